@@ -1,0 +1,9 @@
+namespace Craterfall.Content;
+
+/// <summary>Every scene and resource of the game, topic by topic. Registering makes nothing: each is built when first used.</summary>
+public static class Catalogue
+{
+    public static void Register()
+    {
+    }
+}

@@ -1,0 +1,23 @@
+using OrvelEngine;
+
+namespace Craterfall.Content;
+
+/// <summary>Starts Craterfall in this world. A host takes it from there, frame by frame, and ends it with <see cref="Engine.Stop"/>.</summary>
+public static class GameLauncher
+{
+    public static ProductInfo Product { get; } =
+        new("Craterfall", "Craterfall Team", "com.craterfall.game", typeof(GameLauncher).Assembly.GetName().Version!.ToString(3));
+
+    public static void Start(LaunchOptions options)
+    {
+        Catalogue.Register();
+        Engine.Start(new EngineOptions
+        {
+            DataDirectory = options.DataDirectory,
+            Product = Product,
+            Seed = options.Seed,
+            Language = options.Language,
+            Clock = options.Clock,
+        });
+    }
+}

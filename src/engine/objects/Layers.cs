@@ -1,0 +1,26 @@
+namespace OrvelEngine;
+
+/// <summary>Names for the 32 layers by which cameras and rays pick their objects. A name gets its number when it is first used.</summary>
+public static class Layers
+{
+    public const int Default = 0;
+    public const int UI = 1;
+    public const int Everything = ~0;
+
+    private const int Capacity = 32;
+    private static readonly List<string> s_names = [nameof(Default), nameof(UI)];
+
+    public static int NameToLayer(string name)
+    {
+        if (!s_names.Contains(name))
+        {
+            s_names.Add(s_names.Count < Capacity ? name : throw new InvalidOperationException($"No layer is left for \"{name}\"."));
+        }
+
+        return s_names.IndexOf(name);
+    }
+
+    public static int MaskOf(string name) => 1 << NameToLayer(name);
+
+    public static bool Contains(int mask, int layer) => (mask & 1 << layer) != 0;
+}

@@ -1,0 +1,16 @@
+namespace OrvelEngine;
+
+/// <summary>A named set of objects that replaces the world's, apart from those kept across scenes.</summary>
+public sealed class Scene
+{
+    public const int NoIndex = -1;
+
+    internal Scene(string name, int buildIndex, Action build, Action? prepare) =>
+        (this.name, this.buildIndex, Build, Prepare) = (name, buildIndex, build, prepare);
+
+    public string name { get; }
+    public int buildIndex { get; }
+
+    internal Action Build { get; }
+    internal Action? Prepare { get; }
+}

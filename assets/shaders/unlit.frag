@@ -1,0 +1,8 @@
+in vec2 uv;
+in vec4 tint;
+out vec4 result;
+
+void main()
+{
+    result = texture(_MainTex, uv) * tint;
+}

@@ -1,0 +1,25 @@
+using OrvelEngine.Rendering;
+
+namespace OrvelEngine;
+
+/// <summary>Draws the mesh of the object's <see cref="MeshFilter"/>.</summary>
+public sealed class MeshRenderer : Renderer
+{
+    private MeshFilter? _filter;
+
+    protected internal override bool HasContent => Shown is not null;
+
+    private Mesh? Shown => (_filter ??= GetComponent<MeshFilter>())?.sharedMesh;
+
+    /// <summary>Gives an object a filter with the mesh and a renderer with the material.</summary>
+    public static MeshRenderer AddTo(GameObject owner, Mesh mesh, Material material)
+    {
+        owner.AddComponent<MeshFilter>().sharedMesh = mesh;
+        MeshRenderer renderer = owner.AddComponent<MeshRenderer>();
+        renderer.sharedMaterial = material;
+        return renderer;
+    }
+
+    protected internal override void Draw(DrawBatch batch, in Viewpoint view) =>
+        batch.AddMesh(Shown!, transform.localToWorldMatrix, sharedMaterial, Properties);
+}

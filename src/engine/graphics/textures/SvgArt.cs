@@ -1,0 +1,55 @@
+using System.Globalization;
+using System.Xml;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace OrvelEngine;
+
+/// <summary>An SVG drawing. Its size is read at once; the costly parse of its shapes waits until it is first drawn.</summary>
+public sealed class SvgArt
+{
+    private readonly Lazy<SKSvg> _parsed;
+
+    public SvgArt(string text)
+    {
+        using var reader = XmlReader.Create(new StringReader(text));
+        reader.MoveToContent();
+        string[] box = reader.GetAttribute("viewBox")?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries) ?? [];
+        if (box.Length != 4)
+        {
+            throw new FormatException("An SVG drawing needs a viewBox of four numbers.");
+        }
+
+        Width = float.Parse(box[2], CultureInfo.InvariantCulture);
+        Height = float.Parse(box[3], CultureInfo.InvariantCulture);
+        _parsed = new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(text));
+    }
+
+    public float Width { get; }
+
+    public float Height { get; }
+
+    /// <summary>Runs the SVG library once. Its first use is slow, so a host calls this on a worker while its window opens.</summary>
+    public static void WarmUp()
+    {
+        const string Sample = """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 4 4">
+              <linearGradient id="g"><stop offset="0" stop-color="#fff"/></linearGradient>
+              <g transform="scale(1)"><path d="M0 0L4 4H0Z" fill="url(#g)" stroke="#000"/><circle r="1"/><rect width="1" height="1"/></g>
+            </svg>
+            """;
+        ImageCodec.Rasterise(4, 4, new SvgArt(Sample).Draw);
+    }
+
+    /// <summary>Paints the drawing from (0, 0) to (<see cref="Width"/>, <see cref="Height"/>).</summary>
+    public void Draw(SKCanvas canvas)
+    {
+        if (_parsed.Value.Picture is not { } picture)
+        {
+            return;
+        }
+
+        SKMatrix fit = SKMatrix.CreateScale(Width / picture.CullRect.Width, Height / picture.CullRect.Height);
+        canvas.DrawPicture(picture, in fit);
+    }
+}

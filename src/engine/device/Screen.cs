@@ -16,6 +16,9 @@ public static class Screen
     /// <summary>Real pixels to a screen unit. The host sets it, and art and text are rasterised to match.</summary>
     public static float pixelScale { get; set; } = 0.5f;
 
+    /// <summary>Set by a host that draws. Without one, no texture is made ahead of its use.</summary>
+    public static bool isConnected { get; set; }
+
     public static int sleepTimeout { get; set; } = SystemSleepSetting;
     public static string orientation => "Portrait";
     public static string currentResolution => $"{width} x {height} @ {Application.targetFrameRate}Hz";

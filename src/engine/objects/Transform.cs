@@ -163,6 +163,7 @@ public class Transform : Component
     public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
 
     public Vector3 TransformPoint(Vector3 point) => (Vector3)System.Numerics.Vector3.Transform(point, localToWorldMatrix);
+    public Vector3 TransformVector(Vector3 vector) => (Vector3)System.Numerics.Vector3.TransformNormal(vector, localToWorldMatrix);
     public Vector3 TransformDirection(Vector3 direction) => rotation * direction;
     public Vector3 InverseTransformDirection(Vector3 direction) => Quaternion.Inverse(rotation) * direction;
 

@@ -72,11 +72,14 @@ public sealed class Texture2D : Texture
         return made;
     }
 
-    /// <summary>Has a worker make the pixels, if they are still to be made.</summary>
+    /// <summary>Has a worker make the pixels, if they are still to be made and anybody is going to see them.</summary>
     public void Prefetch()
     {
-        var pixelsToMake = _pixels;
-        _prefetch ??= Task.Run(() => pixelsToMake.Value);
+        if (Screen.isConnected && _prefetch is null)
+        {
+            var pixelsToMake = _pixels;
+            _prefetch = Task.Run(() => pixelsToMake.Value);
+        }
     }
 
     /// <summary>For the host: the preview for as long as a worker is making the pixels, and otherwise this texture.</summary>
@@ -88,7 +91,7 @@ public sealed class Texture2D : Texture
         }
 
         Prefetch();
-        return _prefetch!.IsCompleted ? this : preview;
+        return _prefetch is { IsCompleted: false } ? preview : this;
     }
 
     /// <summary>A texture with its own copy of these pixels. Pixels that are still to be made are copied only when needed.</summary>

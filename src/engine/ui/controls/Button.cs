@@ -1,0 +1,15 @@
+namespace OrvelEngine.UI;
+
+/// <summary>Raises <see cref="onClick"/> when the pointer is pressed and released on it.</summary>
+public class Button : Selectable, IPointerClickHandler
+{
+    public ControlEvent onClick = new();
+
+    public void OnPointerClick(PointerEventData eventData)
+    {
+        if (IsInteractable())
+        {
+            onClick.Invoke();
+        }
+    }
+}

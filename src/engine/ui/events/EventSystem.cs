@@ -1,0 +1,55 @@
+namespace OrvelEngine.UI;
+
+/// <summary>
+/// While any of these is enabled, the pointer's events reach the canvases: once, however many there are, and before any
+/// behaviour's frame hooks.
+/// </summary>
+public sealed class EventSystem : Component
+{
+    private static readonly List<EventSystem> s_enabled = [];
+    private static readonly CanvasContents s_contents = new();
+    private static readonly PointerTracker s_pointer = new();
+
+    /// <summary>The first that is enabled.</summary>
+    public static EventSystem? current => s_enabled.Count > 0 ? s_enabled[0] : null;
+
+    /// <summary>Whether the pointer is over a graphic that takes it. Decoration does not count.</summary>
+    public static bool IsPointerOverUI() => Raycast(Input.mousePosition).graphic != null;
+
+    /// <summary>The graphic in front at a point of the screen.</summary>
+    public static RaycastResult Raycast(Vector2 point)
+    {
+        ReadOnlySpan<CanvasItem> items = ItemsAt(point);
+        for (int i = items.Length - 1; i >= 0; i--)
+        {
+            if (items[i].IsHitBy(point))
+            {
+                return new RaycastResult(items[i].Graphic);
+            }
+        }
+
+        return default;
+    }
+
+    /// <summary>Replaces the list's contents with every graphic at a point of the screen, the one in front first.</summary>
+    public static void RaycastAll(Vector2 point, List<RaycastResult> results)
+    {
+        results.Clear();
+        foreach (ref readonly CanvasItem item in ItemsAt(point))
+        {
+            if (item.IsHitBy(point))
+            {
+                results.Insert(0, new RaycastResult(item.Graphic));
+            }
+        }
+    }
+
+    internal static void Step() => Shielded.Run(static () => s_pointer.Step());
+
+    protected override void OnEnable() => s_enabled.Add(this);
+
+    protected override void OnDisable() => s_enabled.Remove(this);
+
+    // Panels are parked beside the screen, where the bars of a wide window must not reach them.
+    private static ReadOnlySpan<CanvasItem> ItemsAt(Vector2 point) => Screen.safeArea.Contains(point) ? s_contents.Collect() : [];
+}

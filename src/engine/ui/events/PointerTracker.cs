@@ -1,0 +1,165 @@
+namespace OrvelEngine.UI;
+
+/// <summary>Turns the pointer's state, frame by frame, into hover, press, click, drag and wheel events.</summary>
+internal sealed class PointerTracker
+{
+    private const float DragThreshold = 20;
+
+    private readonly PointerEventData _data = new();
+    private readonly List<GameObject> _hovered = [];
+    private GameObject? _clickTarget;
+    private bool _isPressed;
+    private bool _hasBeenUsed;
+
+    public void Step()
+    {
+        _data.position = Input.mousePosition;
+        _data.delta = Input.mouseDelta;
+        _data.scrollDelta = new Vector2(0, Input.scrollDelta);
+        _hasBeenUsed |= _data.IsPointerMoving() || Input.GetMouseButton(0) || Input.scrollDelta != 0;
+
+        // With the event system off nothing is under the pointer, and a press that is under way ends without a click.
+        bool isOn = EventSystem.current != null;
+        _data.pointerCurrentRaycast = isOn && _hasBeenUsed ? EventSystem.Raycast(_data.position) : default;
+        GameObject? hit = _data.pointerCurrentRaycast.gameObject;
+        Hover(hit);
+
+        if (isOn && Input.GetMouseButtonDown(0))
+        {
+            Press(hit);
+        }
+        else if (isOn && _isPressed && _data.IsPointerMoving())
+        {
+            Drag();
+        }
+
+        if (_isPressed && !(isOn && Input.GetMouseButton(0)))
+        {
+            Release(hit);
+        }
+
+        if (Input.scrollDelta != 0)
+        {
+            Send<IScrollHandler>(Nearest<IScrollHandler>(hit), static (handler, data) => handler.OnScroll(data));
+        }
+    }
+
+    private void Hover(GameObject? hit)
+    {
+        for (int i = _hovered.Count - 1; i >= 0; i--)
+        {
+            GameObject left = _hovered[i];
+            if (!hit.Exists() || !left.Exists() || !hit.transform.IsChildOf(left.transform))
+            {
+                _hovered.RemoveAt(i);
+                Send<IPointerExitHandler>(left, static (handler, data) => handler.OnPointerExit(data));
+            }
+        }
+
+        for (GameObject? node = hit; node.Exists(); node = node.Node.parent?.gameObject)
+        {
+            if (!_hovered.Contains(node))
+            {
+                _hovered.Add(node);
+                Send<IPointerEnterHandler>(node, static (handler, data) => handler.OnPointerEnter(data));
+            }
+        }
+    }
+
+    private void Press(GameObject? hit)
+    {
+        _isPressed = true;
+        _clickTarget = Nearest<IPointerClickHandler>(hit);
+        _data.pressPosition = _data.position;
+        _data.pointerPressRaycast = _data.pointerCurrentRaycast;
+        _data.pointerPress = Nearest<IPointerDownHandler>(hit) ?? Nearest<IPointerUpHandler>(hit);
+        _data.pointerDrag = Nearest<IDragHandler>(hit);
+        _data.useDragThreshold = true;
+        Send<IPointerDownHandler>(_data.pointerPress, static (handler, data) => handler.OnPointerDown(data));
+        Send<IInitializePotentialDragHandler>(_data.pointerDrag, static (handler, data) => handler.OnInitializePotentialDrag(data));
+    }
+
+    private void Drag()
+    {
+        bool tooShort = _data.useDragThreshold && Vector2.Distance(_data.position, _data.pressPosition) < DragThreshold;
+        if (_data.pointerDrag == null || (!_data.dragging && tooShort))
+        {
+            return;
+        }
+
+        if (!_data.dragging)
+        {
+            BeginDrag();
+        }
+
+        Send<IDragHandler>(_data.pointerDrag, static (handler, data) => handler.OnDrag(data));
+    }
+
+    private void BeginDrag()
+    {
+        _data.dragging = true;
+        Send<IBeginDragHandler>(_data.pointerDrag, static (handler, data) => handler.OnBeginDrag(data));
+
+        // Dragging a list by one of its buttons lets go of the button.
+        if (_clickTarget != _data.pointerDrag)
+        {
+            _clickTarget = null;
+        }
+
+        if (_data.pointerPress != _data.pointerDrag)
+        {
+            LetGo();
+        }
+    }
+
+    private void Release(GameObject? hit)
+    {
+        _isPressed = false;
+        bool isClick = _clickTarget == Nearest<IPointerClickHandler>(hit);
+        LetGo();
+        if (isClick)
+        {
+            Send<IPointerClickHandler>(_clickTarget, static (handler, data) => handler.OnPointerClick(data));
+        }
+
+        if (_data.dragging)
+        {
+            Send<IEndDragHandler>(_data.pointerDrag, static (handler, data) => handler.OnEndDrag(data));
+        }
+
+        (_clickTarget, _data.pointerDrag, _data.dragging) = (null, null, false);
+    }
+
+    private void LetGo()
+    {
+        Send<IPointerUpHandler>(_data.pointerPress, static (handler, data) => handler.OnPointerUp(data));
+        _data.pointerPress = null;
+    }
+
+    private static GameObject? Nearest<THandler>(GameObject? from)
+    {
+        for (GameObject? node = from; node.Exists(); node = node.Node.parent?.gameObject)
+        {
+            for (int i = 0; i < node.components.Count; i++)
+            {
+                if (node.components[i] is THandler and { isActiveAndEnabled: true })
+                {
+                    return node;
+                }
+            }
+        }
+
+        return null;
+    }
+
+    private void Send<THandler>(GameObject? target, Action<THandler, PointerEventData> deliver)
+    {
+        for (int i = 0; target.Exists() && i < target.components.Count; i++)
+        {
+            if (target.components[i] is THandler handler and { isActiveAndEnabled: true })
+            {
+                Shielded.Run(handler, _data, deliver);
+            }
+        }
+    }
+}

@@ -1,0 +1,140 @@
+namespace OrvelEngine.UI;
+
+/// <summary>Shows a sprite: stretched, with its borders kept (sliced), or only a share of it (filled).</summary>
+public class Image : Graphic, ILayoutElement
+{
+    public enum Type
+    {
+        Simple,
+        Sliced,
+        Filled,
+    }
+
+    /// <summary>A fill grows from the left, from the bottom, or clockwise from the top.</summary>
+    public enum FillMethod
+    {
+        Horizontal,
+        Vertical,
+        Radial,
+    }
+
+    [field: Serialized]
+    public Sprite? sprite { get; set => Change(ref field, value); }
+
+    /// <summary>Shown instead of <see cref="sprite"/> while it is set.</summary>
+    public Sprite? overrideSprite { get; set => Change(ref field, value); }
+
+    [field: Serialized]
+    public Type type { get; set => Change(ref field, value); }
+
+    [field: Serialized]
+    public bool preserveAspect { get; set => Change(ref field, value); }
+
+    [field: Serialized]
+    public FillMethod fillMethod { get; set => Change(ref field, value); }
+
+    [field: Serialized]
+    public float fillAmount { get; set => Change(ref field, Mathf.Clamp01(value)); } = 1;
+
+    public float preferredWidth => nativeSize.x;
+
+    public float preferredHeight => nativeSize.y;
+
+    protected Sprite? shownSprite => overrideSprite ?? sprite;
+
+    private Vector2 nativeSize => shownSprite?.rect.size ?? Vector2.zero;
+
+    public void SetNativeSize()
+    {
+        if (shownSprite != null)
+        {
+            rectTransform.anchorMax = rectTransform.anchorMin;
+            rectTransform.sizeDelta = nativeSize;
+        }
+    }
+
+    protected internal override Texture? TextureAt(float scale)
+    {
+        Vector2 size = rectTransform.rect.size;
+        (float across, float up) = (size.x / nativeSize.x, size.y / nativeSize.y);
+        return shownSprite?.GetTexture(scale * (type == Type.Sliced ? 1 : preserveAspect ? Math.Min(across, up) : Math.Max(across, up)));
+    }
+
+    protected override void OnPopulateMesh(UIMesh mesh)
+    {
+        Rect area = rectTransform.rect;
+        Rect uv = shownSprite?.uvRect ?? UIMesh.WholeTexture;
+        if (type == Type.Sliced && shownSprite != null)
+        {
+            AddSlices(mesh, area, shownSprite);
+            return;
+        }
+
+        if (preserveAspect && shownSprite != null)
+        {
+            Vector2 size = nativeSize * Math.Min(area.width / nativeSize.x, area.height / nativeSize.y);
+            area = new Rect(area.center - (size / 2), size);
+        }
+
+        if (type == Type.Filled && fillMethod == FillMethod.Radial)
+        {
+            AddSector(mesh, area, uv);
+            return;
+        }
+
+        mesh.AddQuad(FilledPart(area), FilledPart(uv), color);
+    }
+
+    /// <summary>What a straight fill leaves of a rectangle.</summary>
+    protected Rect FilledPart(Rect whole) => (type, fillMethod) switch
+    {
+        (Type.Filled, FillMethod.Horizontal) => whole with { width = whole.width * fillAmount },
+        (Type.Filled, FillMethod.Vertical) => whole with { height = whole.height * fillAmount },
+        _ => whole,
+    };
+
+    private void AddSlices(UIMesh mesh, Rect area, Sprite sliced)
+    {
+        Vector4 border = sliced.border;
+        Rect uv = sliced.uvRect;
+        Vector2 texel = new(uv.width / sliced.rect.width, uv.height / sliced.rect.height);
+
+        // Borders that would overlap in a small rectangle shrink together.
+        float fit = Math.Min(1, Math.Min(area.width / Math.Max(1, border.x + border.z), area.height / Math.Max(1, border.y + border.w)));
+        ReadOnlySpan<float> xs = [area.xMin, area.xMin + (border.x * fit), area.xMax - (border.z * fit), area.xMax];
+        ReadOnlySpan<float> ys = [area.yMin, area.yMin + (border.y * fit), area.yMax - (border.w * fit), area.yMax];
+        ReadOnlySpan<float> us = [uv.xMin, uv.xMin + (border.x * texel.x), uv.xMax - (border.z * texel.x), uv.xMax];
+        ReadOnlySpan<float> vs = [uv.yMin, uv.yMin + (border.y * texel.y), uv.yMax - (border.w * texel.y), uv.yMax];
+        for (int row = 0; row < 3; row++)
+        {
+            for (int column = 0; column < 3; column++)
+            {
+                mesh.AddQuad(
+                    Rect.MinMax(new Vector2(xs[column], ys[row]), new Vector2(xs[column + 1], ys[row + 1])),
+                    Rect.MinMax(new Vector2(us[column], vs[row]), new Vector2(us[column + 1], vs[row + 1])),
+                    color);
+            }
+        }
+    }
+
+    // A fan from the centre. Its spokes are an eighth of a turn apart, so that they pass through the corners.
+    private void AddSector(UIMesh mesh, Rect area, Rect uv)
+    {
+        const int Spokes = 8;
+        int centre = mesh.AddVertex(area.center, color, uv.center);
+        int previous = AddSpoke(0);
+        for (int spoke = 1; spoke - 1 < fillAmount * Spokes; spoke++)
+        {
+            int next = AddSpoke(Math.Min(fillAmount, (float)spoke / Spokes));
+            mesh.AddTriangle(centre, previous, next);
+            previous = next;
+        }
+
+        int AddSpoke(float turn)
+        {
+            (float x, float y) = MathF.SinCos(turn * MathF.Tau);
+            Vector2 edge = new Vector2(x, y) / (2 * Math.Max(Math.Abs(x), Math.Abs(y)));
+            return mesh.AddVertex(area.center + Vector2.Scale(edge, area.size), color, uv.center + Vector2.Scale(edge, uv.size));
+        }
+    }
+}

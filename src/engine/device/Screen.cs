@@ -22,4 +22,7 @@ public static class Screen
     public static int sleepTimeout { get; set; } = SystemSleepSetting;
     public static string orientation => "Portrait";
     public static string currentResolution => $"{width} x {height} @ {Application.targetFrameRate}Hz";
+
+    /// <summary>The nearest coordinate that lies on an edge between real pixels.</summary>
+    public static float SnapToPixel(float coordinate) => MathF.Round(coordinate * pixelScale) / pixelScale;
 }

@@ -1,5 +1,7 @@
 using System.Collections.Concurrent;
 using System.Reflection;
+using OrvelEngine.ImmediateMode;
+using OrvelEngine.UI;
 
 namespace OrvelEngine;
 
@@ -44,6 +46,7 @@ public static class Engine
         Time.BeginFrame(realSeconds);
         Input.BeginFrame();
         Scheduler.Admit();
+        EventSystem.Step();
         if (isSuspended)
         {
             StepSuspended();
@@ -109,7 +112,7 @@ public static class Engine
         TimedCalls.Step();
         Routines.Step();
         Scheduler.LateUpdate.Run();
-        Scheduler.Gui.Run();
+        GuiFrame.Run(Scheduler.Gui);
         Routines.StepEndOfFrame();
         AudioSource.StepAll(Time.unscaledDeltaTime);
         Destruction.Step();
@@ -120,7 +123,7 @@ public static class Engine
     {
         Scheduler.Update.Run();
         Scheduler.LateUpdate.Run();
-        Scheduler.Gui.Run();
+        GuiFrame.Run(Scheduler.Gui);
     }
 
     private static void RunPosted()

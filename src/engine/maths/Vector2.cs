@@ -19,6 +19,13 @@ public struct Vector2(float x, float y) : IEquatable<Vector2>
     /// <summary>Of length 1, or zero if the vector is too short to have a direction.</summary>
     public readonly Vector2 normalized => magnitude is > Mathf.Tolerance and var length ? this / length : zero;
 
+    /// <summary>Axis 0 is x, axis 1 is y.</summary>
+    public float this[int axis]
+    {
+        readonly get => axis == 0 ? x : y;
+        set => (x, y) = axis == 0 ? (value, y) : (x, value);
+    }
+
     public static Vector2 operator +(Vector2 a, Vector2 b) => new(a.x + b.x, a.y + b.y);
     public static Vector2 operator -(Vector2 a, Vector2 b) => new(a.x - b.x, a.y - b.y);
     public static Vector2 operator -(Vector2 a) => new(-a.x, -a.y);

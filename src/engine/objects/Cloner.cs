@@ -117,6 +117,11 @@ internal sealed class Cloner
     private object CopyData(object original)
     {
         var copy = _copies[original] = ShallowCopy(original);
+        foreach (var field in AuthoredFields.DelegatesOf(original.GetType()))
+        {
+            field.SetValue(copy, null);
+        }
+
         CopyFields(original, copy);
         return copy;
     }

@@ -245,7 +245,7 @@ public class Transform : Component
         return value;
     }
 
-    private void Write<T>(ref T member, T value)
+    private protected void Write<T>(ref T member, T value)
     {
         ThrowIfDestroyed();
         member = value;

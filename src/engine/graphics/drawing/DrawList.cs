@@ -1,4 +1,6 @@
 using System.Runtime.InteropServices;
+using OrvelEngine.ImmediateMode;
+using OrvelEngine.UI;
 
 namespace OrvelEngine.Rendering;
 
@@ -31,6 +33,8 @@ public sealed class DrawList
         }
 
         Overlay.Clear();
+        CanvasRenderer.Fill(this);
+        GuiFrame.Draw(Overlay);
     }
 
     private static (bool OnScreen, float Depth, int Age) Rank(Camera camera) => (camera.targetTexture is null, camera.depth, camera.instanceId);

@@ -1,3 +1,5 @@
+using OrvelEngine.ImmediateMode;
+
 namespace OrvelEngine.UI;
 
 /// <summary>
@@ -14,7 +16,7 @@ public sealed class EventSystem : Component
     public static EventSystem? current => s_enabled.Count > 0 ? s_enabled[0] : null;
 
     /// <summary>Whether the pointer is over a graphic that takes it. Decoration does not count.</summary>
-    public static bool IsPointerOverUI() => Raycast(Input.mousePosition).graphic != null;
+    public static bool IsPointerOverUI() => Raycast(Input.mousePosition).graphic != null || GuiFrame.NodeAt(Input.mousePosition) != null;
 
     /// <summary>The graphic in front at a point of the screen.</summary>
     public static RaycastResult Raycast(Vector2 point)
@@ -51,5 +53,7 @@ public sealed class EventSystem : Component
     protected override void OnDisable() => s_enabled.Remove(this);
 
     // Panels are parked beside the screen, where the bars of a wide window must not reach them.
-    private static ReadOnlySpan<CanvasItem> ItemsAt(Vector2 point) => Screen.safeArea.Contains(point) ? s_contents.Collect() : [];
+    // Immediate-mode controls lie above every canvas.
+    private static ReadOnlySpan<CanvasItem> ItemsAt(Vector2 point) =>
+        Screen.safeArea.Contains(point) && GuiFrame.NodeAt(point) == null ? s_contents.Collect() : [];
 }

@@ -142,7 +142,7 @@ internal sealed class PointerTracker
         {
             for (int i = 0; i < node.components.Count; i++)
             {
-                if (node.components[i] is THandler and { isActiveAndEnabled: true })
+                if (node.components[i] is { isActiveAndEnabled: true } and THandler)
                 {
                     return node;
                 }
@@ -156,7 +156,7 @@ internal sealed class PointerTracker
     {
         for (int i = 0; target.Exists() && i < target.components.Count; i++)
         {
-            if (target.components[i] is THandler handler and { isActiveAndEnabled: true })
+            if (target.components[i] is { isActiveAndEnabled: true } and THandler handler)
             {
                 Shielded.Run(handler, _data, deliver);
             }

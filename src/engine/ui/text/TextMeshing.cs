@@ -6,14 +6,18 @@ public static class TextMeshing
     // Sizes this close together share their pictures in the atlas.
     private const float SizeStepsPerPixel = 4;
 
-    public static Texture2D Atlas => GlyphAtlas.Texture;
-
     /// <summary>Adds one quad for each visible character, lying on whole pixels when the text's origin does.</summary>
     /// <param name="pixelsPerUnit">How many real pixels one unit of the layout covers.</param>
-    public static void AddText(this UIMesh mesh, TextLayout layout, Color color, float pixelsPerUnit)
+    /// <param name="visible">If given, lines wholly above or below it are left out.</param>
+    public static void AddText(this UIMesh mesh, TextLayout layout, Color color, float pixelsPerUnit, Rect? visible = null)
     {
         foreach (ref readonly TextLine line in layout.lines)
         {
+            if (line.top < visible?.yMin || line.top - line.height > visible?.yMax)
+            {
+                continue;
+            }
+
             float baseline = MathF.Round(line.baseline * pixelsPerUnit);
             foreach (ref readonly TextCharacter character in layout.characters[line.firstCharacter..line.endCharacter])
             {

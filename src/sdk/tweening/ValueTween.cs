@@ -1,0 +1,16 @@
+namespace Craterfall.Sdk;
+
+/// <summary>Hands a setter the eased progress, from 0 to 1.</summary>
+internal sealed class ValueTween : Tween
+{
+    private readonly Action<float> _set;
+
+    public ValueTween(float duration, Action<float> set) => (Duration, _set) = (duration, set);
+
+    protected override void Apply(float progress) => _set(Ease switch
+    {
+        Ease.OutQuad => progress * (2f - progress),
+        Ease.InOutSine => (1f - MathF.Cos(progress * MathF.PI)) / 2f,
+        _ => progress,
+    });
+}

@@ -1,0 +1,77 @@
+using OrvelEngine;
+
+namespace Craterfall.Tests.EngineTests;
+
+public class SceneTests
+{
+    [Fact]
+    public void The_first_scene_wakes_whole_then_hooks_run_then_it_starts_and_only_then_gives_way() => World.Isolate(() =>
+    {
+        using var folder = new TempFolder();
+        SceneManager.Register("Next", () => Probe.Make("next"));
+        SceneManager.Register("Boot", () =>
+        {
+            Probe.Make("first", on: hook =>
+            {
+                if (hook == "Awake" && GameObject.Find("second") is not null)
+                {
+                    SceneManager.LoadScene("Next");
+                }
+            });
+            Probe.Make("second");
+        });
+
+        Engine.Start(new EngineOptions
+        {
+            DataDirectory = folder.Path,
+            FirstScene = "Boot",
+            BeforeFirstScene = [() => Probe.Write("before!")],
+            AfterFirstScene = [() => Probe.Write("after!")],
+        });
+        World.Step();
+
+        Assert.Equal("before! first.Awake second.Awake after! first.Start second.Start next.Awake next.Start", Probe.Take("!", "Awake", "Start"));
+    });
+
+    [Fact]
+    public void A_held_scene_waits_and_spares_only_what_is_kept() => World.Run(() =>
+    {
+        SceneManager.Register("Next", () => { }, buildIndex: 2);
+        var pool = new GameObject("pool");
+        EngineObject.KeepAcrossScenes(pool);
+        var parked = Probe.Make("parked", pool.transform);
+        var handedOut = Probe.Make("handedOut", pool.transform);
+        handedOut.transform.SetParent(null);
+
+        var load = SceneManager.LoadSceneAsync(2);
+        load.allowSceneActivation = false;
+        World.Step(10);
+        Assert.Equal((0.9f, false), (load.progress, load.isDone));
+
+        load.allowSceneActivation = true;
+        World.Step();
+        Assert.True(handedOut.Exists());
+        World.Step();
+
+        Assert.Equal((true, "Next", true, false), (load.isDone, SceneManager.activeScene.name, parked.Exists(), handedOut.Exists()));
+    });
+
+    [Fact]
+    public void A_resource_is_one_object_until_unloaded_and_a_path_may_offer_several_types() => World.Run(() =>
+    {
+        Resources.Register("Things/Note", () => new TextAsset([0xEF, 0xBB, 0xBF, (byte)'a']));
+        Resources.Register("Things/Note", () => new GameObject());
+
+        var note = Assert.IsType<TextAsset>(Resources.Load("Things/Note"));
+        Assert.Equal(("Note", "a"), (note.name, note.text));
+        Assert.Same(note, Resources.Load<TextAsset>("Things/Note"));
+        Assert.False(Resources.Load<GameObject>("Things/Note")!.activeInHierarchy);
+        Assert.Null(Resources.Load("things/note"));
+
+        Resources.UnloadAsset(note);
+        var request = Resources.LoadAsync("Things/Note");
+        Assert.False(request.isDone);
+        World.Step();
+        Assert.NotSame(note, Assert.IsType<TextAsset>(request.asset));
+    });
+}

@@ -7,9 +7,9 @@ public class AudioSourceTests
     [Fact]
     public void Without_speakers_a_clip_waits_out_its_delay_and_ends_on_real_time_and_is_never_rendered() => World.Run(() =>
     {
-        var rendered = false;
+        var renders = 0;
         var source = new GameObject().AddComponent<AudioSource>();
-        source.clip = new AudioClip(1f, () => new float[(rendered = true) ? 1 : 0]);
+        source.clip = new AudioClip(1f, () => new float[++renders]);
         Time.timeScale = 0f;
 
         source.PlayDelayed(0.5f);
@@ -18,7 +18,7 @@ public class AudioSourceTests
         World.StepSeconds(0.2f);
 
         Assert.False(source.isPlaying);
-        Assert.False(rendered);
+        Assert.Equal(0, renders);
     });
 
     [Fact]

@@ -24,8 +24,9 @@ public class TweenLibraryTests
     public void A_sequence_loops_and_completes_unless_killed_by_its_id() => World.Run(() =>
     {
         var diary = "";
-        Tweens.Sequence().AppendCallback(() => diary += "a").AppendInterval(1f).SetLoops(3).OnComplete(() => diary += "!");
-        Tweens.Sequence().AppendInterval(1f).AppendCallback(() => diary += "b").SetLoops(3).SetId(123).OnComplete(() => diary += "?");
+        Tweens.Sequence().AppendCallback(() => diary += "a").Append(Tweens.Float(0f, 1f, 1f, _ => { })).SetLoops(3).OnComplete(() => diary += "!");
+        Tweens.Sequence().Append(Tweens.Float(0f, 1f, 1f, _ => { })).AppendCallback(() => diary += "b")
+            .SetLoops(3).SetId(123).OnComplete(() => diary += "?");
 
         World.StepSeconds(1.5f);
         Tweens.Kill(123);

@@ -19,7 +19,7 @@ internal sealed class PositionShake : Tween
         _shaken.Shakes.Add(this);
     }
 
-    protected override void Apply(float progress)
+    protected internal override void Apply(float progress)
     {
         var along = progress * (_stops.Length - 1);
         var leg = Math.Min((int)along, _stops.Length - 2);

@@ -23,7 +23,7 @@ public abstract class Tween
     internal EngineObject? Target { get; private set; }
 
     /// <summary>The length of one loop.</summary>
-    protected float Duration { get; set; }
+    protected internal float Duration { get; set; }
 
     protected Ease Ease { get; private set; } = Ease.OutQuad;
 
@@ -70,7 +70,7 @@ public abstract class Tween
     }
 
     /// <summary>Applies the state at a share of one loop.</summary>
-    protected abstract void Apply(float progress);
+    protected internal abstract void Apply(float progress);
 
     protected virtual void OnLoopFinished() { }
 

@@ -6,19 +6,19 @@ namespace Craterfall.Sdk;
 public static class Tweens
 {
     public static Tween Float(float from, float to, float duration, Action<float> set) =>
-        Run(duration, t => set(t == 1f ? to : Mathf.LerpUnclamped(from, to, t)));
+        Run(duration, t => set(Mathf.LerpUnclamped(to, from, 1f - t)));
 
     public static Tween LocalMove(Transform target, Vector3 to, float duration) =>
-        Between(target, target.localPosition, to, duration, value => target.localPosition = value);
+        Between(target, () => target.localPosition, to, duration, value => target.localPosition = value);
 
     public static Tween Scale(Transform target, Vector3 to, float duration) =>
-        Between(target, target.localScale, to, duration, value => target.localScale = value);
+        Between(target, () => target.localScale, to, duration, value => target.localScale = value);
 
     /// <summary>Turns by these angles, which may be a full circle or more.</summary>
     public static Tween RotateBy(Transform target, Vector3 angles, float duration)
     {
         var start = target.localRotation;
-        return Between(target, Vector3.zero, angles, duration, value => target.localRotation = start * Quaternion.Euler(value));
+        return Between(target, () => Vector3.zero, angles, duration, value => target.localRotation = start * Quaternion.Euler(value));
     }
 
     /// <param name="target">What shakes.</param>
@@ -38,8 +38,12 @@ public static class Tweens
 
     private static void Kill(Predicate<Tween> match) => TweenRunner.Tweens.FindAll(match).ForEach(tween => tween.Kill());
 
-    private static Tween Between(Transform target, Vector3 from, Vector3 to, float duration, Action<Vector3> set) =>
-        Run(duration, t => set(t == 1f ? to : Vector3.LerpUnclamped(from, to, t))).SetTarget(target);
+    private static Tween Between(Transform target, Func<Vector3> get, Vector3 to, float duration, Action<Vector3> set)
+    {
+        // Read at the first step: in a sequence, that is where the tween before has left it.
+        Vector3? from = null;
+        return Run(duration, t => set(Vector3.LerpUnclamped(to, from ??= get(), 1f - t))).SetTarget(target);
+    }
 
     private static Tween Run(float duration, Action<float> set) => TweenRunner.Run(new ValueTween(duration, set));
 }

@@ -29,18 +29,6 @@ public sealed class SvgArt
 
     public float Height { get; }
 
-    /// <summary>Runs the SVG library once. Its first use is slow, so a host calls this on a worker while its window opens.</summary>
-    public static void WarmUp()
-    {
-        const string Sample = """
-            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 4 4">
-              <linearGradient id="g"><stop offset="0" stop-color="#fff"/></linearGradient>
-              <g transform="scale(1)"><path d="M0 0L4 4H0Z" fill="url(#g)" stroke="#000"/><circle r="1"/><rect width="1" height="1"/></g>
-            </svg>
-            """;
-        ImageCodec.Rasterise(4, 4, new SvgArt(Sample).Draw);
-    }
-
     /// <summary>Paints the drawing from (0, 0) to (<see cref="Width"/>, <see cref="Height"/>).</summary>
     public void Draw(SKCanvas canvas)
     {

@@ -1,0 +1,79 @@
+using OrvelEngine;
+using OrvelEngine.Rendering;
+using Matrix4x4 = System.Numerics.Matrix4x4;
+using Rlgl = Raylib_cs.Rlgl;
+
+namespace Craterfall.Desktop;
+
+/// <summary>Carries out the commands of a batch on the bound frame buffer.</summary>
+internal sealed class BatchRenderer(GpuResources resources) : IDisposable
+{
+    private readonly VertexStream _stream = new();
+
+    /// <summary>The values of <c>common.glsl</c> that belong to no material.</summary>
+    public MaterialPropertyBlock Globals { get; } = new();
+
+    /// <summary>Draws a batch that lies in the world, where nearer things hide farther ones.</summary>
+    public void DrawWorld(DrawBatch batch, in Viewpoint view, PixelBlock area) => Draw(batch, view.WorldToClip, area, hasDepth: true);
+
+    /// <summary>Draws a batch that lies on the screen, which <paramref name="area"/> shows whole.</summary>
+    public void DrawScreen(DrawBatch batch, PixelBlock area)
+    {
+        var screenToClip = Matrix4x4.CreateScale(2f / Screen.width, 2f / Screen.height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0);
+        Draw(batch, screenToClip, area, hasDepth: false);
+    }
+
+    public void Dispose() => _stream.Dispose();
+
+    private void Draw(DrawBatch batch, in Matrix4x4 toClip, PixelBlock area, bool hasDepth)
+    {
+        _stream.Upload(batch.Vertices);
+        foreach (ref readonly var command in batch.Commands)
+        {
+            var program = resources.Programs[command.Material.shader];
+            if (!program.IsValid)
+            {
+                continue;
+            }
+
+            GlState.Apply(command.Material, hasDepth);
+            GlState.Clip(command.Clip is { } clip ? ToPixels(clip, area) : null);
+            BindTextures(program, command);
+            program.Use(command.ObjectToWorld, toClip, [command.Properties, command.Material.properties, Globals]);
+            if (command.Mesh is { } mesh)
+            {
+                resources.Meshes[mesh].Draw();
+            }
+            else
+            {
+                _stream.Draw(command.FirstVertex, command.VertexCount);
+            }
+        }
+
+        GlState.Clip(null);
+    }
+
+    private static PixelBlock ToPixels(Rect clip, PixelBlock area)
+    {
+        clip = clip.Intersect(new Rect(0, 0, Screen.width, Screen.height));
+        var (scaleX, scaleY) = ((float)area.Width / Screen.width, (float)area.Height / Screen.height);
+        var (left, bottom) = (Mathf.RoundToInt(clip.xMin * scaleX), Mathf.RoundToInt(clip.yMin * scaleY));
+        var (right, top) = (Mathf.RoundToInt(clip.xMax * scaleX), Mathf.RoundToInt(clip.yMax * scaleY));
+        return new PixelBlock(area.X + left, area.Y + bottom, right - left, top - bottom);
+    }
+
+    private void BindTextures(GpuProgram program, in DrawCommand command)
+    {
+        for (var slot = 0; slot < program.Textures.Count; slot++)
+        {
+            var property = program.Textures[slot];
+            var texture = (property == ShaderProperty.MainTexture ? command.Texture : null)
+                ?? command.Properties?.GetTexture(property)
+                ?? command.Material.GetTexture(property);
+
+            // The slot comes first, because an upload disturbs whichever slot is active.
+            Rlgl.ActiveTextureSlot(slot);
+            Rlgl.EnableTexture(resources.TextureId(texture));
+        }
+    }
+}

@@ -1,0 +1,84 @@
+using OrvelEngine;
+using Raylib_cs;
+using Texture2D = OrvelEngine.Texture2D;
+
+namespace Craterfall.Desktop;
+
+/// <summary>The system's window with its OpenGL context. A process has one at a time.</summary>
+public sealed unsafe class NativeWindow : IDisposable
+{
+    private const float ShareOfMonitor = 0.85f;
+    private const int ShaderLevel = 33;
+
+    public NativeWindow(string title, WindowSize? size, bool smoothEdges = true)
+    {
+        // Hidden until it has its size, which depends on a monitor that is only known once there is a window.
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (size is null ? ConfigFlags.HiddenWindow : 0);
+        Raylib.SetConfigFlags(smoothEdges ? flags | ConfigFlags.Msaa4xHint : flags);
+        var first = size ?? WindowSize.Smallest;
+        NativeLog.WhileOpening(() => Raylib.InitWindow(first.Width, first.Height, title));
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(WindowSize.Smallest.Width, WindowSize.Smallest.Height);
+        Size = size ?? ShowFittedToMonitor();
+        SystemInfo.graphicsShaderLevel = ShaderLevel;
+    }
+
+    /// <summary>The size of the frame buffer when <see cref="Poll"/> last ran.</summary>
+    public WindowSize Size { get; private set; }
+
+    public bool WasClosed { get; private set; }
+
+    public bool IsMinimised => Raylib.IsWindowMinimized();
+
+    public bool HasFocus => Raylib.IsWindowFocused();
+
+    /// <summary>Takes in what the system has sent. Raylib forgets it at the next call.</summary>
+    public void Poll()
+    {
+        Raylib.PollInputEvents();
+        WasClosed |= Raylib.WindowShouldClose();
+        if (Raylib.IsWindowResized() && !IsMinimised)
+        {
+            Size = new WindowSize(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        }
+    }
+
+    public void Present() => Raylib.SwapScreenBuffer();
+
+    /// <summary>What has been drawn and not yet presented.</summary>
+    public Texture2D ReadPixels()
+    {
+        var (width, height) = Size;
+        var data = Rlgl.ReadScreenPixels(width, height);
+        var topDown = new ReadOnlySpan<Color32>(data, width * height);
+        var picture = new Texture2D(width, height);
+        for (var row = 0; row < height; row++)
+        {
+            picture.SetPixels(new PixelBlock(0, height - 1 - row, width, 1), topDown.Slice(row * width, width));
+        }
+
+        Raylib.MemFree(data);
+        return picture;
+    }
+
+    public void SetIcon(Texture2D icon)
+    {
+        var image = Raylib.LoadImageFromMemory(".png", icon.EncodeToPNG());
+        Raylib.SetWindowIcon(image);
+        Raylib.UnloadImage(image);
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    private static WindowSize ShowFittedToMonitor()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var (corner, room) = (Raylib.GetMonitorPosition(monitor), new WindowSize(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor)));
+        var fit = (room with { Height = (int)(room.Height * ShareOfMonitor) }).Picture;
+        var size = new WindowSize(Math.Max(fit.Width, WindowSize.Smallest.Width), Math.Max(fit.Height, WindowSize.Smallest.Height));
+        Raylib.SetWindowSize(size.Width, size.Height);
+        Raylib.SetWindowPosition((int)corner.X + (room.Width - size.Width) / 2, (int)corner.Y + (room.Height - size.Height) / 2);
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        return size;
+    }
+}

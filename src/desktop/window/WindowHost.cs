@@ -1,0 +1,171 @@
+using System.Diagnostics;
+using System.Threading;
+using System.Threading.Tasks;
+using Craterfall.Content;
+using OrvelEngine;
+using OrvelEngine.Hosting;
+using OrvelEngine.Rendering;
+using Debug = OrvelEngine.Debug;
+using Raylib = Raylib_cs.Raylib;
+
+namespace Craterfall.Desktop;
+
+/// <summary>Runs the world in a window. Open it before the world starts, so that art is made for the window's size.</summary>
+public sealed class WindowHost : IHost, IDisposable
+{
+    private const int MinimisedNapMilliseconds = 50;
+
+    /// <summary>While the window's edge is dragged, art keeps its old resolution until the size has rested this long.</summary>
+    private const int FramesBeforeRescale = 6;
+
+    private readonly bool _isScripted;
+    private readonly NativeWindow _window;
+    private readonly FrameRenderer _renderer;
+    private readonly Speakers? _speakers;
+    private readonly DrawList _drawList = new();
+    private readonly FramePacer _pacer = new();
+    private readonly Mouse _mouse = new();
+    private readonly Keyboard _keyboard = new();
+    private Task<Texture2D>? _icon = Task.Run(DrawIcon);
+    private (WindowSize Size, int Frames) _rest;
+    private bool _hasFocus = true;
+
+    public WindowHost(WindowOptions options)
+    {
+        _isScripted = options.IsScripted;
+        _window = new NativeWindow(GameLauncher.Product.Name, options.Size);
+        _renderer = new FrameRenderer();
+        Screen.isConnected = true;
+        MatchPixelScale();
+        if (!_isScripted)
+        {
+            _speakers = new Speakers();
+            Clipboard.Connect(Raylib.GetClipboardText_, Raylib.SetClipboardText);
+            Application.urlOpener = OpenInBrowser;
+        }
+    }
+
+    /// <summary>A script that only wants screenshots turns this off, and its frames then cost no more than headless ones.</summary>
+    public bool DrawsEveryFrame { get; set; } = true;
+
+    public GpuCounts GpuCounts => _renderer.Resources.Counts;
+
+    public void RunFrame()
+    {
+        Engine.Step(_isScripted ? SkipToFrame() : WaitForFrame());
+        if (DrawsEveryFrame)
+        {
+            Draw();
+            _window.Present();
+        }
+
+        if (_icon is { IsCompletedSuccessfully: true })
+        {
+            _window.SetIcon(_icon.Result);
+            _icon = null;
+        }
+    }
+
+    public void SaveScreenshot(string path)
+    {
+        _renderer.Resources.WaitsForTextures = true;
+        Draw();
+        _renderer.Resources.WaitsForTextures = false;
+        var png = _window.ReadPixels().EncodeToPNG();
+        _window.Present();
+        File.WriteAllBytes(path, png);
+    }
+
+    public void Dispose()
+    {
+        Screen.isConnected = false;
+        _speakers?.Dispose();
+        _renderer.Dispose();
+        _window.Dispose();
+    }
+
+    // This is also the first use of the SVG library, which is slow, and so is over by the time that the game needs it.
+    private static Texture2D DrawIcon()
+    {
+        var icon = Sprite.FromSvg("icon").Rasterise(1);
+        _ = icon.pixels;
+        return icon;
+    }
+
+    private static void OpenInBrowser(Uri address)
+    {
+        try
+        {
+            Process.Start(new ProcessStartInfo(address.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+        }
+        catch (System.ComponentModel.Win32Exception error)
+        {
+            Debug.LogWarning($"No browser shows {address}: {error.Message}");
+        }
+    }
+
+    private float SkipToFrame()
+    {
+        _window.Poll();
+        return 1f / Application.targetFrameRate;
+    }
+
+    private float WaitForFrame()
+    {
+        do
+        {
+            TakeInput();
+        }
+        while (_pacer.Nap());
+
+        if (_window.IsMinimised)
+        {
+            WaitUntilRestored();
+        }
+
+        if (_hasFocus != _window.HasFocus)
+        {
+            Engine.SetFocus(_hasFocus = !_hasFocus);
+        }
+
+        return _pacer.BeginFrame(Application.targetFrameRate);
+    }
+
+    private void WaitUntilRestored()
+    {
+        Engine.SetMinimised(true);
+        while (_window.IsMinimised && !Application.isQuitRequested)
+        {
+            Thread.Sleep(MinimisedNapMilliseconds);
+            TakeInput();
+        }
+
+        Engine.SetMinimised(_window.IsMinimised);
+    }
+
+    private void TakeInput()
+    {
+        _mouse.BeforePoll();
+        _window.Poll();
+        _mouse.AfterPoll();
+        _keyboard.AfterPoll();
+        if (_window.WasClosed)
+        {
+            Application.Quit();
+        }
+    }
+
+    private void Draw()
+    {
+        _rest = _rest.Size == _window.Size ? (_rest.Size, _rest.Frames + 1) : (_window.Size, 0);
+        if (_rest.Frames == FramesBeforeRescale)
+        {
+            MatchPixelScale();
+        }
+
+        _drawList.Fill();
+        _renderer.Draw(_drawList, _window.Size.Picture);
+    }
+
+    private void MatchPixelScale() => Screen.pixelScale = (float)_window.Size.Picture.Width / Screen.width;
+}

@@ -14,6 +14,7 @@ internal sealed unsafe class Speakers : IDisposable
 
     public Speakers()
     {
+        QuietenAlsa();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
@@ -35,6 +36,20 @@ internal sealed unsafe class Speakers : IDisposable
             AudioMixer.isConnected = false;
             Raylib.UnloadAudioStream(stream);
             Raylib.CloseAudioDevice();
+        }
+    }
+
+    /// <summary>On a Linux machine without a sound card, ALSA writes dozens of lines to stderr while a device is looked for.</summary>
+    private static void QuietenAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var set))
+        {
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)set)(&Ignore);
+        }
+
+        [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+        static void Ignore()
+        {
         }
     }
 

@@ -1,0 +1,105 @@
+using OrvelEngine;
+
+namespace Craterfall.Frame;
+
+public delegate void ApplicationVoidCallback();
+
+public delegate void ApplicationBoolCallback(bool status);
+
+/// <summary>The application object: starts every manager in a fixed order and republishes the engine's callbacks as delegates.</summary>
+public class ApplicationManager : MonoSingleton<ApplicationManager>
+{
+    public const string AppModeKey = "AppMode";
+    private const int FramesPerSecond = 30;
+
+    public static ApplicationVoidCallback? s_OnApplicationModuleInitEnd;
+    public static ApplicationVoidCallback? s_OnApplicationQuit;
+    public static ApplicationBoolCallback? s_OnApplicationPause;
+    public static ApplicationBoolCallback? s_OnApplicationFocus;
+    public static ApplicationVoidCallback? s_OnApplicationUpdate;
+    public static ApplicationVoidCallback? s_OnApplicationFixedUpdate;
+    public static ApplicationVoidCallback? s_OnApplicationOnGUI;
+    public static ApplicationVoidCallback? s_OnApplicationOnDrawGizmos;
+    public static ApplicationVoidCallback? s_OnApplicationLateUpdate;
+
+    public AppMode m_AppMode = AppMode.Developing;
+    public AppMarket m_AppMarket = AppMarket.China;
+    public bool m_useAssetsBundle;
+    public bool m_recordInput = true;
+    public bool m_quickLunch = true;
+
+    /// <summary>Class name of the first status.</summary>
+    public string m_Status = "";
+
+    /// <summary>Class names of the global logics, in the order they are created.</summary>
+    public List<string> m_globalLogic = [];
+
+    public string? currentStatus;
+    public bool showLanguageValue;
+    public bool useCacheWhenLoadResource = true;
+
+    public static AppMode AppMode => Instance.m_AppMode;
+
+    public static AppMarket AppMarket => Instance.m_AppMarket;
+
+    public bool UseAssetsBundle => m_useAssetsBundle;
+
+    /// <summary>The start-up. No step is guarded: the game cannot run with one of its managers missing.</summary>
+    public void AppLaunch()
+    {
+        KeepRunning(inBackground: false);
+        Application.targetFrameRate = FramesPerSecond;
+
+        Timer.Init();
+        GlobalLogicManager.Init();
+        InitGlobalLogic();
+        s_OnApplicationModuleInitEnd?.Invoke();
+    }
+
+    public void InitGlobalLogic()
+    {
+        foreach (string logicName in m_globalLogic)
+        {
+            Debug.Log("初始化全局逻辑:" + logicName);
+            GlobalLogicManager.InitLogic(logicName);
+        }
+    }
+
+    protected override void OnAwake()
+    {
+        if (!Application.isEditor)
+        {
+            Guard.Run(() => m_AppMode = Enum.Parse<AppMode>(Preferences.GetString(AppModeKey, m_AppMode.ToString())));
+        }
+
+        AppLaunch();
+    }
+
+    protected override void Update() => s_OnApplicationUpdate?.Invoke();
+
+    protected override void LateUpdate() => s_OnApplicationLateUpdate?.Invoke();
+
+    protected override void FixedUpdate() => s_OnApplicationFixedUpdate?.Invoke();
+
+    protected override void OnGUI() => s_OnApplicationOnGUI?.Invoke();
+
+    protected override void OnDrawGizmos() => s_OnApplicationOnDrawGizmos?.Invoke();
+
+    protected override void OnApplicationQuit() => Guard.Run(() => s_OnApplicationQuit?.Invoke());
+
+    protected override void OnApplicationPause(bool paused) => Guard.Run(() => s_OnApplicationPause?.Invoke(paused));
+
+    protected override void OnApplicationFocus(bool focused) => Guard.Run(() => s_OnApplicationFocus?.Invoke(focused));
+
+    protected override void OnDestroy()
+    {
+        // The instance stays registered: code that reads the mode during shutdown must not start the game again.
+    }
+
+    private void KeepRunning(bool inBackground)
+    {
+        KeepAcrossScenes(gameObject);
+        Application.runInBackground = inBackground;
+        Screen.sleepTimeout = Screen.NeverSleep;
+    }
+}

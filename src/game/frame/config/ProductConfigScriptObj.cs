@@ -1,0 +1,20 @@
+using OrvelEngine;
+
+namespace Craterfall.Frame;
+
+/// <summary>The asset "ProductConfig": how the game identifies itself to the platform backend, and where that is.</summary>
+public class ProductConfigScriptObj : DataAsset
+{
+    public const string ResourceName = "ProductConfig";
+
+    public string? ProductID;
+    public string? VestID;
+
+    /// <summary>The backend's RSA public key, as XML.</summary>
+    public string? PublicKey;
+
+    public string? SecretSalt;
+    public string? CommonBaseUrl;
+    public string? BusinessBaseUrl;
+    public string? UMengAppKey;
+}

@@ -1,0 +1,27 @@
+namespace Craterfall.Frame;
+
+/// <summary>Picks bracketed pieces out of a text.</summary>
+public static class StringExtends
+{
+    /// <summary>The texts between each start sign and the next end sign. A start sign that is never closed ends the scan.</summary>
+    public static string[] SplitExtend(this string text, string startSign, string endSign)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(startSign);
+        List<string> pieces = [];
+        int position = 0;
+        while (text.IndexOf(startSign, position, StringComparison.Ordinal) is int opening and >= 0)
+        {
+            int start = opening + startSign.Length;
+            int end = text.IndexOf(endSign, start, StringComparison.Ordinal);
+            if (end < 0)
+            {
+                break;
+            }
+
+            pieces.Add(text[start..end]);
+            position = end + endSign.Length;
+        }
+
+        return [.. pieces];
+    }
+}

@@ -20,6 +20,17 @@ public static class ExpandMethod
 
     public static void SetScale(Transform transform, Vector3 scale, bool recursion = true) => transform.RecursionSetScale(scale, recursion);
 
+    public static void RecursionPlay(GameObject go) => go.RecursionPlay();
+
+    public static void RecursionStop(GameObject go) => go.RecursionStop();
+
+    public static void RecursionPause(GameObject go) => go.RecursionPause();
+
+    public static void CustomCrossFade(Animator animator, string stateName, int layer = 0, float time = 0.5f) =>
+        animator.CustomCrossFade(stateName, layer, time);
+
+    public static float GetCrossFadeProgress(Animator animator, int layer = 0) => animator.GetCrossFadeProgress(layer);
+
     public static Vector3 Vector3RotateInXZ(Vector3 direction, float degrees) => direction.Vector3RotateInXZ(degrees);
 
     public static Vector3 Vector3RotateInXZ2(Vector3 direction, float degrees) => direction.Vector3RotateInXZ2(degrees);

@@ -61,6 +61,14 @@ public sealed class GameObject : EngineObject
         RefreshActivity();
     }
 
+    /// <summary>A new, empty object at this one's place and on its layer.</summary>
+    public GameObject AddChild(string childName)
+    {
+        var child = new GameObject(childName) { layer = layer };
+        child.transform.SetParent(transform, false);
+        return child;
+    }
+
     public T AddComponent<T>() where T : Component, new() => Attach(new T());
 
     /// <summary>Sets the component up before it wakes.</summary>

@@ -5,10 +5,14 @@ public static class Layers
 {
     public const int Default = 0;
     public const int UI = 1;
+
+    /// <summary>Rays pass through what is on this layer, unless they are given a mask that names it.</summary>
+    public const int IgnoreRaycast = 2;
     public const int Everything = ~0;
+    public const int SeenByRays = ~(1 << IgnoreRaycast);
 
     private const int Capacity = 32;
-    private static readonly List<string> s_names = [nameof(Default), nameof(UI)];
+    private static readonly List<string> s_names = [nameof(Default), nameof(UI), nameof(IgnoreRaycast)];
 
     public static int NameToLayer(string name)
     {

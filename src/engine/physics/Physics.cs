@@ -6,7 +6,7 @@ public static class Physics
     internal static ContactTracker<Collider, Ball> Contacts { get; } = new(Ball.Of, Ball.Touch, Tell);
 
     /// <summary>The nearest hit, triggers included. A collider that the ray starts inside is passed over.</summary>
-    public static bool Raycast(Ray ray, out RaycastHit hit, float maxDistance = float.PositiveInfinity, int layerMask = Layers.Everything)
+    public static bool Raycast(Ray ray, out RaycastHit hit, float maxDistance = float.PositiveInfinity, int layerMask = Layers.SeenByRays)
     {
         hit = default;
         for (var i = 0; i < Contacts.Shapes.Count; i++)

@@ -36,9 +36,7 @@ public sealed class ParticleSystem : Renderer
     /// <summary>Gives <paramref name="parent"/> a child that emits particles.</summary>
     public static ParticleSystem AddChild(GameObject parent, string name, Material material, ParticleStyle style)
     {
-        var child = new GameObject(name) { layer = parent.layer };
-        child.transform.SetParent(parent.transform, false);
-        ParticleSystem system = child.AddComponent<ParticleSystem>();
+        ParticleSystem system = parent.AddChild(name).AddComponent<ParticleSystem>();
         (system.sharedMaterial, system.style) = (material, style);
         return system;
     }

@@ -1,0 +1,27 @@
+namespace Craterfall.Dev;
+
+/// <summary>Measures speed and memory, and prints one "name value" a line.</summary>
+internal static class Bench
+{
+    private static readonly OrderedDictionary<string, Action> s_benchmarks = new()
+    {
+    };
+
+    /// <summary>Runs the named benchmarks, or all of them, one after another and each in a process of its own.</summary>
+    public static int Run(string[] names)
+    {
+        if (names.Except(s_benchmarks.Keys).FirstOrDefault() is { } unknown)
+        {
+            Console.Error.WriteLine($"There is no benchmark \"{unknown}\", only: {string.Join(", ", s_benchmarks.Keys)}.");
+            return 2;
+        }
+
+        if (names is [var only])
+        {
+            s_benchmarks[only]();
+            return 0;
+        }
+
+        return Math.Min((names.Length == 0 ? [.. s_benchmarks.Keys] : names).Count(name => !Subprocess.Run("bench", name)), 1);
+    }
+}

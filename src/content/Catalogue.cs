@@ -5,6 +5,7 @@ public static class Catalogue
 {
     public static void Register()
     {
+        TableContent.Register();
         SoundContent.Register();
     }
 }

@@ -53,6 +53,9 @@ public static class Resources
         asset?.Release();
     }
 
+    /// <summary>New objects of every type the path offers, which the caller owns.</summary>
+    internal static EngineObject[] MakeAnew(string path) => [.. s_entries.GetValueOrDefault(path, []).Select(entry => Template.Build(entry.Make))];
+
     private sealed record Entry(string Name, Type Type, Func<EngineObject> Make)
     {
         public EngineObject? Loaded { get; set; }

@@ -1,0 +1,104 @@
+using System.Collections;
+using System.Text;
+using OrvelEngine;
+
+namespace Craterfall.Data;
+
+/// <summary>Reads and writes whole files. A missing file or a failed write is logged, not thrown.</summary>
+public static class FileUtils
+{
+    public static string LoadTextFileByPath(string path) => ExistsOrLog(path) ? File.ReadAllText(path, Encoding.UTF8) : "";
+
+    public static byte[]? LoadByteFileByPath(string path) => ExistsOrLog(path) ? File.ReadAllBytes(path) : null;
+
+    public static string[]? LoadTextFileLineByPath(string path) => ExistsOrLog(path) ? File.ReadAllLines(path) : null;
+
+    public static bool CreateTextFile(string path, string text) => CreateFile(path, Encoding.UTF8.GetBytes(text));
+
+    /// <summary>Replaces the file as a whole; after a failure the old one is as it was.</summary>
+    public static bool CreateFile(string? path, byte[] bytes)
+    {
+        if (string.IsNullOrEmpty(path))
+        {
+            return false;
+        }
+
+        try
+        {
+            AtomicFile.Write(path, bytes);
+            return true;
+        }
+        catch (Exception error)
+        {
+            Debug.LogError($"File written fail: {path}  ---:{error}");
+            return false;
+        }
+    }
+
+    public static bool DeleteFile(string path)
+    {
+        try
+        {
+            if (File.Exists(path))
+            {
+                File.Delete(path);
+            }
+
+            Debug.Log("File Delete: " + path);
+            return true;
+        }
+        catch (Exception error)
+        {
+            Debug.LogError($"File delete fail: {path}  ---:{error}");
+            return false;
+        }
+    }
+
+    public static void MoveFile(string oldPath, string newPath, bool overwrite = true)
+    {
+        if (!File.Exists(oldPath) || Path.GetFullPath(oldPath) == Path.GetFullPath(newPath))
+        {
+            return;
+        }
+
+        FileTool.CreatFilePath(newPath);
+        File.Copy(oldPath, newPath, overwrite);
+        DeleteFile(oldPath);
+    }
+
+    public static void CopyDirectory(string oldFolder, string newFolder, bool overwrite = true) =>
+        FileTool.CopyTree(oldFolder, newFolder, (from, to) => File.Copy(from, to, overwrite));
+
+    public static string GetFileMD5(string path)
+    {
+        try
+        {
+            return File.Exists(path) ? MD5Utils.GetMD5(File.ReadAllBytes(path)) : "";
+        }
+        catch (Exception error)
+        {
+            Console.Error.WriteLine(error.Message);
+            return "";
+        }
+    }
+
+    /// <summary>Fetches a local file or a URL; the callback gets the empty text when that fails.</summary>
+    public static IEnumerator LoadTxtFileIEnumerator(string path, Action<string>? callBack)
+    {
+        var request = WebRequest.Get(path).Send();
+        yield return request;
+        callBack?.Invoke(string.IsNullOrEmpty(request.error) ? request.text : "");
+        yield return new WaitForEndOfFrame();
+    }
+
+    internal static bool ExistsOrLog(string path)
+    {
+        var exists = File.Exists(path);
+        if (!exists)
+        {
+            Debug.Log("path dont exists ! : " + path);
+        }
+
+        return exists;
+    }
+}

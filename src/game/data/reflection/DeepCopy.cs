@@ -1,0 +1,82 @@
+using System.Collections;
+using OrvelEngine;
+
+namespace Craterfall.Data;
+
+/// <summary>One deep copy of an object graph. An object that is met twice is copied once, so cycles end.</summary>
+internal sealed class DeepCopy
+{
+    private readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
+
+    public object? Of(object? original)
+    {
+        if (original is null or string or ValueType)
+        {
+            return original;
+        }
+
+        if (copies.TryGetValue(original, out var copy))
+        {
+            return copy;
+        }
+
+        copy = original is Array array ? array.Clone() : ReflectionUtils.CreateDefultInstance(original.GetType());
+        if (copy is null)
+        {
+            throw new InvalidOperationException($"A {original.GetType().Name} cannot be copied, because none can be made.");
+        }
+
+        copies.Add(original, copy);
+        CopyElements(original, copy);
+        CopyMembers(original, copy);
+        return copy;
+    }
+
+    private object? OfMember(object? value) => value is ICloneable cloneable ? cloneable.Clone() : Of(value);
+
+    private void CopyElements(object original, object copy)
+    {
+        switch (copy)
+        {
+            case Array { Rank: 1 } array:
+                for (var i = 0; i < array.Length; i++)
+                {
+                    array.SetValue(OfMember(array.GetValue(i)), i);
+                }
+
+                break;
+            case IList { IsFixedSize: false } list:
+                list.Clear();
+                foreach (var item in (IList)original)
+                {
+                    list.Add(OfMember(item));
+                }
+
+                break;
+            case IDictionary dictionary:
+                dictionary.Clear();
+                foreach (DictionaryEntry entry in (IDictionary)original)
+                {
+                    dictionary.Add(entry.Key, OfMember(entry.Value));
+                }
+
+                break;
+        }
+    }
+
+    private void CopyMembers(object original, object copy)
+    {
+        foreach (var field in TypeShape.Fields(original.GetType()))
+        {
+            field.SetValue(copy, OfMember(field.GetValue(original)));
+        }
+
+        foreach (var property in TypeShape.Properties(original.GetType()))
+        {
+            if (property is { CanRead: true, CanWrite: true } && property.GetIndexParameters().Length == 0)
+            {
+                property.SetValue(copy, OfMember(property.GetValue(original)));
+            }
+        }
+    }
+}

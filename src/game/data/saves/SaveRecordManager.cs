@@ -1,0 +1,164 @@
+using System.Globalization;
+using System.Text;
+using OrvelEngine;
+
+namespace Craterfall.Data;
+
+/// <summary>Named save files of keys and values. Each starts with a digest of its content, so that tampering and damage can be found.</summary>
+public class SaveRecordManager
+{
+    private const int DigestLengthDigits = 4;
+    private const int ShortestPayload = 3;
+
+    public static readonly SaveRecordManager standard = new();
+
+    private readonly Dictionary<string, Dictionary<string, string?>> allRecords = [];
+    private readonly string persistentDataPath = Application.persistentDataPath;
+    private IRecordConverter converter = new JsonRecordConverter();
+    private string customDirectory = "";
+
+    public SaveRecordManager SetCustomDirectory(string name)
+    {
+        customDirectory = name;
+        return this;
+    }
+
+    public SaveRecordManager SetRecordConverter(IRecordConverter recordConverter)
+    {
+        converter = recordConverter;
+        return this;
+    }
+
+    public void SaveRecord(string fileName, string key, object? value)
+    {
+        var records = RecordsOf(fileName);
+        records[key] = converter.Object2String(value);
+        if (converter.Object2String(records) is { } payload)
+        {
+            Save2File(fileName, payload);
+        }
+    }
+
+    public T? GetRecord<T>(string fileName, string key, T? defaultValue = default)
+    {
+        try
+        {
+            return RecordsOf(fileName).TryGetValue(key, out var text) ? converter.String2Object<T>(text) : defaultValue;
+        }
+        catch (Exception error)
+        {
+            Debug.LogError(error.ToString());
+            return defaultValue;
+        }
+    }
+
+    public void DeleteRecord(string fileName)
+    {
+        allRecords.Remove(fileName);
+        if (File.Exists(GetFilePath(fileName)))
+        {
+            File.Delete(GetFilePath(fileName));
+        }
+    }
+
+    public void DeleteAllRecord()
+    {
+        allRecords.Clear();
+        if (Directory.Exists(GetFileDir()))
+        {
+            Directory.Delete(GetFileDir(), recursive: true);
+        }
+    }
+
+    public string GetFileDir()
+    {
+        var folder = $"{persistentDataPath}/{converter.GetSaveDirectoryName()}";
+        return string.IsNullOrEmpty(customDirectory) ? folder : $"{folder}/{customDirectory}";
+    }
+
+    public string GetFilePath(string fileName) => $"{GetFileDir()}/{fileName}{converter.GetFileExtend()}";
+
+    public (string? Payload, string? Digest) GetFileTextData(string fileName) => ReadFile(GetFilePath(fileName));
+
+    public void Save2File(string fileName, string payload)
+    {
+        var digest = DigestOf(payload);
+        var length = digest.Length.ToString(CultureInfo.InvariantCulture).PadLeft(DigestLengthDigits, '0');
+        FileUtils.CreateTextFile(GetFilePath(fileName), length + digest + payload);
+    }
+
+    /// <summary>Whether every save file in the folder and its sub-folders is as it was written.</summary>
+    public bool CheckSaveFileMD5()
+    {
+        Debug.Log("开始检查保存文件的完整性");
+        return !Directory.Exists(GetFileDir()) || PathUtils.GetDirectoryFilePath(GetFileDir(), [converter.GetFileExtend()]).All(IsIntact);
+    }
+
+    private static string DigestOf(string payload) => MD5Utils.GetMD5Base64(Encoding.UTF8.GetBytes(payload));
+
+    private static (string? Payload, string? Digest) ReadFile(string path)
+    {
+        if (!File.Exists(path))
+        {
+            return (null, null);
+        }
+
+        var text = FileUtils.LoadTextFileByPath(path);
+        try
+        {
+            var payloadStart = DigestLengthDigits + ParseTool.GetInt(text[..DigestLengthDigits]);
+            return (text[payloadStart..], text[DigestLengthDigits..payloadStart]);
+        }
+        catch (Exception error) when (error is FormatException or ArgumentOutOfRangeException)
+        {
+            Debug.LogError(error.ToString());
+            return (text, null);
+        }
+    }
+
+    private bool IsIntact(string path)
+    {
+        var name = Path.GetFileNameWithoutExtension(path);
+        var (payload, digest) = ReadFile(path);
+        if (payload is null || string.IsNullOrEmpty(digest))
+        {
+            return payload is null || payload.Length >= ShortestPayload;
+        }
+
+        var actual = DigestOf(payload);
+        if (actual != digest)
+        {
+            Debug.LogError($"文件：{name} md5不正确:{digest} md5New:{actual}\n{payload}");
+            return false;
+        }
+
+        // A file in a sub-folder belongs to another store.
+        if (Path.GetFullPath(path) == Path.GetFullPath(GetFilePath(name)))
+        {
+            RecordsOf(name);
+        }
+
+        return true;
+    }
+
+    private Dictionary<string, string?> RecordsOf(string fileName) =>
+        allRecords.TryGetValue(fileName, out var records) ? records : allRecords[fileName] = LoadRecords(fileName);
+
+    private Dictionary<string, string?> LoadRecords(string fileName)
+    {
+        if (GetFileTextData(fileName).Payload is not { } payload)
+        {
+            return [];
+        }
+
+        try
+        {
+            return converter.String2Object<Dictionary<string, string?>>(payload) ?? [];
+        }
+        catch (Exception error)
+        {
+            Debug.LogError(error.ToString());
+            return [];
+        }
+    }
+}

@@ -1,0 +1,100 @@
+namespace Craterfall.Data;
+
+/// <summary>One reading of a table's text. It remembers how far it has come, so that an error can point at the cell.</summary>
+internal sealed class DataTableReader
+{
+    private readonly DataTable table = new();
+    private string phase = "";
+    private int entryIndex;
+    private int column;
+    private string rowKey = "";
+    private string lastStoredKey = "";
+
+    public DataTable Read(string? text)
+    {
+        try
+        {
+            ArgumentNullException.ThrowIfNull(text);
+            ReadEntries(text.Split('\r', '\n'));
+            return table;
+        }
+        catch (Exception error)
+        {
+            // CR and LF each end an entry, so a CR LF line counts as two.
+            throw new InvalidDataException(
+                $"DataTable Analysis Error: 错误位置：{phase} 行:{entryIndex / 2} 列：{column} key:->{rowKey}<- PropertyName：->{lastStoredKey}<-\n{error}",
+                error);
+        }
+    }
+
+    private void ReadEntries(string[] entries)
+    {
+        ReadKeys(DataTable.ConvertStringArray(entries[0]));
+        var isInBody = false;
+        for (entryIndex = 1; entryIndex < entries.Length; entryIndex++)
+        {
+            if (entries[entryIndex].Length == 0)
+            {
+                continue;
+            }
+
+            var cells = DataTable.ConvertStringArray(entries[entryIndex]);
+            isInBody = isInBody || !TryReadHeader(cells);
+            if (isInBody)
+            {
+                ReadRow(cells);
+            }
+        }
+    }
+
+    private void ReadKeys(string[] cells)
+    {
+        phase = "解析Key";
+        column = cells.Length - 1;
+        table.TableKeys.AddRange(cells.Where(cell => cell.Length > 0));
+    }
+
+    private bool TryReadHeader(string[] cells)
+    {
+        switch (cells[0])
+        {
+            case DataTable.c_noteTableTitle:
+                phase = "解析注释";
+                DataTable.AnalysisNoteValue(table, cells);
+                return true;
+            case DataTable.c_defaultValueTableTitle:
+                phase = "解析默认值";
+                DataTable.AnalysisDefaultValue(table, cells);
+                return true;
+            case DataTable.c_fieldTypeTableTitle:
+                phase = "解析类型";
+                DataTable.AnalysisFieldType(table, cells);
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    private void ReadRow(string[] cells)
+    {
+        phase = "解析正文";
+        rowKey = cells[0];
+        var row = new SingleData { data = table };
+        foreach (var (index, key) in table.TableKeys.Index())
+        {
+            column = index;
+            if (index >= cells.Length)
+            {
+                throw new InvalidDataException($"The row has {cells.Length} cells for {table.TableKeys.Count} keys.");
+            }
+
+            if (cells[index].Length > 0)
+            {
+                row.Add(key, cells[index]);
+                lastStoredKey = key;
+            }
+        }
+
+        table.AddData(row);
+    }
+}

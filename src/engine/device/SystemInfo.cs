@@ -29,6 +29,9 @@ public static class SystemInfo
     public static string deviceType => "Desktop";
     public static string operatingSystem { get; set; } = RuntimeInformation.OSDescription;
 
+    /// <summary>The two-letter code of the user's region.</summary>
+    public static string region { get; set; } = CultureInfo.CurrentCulture.Name.Split('-') is [_, .., { Length: 2 } code] ? code : "";
+
     /// <summary>In megabytes.</summary>
     public static int systemMemorySize => (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / Megabyte);
 
@@ -38,6 +41,7 @@ public static class SystemInfo
     /// <summary>In megahertz.</summary>
     public static int processorFrequency => float.TryParse(ProcessorFact("cpu MHz"), CultureInfo.InvariantCulture, out var mhz) ? (int)mhz : 0;
 
+    public static string graphicsDeviceType => graphicsDeviceVersion.Length == 0 ? "" : "OpenGL";
     public static string graphicsDeviceName { get; set; } = "";
     public static string graphicsDeviceVendor { get; set; } = "";
     public static string graphicsDeviceVersion { get; set; } = "";

@@ -5,8 +5,9 @@ public static class JavaBridge
 {
     public const string PlayerClass = "com.orvel.player.OrvelPlayer";
     public const string ActivityField = "currentActivity";
+    public const string ClipboardClass = "com.orvel.plugin.ClipboardTools";
 
-    private static readonly Dictionary<string, JavaClass> Classes = [];
+    private static readonly Dictionary<string, JavaClass> Classes = DesktopPlugins.Classes().ToDictionary(javaClass => javaClass.Name);
 
     /// <summary>The activity the game runs in, which also carries the common plug-in.</summary>
     public static JavaObject? CurrentActivity => FindClass(PlayerClass).GetStatic<JavaObject>(ActivityField);

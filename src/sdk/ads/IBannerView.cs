@@ -1,0 +1,22 @@
+namespace Craterfall.Sdk;
+
+/// <summary>A strip of advertising over the game. It displays itself once loaded and reports nothing after it is destroyed.</summary>
+public interface IBannerView
+{
+    event Action? Loaded;
+
+    event Action<AdError>? LoadFailed;
+
+    event Action? Clicked;
+
+    /// <summary>The player is back from the page that a click led to.</summary>
+    event Action? Closed;
+
+    void Load();
+
+    void Show();
+
+    void Hide();
+
+    void Destroy();
+}

@@ -1,0 +1,9 @@
+namespace Craterfall.Sdk;
+
+/// <summary>Why a fetch failed.</summary>
+public enum FetchFailureReason
+{
+    None,
+    Throttled,
+    Error,
+}

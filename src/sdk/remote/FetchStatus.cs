@@ -1,0 +1,9 @@
+namespace Craterfall.Sdk;
+
+/// <summary>How a fetch ended.</summary>
+public enum FetchStatus
+{
+    Pending,
+    Success,
+    Failure,
+}

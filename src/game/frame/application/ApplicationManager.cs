@@ -1,3 +1,4 @@
+using Craterfall.Data;
 using OrvelEngine;
 
 namespace Craterfall.Frame;
@@ -50,11 +51,17 @@ public class ApplicationManager : MonoSingleton<ApplicationManager>
         KeepRunning(inBackground: false);
         Application.targetFrameRate = FramesPerSecond;
 
+        SetResourceLoadType(useCacheWhenLoadResource);
+        AppConfigManager.Init();
         Timer.Init();
+        AudioPlayManager.Init();
         GlobalLogicManager.Init();
         InitGlobalLogic();
         s_OnApplicationModuleInitEnd?.Invoke();
     }
+
+    public void SetResourceLoadType(bool useCache) =>
+        ResourceManager.Initialize(m_useAssetsBundle ? AssetsLoadType.AssetBundle : AssetsLoadType.Resources, useCache);
 
     public void InitGlobalLogic()
     {

@@ -1,0 +1,161 @@
+using System.Collections;
+using Craterfall.Data;
+using OrvelEngine;
+
+namespace Craterfall.Frame;
+
+/// <summary>Plays sound from the place of an object, or from a point in the world.</summary>
+public class Audio3DPlayer(Behaviour mono) : AudioPlayerBase(mono)
+{
+    private readonly Dictionary<GameObject, MusicChannels> bgMusicDic = [];
+    private readonly Dictionary<GameObject, List<AudioAsset>> sfxDic = [];
+    private readonly List<GameObject> clearList = [];
+
+    protected override IEnumerable<AudioAsset> MusicAssets => bgMusicDic.Values.SelectMany(channels => channels.Assets);
+
+    protected override IEnumerable<AudioAsset> SFXAssets => sfxDic.Values.SelectMany(effects => effects);
+
+    public AudioAsset? PlayMusic(
+        GameObject? owner, string name, int channel = 0, bool isLoop = true, float volumeScale = 1, float delay = 0,
+        float fadeTime = DefaultFadeTime, string flag = "")
+    {
+        if (!owner.Exists())
+        {
+            Debug.LogError("can not play 3d player, owner is null");
+            return null;
+        }
+
+        if (!bgMusicDic.TryGetValue(owner, out MusicChannels? channels))
+        {
+            bgMusicDic[owner] = channels = new MusicChannels(this, owner, is3D: true);
+        }
+
+        AudioAsset asset = channels.Open(channel);
+        PlayMusicControl(asset, name, isLoop, volumeScale, delay, fadeTime, flag);
+        return asset;
+    }
+
+    public void PauseMusic(GameObject? owner, int channel, bool isPause, float fadeTime = DefaultFadeTime)
+    {
+        if (!owner.Exists())
+        {
+            Debug.LogError("can not Pause , owner is null");
+            return;
+        }
+
+        bgMusicDic.GetValueOrDefault(owner)?.Pause(channel, isPause, fadeTime);
+    }
+
+    public void StopMusic(GameObject owner, int channel, float fadeTime = DefaultFadeTime) =>
+        bgMusicDic.GetValueOrDefault(owner)?.Stop(channel, fadeTime);
+
+    public void StopMusicOneAll(GameObject owner) => StopMusic(bgMusicDic.GetValueOrDefault(owner)?.Assets ?? []);
+
+    public void ReleaseMusic(GameObject owner)
+    {
+        StopMusicOneAll(owner);
+        DropMusic(owner);
+    }
+
+    public void ReleaseMusicAll() => Array.ForEach(bgMusicDic.Keys.ToArray(), ReleaseMusic);
+
+    public void PlaySFX(GameObject owner, string name, float volumeScale = 1, float delay = 0)
+    {
+        PlayClip(GetEmptyAudioAssetFromSFXList(owner), name, isLoop: false, volumeScale, delay);
+        ClearMoreAudioAsset(owner);
+    }
+
+    public void PlaySFX(Vector3 position, string name, float volumeScale = 1, float delay = 0)
+    {
+        if (GetAudioClip(name) is { } clip)
+        {
+            Host.StartRoutine(PlayAtPoint(clip, name, position, volumeScale, delay));
+        }
+    }
+
+    public AudioAsset GetEmptyAudioAssetFromSFXList(GameObject owner)
+    {
+        if (!sfxDic.TryGetValue(owner, out List<AudioAsset>? effects))
+        {
+            sfxDic[owner] = effects = [];
+        }
+
+        AudioAsset asset = CreateAudioAssetByPool(owner, is3D: true, AudioSourceType.SFX);
+        effects.Add(asset);
+        return asset;
+    }
+
+    public void ReleaseSFX(GameObject owner)
+    {
+        if (sfxDic.Remove(owner, out List<AudioAsset>? effects))
+        {
+            Drop(effects);
+        }
+    }
+
+    public void ReleaseSFXAll() => Array.ForEach(sfxDic.Keys.ToArray(), ReleaseSFX);
+
+    public void ClearMoreAudioAsset(GameObject owner)
+    {
+        if (sfxDic.TryGetValue(owner, out List<AudioAsset>? effects))
+        {
+            ReleaseEndedEffects(effects);
+        }
+    }
+
+    /// <summary>Forgets the owners that no longer exist, and notices what has ended on the others.</summary>
+    public void ClearDestroyObjectData()
+    {
+        foreach (GameObject owner in CopyOf(bgMusicDic.Keys))
+        {
+            if (!owner.Exists())
+            {
+                DropMusic(owner);
+            }
+
+            bgMusicDic.GetValueOrDefault(owner)?.CheckState();
+        }
+
+        foreach (GameObject owner in CopyOf(sfxDic.Keys))
+        {
+            if (!owner.Exists())
+            {
+                ReleaseSFX(owner);
+            }
+
+            ClearMoreAudioAsset(owner);
+        }
+    }
+
+    private static void Drop(IEnumerable<AudioAsset> assets)
+    {
+        foreach (AudioAsset asset in assets)
+        {
+            UnloadClip(asset);
+            asset.DestroySource();
+        }
+    }
+
+    private void DropMusic(GameObject owner)
+    {
+        if (bgMusicDic.Remove(owner, out MusicChannels? channels))
+        {
+            Drop(channels.Assets);
+        }
+    }
+
+    private List<GameObject> CopyOf(ICollection<GameObject> owners)
+    {
+        clearList.Clear();
+        clearList.AddRange(owners);
+        return clearList;
+    }
+
+    private IEnumerator PlayAtPoint(AudioClip clip, string name, Vector3 position, float volumeScale, float delay)
+    {
+        yield return new WaitForSeconds(delay);
+        AudioSource.PlayClipAtPoint(clip, position, SFXVolume * volumeScale);
+        yield return new WaitForSecondsRealtime(clip.length);
+        ResourceManager.DestoryAssetsCounter(name);
+    }
+}

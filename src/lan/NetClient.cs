@@ -1,0 +1,66 @@
+using Brasscove;
+
+namespace Ferrowick;
+
+/// <summary>The application's LAN client: looks for servers, connects to one and keeps reconnecting. Main thread only.</summary>
+public static class NetClient
+{
+    public static Action? OnInit;
+
+    private static int m_port;
+
+    /// <summary>Null before <see cref="Init"/> and after <see cref="Stop"/>.</summary>
+    public static NetworkClientManager? NetManager { get; private set; }
+
+    public static ClientControllerManager ControllerManager { get; } = new();
+
+    public static DiscoveryPeerManager DiscoveryServerManager { get; } = new();
+
+    /// <summary>The player logged in on the current connection, if any.</summary>
+    public static Player? Player => PlayerManager.GetPlayer(NetManager?.Session);
+
+    /// <summary>Builds the client, in place of any earlier one, and starts looking for servers on the port.</summary>
+    /// <param name="transport">A transport in client mode; framed TCP by default.</param>
+    public static void Init(int port, INetworkTransport? transport = null)
+    {
+        Stop();
+        m_port = port;
+        NetDebug.RouteToEngineLog();
+        var configuration = ClientConfiguration.NewDefaultConfiguration(
+            transport ?? new FramedTcpTransport(isServer: false), new NetCustomSerializer(), new MessageDispatcher(isServer: false));
+        configuration.EnablePing().EnableReconnect().SetMsgCompress(MsgCompressGzip.Name).EnableEncryption().EnableStatistics();
+        NetManager = new NetworkClientManager(configuration);
+        NetManager.Start();
+        ControllerManager.Init(NetManager);
+        DiscoveryServerManager.Start(port);
+        OnInit?.Invoke();
+    }
+
+    public static void Start(string address)
+    {
+        if ((NetManager ?? throw new InvalidOperationException("no SetNetworkServerManager!")).Connect(address, m_port))
+        {
+            ControllerManager.StartAll();
+        }
+    }
+
+    public static void Update(float deltaTime)
+    {
+        if (NetManager is null)
+        {
+            return;
+        }
+
+        NetManager.Update(deltaTime);
+        ControllerManager.Update(deltaTime);
+        DiscoveryServerManager.Update(deltaTime);
+    }
+
+    public static void Stop()
+    {
+        DiscoveryServerManager.Close();
+        NetManager?.Stop();
+        NetManager = null;
+        ControllerManager.StopAll();
+    }
+}

@@ -1,0 +1,99 @@
+using System.Net;
+using System.Net.Sockets;
+using Brasscove;
+
+namespace Ferrowick;
+
+/// <summary>The servers that answer on the local networks: each announced once, and forgotten when it falls silent.</summary>
+/// <param name="networks">Where to look; by default every network of this device but loopback.</param>
+public sealed class DiscoveryPeerManager(IEnumerable<NetworkInfo>? networks = null)
+{
+    public Action<RemoteTagetInfo>? OnServerDiscover;
+    public Action<RemoteTagetInfo>? OnServerLoseFind;
+
+    private readonly List<NetworkInfo> networkInfos = [.. networks ?? NetUtils.GetAllLocalNetworks()];
+    private readonly List<UDPDiscoverClient> uDPDiscoverClients = [];
+    private readonly OrderedDictionary<RemoteDeviceInfo, RemoteTagetInfo> discoverPeerTimeoutDic = [];
+    private readonly Queue<RemoteTagetInfo> discoverPeerRemoveList = [];
+    private float timeOut = 3f;
+
+    public void Start(int port)
+    {
+        foreach (NetworkInfo network in networkInfos)
+        {
+            try
+            {
+                var broadcaster = new UDPDiscoverClient();
+                broadcaster.Start(network, port);
+                uDPDiscoverClients.Add(broadcaster);
+            }
+            catch (SocketException error)
+            {
+                // The address has gone since the list was taken; the others may still find something.
+                NetDebug.LogWarning($"Cannot look for servers from {network.IPAddress}: {error.Message}");
+            }
+        }
+    }
+
+    public void Close()
+    {
+        uDPDiscoverClients.ForEach(broadcaster => broadcaster.Close());
+        uDPDiscoverClients.Clear();
+    }
+
+    public void SetTimeOut(float seconds) => timeOut = seconds;
+
+    public List<RemoteTagetInfo> GetDiscoverPeers() => [.. discoverPeerTimeoutDic.Values];
+
+    public void Update(float deltaTime)
+    {
+        // By index, because a callback that has found its server may well close the search.
+        for (int i = 0; i < uDPDiscoverClients.Count; i++)
+        {
+            CollectReplies(uDPDiscoverClients[i]);
+        }
+
+        foreach (RemoteTagetInfo server in discoverPeerTimeoutDic.Values)
+        {
+            if (server.timeOut <= 0)
+            {
+                discoverPeerRemoveList.Enqueue(server);
+            }
+            else
+            {
+                server.timeOut -= deltaTime;
+            }
+        }
+
+        while (discoverPeerRemoveList.TryDequeue(out RemoteTagetInfo? lost))
+        {
+            discoverPeerTimeoutDic.Remove(lost.info);
+            OnServerLoseFind?.Invoke(lost);
+        }
+    }
+
+    public void Add(RemoteDeviceInfo info, IPEndPoint sender)
+    {
+        if (discoverPeerTimeoutDic.TryGetValue(info, out RemoteTagetInfo? known))
+        {
+            known.HeardFrom(sender.Address, timeOut);
+            return;
+        }
+
+        var server = new RemoteTagetInfo { info = info, port = sender.Port };
+        server.HeardFrom(sender.Address, timeOut);
+        discoverPeerTimeoutDic.Add(info, server);
+        OnServerDiscover?.Invoke(server);
+    }
+
+    private void CollectReplies(UDPDiscoverClient broadcaster)
+    {
+        while (broadcaster.GetMessage(out UDPPackData reply))
+        {
+            if (ReflectionJsonUtils.FromJson<RemoteDeviceInfo>(reply.data) is { } info)
+            {
+                Add(info, reply.iPEndPoint);
+            }
+        }
+    }
+}

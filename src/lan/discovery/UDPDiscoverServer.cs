@@ -1,0 +1,30 @@
+using System.Net;
+using System.Text;
+
+namespace Ferrowick;
+
+/// <summary>Answers every discovery request on one port with a fixed text.</summary>
+public sealed class UDPDiscoverServer
+{
+    private TextDatagramSocket? udpServer;
+
+    /// <exception cref="System.Net.Sockets.SocketException">The port is taken.</exception>
+    public void Start(int port, string responseText)
+    {
+        Close();
+        byte[] responseData = Encoding.UTF8.GetBytes(responseText);
+        udpServer = new TextDatagramSocket(new IPEndPoint(IPAddress.Any, port), (socket, request) =>
+        {
+            if (request.data == UDPDiscoverClient.UDPKey)
+            {
+                socket.Send(responseData, request.iPEndPoint);
+            }
+        });
+    }
+
+    public void Close()
+    {
+        udpServer?.Dispose();
+        udpServer = null;
+    }
+}

@@ -1,0 +1,99 @@
+using Craterfall.Sdk;
+
+namespace Brasscove;
+
+/// <summary>The client's side of the ping: a time stamp about once a second, and half the time it takes to come back.</summary>
+public sealed class NetPingPlugin : NetMsgProcessPackestPluginBase
+{
+    private const int StepMilliseconds = 50;
+
+    private volatile bool enable = true;
+    private volatile Session? session;
+    private volatile int ping = -1;
+    private bool isInit;
+    private Worker? pingThread;
+    private int pingDelayTime = 1000;
+    private int countdown;
+
+    /// <summary>The one-way delay in milliseconds; -1 until the first pong.</summary>
+    public int Ping => ping;
+
+    public bool Enable
+    {
+        get => enable;
+        set
+        {
+            enable = value;
+            if (isInit && value)
+            {
+                EnableFunc();
+            }
+            else
+            {
+                DisableFunc();
+            }
+        }
+    }
+
+    private EndianBitConverter Converter => EndianBitConverter.For(networkCommon.Configuration.byteOrder);
+
+    public override byte GetNetProperty() => (byte)NetProperty.Pong;
+
+    public override void OnInit()
+    {
+        isInit = true;
+        if (enable)
+        {
+            EnableFunc();
+        }
+    }
+
+    public override void Release()
+    {
+        isInit = false;
+        DisableFunc();
+    }
+
+    public override void PeerConnectedEvent(Session session) => this.session = session;
+
+    public override void DisconnectedEvent(Session? session, EDisconnectInfo info) => this.session = null;
+
+    public void SetPingDelayTime(int time) => pingDelayTime = time > 0 ? time : pingDelayTime;
+
+    public void EnableFunc()
+    {
+        if (pingThread is null)
+        {
+            countdown = pingDelayTime;
+            pingThread = Worker.Repeat("LAN ping", StepMilliseconds, ClientPingUpdate, NetDebug.LogFailure);
+        }
+    }
+
+    public void DisableFunc()
+    {
+        pingThread?.Stop();
+        pingThread = null;
+    }
+
+    private void ClientPingUpdate()
+    {
+        if (!enable || session is not { } connected)
+        {
+            return;
+        }
+
+        if (msgQueue.TryDequeueAll(out MsgPackest[] pongs) && pongs[0].contents is { Length: >= sizeof(long) } stamp)
+        {
+            ping = (int)((DateTime.Now.Ticks - Converter.ToInt64(stamp, 0)) / (2 * TimeSpan.TicksPerMillisecond));
+        }
+
+        if (countdown > 0)
+        {
+            countdown -= StepMilliseconds;
+            return;
+        }
+
+        countdown = pingDelayTime;
+        networkCommon.SendCounted(connected, NetProperty.Ping, MsgPackest.Plain(NetProperty.Ping, Converter.GetBytes(DateTime.Now.Ticks)));
+    }
+}

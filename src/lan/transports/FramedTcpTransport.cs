@@ -1,0 +1,29 @@
+using System.Threading;
+using Pellisar;
+
+namespace Brasscove;
+
+/// <summary>The usual transport: TCP with frames of at most 16 KiB. A client that hangs up is told the reason it gave.</summary>
+public sealed class FramedTcpTransport(bool isServer) : TcpTransportBase(isServer, FramePolicy.Strict)
+{
+    private EDisconnectReason m_disconnectInfo;
+
+    public override bool Connect(string address, int port)
+    {
+        // A reason whose disconnect event never came must not be pinned on this connection.
+        m_disconnectInfo = default;
+        return base.Connect(address, port);
+    }
+
+    public override bool Disconnect(long connectionId, EDisconnectReason reason)
+    {
+        if (!IsServer)
+        {
+            m_disconnectInfo = reason;
+        }
+
+        return base.Disconnect(connectionId, reason);
+    }
+
+    protected override EDisconnectReason Explain(DisconnectReason reason) => Interlocked.Exchange(ref m_disconnectInfo, default);
+}

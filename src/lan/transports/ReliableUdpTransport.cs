@@ -1,0 +1,80 @@
+using System.Collections.Concurrent;
+using Brasscove;
+using Craterfall.Sdk;
+
+namespace Ferrowick;
+
+/// <summary>A transport over reliable UDP. Both ends must use the same connection key.</summary>
+public sealed class ReliableUdpTransport : INetworkTransport
+{
+    private readonly ConcurrentDictionary<long, UdpPeer> connectPeers = [];
+    private readonly ConcurrentQueue<TransportEventData> qEventQueue = [];
+    private readonly UdpHost netManager;
+
+    public ReliableUdpTransport(bool isServer) : base(isServer) =>
+        netManager = new UdpHost(new ReliableUdpTransportEventListener(this, qEventQueue, connectPeers, isServer));
+
+    public string connectKey { get; private set; } = LanSettings.UdpConnectKey;
+
+    /// <summary>How long a peer may stay silent before it is given up.</summary>
+    public TimeSpan Timeout { get => netManager.Timeout; init => netManager.Timeout = value; }
+
+    public ReliableUdpTransport SetConnectKey(string key)
+    {
+        connectKey = key;
+        return this;
+    }
+
+    public override bool Start(int port)
+    {
+        if (!netManager.Start(port))
+        {
+            return false;
+        }
+
+        NetDebug.Log("NetManager start!");
+        return true;
+    }
+
+    public override bool Connect(string address, int port) => netManager.Connect(address, port, connectKey) is not null;
+
+    public override bool Receive(out TransportEventData eventData)
+    {
+        netManager.PollEvents();
+        return qEventQueue.TryDequeue(out eventData);
+    }
+
+    public override void Destroy()
+    {
+        connectPeers.Clear();
+        qEventQueue.Clear();
+        netManager.Stop();
+    }
+
+    public override bool Send(long connectionId, byte[] data)
+    {
+        if (!connectPeers.TryGetValue(connectionId, out UdpPeer? peer))
+        {
+            return false;
+        }
+
+        bool queued = netManager.Send(peer, data);
+        if (!queued)
+        {
+            NetDebug.LogError($"Send: cannot send a message of {data.Length} bytes. Limit: {KCP.MaxMessageSize}");
+        }
+
+        return queued;
+    }
+
+    public override bool Disconnect(long connectionId, EDisconnectReason reason)
+    {
+        if (!connectPeers.TryGetValue(connectionId, out UdpPeer? peer))
+        {
+            return false;
+        }
+
+        netManager.Disconnect(peer);
+        return true;
+    }
+}

@@ -1,0 +1,226 @@
+using System.Collections.Concurrent;
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using System.Threading;
+using OrvelEngine;
+
+namespace Craterfall.Sdk;
+
+/// <summary>
+/// Reliable, ordered messages over one UDP port: a keyed handshake, then a KCP conversation with each peer.
+/// The network is served on a thread of its own; what happened there waits for <see cref="PollEvents"/>.
+/// </summary>
+public sealed class UdpHost(IUdpHostListener listener)
+{
+    private const int MaxPacketsPerPass = 256;
+    private static readonly TimeSpan IdleWait = TimeSpan.FromMilliseconds(10);
+
+    private readonly Lock gate = new();
+    private readonly Dictionary<IPEndPoint, UdpPeer> peers = [];
+    private readonly ConcurrentQueue<Action> events = [];
+    private UdpLink? link;
+    private Worker? worker;
+    private int lastPeerId;
+
+    /// <summary>How long a peer, or a host that is being asked to connect, may stay silent.</summary>
+    public TimeSpan Timeout { get; set; } = TimeSpan.FromSeconds(10);
+
+    public int LocalPort => link?.Port ?? 0;
+
+    /// <summary>Opens the port (0 takes any free one). False when it is taken or the host runs already.</summary>
+    public bool Start(int port)
+    {
+        if (link is not null)
+        {
+            return false;
+        }
+
+        try
+        {
+            UdpLink opened = link = new UdpLink(port);
+            UdpLink.PacketHandler handler = OnPacket;
+            worker = Worker.Repeat("UDP host", 0, () => Serve(opened, handler), Debug.LogException);
+            return true;
+        }
+        catch (SocketException error)
+        {
+            Debug.LogError($"Cannot open UDP port {port}: {error.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>Tells every peer, frees the port and forgets the events not yet polled.</summary>
+    public void Stop()
+    {
+        worker?.Stop();
+        lock (gate)
+        {
+            foreach (UdpPeer peer in peers.Values)
+            {
+                peer.SendPacket(UdpPacketKind.Close);
+            }
+
+            peers.Clear();
+            events.Clear();
+            link?.Dispose();
+            link = null;
+        }
+    }
+
+    /// <summary>Begins to connect, or gives the peer already at that address. Null when stopped or when the name is unknown.</summary>
+    public UdpPeer? Connect(string address, int port, string key)
+    {
+        if (HostNames.TryResolve(address) is not { } ip)
+        {
+            return null;
+        }
+
+        var target = new IPEndPoint(ip, port);
+        lock (gate)
+        {
+            if (link is null)
+            {
+                return null;
+            }
+
+            return peers.GetValueOrDefault(target) ?? Add(link, target, (uint)Random.Shared.Next(), Encoding.UTF8.GetBytes(key));
+        }
+    }
+
+    /// <summary>Queues a message. False when it is empty or longer than <see cref="KCP.MaxMessageSize"/>.</summary>
+    public bool Send(UdpPeer peer, ReadOnlySpan<byte> message)
+    {
+        lock (gate)
+        {
+            return peer.Queue(message);
+        }
+    }
+
+    public void Disconnect(UdpPeer peer)
+    {
+        lock (gate)
+        {
+            if (peers.GetValueOrDefault(peer.EndPoint) == peer)
+            {
+                peer.SendPacket(UdpPacketKind.Close);
+                Remove(peer, UdpDisconnectReason.DisconnectPeerCalled);
+            }
+        }
+    }
+
+    /// <summary>Runs the listener for what has happened so far; later events wait for the next call.</summary>
+    public void PollEvents()
+    {
+        for (int count = events.Count; count > 0 && events.TryDequeue(out Action? report); count--)
+        {
+            report();
+        }
+    }
+
+    private void Serve(UdpLink opened, UdpLink.PacketHandler handler)
+    {
+        for (int i = 0; i < MaxPacketsPerPass && opened.WaitForPacket(i == 0 ? IdleWait : TimeSpan.Zero); i++)
+        {
+            opened.ReceiveOne(handler);
+        }
+
+        lock (gate)
+        {
+            long now = Environment.TickCount64;
+            foreach (UdpPeer peer in peers.Values)
+            {
+                if (peer.Service(now, Timeout) is { } reason)
+                {
+                    Remove(peer, reason);
+                }
+            }
+        }
+    }
+
+    private void OnPacket(IPEndPoint sender, UdpPacketKind kind, uint token, ReadOnlySpan<byte> payload)
+    {
+        lock (gate)
+        {
+            if (peers.TryGetValue(sender, out UdpPeer? peer) && peer.Token == token)
+            {
+                OnPeerPacket(peer, kind, payload);
+            }
+            else if (kind == UdpPacketKind.Request)
+            {
+                string key = Encoding.UTF8.GetString(payload);
+                events.Enqueue(() => Answer(sender, token, listener.OnConnectionRequest(key)));
+            }
+            else if (kind is UdpPacketKind.Data or UdpPacketKind.KeepAlive)
+            {
+                // It missed our goodbye, or we have restarted since.
+                link?.Send(sender, UdpPacketKind.Close, token);
+            }
+        }
+    }
+
+    private void OnPeerPacket(UdpPeer peer, UdpPacketKind kind, ReadOnlySpan<byte> payload)
+    {
+        peer.LastHeard = Environment.TickCount64;
+        switch (kind)
+        {
+            case UdpPacketKind.Request when peer.IsConnected:
+                peer.SendPacket(UdpPacketKind.Accept);
+                break;
+            case UdpPacketKind.Accept when !peer.IsConnected:
+                peer.IsConnected = true;
+                events.Enqueue(() => listener.OnPeerConnected(peer));
+                break;
+            case UdpPacketKind.Reject when !peer.IsConnected:
+                Remove(peer, UdpDisconnectReason.ConnectionRejected);
+                break;
+            case UdpPacketKind.Data when peer.IsConnected:
+                peer.Input(payload);
+                while (peer.TakeMessage() is { } message)
+                {
+                    events.Enqueue(() => listener.OnMessage(peer, message));
+                }
+
+                break;
+            case UdpPacketKind.Close:
+                Remove(peer, UdpDisconnectReason.RemoteConnectionClose);
+                break;
+        }
+    }
+
+    private void Answer(IPEndPoint sender, uint token, bool accepted)
+    {
+        lock (gate)
+        {
+            UdpPeer? known = peers.GetValueOrDefault(sender);
+            if (link is null || known?.Token == token)
+            {
+                return;
+            }
+
+            link.Send(sender, accepted ? UdpPacketKind.Accept : UdpPacketKind.Reject, token);
+            if (!accepted)
+            {
+                return;
+            }
+
+            if (known is not null)
+            {
+                Remove(known, UdpDisconnectReason.Reconnect);
+            }
+
+            UdpPeer peer = Add(link, sender, token, key: null);
+            events.Enqueue(() => listener.OnPeerConnected(peer));
+        }
+    }
+
+    private UdpPeer Add(UdpLink opened, IPEndPoint endPoint, uint token, byte[]? key) =>
+        peers[endPoint] = new UdpPeer(++lastPeerId, endPoint, token, opened, key);
+
+    private void Remove(UdpPeer peer, UdpDisconnectReason reason)
+    {
+        peers.Remove(peer.EndPoint);
+        SocketError error = peer.LastError;
+        events.Enqueue(() => listener.OnPeerDisconnected(peer, reason, error));
+    }
+}

@@ -1,0 +1,84 @@
+using System.Net;
+using System.Net.Sockets;
+
+namespace Craterfall.Sdk;
+
+/// <summary>One connection of a <see cref="UdpHost"/>. Everything internal runs under the host's lock.</summary>
+public sealed class UdpPeer
+{
+    private const int KeepAliveMilliseconds = 500;
+    private const int Window = 256;
+
+    private readonly UdpLink link;
+    private readonly KCP kcp;
+    private readonly byte[] key;
+    private long lastSent = long.MinValue / 2;
+
+    /// <param name="key">The key to ask with; null for a peer that asked us and has been accepted.</param>
+    internal UdpPeer(int id, IPEndPoint endPoint, uint token, UdpLink link, byte[]? key)
+    {
+        (Id, EndPoint, Token, this.link, this.key) = (id, endPoint, token, link, key ?? []);
+        IsConnected = key is null;
+        kcp = new KCP(token, (datagram, size) => SendPacket(UdpPacketKind.Data, datagram.AsSpan(0, size)));
+        kcp.NoDelay(nodelay: 1, interval: 10, resend: 2, nc: 1);
+        kcp.WndSize(Window, Window);
+    }
+
+    public int Id { get; }
+
+    public IPEndPoint EndPoint { get; }
+
+    /// <summary>Chosen at random by the side that connects, so that strays from an earlier connection are told apart.</summary>
+    internal uint Token { get; }
+
+    internal bool IsConnected { get; set; }
+
+    internal long LastHeard { get; set; } = Environment.TickCount64;
+
+    internal SocketError LastError { get; private set; }
+
+    internal bool Queue(ReadOnlySpan<byte> message) => kcp.Send(message) >= 0;
+
+    internal void Input(ReadOnlySpan<byte> datagram) => kcp.Input(datagram);
+
+    internal byte[]? TakeMessage()
+    {
+        int size = kcp.PeekSize();
+        if (size <= 0)
+        {
+            return null;
+        }
+
+        var message = new byte[size];
+        kcp.Recv(message);
+        return message;
+    }
+
+    /// <summary>Sends what is due, and gives the reason when the connection should be given up.</summary>
+    internal UdpDisconnectReason? Service(long now, TimeSpan timeout)
+    {
+        if (IsConnected)
+        {
+            kcp.Flush((uint)now);
+        }
+
+        if (now - lastSent >= KeepAliveMilliseconds)
+        {
+            SendPacket(IsConnected ? UdpPacketKind.KeepAlive : UdpPacketKind.Request, IsConnected ? [] : key);
+        }
+
+        return LastError switch
+        {
+            SocketError.HostUnreachable => UdpDisconnectReason.HostUnreachable,
+            SocketError.NetworkUnreachable => UdpDisconnectReason.NetworkUnreachable,
+            _ when now - LastHeard <= timeout.TotalMilliseconds && !kcp.IsDeadLink => null,
+            _ => IsConnected ? UdpDisconnectReason.Timeout : UdpDisconnectReason.ConnectionFailed,
+        };
+    }
+
+    internal void SendPacket(UdpPacketKind kind, ReadOnlySpan<byte> payload = default)
+    {
+        lastSent = Environment.TickCount64;
+        LastError = link.Send(EndPoint, kind, Token, payload);
+    }
+}

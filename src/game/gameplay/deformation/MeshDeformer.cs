@@ -1,0 +1,139 @@
+using System.Runtime.InteropServices;
+using Craterfall.Frame;
+using OrvelEngine;
+using SimdVector = System.Numerics.Vector3;
+
+namespace Craterfall.Gameplay;
+
+/// <summary>
+/// Dents its object's own mesh. An impact gives nearby vertices a velocity, which dies away; nothing pulls them back.
+/// Only vertices that still move are stepped, so a planet at rest costs nothing.
+/// </summary>
+public class MeshDeformer : BaseMeshDeformer
+{
+    private const float ForceScale = 0.1f;
+
+    // Slower than this, a vertex has less than a hundredth of a pixel left to travel.
+    private const float RestSpeed = 0.001f;
+
+    /// <summary>The share of its velocity that a vertex loses each second.</summary>
+    public float damping;
+
+    private Mesh? deformingMesh;
+    private Vector3[] originalVertices = [];
+    private Vector3[] displacedVertices = [];
+    private Vector3[] vertexVelocities = [];
+    private bool[] isMoving = [];
+    private int[] moving = [];
+    private int movingCount;
+
+    public static float RemapValue(float oMax, float oMin, float nMax, float nMin, float curValue) =>
+        (nMax - nMin) / (oMax - oMin) * (curValue - oMin) + nMin;
+
+    /// <summary>Takes the mesh as it is now, dents included, as the shape to reset to.</summary>
+    public void Refresh()
+    {
+        deformingMesh = GetComponent<MeshFilter>()?.mesh;
+        originalVertices = deformingMesh?.vertices ?? [];
+        displacedVertices = [.. originalVertices];
+        vertexVelocities = new Vector3[originalVertices.Length];
+        isMoving = new bool[originalVertices.Length];
+        moving = new int[originalVertices.Length];
+        movingCount = 0;
+    }
+
+    /// <summary>Removes every dent. Vertices that are still moving drift on from their old places.</summary>
+    public void ResetMesh()
+    {
+        originalVertices.CopyTo(displacedVertices, 0);
+        WriteMesh();
+    }
+
+    public override void AddDeformingForce(Vector3 point, float force, Vector3 dir, float radius)
+    {
+        if (deformingMesh is null)
+        {
+            Debug.Log("DeformingMesh为空");
+            return;
+        }
+
+        var centre = new SimdVector(point.x, point.y, point.z);
+        var vertices = MemoryMarshal.Cast<Vector3, SimdVector>(displacedVertices.AsSpan());
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            if (SimdVector.DistanceSquared(vertices[i], centre) < radius)
+            {
+                AddForceToVertex(i, point, force, dir, radius);
+            }
+        }
+    }
+
+    protected override void Awake()
+    {
+        Refresh();
+        GlobalEvent.AddEvent(EnumLogicMsg.RefreshMesh, CallBackRefreshMesh);
+        GlobalEvent.AddEvent(EnumLogicMsg.ResetMesh, CallBackResetMesh);
+    }
+
+    protected override void Update()
+    {
+        if (Input.GetKeyDown(KeyCode.R))
+        {
+            ResetMesh();
+        }
+
+        if (movingCount == 0 || Time.deltaTime == 0f)
+        {
+            return;
+        }
+
+        var stillMoving = 0;
+        foreach (var i in moving.AsSpan(0, movingCount))
+        {
+            UpdateVertex(i);
+            if (isMoving[i])
+            {
+                moving[stillMoving++] = i;
+            }
+        }
+
+        movingCount = stillMoving;
+        WriteMesh();
+    }
+
+    protected override void OnDestroy()
+    {
+        GlobalEvent.RemoveEvent(EnumLogicMsg.RefreshMesh, CallBackRefreshMesh);
+        GlobalEvent.RemoveEvent(EnumLogicMsg.ResetMesh, CallBackResetMesh);
+    }
+
+    private void AddForceToVertex(int i, Vector3 point, float force, Vector3 dir, float radius)
+    {
+        vertexVelocities[i] += dir * ((radius - (displacedVertices[i] - point).sqrMagnitude) * force * ForceScale);
+        if (isMoving[i])
+        {
+            return;
+        }
+
+        isMoving[i] = true;
+        moving[movingCount++] = i;
+    }
+
+    private void UpdateVertex(int i)
+    {
+        var velocity = vertexVelocities[i] * (1f - damping * Time.deltaTime);
+        displacedVertices[i] += velocity * Time.deltaTime;
+        isMoving[i] = velocity.sqrMagnitude > RestSpeed * RestSpeed;
+        vertexVelocities[i] = isMoving[i] ? velocity : Vector3.zero;
+    }
+
+    private void WriteMesh()
+    {
+        deformingMesh?.SetVertices(displacedVertices);
+        deformingMesh?.RecalculateNormals();
+    }
+
+    private void CallBackRefreshMesh(params object[] args) => Refresh();
+
+    private void CallBackResetMesh(params object[] args) => ResetMesh();
+}

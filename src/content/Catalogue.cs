@@ -7,5 +7,6 @@ public static class Catalogue
     {
         TableContent.Register();
         SoundContent.Register();
+        Balance.Register();
     }
 }

@@ -12,6 +12,18 @@ public static partial class AppConfigManager
     public static PlanetType CurSelectPlanetType = PlanetType.Gerta;
 
     private static readonly Dictionary<PlanetType, Texture2D?> mPlanetTexs = [];
+    private static WeaponControlBase? curSelectWeaponControl;
+
+    /// <summary>The launcher in the player's hand. Setting it unloads the one before, also when that is the same.</summary>
+    public static WeaponControlBase? CurSelectWeaponControl
+    {
+        get => curSelectWeaponControl;
+        set
+        {
+            curSelectWeaponControl?.Unload();
+            curSelectWeaponControl = value;
+        }
+    }
 
     public static WeaponData? GetWeaponData(WeaponType type) =>
         Find(mWeaponDataScriptObj?.WeaponDatas, Enum.GetName(type), static weapon => weapon.ID);

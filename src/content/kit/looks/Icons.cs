@@ -1,0 +1,100 @@
+using System.Runtime.CompilerServices;
+using System.Text.Json;
+using Craterfall.Gameplay;
+using OrvelEngine;
+
+namespace Craterfall.Content;
+
+/// <summary>The drawings in assets/art/icons, each read when first used. A property's file is its name in lower case with hyphens.</summary>
+public static class Icons
+{
+    private const float PlainSize = 96;
+
+    private static readonly Dictionary<string, Sprite> s_sprites = [];
+
+    // Plain: white, to be tinted.
+    public static Sprite Aim => Named();
+    public static Sprite Back => Named();
+    public static Sprite Bolt => Named();
+    public static Sprite Burst => Named();
+    public static Sprite Cart => Named();
+    public static Sprite Check => Named();
+    public static Sprite Clock => Named();
+    public static Sprite Close => Named();
+    public static Sprite Document => Named();
+    public static Sprite Down => Named();
+    public static Sprite Exit => Named();
+    public static Sprite Eye => Named();
+    public static Sprite EyeOff => Named();
+    public static Sprite Fire => Named();
+    public static Sprite Games => Named();
+    public static Sprite Hand => Named();
+    public static Sprite Heart => Named();
+    public static Sprite Home => Named();
+    public static Sprite Info => Named();
+    public static Sprite Left => Named();
+    public static Sprite Levels => Named();
+    public static Sprite Lock => Named();
+    public static Sprite Mail => Named();
+    public static Sprite Menu => Named();
+    public static Sprite Music => Named();
+    public static Sprite NoAds => Named();
+    public static Sprite Pause => Named();
+    public static Sprite Planet => Named();
+    public static Sprite Play => Named();
+    public static Sprite Plus => Named();
+    public static Sprite Reset => Named();
+    public static Sprite Right => Named();
+    public static Sprite Settings => Named();
+    public static Sprite Shield => Named();
+    public static Sprite Ship => Named();
+    public static Sprite Sound => Named();
+    public static Sprite SoundOff => Named();
+    public static Sprite Speed => Named();
+    public static Sprite Spinner => Named();
+    public static Sprite Star => Named();
+    public static Sprite StarOutline => Named();
+    public static Sprite Trophy => Named();
+    public static Sprite Up => Named();
+    public static Sprite User => Named();
+    public static Sprite Vibration => Named();
+    public static Sprite Video => Named();
+    public static Sprite Warning => Named();
+
+    // Illustrations: in their own colours, and fit to be shown large.
+    public static Sprite Coin => Named();
+    public static Sprite Emblem => Named();
+    public static Sprite Gift => Named();
+    public static Sprite GoldStar => Named();
+    public static Sprite GoldTrophy => Named();
+    public static Sprite ModeDefence => Named();
+    public static Sprite ModeFlying => Named();
+    public static Sprite ModePlanet => Named();
+    public static Sprite PowerUp => Named();
+    public static Sprite Rays => Named();
+
+    public static Sprite Of(WeaponType weapon) => Named("Weapon" + weapon);
+
+    public static Sprite Of(WeaponClassType weaponClass) => Named(weaponClass switch
+    {
+        WeaponClassType.NaturalHazard => "ClassHazard",
+        WeaponClassType.Missile => "ClassMissile",
+        WeaponClassType.Laser => "ClassLaser",
+        WeaponClassType.MassKill => "ClassMass",
+        WeaponClassType.ProtectiveShield => nameof(Shield),
+        _ => throw new ArgumentOutOfRangeException(nameof(weaponClass)),
+    });
+
+    /// <summary>The plain icons share one small view box; illustrations are larger.</summary>
+    public static bool IsPlain(Sprite icon) => icon.rect.width == PlainSize;
+
+    private static Sprite Named([CallerMemberName] string name = "")
+    {
+        if (!s_sprites.TryGetValue(name, out Sprite? sprite))
+        {
+            s_sprites[name] = sprite = Sprite.FromSvg("icons/" + JsonNamingPolicy.KebabCaseLower.ConvertName(name));
+        }
+
+        return sprite;
+    }
+}

@@ -7,10 +7,5 @@ internal sealed class ValueTween : Tween
 
     public ValueTween(float duration, Action<float> set) => (Duration, _set) = (duration, set);
 
-    protected internal override void Apply(float progress) => _set(Ease switch
-    {
-        Ease.OutQuad => progress * (2f - progress),
-        Ease.InOutSine => (1f - MathF.Cos(progress * MathF.PI)) / 2f,
-        _ => progress,
-    });
+    protected internal override void Apply(float progress) => _set(Ease.Apply(progress));
 }

@@ -1,0 +1,46 @@
+using OrvelEngine;
+using OrvelEngine.UI;
+
+namespace Craterfall.UI;
+
+/// <summary>A text whose lines become columns, read from top to bottom and from right to left.</summary>
+public sealed class TextVirtical : Text
+{
+    private const int VerticesPerGlyph = 4;
+
+    [field: Serialized]
+    public bool m_Virtical { get; set => Change(ref field, value); } = true;
+
+    protected override void OnPopulateMesh(UIMesh mesh)
+    {
+        base.OnPopulateMesh(mesh);
+        if (!m_Virtical || !isActiveAndEnabled)
+        {
+            return;
+        }
+
+        float spacing = fontSize * lineSpacing;
+        Vector2 firstCell = rectTransform.rect.max - Vector2.one * (fontSize / 2);
+        int quad = 0;
+        for (int column = 0; column < layout.lines.Length; column++)
+        {
+            TextLine line = layout.lines[column];
+            for (int row = 0; row < line.endCharacter - line.firstCharacter; row++)
+            {
+                if (layout.characters[line.firstCharacter + row].isVisible)
+                {
+                    CentreOn(mesh.vertices.Slice(quad++ * VerticesPerGlyph, VerticesPerGlyph), firstCell - new Vector2(column, row) * spacing);
+                }
+            }
+        }
+    }
+
+    private static void CentreOn(Span<UIVertex> quad, Vector2 centre)
+    {
+        Vector2 shift = centre - (quad[0].position + quad[2].position) / 2;
+        foreach (ref UIVertex vertex in quad)
+        {
+            vertex.position += shift;
+        }
+    }
+}

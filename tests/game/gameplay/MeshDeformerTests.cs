@@ -1,0 +1,71 @@
+using Craterfall.Gameplay;
+using OrvelEngine;
+
+namespace Craterfall.Tests.GameplayTests;
+
+public class MeshDeformerTests
+{
+    private const float Damping = 5f;
+
+    [Fact]
+    public void A_push_falls_off_with_the_squared_distance_and_comes_to_rest() => World.Run(() =>
+    {
+        var shared = new Mesh([Vector3.zero, Vector3.right * 2f, Vector3.up * 3f], [0, 1, 2]);
+        var (deformer, mesh) = Deformer(shared);
+        deformer.AddDeformingForce(Vector3.zero, force: 10f, Vector3.forward, radius: 8f);
+        World.StepSeconds(3f);
+
+        // The sum of a velocity that loses the same share in every frame.
+        var travelPerSpeed = 1f / Damping - Time.deltaTime;
+        Assert.Equal(8f * travelPerSpeed, mesh.positions[0].z, 0.001f);
+        Assert.Equal(4f * travelPerSpeed, mesh.positions[1].z, 0.001f);
+        Assert.Equal(0f, mesh.positions[2].z);
+        Assert.Equal(Vector3.zero, shared.positions[0]);
+
+        var settled = mesh.version;
+        World.Step(5);
+        Assert.Equal(settled, mesh.version);
+    });
+
+    [Fact]
+    public void A_reset_keeps_velocities_and_a_refresh_keeps_dents() => World.Run(() =>
+    {
+        var (deformer, mesh) = Deformer(Primitives.quad);
+        deformer.AddDeformingForce(Vector3.zero, 10f, Vector3.forward, 8f);
+        World.Step(2);
+        deformer.ResetMesh();
+        Assert.Equal(0f, mesh.positions[0].z);
+
+        World.Step(2);
+        var dent = mesh.positions[0].z;
+        Assert.True(dent > 0f);
+
+        deformer.Refresh();
+        World.Step(2);
+        deformer.ResetMesh();
+        Assert.Equal(dent, mesh.positions[0].z);
+    });
+
+    [Fact]
+    public void Denting_allocates_nothing() => World.Run(() =>
+    {
+        var (deformer, _) = Deformer(Primitives.Sphere(15f, 10));
+        long Dent()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            deformer.AddDeformingForce(Vector3.up * 15f, 2f, Vector3.down, 40f);
+            World.Step();
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Dent();
+        Assert.Equal(0, Dent());
+    });
+
+    private static (MeshDeformer, Mesh) Deformer(Mesh shared)
+    {
+        var body = new GameObject();
+        var filter = body.AddComponent<MeshFilter>(filter => filter.sharedMesh = shared);
+        return (body.AddComponent<MeshDeformer>(deformer => deformer.damping = Damping), filter.mesh!);
+    }
+}

@@ -1,0 +1,22 @@
+using Craterfall.Frame;
+using OrvelEngine;
+
+namespace Craterfall.Content;
+
+/// <summary>The first scene. It is loaded once only, since a second application object would start the game again.</summary>
+public static class BootScene
+{
+    public const string Name = "Boot";
+
+    public static void Register(LaunchOptions options) => SceneManager.Register(Name, () => Build(options));
+
+    private static void Build(LaunchOptions options)
+    {
+        var application = new GameObject(nameof(ApplicationManager)).AddComponent<ApplicationManager>();
+        application.m_AppMode = options.Mode;
+        application.m_AppMarket = AppMarket.OverSea;
+
+        // In this order: the player's progress is laid over the weapon and planet records.
+        application.m_globalLogic = [nameof(GLReadConfig), nameof(GLUserConfigManager)];
+    }
+}

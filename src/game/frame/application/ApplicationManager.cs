@@ -1,4 +1,5 @@
 using Craterfall.Data;
+using Craterfall.UI;
 using OrvelEngine;
 
 namespace Craterfall.Frame;
@@ -53,10 +54,14 @@ public class ApplicationManager : MonoSingleton<ApplicationManager>
 
         SetResourceLoadType(useCacheWhenLoadResource);
         AppConfigManager.Init();
+        UIManager.Init();
+        ApplicationStatusManager.Init();
         Timer.Init();
         AudioPlayManager.Init();
+        LanguageManager.Init();
         GlobalLogicManager.Init();
         InitGlobalLogic();
+        ApplicationStatusManager.EnterStatus(m_Status);
         s_OnApplicationModuleInitEnd?.Invoke();
     }
 

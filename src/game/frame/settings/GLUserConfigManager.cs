@@ -18,5 +18,6 @@ public class GLUserConfigManager : IApplicationGlobalLogic
 
         AppConfigManager.IsSoundOpen = freshInstall || StoredSwitch.Sound.Read();
         AppConfigManager.IsVibrateOpen = freshInstall || StoredSwitch.Vibration.Read();
+        UserData.Load();
     }
 }

@@ -1,0 +1,126 @@
+using System.Collections;
+using Craterfall.UI;
+using OrvelEngine;
+
+namespace Craterfall.Frame;
+
+/// <summary>Base of every screen or mode. The windows a status opens close when it is left.</summary>
+public abstract class IApplicationStatus
+{
+    private const string NotOpenError = "UI window no open from status :";
+
+    private readonly List<UIWindowBase> m_uiList = [];
+
+    public delegate void ChangSceneFinish();
+
+    public static int SortUIWindow(UIWindowBase w, UIWindowBase b)
+    {
+        if (w.m_UIType != b.m_UIType)
+        {
+            return w.m_UIType > b.m_UIType ? 1 : -1;
+        }
+
+        int otherIndex = b.transform.parent == w.transform.parent ? b.transform.GetSiblingIndex() : -1;
+        return w.transform.GetSiblingIndex() > otherIndex ? 1 : -1;
+    }
+
+    public virtual void OnCreate() { }
+
+    /// <summary>Runs before <see cref="OnEnterStatus"/> when the developer replay enters this status.</summary>
+    public virtual void EnterStatusTestData() { }
+
+    public virtual void OnEnterStatus() { }
+
+    public virtual void OnExitStatus() { }
+
+    public virtual void OnUpdate() { }
+
+    public virtual void OnGUI() { }
+
+    public virtual IEnumerator InChangeScene(ChangSceneFinish? handle)
+    {
+        Guard.Run(() => handle?.Invoke());
+        yield break;
+    }
+
+    public T OpenUI<T>() where T : UIWindowBase => (T)OpenUI(typeof(T).Name);
+
+    public UIWindowBase OpenUI(string name)
+    {
+        UIWindowBase window = UIManager.OpenUIWindow(name);
+        m_uiList.Add(window);
+        return window;
+    }
+
+    public void OpenUIAsync<T>() where T : UIWindowBase => UIManager.OpenUIAsync<T>((window, _) => m_uiList.Add(window));
+
+    public T? GetUI<T>() where T : UIWindowBase => (T?)GetUI(typeof(T).Name);
+
+    public UIWindowBase? GetUI(string name) => m_uiList.Find(window => window.name == name);
+
+    public bool IsUIOpen<T>() where T : UIWindowBase => m_uiList.Exists(static window =>
+        window.GetType() == typeof(T) && window.windowStatus is UIWindowBase.WindowStatus.Open or UIWindowBase.WindowStatus.OpenAnim);
+
+    public void CloseUI<T>(bool isPlayAnim = true) where T : UIWindowBase
+    {
+        T? window = UIManager.GetUI<T>();
+        if (window == null)
+        {
+            Debug.LogError(NotOpenError + TypeNames.FullName(typeof(T)));
+        }
+
+        CloseUI(window, isPlayAnim);
+    }
+
+    public void CloseUI(UIWindowBase? ui, bool isPlayAnim = true)
+    {
+        if (ui == null || !m_uiList.Remove(ui))
+        {
+            Debug.LogError(NotOpenError + ui);
+            return;
+        }
+
+        CloseIfOpen(ui, isPlayAnim);
+    }
+
+    public void CloseAllUI(bool isPlayAnim = true)
+    {
+        try
+        {
+            // By index: a closing window may open or close another one through this status.
+            for (int i = 0; i < m_uiList.Count; i++)
+            {
+                CloseIfOpen(m_uiList[i], isPlayAnim);
+            }
+        }
+        finally
+        {
+            m_uiList.Clear();
+        }
+    }
+
+    public int GetUIListCount() => m_uiList.Count;
+
+    public List<UIWindowBase> GetUIList(bool isSort = false)
+    {
+        List<UIWindowBase> windows = [.. m_uiList];
+        if (isSort)
+        {
+            // The sort requires an element to equal itself, which the comparison never reports.
+            windows.Sort(static (a, b) => a == b ? 0 : SortUIWindow(a, b));
+        }
+
+        return windows;
+    }
+
+    public UIWindowBase? GetStatusTopUIWindow() => m_uiList.LastOrDefault();
+
+    // A window that closed itself through the manager is still listed here.
+    private static void CloseIfOpen(UIWindowBase window, bool isPlayAnim)
+    {
+        if (UIManager.GetIsExits(window))
+        {
+            UIManager.CloseUIWindow(window, isPlayAnim);
+        }
+    }
+}

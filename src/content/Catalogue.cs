@@ -6,6 +6,7 @@ public static class Catalogue
     public static void Register()
     {
         TableContent.Register();
+        FrameContent.Register();
         SoundContent.Register();
         Balance.Register();
     }

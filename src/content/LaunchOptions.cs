@@ -1,3 +1,4 @@
+using Craterfall.Frame;
 using OrvelEngine;
 
 namespace Craterfall.Content;
@@ -6,6 +7,9 @@ namespace Craterfall.Content;
 public sealed record LaunchOptions
 {
     public required string DataDirectory { get; init; }
+
+    /// <summary>The mode that the first scene is built with. A mode stored by the developer console holds over it.</summary>
+    public AppMode Mode { get; init; } = AppMode.Release;
 
     public int? Seed { get; init; }
 

@@ -8,7 +8,7 @@ public readonly record struct ControlLook(float Scale, float Light, float Grey, 
     public static readonly ControlLook Normal = new(1, 0, 0, 1);
     public static readonly ControlLook Hovered = new(1.025f, 0.09f, 0, 1);
     public static readonly ControlLook Pressed = new(0.96f, -0.14f, 0, 1);
-    public static readonly ControlLook Disabled = new(1, -0.1f, 0.85f, 0.55f);
+    public static readonly ControlLook Disabled = new(1, 0, 0.9f, 0.6f);
 
     internal ControlLook Towards(ControlLook target, float share) => new(
         Mathf.Lerp(Scale, target.Scale, share),

@@ -83,7 +83,7 @@ internal sealed class FontFace
             }
         }
 
-        if (InstalledTypefaceWith(codePoint) is not { } typeface)
+        if (InstalledFonts.With(codePoint) is not { } typeface)
         {
             return null;
         }
@@ -91,21 +91,5 @@ internal sealed class FontFace
         var face = new FontFace(() => typeface);
         s_fallbacks.Add(face);
         return face;
-    }
-
-    // Without fontconfig Skia lists the installed families but cannot match a character, so each is asked in turn.
-    private static SKTypeface? InstalledTypefaceWith(int codePoint)
-    {
-        SKFontManager installed = SKFontManager.Default;
-        return installed.MatchCharacter(codePoint) ?? installed.FontFamilies
-            .Order(StringComparer.Ordinal)
-            .Select(family => installed.MatchFamily(family))
-            .FirstOrDefault(typeface => typeface != null && Covers(typeface, codePoint));
-    }
-
-    private static bool Covers(SKTypeface typeface, int codePoint)
-    {
-        using var font = new SKFont(typeface);
-        return font.ContainsGlyph(codePoint);
     }
 }

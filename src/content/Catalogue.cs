@@ -7,6 +7,7 @@ public static class Catalogue
     {
         TableContent.Register();
         FrameContent.Register();
+        ShellContent.Register();
         SoundContent.Register();
         Balance.Register();
     }

@@ -7,7 +7,7 @@ public sealed class GUISkin
 
     private static readonly Color Edge = Color.white.WithAlpha(0.16f);
 
-    public GUIStyle label { get; } = new() { padding = new Vector2(4, 4) };
+    public GUIStyle label { get; } = new() { alignment = TextAnchor.MiddleLeft, padding = new Vector2(4, 4) };
 
     public GUIStyle box { get; } = new()
     {
@@ -44,7 +44,7 @@ public sealed class GUISkin
         font = Font.Bold,
         alignment = TextAnchor.UpperCenter,
         textColor = Color.Hex(0x8FDFFF),
-        background = Color.Hex(0x111730, 0.96f),
+        background = Color.Hex(0x111730),
         outline = Edge,
         cornerRadius = 20,
         padding = new Vector2(14, 16),

@@ -8,8 +8,9 @@ public static partial class Kit
 {
     /// <summary>A scene's own canvas, above every camera and every window.</summary>
     public static Widget Overlay(string name, int sortingOrder, params IEnumerable<Widget> children) => Group(children)
-        .Named(name).Size(Screen.width, Screen.height)
+        .Named(name)
         .With<Canvas>(canvas => canvas.sortingOrder = sortingOrder)
+        .With<Canvas>(canvas => canvas.CoverScreen())
         .With<GraphicRaycaster>();
 
     /// <summary>What a loading scene shows. It covers the window that stays open during the load.</summary>

@@ -82,5 +82,14 @@ public sealed class Canvas : UIBehaviour
         }
     }
 
+    // Whoever made it may have moved it since it woke, as pools do.
+    protected override void LateUpdate()
+    {
+        if (isRootCanvas && rectTransform.screenRect != Screen.safeArea)
+        {
+            CoverScreen();
+        }
+    }
+
     protected override void OnDisable() => Enabled.Remove(this);
 }

@@ -91,7 +91,8 @@ public class SaveRecordManager
     public bool CheckSaveFileMD5()
     {
         Debug.Log("开始检查保存文件的完整性");
-        return !Directory.Exists(GetFileDir()) || PathUtils.GetDirectoryFilePath(GetFileDir(), [converter.GetFileExtend()]).All(IsIntact);
+        var files = Directory.Exists(GetFileDir()) ? PathUtils.GetDirectoryFilePath(GetFileDir()) : [];
+        return PathUtils.RemovePathWithEnds(files, [AtomicFile.DamagedSuffix, AtomicFile.TemporarySuffix]).All(IsIntact);
     }
 
     private static string DigestOf(string payload) => MD5Utils.GetMD5Base64(Encoding.UTF8.GetBytes(payload));

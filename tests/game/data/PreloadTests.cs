@@ -1,0 +1,58 @@
+using Craterfall.Data;
+using OrvelEngine;
+
+namespace Craterfall.Tests.DataTests;
+
+public class PreloadTests
+{
+    private const string TablePath = "Data/PreloadResourcesData";
+    private const string Header = "key\tinstantiateNum\tdescription\tcreateInstanceActive\tResType\tUseLoad\ndefault\t0\t-\tfalse\t\ttrue\n";
+
+    [Fact]
+    public void One_item_is_loaded_each_frame_and_a_failing_one_is_passed_over() => World.Run(() =>
+    {
+        Resources.Register("Rock", () => new GameObject("Rock").AddComponent<Rock>().gameObject);
+        BuiltIn.Start(useCache: true, ("Intro", "."), ("Skipped", "."), ("Extra", "."), (TablePath, Header
+            + "Rock\t3\t\t\tOrvelEngine_GameObject\t\n"
+            + "Skipped\t\t\t\tOrvelEngine_TextAsset\tfalse\n"
+            + "Unknown\t\t\t\tOrvelEngine_TextAsset\t\n"
+            + "Intro\t\t\t\tOrvelEngine_TextAsset\t\n"));
+        var reports = Listen();
+
+        PreloadManager.StartLoad([new() { m_key = "Extra", m_ResType = ReloadResType.OrvelEngine_TextAsset, m_UseLoad = false }]);
+        World.Step(6);
+
+        Assert.Equal(["0: 1/4", "1: 2/4", "3: 4/4", "3: done"], reports);
+        Assert.Contains("can't find ->unknown<-", Assert.Single(World.Errors));
+        Assert.Equal([false, false, false], Rock.Woken.Select(rock => rock.gameObject.activeSelf));
+        Assert.Equal(["Extra", "Intro"], AssetsUnloadHandler.noUsedAssetsDic.Keys.Order());
+        Assert.Null(GameObject.Find("[PreloadManager]"));
+    });
+
+    [Fact]
+    public void An_empty_list_is_done_at_once_as_often_as_it_is_started() => World.Run(() =>
+    {
+        BuiltIn.Start(useCache: false, (TablePath, Header));
+        var reports = Listen();
+
+        PreloadManager.StartLoad();
+        PreloadManager.StartLoad();
+
+        Assert.Equal(["0: 0/0", "0: done", "0: 0/0", "0: done"], reports);
+    });
+
+    private static List<string> Listen()
+    {
+        var (reports, start) = (new List<string>(), Time.frameCount);
+        PreloadManager.progressCallBack += (done, total) => reports.Add($"{Time.frameCount - start}: {done}/{total}");
+        PreloadManager.completedCallBack += () => reports.Add($"{Time.frameCount - start}: done");
+        return reports;
+    }
+
+    private sealed class Rock : Behaviour
+    {
+        public static List<Rock> Woken { get; } = [];
+
+        protected override void Awake() => Woken.Add(this);
+    }
+}

@@ -1,0 +1,97 @@
+using System.Text;
+using Craterfall.Data;
+using OrvelEngine;
+
+namespace Craterfall.Tests.DataTests;
+
+public class SaveStoreTests
+{
+    [Fact]
+    public void A_save_file_starts_with_the_digest_that_betrays_tampering() => World.Run(() =>
+    {
+        var store = new SaveRecordManager().SetCustomDirectory("save2");
+        store.SaveRecord("f", "a", "x");
+        var path = Application.persistentDataPath + "/Record/save2/f.json";
+        const string payload = """{"a":"\"x\""}""";
+
+        Assert.Equal("0024" + MD5Utils.GetMD5Base64(Encoding.UTF8.GetBytes(payload)) + payload, File.ReadAllText(path));
+        Assert.True(SaveRecordManager.standard.CheckSaveFileMD5());
+        Assert.Equal("none", SaveRecordManager.standard.GetRecord("f", "a", "none"));
+
+        File.WriteAllText(path, File.ReadAllText(path).Replace("\"x", "\"y"));
+        Assert.False(SaveRecordManager.standard.CheckSaveFileMD5());
+        Assert.StartsWith("文件：f md5不正确:", Assert.Single(World.Errors));
+        Assert.Equal("y", new SaveRecordManager().SetCustomDirectory("save2").GetRecord("f", "a", ""));
+    });
+
+    [Fact]
+    public void Both_converters_bring_an_object_back_and_survive_a_garbled_file() => World.Run(() =>
+    {
+        foreach (var converter in new IRecordConverter[] { new JsonRecordConverter(), new YamlRecordConverter() })
+        {
+            SaveRecordManager Open() => new SaveRecordManager().SetRecordConverter(converter);
+            Open().SaveRecord("f", "stats", new Stats { Score = 3, Names = ["a", "b"] });
+
+            Assert.Equal(["a", "b"], Open().GetRecord<Stats>("f", "stats")!.Names);
+            File.WriteAllText(Open().GetFilePath("f"), "{[");
+            Assert.Equal(9, Open().GetRecord("f", "stats", 9));
+            Assert.False(Open().CheckSaveFileMD5());
+            Open().DeleteRecord("f");
+        }
+    });
+
+    [Fact]
+    public void Scrambling_streams_leave_the_callers_bytes_alone()
+    {
+        using var folder = new TempFolder();
+        byte[] bytes = [1, 2, 3];
+        using (var xor = new XorEncyptStream(folder["xor"], FileMode.Create))
+        using (var offset = new OffsetEncyptStream(folder["offset"], FileMode.Create))
+        {
+            xor.Write(bytes, 0, 3);
+            offset.Write(bytes, 0, 3);
+        }
+
+        using var reader = new XorEncyptStream(folder["xor"], FileMode.Open);
+        var read = new byte[3];
+        reader.ReadExactly(read);
+        Assert.Equal([1, 2, 3], read);
+        Assert.Equal([1, 2, 3], File.ReadAllBytes(folder["offset"])[13..]);
+        reader.Close();
+        Assert.NotEqual(read, File.ReadAllBytes(folder["xor"]));
+    }
+
+    [Fact]
+    public void An_object_is_spread_over_preferences_and_built_back() => World.Run(() =>
+    {
+        PlayerPrefsManager.SaveData(new Stats { Score = 3, Names = ["a", "b"], Won = { [7] = true }, Ticks = 1 }, "K");
+
+        Assert.Equal(3, Preferences.GetInt("K_Stats_Int32_Score"));
+        Assert.Equal("b", Preferences.GetString("K_Stats_List`1_Names1"));
+        Assert.Equal(7, Preferences.GetInt("K_Stats_Dictionary`2_Won_key_0"));
+        var stats = (Stats)PlayerPrefsManager.LoadData(typeof(Stats), "K");
+        Assert.Equal((3, "a b", true, null), (stats.Score, string.Join(' ', stats.Names), stats.Won[7], stats.Previous));
+    });
+
+    [Fact]
+    public void Persistent_text_files_are_listed_by_name() => World.Run(() =>
+    {
+        Assert.Empty(PersistentFileManager.GetFileList());
+        PersistentFileManager.SaveData("a", "é");
+        File.WriteAllText(Path.ChangeExtension(PersistentFileManager.GetPath("b"), "log"), "");
+
+        Assert.Equal(["a"], PersistentFileManager.GetFileList());
+        Assert.Equal([0xC3, 0xA9], File.ReadAllBytes(Application.persistentDataPath + "/PersistentFile/a.txt"));
+        Assert.Equal(("é", ""), (PersistentFileManager.GetData("a"), PersistentFileManager.GetData("b")));
+        Assert.Empty(World.Log);
+    });
+
+    public class Stats
+    {
+        public int Score;
+        public long Ticks;
+        public List<string> Names = [];
+        public Dictionary<int, bool> Won = [];
+        public Stats? Previous;
+    }
+}

@@ -16,7 +16,8 @@ public class ManifestTests
         Assert.Empty(World.Errors);
         Assert.Equal(Resources.Paths.Count(), manifest.Count);
         Assert.All(manifest.TableIDs, name => Assert.Equal(name, ResourceManager.Load(name)?.name, ignoreCase: true));
-        Assert.All(DataGenerateManager<PreloadResourcesDataGenerate>.GetAllDataList(), row => Assert.True(ResourceManager.GetResourceIsExist(row.m_key)));
+        Assert.All(DataGenerateManager<PreloadResourcesDataGenerate>.GetAllDataList(), row =>
+            Assert.True(ResourceManager.GetResourceIsExist(row.m_key)));
         Assert.Empty(World.Errors);
     });
 

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace OrvelEngine;
 
-/// <summary>The texts of floating-point numbers in files and on the wire. The runtime's default, the shortest exact text, is none of them.</summary>
+/// <summary>The texts of floating-point numbers in files and on the wire. The runtime's default text is none of them.</summary>
 public static class NumberText
 {
     /// <summary>At most seven significant digits, which may lose the last bits.</summary>

@@ -31,7 +31,8 @@ public static class JsonUtility
             null => declaredType == typeof(string) ? "" : null,
             Enum => Convert.ChangeType(value, Enum.GetUnderlyingType(value.GetType()), CultureInfo.InvariantCulture),
             _ when JsonValues.IsSimple(value.GetType()) => value,
-            _ => DataFields(value.GetType()).ToDictionary(field => field.Name, field => ToTree(field.GetValue(value), field.FieldType, depth + 1)),
+            _ => DataFields(value.GetType())
+                .ToDictionary(field => field.Name, field => ToTree(field.GetValue(value), field.FieldType, depth + 1)),
         };
     }
 

@@ -80,7 +80,8 @@ public class JsonTests
     [Fact]
     public void A_forgiving_mapper_keeps_the_members_it_could_read() => World.Run(() =>
     {
-        var mapper = new JsonMapper(new() { SkipMark = typeof(ObsoleteAttribute), CreateInstance = Activator.CreateInstance, InputLabel = "in:" });
+        var mapper = new JsonMapper(
+            new() { SkipMark = typeof(ObsoleteAttribute), CreateInstance = Activator.CreateInstance, InputLabel = "in:" });
 
         var plan = (Plan)mapper.Read(typeof(Plan), """{"points":[7],"note":"kept"}""")!;
 

@@ -111,7 +111,8 @@ public class BundleModeTests
             new AssetBundleWriter("skin").AddImage("Skin", Texture2D.Generate(2, 2, (_, _) => new Color(1, 0, 0))).DependsOn("hull"),
             new AssetBundleWriter("stats").AddText("Stats", "shipped"),
             new AssetBundleWriter("hull").AddText("Hull", "steel"),
-            new AssetBundleWriter("resourcesmanifest").AddText("ResourcesManifest", TableContent.ManifestOf(["ships/ship", "skin", "stats", "hull"])));
+            new AssetBundleWriter("resourcesmanifest")
+                .AddText("ResourcesManifest", TableContent.ManifestOf(["ships/ship", "skin", "stats", "hull"])));
         ResourceManager.Initialize(AssetsLoadType.AssetBundle);
     }
 

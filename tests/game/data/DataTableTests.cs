@@ -93,7 +93,9 @@ public class DataTableTests
         DataManager.CleanCache();
         Assert.Equal(0, entry.refCount);
 
-        Assert.Matches("^GetData Exception ->Empty<- : .*Dont Find ->Empty<-", Assert.ThrowsAny<Exception>(() => DataManager.GetData("Empty")).Message);
+        Assert.Matches(
+            "^GetData Exception ->Empty<- : .*Dont Find ->Empty<-",
+            Assert.ThrowsAny<Exception>(() => DataManager.GetData("Empty")).Message);
     });
 
     [Fact]

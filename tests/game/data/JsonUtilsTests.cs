@@ -7,7 +7,8 @@ namespace Craterfall.Tests.DataTests;
 public class JsonUtilsTests
 {
     private const string CargoJson =
-        """{"day":"Monday","weight":0.3333333,"spare":4,"tags":["é","\"\n"],"slots":{"-1":{"x":1,"y":2.5}},"id":7,"Sent":"2024-02-03T04:05:06.5Z"}""";
+        """{"day":"Monday","weight":0.3333333,"spare":4,"tags":["é","\"\n"],"slots":{"-1":{"x":1,"y":2.5}},"id":7"""
+        + ""","Sent":"2024-02-03T04:05:06.5Z"}""";
 
     [Fact]
     public void Fields_come_before_properties_and_own_members_before_inherited_ones()

@@ -52,7 +52,12 @@ public class RecordTests
     [Fact]
     public void A_damaged_record_is_set_aside_and_the_game_goes_on() => World.Run(() =>
     {
-        foreach (var damage in new[] { "", """{"Volume":"{\"m_ty""", "\0\0\0\0", "garbage", """{"Volume":5}""", """{"Volume":""}""" })
+        string[] damages =
+        [
+            "", "\0\0\0\0", "garbage", """{"Volume":"{\"m_ty""", """{"Volume":5}""", """{"Volume":""}""",
+            """{"Volume":"{\"m_type\":3,\"m_content\":\"0.x\"}"}""",
+        ];
+        foreach (var damage in damages)
         {
             AtomicFile.Write(SettingsPath, damage);
             RecordManager.CleanCache();

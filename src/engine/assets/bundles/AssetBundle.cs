@@ -23,7 +23,8 @@ public sealed class AssetBundle : EngineObject
 
     public static AssetBundleCreateRequest LoadFromFileAsync(string path) => new(path);
 
-    public T? LoadAsset<T>(string assetName) where T : EngineObject => (T?)LoadAllAssets(typeof(T)).FirstOrDefault(asset => asset.name == assetName);
+    public T? LoadAsset<T>(string assetName) where T : EngineObject =>
+        (T?)LoadAllAssets(typeof(T)).FirstOrDefault(asset => asset.name == assetName);
 
     public EngineObject[] LoadAllAssets(Type? type = null)
     {

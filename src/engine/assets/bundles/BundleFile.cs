@@ -28,7 +28,8 @@ internal static class BundleFile
         }
 
         using var reader = new BinaryReader(new MemoryStream(Gzip.Decompress(file[Signature.Length..], LargestUnpackedSize)));
-        return ReadList(reader, () => new BundleEntry((BundleEntry.Form)reader.ReadByte(), reader.ReadString(), reader.ReadBytes(ReadCount(reader))));
+        return ReadList(reader, () =>
+            new BundleEntry((BundleEntry.Form)reader.ReadByte(), reader.ReadString(), reader.ReadBytes(ReadCount(reader))));
     }
 
     public static byte[] Write(Action<BinaryWriter> write)
@@ -45,7 +46,8 @@ internal static class BundleFile
         items.ForEach(writeItem);
     }
 
-    public static List<T> ReadList<T>(BinaryReader reader, Func<T> readItem) => [.. Enumerable.Range(0, ReadCount(reader)).Select(_ => readItem())];
+    public static List<T> ReadList<T>(BinaryReader reader, Func<T> readItem) =>
+        [.. Enumerable.Range(0, ReadCount(reader)).Select(_ => readItem())];
 
     private static int ReadCount(BinaryReader reader)
     {

@@ -106,12 +106,25 @@ public static class RecordManager
 
         try
         {
-            return text.Length > 0 ? RecordTable.Analysis(text) : throw new InvalidDataException("The file is empty.");
+            return Verified(text);
         }
         catch (Exception error)
         {
             AtomicFile.SetAside(path, error.Message);
             return [];
         }
+    }
+
+    private static RecordTable Verified(string text)
+    {
+        var table = text.Length > 0 ? RecordTable.Analysis(text) : throw new InvalidDataException("The file is empty.");
+
+        // A value that does not read as its own type would fail its getter at every start. An enum's type may not be loaded yet.
+        foreach (var field in table.Values.Where(field => field.m_type != FieldType.Enum))
+        {
+            _ = field.GetShowString();
+        }
+
+        return table;
     }
 }

@@ -107,5 +107,6 @@ public class SingleField
         _ => m_content,
     };
 
-    private Type RequireEnumType() => GetEnumType() ?? throw new InvalidDataException($"GetEnum Fail GetEnumType() is null !\u3000->{m_enumType}<-");
+    private Type RequireEnumType() =>
+        GetEnumType() ?? throw new InvalidDataException($"GetEnum Fail GetEnumType() is null !\u3000->{m_enumType}<-");
 }

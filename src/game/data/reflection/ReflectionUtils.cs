@@ -79,12 +79,13 @@ public static class ReflectionUtils
         }
     }
 
-    public static object? GetPropertyInfo(Type type, object? instance, string name) => Guarded(() => type.GetProperty(name, Binding(instance)) switch
-    {
-        null => FailMember("获取失败", type, name),
-        { CanRead: false } => FailMember("属性不能读取", type, name),
-        var property => property.GetValue(instance),
-    });
+    public static object? GetPropertyInfo(Type type, object? instance, string name) => Guarded(() =>
+        type.GetProperty(name, Binding(instance)) switch
+        {
+            null => FailMember("获取失败", type, name),
+            { CanRead: false } => FailMember("属性不能读取", type, name),
+            var property => property.GetValue(instance),
+        });
 
     public static void SetPropertyInfo(Type type, object? instance, string name, object? value) => Guarded(() =>
     {
@@ -154,7 +155,8 @@ public static class ReflectionUtils
 
     private static PropertyInfo[] OwnPropertiesOf(Type type, bool areWanted) => areWanted ? type.GetProperties(OwnProperties) : [];
 
-    private static object? FailMember(string problem, Type type, string name) => Fail($"{problem}：type:{TypeNames.FullName(type)}  fieldName: {name}");
+    private static object? FailMember(string problem, Type type, string name) =>
+        Fail($"{problem}：type:{TypeNames.FullName(type)}  fieldName: {name}");
 
     private static object? Fail(string message)
     {

@@ -22,8 +22,9 @@ public static class ResourcesConfigManager
 
     public static bool GetIsExitRes(string name) => FindRow(name) is not null;
 
-    public static string GetResourcePath(string name) =>
-        FindRow(name) is { } row ? row[c_PathKey] : throw new KeyNotFoundException($"RecourcesConfigManager can't find ->{name.ToLowerInvariant()}<-");
+    public static string GetResourcePath(string name) => FindRow(name) is { } row
+        ? row[c_PathKey]
+        : throw new KeyNotFoundException($"RecourcesConfigManager can't find ->{name.ToLowerInvariant()}<-");
 
     public static string GetLoadPath(AssetsLoadType loadType, string name) =>
         loadType == AssetsLoadType.Resources ? GetResourcePath(name) : GetLoadPathBase(loadType, GetResourcePath(name));

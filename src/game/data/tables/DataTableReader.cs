@@ -22,7 +22,8 @@ internal sealed class DataTableReader
         {
             // CR and LF each end an entry, so a CR LF line counts as two.
             throw new InvalidDataException(
-                $"DataTable Analysis Error: 错误位置：{phase} 行:{entryIndex / 2} 列：{column} key:->{rowKey}<- PropertyName：->{lastStoredKey}<-\n{error}",
+                $"DataTable Analysis Error: 错误位置：{phase} 行:{entryIndex / 2} 列：{column}"
+                + $" key:->{rowKey}<- PropertyName：->{lastStoredKey}<-\n{error}",
                 error);
         }
     }

@@ -63,7 +63,8 @@ public class SingleData : Dictionary<string, string>
         {
             var content = showsContent ? "<- content: ->" + text : "";
             throw new InvalidDataException(
-                $"SingleData {getter} Error TableName is :->{tableName}{keyLabel}{key}<-  singleDataName : ->{m_SingleDataKey}{content}<- \n{error}",
+                $"SingleData {getter} Error TableName is :->{tableName}{keyLabel}{key}"
+                + $"<-  singleDataName : ->{m_SingleDataKey}{content}<- \n{error}",
                 error);
         }
 

@@ -1,0 +1,24 @@
+// The glow round a planet's outline. It lies behind the planet's near half, so it never veils a wound.
+#include "celestial.glsl"
+
+uniform vec4 _LightSourceAtmo;
+
+in vec3 offset;
+in vec3 sight;
+out vec4 result;
+
+void main()
+{
+    float distance = length(offset);
+    vec3 sun = towardsSun(_LightSourceAtmo);
+    float daylight = 0.14 + 0.86 * smoothstep(-0.6, 0.5, dot(offset / distance, sun));
+    float backlight = pow(saturate(dot(sight, sun)), 4.0) * 0.6;
+
+    // The bright line sinks and softens with the ruin, as the ground that it lay on is gone.
+    float height = distance - 1.0 + _Ruin * 0.06;
+    float outside = pow(saturate(1.0 - height / 0.23), 4.0) * 0.5 + exp(-max(height, 0.0) * 55.0) * 0.5 * (1.0 - _Ruin);
+    float inside = smoothstep(0.87, 0.99 - _Ruin * 0.06, distance);
+
+    vec4 sky = air();
+    result = vec4(sky.rgb * sky.a * outside * inside * (daylight + backlight), 0.0);
+}

@@ -1,0 +1,19 @@
+// Turns a flat ring, measured in the planet's radii, to face the camera and fit the planet's outline.
+#include "attributes.glsl"
+#include "celestial.glsl"
+
+out vec3 offset; // from the centre, in radii of the outline
+out vec3 sight;
+
+void main()
+{
+    vec3 toPlanet = planetCentre() - _CameraPosition;
+    sight = normalize(toPlanet);
+    vec3 across = normalize(cross(abs(sight.y) < 0.9 ? vec3(0.0, 1.0, 0.0) : vec3(1.0, 0.0, 0.0), sight));
+    offset = across * position.x + cross(sight, across) * position.y;
+
+    // From nearby a ball looks wider than it is.
+    float radius = _Radius * length(_ObjectToWorld[0].xyz);
+    float outline = radius * inversesqrt(max(0.05, 1.0 - radius * radius / dot(toPlanet, toPlanet)));
+    gl_Position = _WorldToClip * vec4(planetCentre() + offset * outline, 1.0);
+}

@@ -1,0 +1,13 @@
+// Keeps the sky's cube round the camera and behind everything else.
+#include "attributes.glsl"
+
+out vec2 uv;
+out vec3 onCube;
+
+void main()
+{
+    uv = texCoord;
+    onCube = position;
+    vec4 clip = _WorldToClip * vec4(mat3(_ObjectToWorld) * position, 0.0);
+    gl_Position = vec4(clip.xy, clip.w * 0.999999, clip.w);
+}

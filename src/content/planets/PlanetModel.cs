@@ -1,0 +1,82 @@
+using OrvelEngine;
+
+namespace Craterfall.Content;
+
+/// <summary>The meshes and materials of one world, shared by every object that shows it.</summary>
+internal sealed class PlanetModel
+{
+    /// <summary>Gives 16,002 vertices, a little under half a unit apart.</summary>
+    private const int Subdivisions = 40;
+
+    // In radii. The halo starts inside the planet's outline so that it still lines a notch in it.
+    private const float HaloInner = 0.86f;
+    private const float HaloOuter = 1.24f;
+
+    private static readonly Mesh s_globe = Primitives.Sphere(Planets.Radius, Subdivisions);
+    private static readonly Mesh s_halo = RingSystem.Annulus(HaloInner, HaloOuter);
+
+    private readonly PlanetLook _look;
+    private readonly PlanetMaps _maps;
+
+    public PlanetModel(PlanetLook look) => (_look, _maps) = (look, PlanetMaps.Of(look));
+
+    public void Prefetch()
+    {
+        _maps.Ground.Prefetch();
+        WoundTextures.Crust.Prefetch();
+    }
+
+    /// <summary>Gives the object the globe, and the children "Atmosphere" and "Rings".</summary>
+    public void AddTo(GameObject planet)
+    {
+        MeshRenderer.AddTo(planet, s_globe, Surface());
+        MeshRenderer.AddTo(Child(planet, "Atmosphere"), s_halo, Shaded("atmosphere", BlendMode.Additive)).sortingOrder = -2;
+
+        var rings = Child(planet, "Rings");
+        if (_look.Rings is not { } system)
+        {
+            // The light source feeds the rings' renderer whether or not it has anything to draw.
+            rings.AddComponent<MeshRenderer>();
+            return;
+        }
+
+        var material = Shaded("rings", BlendMode.Alpha);
+        material.mainTexture = system.Texture;
+        rings.transform.localRotation = Quaternion.LookRotation(system.Axis);
+        MeshRenderer.AddTo(rings, RingSystem.Annulus(system.Inner * Planets.Radius, system.Outer * Planets.Radius), material).sortingOrder = -1;
+    }
+
+    private static GameObject Child(GameObject planet, string name)
+    {
+        var child = new GameObject(name);
+        child.transform.SetParent(planet.transform, keepWorldPose: false);
+        return child;
+    }
+
+    private Material Surface()
+    {
+        var material = Shaded("planet", BlendMode.Opaque);
+        material.mainTexture = _maps.Ground;
+        material.SetTexture("_FeatureTex", _maps.Features);
+        material.SetTexture("_CrustTex", WoundTextures.Crust);
+        material.SetTexture("_VolcanicTex", Resources.Require<Texture2D>(Planets.LavaPath));
+        material.SetColor("_CloudColor", _look.Clouds);
+        material.SetColor("_GlowColor", _look.Glow);
+        if (_look.Rings is { } rings)
+        {
+            material.SetTexture("_RingTex", rings.Texture);
+            material.SetVector("_RingAxis", rings.Axis);
+            material.SetVector("_RingSpan", new Vector3(rings.Inner, rings.Outer));
+        }
+
+        return material;
+    }
+
+    private Material Shaded(string shader, BlendMode blend)
+    {
+        var material = new Material(Shader.Find(shader), blend);
+        material.SetFloat("_Radius", Planets.Radius);
+        material.SetColor("_AirColor", _look.Air);
+        return material;
+    }
+}

@@ -1,0 +1,62 @@
+using Craterfall.Gameplay;
+using OrvelEngine;
+
+namespace Craterfall.Content;
+
+/// <summary>The eight planets: their templates, their picker pictures and the textures of their wounds.</summary>
+public static class Planets
+{
+    public const float Radius = 15f;
+
+    internal const string LavaPath = "Planets/Wounds/lava";
+
+    private const string TagAndLayer = "Planet";
+
+    private static readonly Dictionary<PlanetType, PlanetModel> s_models = [];
+
+    public static void Register()
+    {
+        Resources.Register(LavaPath, WoundTextures.Lava);
+        Resources.Register("Planets/Wounds/burnedTex", WoundTextures.Char);
+        Resources.Register("Planets/Wounds/iceTex", WoundTextures.Frost);
+        Resources.Register("Planets/Wounds/brush", WoundTextures.Brush);
+        foreach (var type in Enum.GetValues<PlanetType>())
+        {
+            Resources.Register($"Planets/Planet{type}", () => Build(type, $"Planet{type}"));
+            Resources.Register($"Planets/Picture{type}", () => PlanetPicture.Of(LookOf(type)));
+        }
+    }
+
+    /// <summary>A planet at the origin that can be seen, hit and dented, but has no hit points: the caller adds the rules.</summary>
+    public static GameObject Build(PlanetType type, string name)
+    {
+        var planet = new GameObject(name) { tag = TagAndLayer, layer = Layers.NameToLayer(TagAndLayer) };
+        ModelOf(type).AddTo(planet);
+        planet.AddComponent<SphereCollider>(collider => collider.radius = Radius);
+        planet.AddComponent<Devastation>();
+        return planet;
+    }
+
+    /// <summary>Gets a planet's textures under way, for a scene that is about to show it.</summary>
+    public static void Prefetch(PlanetType type)
+    {
+        ModelOf(type).Prefetch();
+        Resources.Require<Texture2D>(LavaPath).Prefetch();
+    }
+
+    private static PlanetModel ModelOf(PlanetType type) =>
+        s_models.TryGetValue(type, out var model) ? model : s_models[type] = new PlanetModel(LookOf(type));
+
+    private static PlanetLook LookOf(PlanetType type) => type switch
+    {
+        PlanetType.Gerta => new DesertWorld(),
+        PlanetType.Earth => new HomeWorld(),
+        PlanetType.Amerald => new JungleWorld(),
+        PlanetType.Vendara => new RingedGiant(),
+        PlanetType.Wadow => new IceWorld(),
+        PlanetType.Hypatia => new CrystalWorld(),
+        PlanetType.Sugah => new CandyWorld(),
+        PlanetType.Xagobah => new AcidWorld(),
+        _ => throw new ArgumentOutOfRangeException(nameof(type), type, null),
+    };
+}

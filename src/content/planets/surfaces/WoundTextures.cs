@@ -1,0 +1,49 @@
+using OrvelEngine;
+
+namespace Craterfall.Content;
+
+/// <summary>
+/// What lies under every planet's skin, and what the lasers paint with. In the lava the alpha is 0; frost and char are opaque, so the
+/// alpha of a planet's painted copy tells its shader how much of them lies there.
+/// </summary>
+internal static class WoundTextures
+{
+    private const int LavaWidth = 512;
+    private const int PaintSize = 32;
+    private const int BrushSize = 64;
+
+    /// <summary>Broken rock: slope to the east, slope to the north, distance from the nearest crack, and grain.</summary>
+    public static Texture2D Crust => field ??= CrustOf(SphereMap.SharpWidth, CrustOf(SphereMap.PreviewWidth, null));
+
+    public static Texture2D Lava() => SphereMap.Texture(LavaWidth, () => new SphereMap<Color32>(LavaWidth, LavaAt).Paint(color => color));
+
+    public static Texture2D Char() => Mottled(Color.Hex(0x0C0806), Color.Hex(0x2A1408));
+
+    public static Texture2D Frost() => Mottled(Color.Hex(0x9CC8E8), Color.Hex(0xF2FAFF));
+
+    /// <summary>A soft dab a little wider than a beam's furrow, so that frost and char spill over its edges.</summary>
+    public static Texture2D Brush() => Texture2D.Generate(BrushSize, BrushSize, (u, v) =>
+        Color.white.WithAlpha(Mathf.SmoothStep(0.4f, 0.08f, new Vector2(u - 0.5f, v - 0.5f).magnitude)));
+
+    private static Color32 LavaAt(Vector3 direction) =>
+        Color.Lerp(Color.Hex(0xFF4A00, 0f), Color.Hex(0xFF8C00, 0f), 0.5f + Noise.Gradient(direction * 7f));
+
+    private static Texture2D Mottled(Color dark, Color light) =>
+        Texture2D.Generate(PaintSize, PaintSize, (u, v) => Color.Lerp(dark, light, 0.5f + Noise.Fractal(new Vector3(u, v) * 6f, 2)));
+
+    private static Texture2D CrustOf(int width, Texture2D? preview) => SphereMap.Texture(
+        width,
+        () => new SphereMap<Rock>(width, RockAt).Paint(rock => rock.Height, (rock, slope) => new Color(slope.x, slope.y, rock.Solid, rock.Grain)),
+        preview);
+
+    private static Rock RockAt(Vector3 direction)
+    {
+        var bent = Noise.Warp(direction, 9f, 0.045f);
+        var (plate, shard) = (Noise.Cell(bent * 6.5f), Noise.Cell(bent * 17f));
+        var solid = MathF.Min(plate.Edge * 2.2f, 0.14f + shard.Edge * 1.5f);
+        var grain = Noise.Fractal(direction * 9f, 5, 0.65f);
+        return new Rock(Mathf.SmoothStep(0f, 0.6f, solid) * 0.007f + grain * 0.014f, solid, 0.5f + grain * 0.6f);
+    }
+
+    private readonly record struct Rock(float Height, float Solid, float Grain);
+}

@@ -10,5 +10,6 @@ public static class Catalogue
         ShellContent.Register();
         SoundContent.Register();
         Balance.Register();
+        Planets.Register();
     }
 }

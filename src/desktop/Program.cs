@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Craterfall.Content;
+using Craterfall.Frame;
 using OrvelEngine;
 using OrvelEngine.Hosting;
 
@@ -48,7 +49,8 @@ internal static class Program
 
         if (options.Frames is not null)
         {
-            Console.WriteLine($"frames={frames} status=None errors={log.ErrorCount}");
+            var status = ApplicationStatusManager.s_currentAppStatusName is { Length: > 0 } name ? name : "None";
+            Console.WriteLine($"frames={frames} status={status} errors={log.ErrorCount}");
         }
     }
 

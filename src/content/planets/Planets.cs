@@ -12,6 +12,9 @@ public static class Planets
 
     private const string TagAndLayer = "Planet";
 
+    /// <summary>A dent has all but settled after half a second.</summary>
+    private const float DentDamping = 5f;
+
     private static readonly Dictionary<PlanetType, PlanetModel> s_models = [];
 
     public static void Register()
@@ -33,6 +36,8 @@ public static class Planets
         var planet = new GameObject(name) { tag = TagAndLayer, layer = Layers.NameToLayer(TagAndLayer) };
         ModelOf(type).AddTo(planet);
         planet.AddComponent<SphereCollider>(collider => collider.radius = Radius);
+        planet.AddComponent<MeshDeformer>(deformer => deformer.damping = DentDamping);
+        planet.AddComponent<LightSource>();
         planet.AddComponent<Devastation>();
         return planet;
     }

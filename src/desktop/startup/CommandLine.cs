@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using Craterfall.Content;
+using Craterfall.Frame;
 using OrvelEngine;
 
 namespace Craterfall.Desktop;
@@ -10,6 +11,7 @@ internal sealed class CommandLine
 {
     private readonly RootCommand _command = new("Craterfall: wreck planets with space weapons.");
     private readonly Option<string?> _dataDirectory;
+    private readonly Option<AppMode?> _mode;
     private readonly Option<WindowSize?> _size;
     private readonly Option<SystemLanguage?> _language;
     private readonly Option<int?> _seed;
@@ -21,6 +23,7 @@ internal sealed class CommandLine
     private CommandLine()
     {
         _dataDirectory = Add<string?>("--data-dir", "DIR", "Where saves are kept. Default: the user's data folder.");
+        _mode = Add("--mode", "Developing|QA|Release", "Outside Release, debugging keys and tools work. Default: Release.", Named<AppMode>);
         _size = Add("--size", "WxH", "The window's size in pixels. Default: 9:16, most of the monitor's height.", WindowSize.Parse);
         _language = Add("--language", "NAME", "English, French, ChineseSimplified, ... Default: the system's.", Named<SystemLanguage>);
         _seed = Add<int?>("--seed", "N", "Makes every random choice repeatable.");
@@ -72,6 +75,7 @@ internal sealed class CommandLine
         var launch = new LaunchOptions
         {
             DataDirectory = parsed.GetValue(_dataDirectory) ?? DataFolder.Default,
+            Mode = parsed.GetValue(_mode) ?? AppMode.Release,
             Language = parsed.GetValue(_language),
             Seed = parsed.GetValue(_seed),
             Clock = headless ? new SteppedClock(DateTimeOffset.Now) : TimeProvider.System,

@@ -9,6 +9,8 @@ public static class Catalogue
         FrameContent.Register();
         ShellContent.Register();
         SoundContent.Register();
+        AdContent.Register();
+        PlatformContent.Register();
         Balance.Register();
         Planets.Register();
     }

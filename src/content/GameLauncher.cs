@@ -1,3 +1,4 @@
+using Craterfall.Sdk;
 using OrvelEngine;
 
 namespace Craterfall.Content;
@@ -11,6 +12,11 @@ public static class GameLauncher
     public static void Start(LaunchOptions options)
     {
         Catalogue.Register();
+        if (options.RemoteConfig is { } file)
+        {
+            SdkServices.RemoteConfig = new RemoteConfigFile(file);
+        }
+
         Engine.Start(new EngineOptions
         {
             DataDirectory = options.DataDirectory,

@@ -11,6 +11,9 @@ public sealed record LaunchOptions
     /// <summary>The mode that the first scene is built with. A mode stored by the developer console holds over it.</summary>
     public AppMode Mode { get; init; } = AppMode.Release;
 
+    /// <summary>A file of remote values to use instead of the shipped one.</summary>
+    public string? RemoteConfig { get; init; }
+
     public int? Seed { get; init; }
 
     /// <summary>The system's language, unless one is given.</summary>

@@ -12,9 +12,10 @@ public static class BootScene
 
     private static void Build(LaunchOptions options)
     {
+        PlatformContent.AddNativeListener();
         var application = new GameObject(nameof(ApplicationManager)).AddComponent<ApplicationManager>();
         application.m_AppMode = options.Mode;
-        application.m_AppMarket = AppMarket.OverSea;
+        application.m_AppMarket = AppMarket.China;
 
         // In this order: the player's progress is laid over the weapon and planet records.
         application.m_globalLogic = [nameof(GLReadConfig), nameof(GLUserConfigManager)];

@@ -14,6 +14,7 @@ internal sealed class CommandLine
     private readonly Option<AppMode?> _mode;
     private readonly Option<WindowSize?> _size;
     private readonly Option<SystemLanguage?> _language;
+    private readonly Option<string?> _remoteConfig;
     private readonly Option<int?> _seed;
     private readonly Option<bool> _verbose;
     private readonly Option<bool> _headless;
@@ -26,6 +27,7 @@ internal sealed class CommandLine
         _mode = Add("--mode", "Developing|QA|Release", "Outside Release, debugging keys and tools work. Default: Release.", Named<AppMode>);
         _size = Add("--size", "WxH", "The window's size in pixels. Default: 9:16, most of the monitor's height.", WindowSize.Parse);
         _language = Add("--language", "NAME", "English, French, ChineseSimplified, ... Default: the system's.", Named<SystemLanguage>);
+        _remoteConfig = Add<string?>("--remote-config", "FILE", "A JSON object of feature and ad switches. Default: assets/remote-config.json.");
         _seed = Add<int?>("--seed", "N", "Makes every random choice repeatable.");
         _verbose = Add<bool>("--verbose", null, "Writes every log line to stderr, not just warnings and errors.");
         _headless = Add<bool>("--headless", null, "No window and a stepped clock: as fast as it goes.");
@@ -77,6 +79,7 @@ internal sealed class CommandLine
             DataDirectory = parsed.GetValue(_dataDirectory) ?? DataFolder.Default,
             Mode = parsed.GetValue(_mode) ?? AppMode.Release,
             Language = parsed.GetValue(_language),
+            RemoteConfig = parsed.GetValue(_remoteConfig),
             Seed = parsed.GetValue(_seed),
             Clock = headless ? new SteppedClock(DateTimeOffset.Now) : TimeProvider.System,
         };

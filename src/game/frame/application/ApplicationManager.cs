@@ -1,5 +1,7 @@
+using Craterfall.Ads;
 using Craterfall.Data;
 using Craterfall.UI;
+using FrameWork.SDKManager;
 using OrvelEngine;
 
 namespace Craterfall.Frame;
@@ -53,12 +55,15 @@ public class ApplicationManager : MonoSingleton<ApplicationManager>
         Application.targetFrameRate = FramesPerSecond;
 
         SetResourceLoadType(useCacheWhenLoadResource);
+        SDKManager.Init();
         AppConfigManager.Init();
+        AdPlayManager.Init();
         UIManager.Init();
         ApplicationStatusManager.Init();
         Timer.Init();
         AudioPlayManager.Init();
         LanguageManager.Init();
+        SpecialAdSceneManager.Init();
         GlobalLogicManager.Init();
         InitGlobalLogic();
         ApplicationStatusManager.EnterStatus(m_Status);

@@ -2,6 +2,7 @@ using System.Globalization;
 using Craterfall.Ads;
 using Craterfall.Gameplay;
 using OrvelEngine;
+using varnolite;
 
 namespace Craterfall.Frame;
 
@@ -15,6 +16,8 @@ public class PreStartOnlyInEditorStatus : IApplicationStatus
         RecordLogin();
         base.OnEnterStatus();
         AppConfigManager.AdConfigsList = [];
+        FirebaseTools.LogEvent(LogEventType.get_in_app);
+        FirebaseAdHandler.Init();
     }
 
     // A player counts as new on the first start, and on every start on the same day as the one before.

@@ -1,0 +1,28 @@
+using Craterfall.UI;
+
+namespace Craterfall.Ads;
+
+/// <summary>The ad break of the planet mode: one tap asks for an interstitial, and whatever comes of that ends the break.</summary>
+public sealed class ADBreakWindow : UIWindowBase
+{
+    private const string Cover = "BG";
+
+    public override void OnOpen()
+    {
+        GetButton(Cover).interactable = true;
+        AddOnClickListener(Cover, TapClick);
+    }
+
+    public override void OnClose()
+    {
+        base.OnClose();
+    }
+
+    private void TapClick(InputUIOnClickEvent e)
+    {
+        GetButton(Cover).interactable = false;
+        FirebaseAdHandler.PlayInterstitial(FirebaseAdHandler.AD_INTER, closed: EndBreak, failed: EndBreak);
+    }
+
+    private static void EndBreak() => UIManager.CloseUIWindow<ADBreakWindow>();
+}

@@ -1,0 +1,4 @@
+namespace Craterfall.Platform;
+
+/// <summary>Fills a scheme's list of other services.</summary>
+public sealed class NullOtherSDKClass : OtherSDKInterface;

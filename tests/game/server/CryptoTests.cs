@@ -1,0 +1,100 @@
+using System.Security.Cryptography;
+using System.Text;
+using Craterfall.Frame;
+using Craterfall.Server;
+using OrvelEngine;
+
+namespace Craterfall.Tests.ServerTests;
+
+public class CryptoTests
+{
+    private const string Salt = "twenty-characters-20";
+
+    [Fact]
+    public void Rsa_enciphers_long_texts_block_by_block_and_checks_signatures() => World.Run(() =>
+    {
+        var keys = new ServerKeys();
+        var text = new string('星', 100);
+
+        var cipher = RSAService.EncriptByPublicKey(text, keys.PublicXml);
+        Assert.Equal(512, cipher.Length);
+        Assert.Equal(text, keys.Decipher(cipher));
+        Assert.DoesNotContain(World.Log, line => line.Contains('星'));
+        Assert.Equal("short", RSAService.DecriptByPrivateKey(RSAService.RsaEncrypt("short", keys.PublicXml), keys.PrivateXml));
+
+        Assert.Equal("", RSAService.RsaEncrypt("", null));
+        Assert.Equal("Invalid Public Key", Assert.Throws<ArgumentException>(() => RSAService.RsaEncrypt("x", " ")).Message);
+
+        Assert.True(RSAService.VerifySignedHash("data", keys.Sign("data"), keys.PublicXml));
+        Assert.False(RSAService.VerifySignedHash("date", keys.Sign("data"), keys.PublicXml));
+        Assert.Throws<FormatException>(() => RSAService.VerifySignedHash("data", "not base64!", keys.PublicXml));
+    });
+
+    [Fact]
+    public void Des_matches_a_known_answer_and_never_throws()
+    {
+        const string cipher = "997C06BB277C10C58FCE1F1DE34DC8E8";
+
+        Assert.Equal(cipher, DESservice.Encode("hello planet", "craterfall"));
+        Assert.Equal("hello planet", DESservice.Decode(cipher.ToLowerInvariant() + "f", "craterfa"));
+        Assert.Equal("xxxx", DESservice.Encode("text", "7 chars"));
+        Assert.Equal("xxxx", DESservice.Encode("text", "八个字符但更多字节"));
+        Assert.Equal("", DESservice.Decode("no hex", "craterfall"));
+        Assert.Equal("", DESservice.Decode(cipher[..16], "craterfall"));
+    }
+
+    [Fact]
+    public void Aes_matches_a_known_answer_even_after_a_failed_decryption()
+    {
+        var tool = new CryptoTool("password", Salt);
+        var cipher = Convert.FromHexString("edcf648bf61a3ad6f46fb97206c8c9a0d03715a75125e90275d00805cea86b03");
+
+        Assert.Equal(cipher, tool.Encrypt("a small secret of two blocks"u8.ToArray()));
+        Assert.ThrowsAny<CryptographicException>(() => tool.Decrypt(cipher[..16]));
+        Assert.Equal("a small secret of two blocks", Encoding.UTF8.GetString(tool.Decrypt(cipher)));
+        Assert.Equal("Invalid salt length. Must be 20", Assert.Throws<ArgumentException>(() => new CryptoTool("password", Salt[1..])).Message);
+    }
+
+    [Fact]
+    public void The_keychain_keeps_values_enciphered_and_survives_a_damaged_file() => World.Run(() =>
+    {
+        Resources.Register(nameof(KeychainConfig), () => new KeychainConfig { Password = "password", Salt = Salt });
+        Assert.Equal("", Keychain.GetValue("pin"));
+
+        Keychain.SetValue("pin", "密码 1234");
+        Assert.Equal("密码 1234", Keychain.GetValue("pin"));
+        Assert.DoesNotContain("1234", File.ReadAllText(Path.Combine(Application.persistentDataPath, "keychain-pin.dat")));
+        Assert.Empty(World.Errors);
+
+        File.WriteAllText(Keychain.GetPath("pin"), "damaged");
+        Assert.Equal("", Keychain.GetValue("pin"));
+        Assert.Single(World.Errors);
+
+        Keychain.DeleteValue("pin");
+        Assert.False(File.Exists(Keychain.GetPath("pin")));
+    });
+
+    [Fact]
+    public void A_server_accepts_signed_parameters_and_rejects_tampered_ones() => World.Run(() =>
+    {
+        var keys = new ServerKeys();
+        (AppConfigManager.SecretPlatformPublicKey, AppConfigManager.SecretSalt) = (keys.PublicXml, "pepper");
+        AppConfigManager.PublicUrlRequestPqrams["token"] = "secret-token";
+        using var server = new LoopbackServer(request => new(keys.IsSigned(request, "pepper") ? "genuine" : "forged"));
+
+        var signed = RequestDataEncrptManager.GetEncryptParams("Zone=2", "alpha=1");
+        List<string> verdicts = [];
+        foreach (var query in new[] { signed, signed.Replace("alpha=1", "alpha=9") })
+        {
+            var before = verdicts.Count;
+            OrvelWebRequestTool.Get(server.Url, query, (_, text) => verdicts.Add(text));
+            World.StepUntil(() => verdicts.Count > before);
+        }
+
+        Assert.Equal(["genuine", "forged"], verdicts);
+        var fields = server.Requests[0].Fields;
+        Assert.Equal("alpha nonceStr timestamp token Zone cipherTxt sign", string.Join(' ', fields.AllKeys));
+        Assert.Equal(World.Noon.ToUnixTimeMilliseconds().ToString(), fields["timestamp"]);
+        Assert.DoesNotContain(World.Log, line => line.Contains("secret-token"));
+    });
+}

@@ -13,5 +13,7 @@ public static class Catalogue
         PlatformContent.Register();
         Balance.Register();
         Planets.Register();
+        Arsenal.Register();
+        PlanetScene.Register();
     }
 }

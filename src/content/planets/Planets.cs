@@ -10,8 +10,6 @@ public static class Planets
 
     internal const string LavaPath = "Planets/Wounds/lava";
 
-    private const string TagAndLayer = "Planet";
-
     /// <summary>A dent has all but settled after half a second.</summary>
     private const float DentDamping = 5f;
 
@@ -25,7 +23,7 @@ public static class Planets
         Resources.Register("Planets/Wounds/brush", WoundTextures.Brush);
         foreach (var type in Enum.GetValues<PlanetType>())
         {
-            Resources.Register($"Planets/Planet{type}", () => Build(type, $"Planet{type}"));
+            Resources.Register($"Planets/Planet{type}", () => Build(type, $"Planet{type}").AddComponent<Planet>().gameObject);
             Resources.Register($"Planets/Picture{type}", () => PlanetPicture.Of(LookOf(type)));
         }
     }
@@ -33,7 +31,7 @@ public static class Planets
     /// <summary>A planet at the origin that can be seen, hit and dented, but has no hit points: the caller adds the rules.</summary>
     public static GameObject Build(PlanetType type, string name)
     {
-        var planet = new GameObject(name) { tag = TagAndLayer, layer = Layers.NameToLayer(TagAndLayer) };
+        var planet = new GameObject(name) { tag = Tags.Planet, layer = Layers.NameToLayer(Tags.Planet) };
         ModelOf(type).AddTo(planet);
         planet.AddComponent<SphereCollider>(collider => collider.radius = Radius);
         planet.AddComponent<MeshDeformer>(deformer => deformer.damping = DentDamping);

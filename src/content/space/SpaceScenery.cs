@@ -1,3 +1,4 @@
+using Craterfall.Gameplay;
 using OrvelEngine;
 
 namespace Craterfall.Content;
@@ -11,7 +12,7 @@ public static class SpaceScenery
     private const int SkyOrder = 1000;
 
     /// <summary>The way that the camera looks when play begins. The sun, the nebula and the planets' landmarks are placed for it.</summary>
-    public static Quaternion OpeningView { get; } = Quaternion.Euler(25f, 125f, 0f);
+    public static Quaternion OpeningView { get; } = OrbitingPlayer.OpeningView;
 
     /// <summary>Above the player's left shoulder, which leaves a crescent of night in view.</summary>
     public static Vector3 ToSun { get; } = OpeningView * new Vector3(-0.62f, 0.46f, -0.64f).normalized;

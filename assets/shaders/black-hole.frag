@@ -1,0 +1,49 @@
+// A black hole on a quad that faces the camera: the shadow, the ring of trapped light, the disc seen at a slant, and the
+// disc's far side bent up over the shadow. _MainTex is tiling noise.
+
+const float SHADOW = 0.2;
+const float SLANT = 3.1;
+
+in vec2 uv;
+in vec4 tint;
+out vec4 result;
+
+// The glowing gas at a point of the disc, which lies between the two radii. Alpha is how much it hides.
+vec4 gas(vec2 point, float inner, float outer)
+{
+    float radius = length(point);
+    float heat = saturate((outer - radius) / (outer - inner));
+    float turn = atan(point.y, point.x) / (2.0 * PI);
+    float streaks = texture(_MainTex, vec2(turn - _Time * 0.45 - heat * 0.55, heat * 2.4 - _Time * 0.35)).r;
+
+    // The side that turns towards the eye is the brighter.
+    float glow = heat * (0.25 + 1.5 * streaks) * (1.0 - 0.25 * point.x / radius);
+    vec3 colour = vec3(0.42, 0.08, 0.95) * smoothstep(0.0, 0.3, glow)
+        + vec3(0.65, 0.3, -0.6) * smoothstep(0.25, 0.7, glow)
+        + vec3(0.2, 0.6, 0.55) * smoothstep(0.6, 1.25, glow);
+    return vec4(colour, saturate(glow * 2.0)) * smoothstep(inner, inner + 0.025, radius);
+}
+
+vec4 over(vec4 front, vec4 back)
+{
+    return front + back * (1.0 - front.a);
+}
+
+void main()
+{
+    vec2 point = uv * 2.0 - 1.0;
+    float radius = length(point);
+
+    float gloom = 1.0 - smoothstep(0.25, 1.0, radius);
+    vec4 picture = vec4(vec3(0.07, 0.0, 0.17), 0.92) * gloom;
+    picture = over(gas(point * vec2(1.0, point.y < 0.0 ? 1.0 + 0.12 * -point.y / radius : 1.0), SHADOW, 0.43), picture);
+
+    vec4 disc = gas(point * vec2(1.0, SLANT), SHADOW * 1.35, 1.0);
+    float near = smoothstep(0.01, -0.01, point.y);
+    picture = over(disc * (1.0 - near), picture);
+    picture = over(vec4(0.0, 0.0, 0.0, 1.0 - smoothstep(SHADOW - 0.008, SHADOW, radius)), picture);
+
+    float ring = (radius - SHADOW) * 90.0;
+    picture.rgb += vec3(1.0, 0.9, 0.75) * exp(-ring * ring);
+    result = over(disc * near, picture) * tint.a;
+}

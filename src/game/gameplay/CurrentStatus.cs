@@ -1,0 +1,11 @@
+using Craterfall.Frame;
+
+namespace Craterfall.Gameplay;
+
+/// <summary>The statuses in which the planet answers to the player.</summary>
+public static class CurrentStatus
+{
+    public static bool IsPlay => ApplicationStatusManager.s_currentAppStatusName == "PlayStatus";
+
+    public static bool IsHome => ApplicationStatusManager.s_currentAppStatusName == "HomeStatus";
+}

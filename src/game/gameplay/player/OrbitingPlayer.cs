@@ -1,0 +1,110 @@
+using OrvelEngine;
+
+namespace Craterfall.Gameplay;
+
+/// <summary>What the players of both modes have in common: the ten launchers, and a camera that orbits on its parent.</summary>
+public abstract class OrbitingPlayer : Behaviour
+{
+    protected const int NoFinger = -1;
+
+    /// <summary>Degrees of orbit for each pixel dragged sideways.</summary>
+    public float xRotSpd;
+
+    /// <summary>Degrees of orbit for each pixel dragged up or down.</summary>
+    public float yRotSpd;
+
+    protected int fingerIndex = NoFinger;
+
+    /// <summary>Set while the press that made an attack lasts: with a laser, that drag sweeps the beam and must not orbit.</summary>
+    protected bool laserMask;
+
+    private Transform mCamOrigin = null!;
+    private Vector3 lastFrameTouchPos;
+    private Vector3 curFrameTouchPos;
+    private WeaponControlBase mNorWeaponControlFallStone = null!;
+    private WeaponControlBase mNorWeaponControlMissile = null!;
+    private WeaponControlBase mNorWeaponControlMoon = null!;
+    private WeaponControlBase mNorWeaponControlLaser = null!;
+    private WeaponControlBase mNorWeaponControlFallStones = null!;
+    private WeaponControlBase mNorWeaponControlBlackHole = null!;
+    private WeaponControlBase mNorWeaponControlLotsOfMissile = null!;
+    private WeaponControlBase mNorWeaponControlSpaceShipMissile = null!;
+    private WeaponControlBase mNorWeaponControlIceLaser = null!;
+    private WeaponControlBase mNorWeaponControlFireLaser = null!;
+
+    /// <summary>The pivot's rotation when a scene opens.</summary>
+    public static Quaternion OpeningView => Quaternion.Euler(25f, 125f, 0f);
+
+    protected void CreateLaunchers()
+    {
+        mNorWeaponControlFallStone = new WeaponControlFallStone(WeaponType.FallingStone);
+        mNorWeaponControlMissile = new WeaponControlMissile(WeaponType.Missile);
+        mNorWeaponControlMoon = new WeaponControlMoon(WeaponType.Moon);
+        mNorWeaponControlLaser = new WeaponControlLaser(WeaponType.Laser);
+        mNorWeaponControlFallStones = new WeaponControlLotsOfFallStones(WeaponType.LotsOfFallingStones);
+        mNorWeaponControlBlackHole = new WeaponControlBlackHole(WeaponType.BlackHole);
+        mNorWeaponControlLotsOfMissile = new WeaponControlLotsOfMissiles(WeaponType.LotsOfMissiles);
+        mNorWeaponControlSpaceShipMissile = new WeaponControlSpaceShipMissile(WeaponType.SpaceShipMissile);
+        mNorWeaponControlIceLaser = new WeaponControlIceLaser(WeaponType.IceLaser);
+        mNorWeaponControlFireLaser = new WeaponControlFireLaser(WeaponType.FireLaser);
+    }
+
+    /// <summary>The weapon's launcher; the core destroyer has none.</summary>
+    protected WeaponControlBase? LauncherOf(WeaponType type) => type switch
+    {
+        WeaponType.FallingStone => mNorWeaponControlFallStone,
+        WeaponType.Missile => mNorWeaponControlMissile,
+        WeaponType.Moon => mNorWeaponControlMoon,
+        WeaponType.Laser => mNorWeaponControlLaser,
+        WeaponType.LotsOfFallingStones => mNorWeaponControlFallStones,
+        WeaponType.BlackHole => mNorWeaponControlBlackHole,
+        WeaponType.LotsOfMissiles => mNorWeaponControlLotsOfMissile,
+        WeaponType.SpaceShipMissile => mNorWeaponControlSpaceShipMissile,
+        WeaponType.IceLaser => mNorWeaponControlIceLaser,
+        WeaponType.FireLaser => mNorWeaponControlFireLaser,
+        WeaponType.EarthCoreDestroyer => null,
+        _ => throw new ArgumentOutOfRangeException(nameof(type), type, null),
+    };
+
+    protected void SetView(Quaternion rotation)
+    {
+        mCamOrigin = Camera.main!.transform.parent!;
+        mCamOrigin.rotation = rotation;
+    }
+
+    /// <summary>Turns the pivot about its own axes, so the camera can pass over the poles.</summary>
+    protected void Orbit(Vector2 movement)
+    {
+        mCamOrigin.rotation *= Quaternion.AngleAxis(movement.x * xRotSpd, Vector3.up);
+        mCamOrigin.rotation *= Quaternion.AngleAxis(-movement.y * yRotSpd, Vector3.right);
+    }
+
+    protected void OrbitWithMouse()
+    {
+        if (lastFrameTouchPos != Vector3.zero)
+        {
+            curFrameTouchPos = Input.mousePosition;
+            Orbit((Vector2)(curFrameTouchPos - lastFrameTouchPos));
+        }
+
+        lastFrameTouchPos = Input.mousePosition;
+    }
+
+    protected void EndTouch(Touch touch)
+    {
+        if (touch.fingerId != fingerIndex)
+        {
+            return;
+        }
+
+        fingerIndex = NoFinger;
+        laserMask = false;
+    }
+
+    protected void EndPress()
+    {
+        laserMask = false;
+        lastFrameTouchPos = Vector3.zero;
+        curFrameTouchPos = Vector3.zero;
+    }
+}

@@ -1,0 +1,159 @@
+using Craterfall.Frame;
+using OrvelEngine;
+
+namespace Craterfall.Gameplay;
+
+// Presses attack and drags orbit, whether they come from a finger, the mouse or the aim pads.
+public partial class PlayerController
+{
+    private bool IsSweepingLaser => laserMask && AppConfigManager.CurSelectWeaponControl is { IsLaser: true };
+
+    public void TouchControl()
+    {
+        if (!CurrentStatus.IsPlay)
+        {
+            return;
+        }
+
+        for (var i = 0; i < Input.touchCount; i++)
+        {
+            var touch = Input.GetTouch(i);
+            switch (touch.phase)
+            {
+                case TouchPhase.Began:
+                    if (Press(touch.position))
+                    {
+                        fingerIndex = touch.fingerId;
+                    }
+                    break;
+                case TouchPhase.Moved when IsSweepingLaser:
+                    return;
+                case TouchPhase.Moved:
+                    Orbit(touch.deltaPosition);
+                    break;
+                case TouchPhase.Ended:
+                    EndTouch(touch);
+                    break;
+            }
+        }
+    }
+
+    /// <summary>The form for a mouse that is not reported as a touch.</summary>
+    public void MouseControl()
+    {
+        if (!CurrentStatus.IsPlay || (Input.GetMouseButtonDown(0) && Press(Input.mousePosition)))
+        {
+            return;
+        }
+
+        if (Input.GetMouseButton(0) && !IsSweepingLaser)
+        {
+            OrbitWithMouse();
+        }
+
+        if (Input.GetMouseButtonUp(0))
+        {
+            EndPress();
+        }
+    }
+
+    public void AimFireBagan(Vector3 screenPoint) => Press(screenPoint);
+
+    public void AimFireEnd() => EndPress();
+
+    public void AimMoved(Vector2 deltaMove)
+    {
+        if (deltaMove.x != 0f || deltaMove.y != 0f)
+        {
+            Orbit(deltaMove);
+        }
+    }
+
+    /// <summary>One attack of the selected weapon at a world point; the other two arguments have no effect.</summary>
+    public void DoAttack(Vector3 targetPos, float time = 0f, bool aim = false)
+    {
+        if (AppConfigManager.IsFirstAttack)
+        {
+            HideOrbitTip();
+        }
+        else
+        {
+            GlobalEvent.DispatchEvent(EnumUIMsg.ShowArrowTips, true);
+            AppConfigManager.IsFirstAttack = true;
+        }
+
+        AppConfigManager.CurSelectWeaponControl?.Attack(Camera.main!.transform, targetPos, PlanetController.CurPlanet!.transform);
+    }
+
+    protected override void Update()
+    {
+        if (AppConfigManager.CurUIModeStatus != UIModeStatus.aim)
+        {
+            TouchControl();
+        }
+    }
+
+    private static void HideOrbitTip()
+    {
+        AppConfigManager.IsShowRotTip = false;
+        GlobalEvent.DispatchEvent(EnumUIMsg.ShowArrowTips, false);
+    }
+
+    private static void HideTips()
+    {
+        if (AppConfigManager.IsFirstAttack)
+        {
+            HideOrbitTip();
+        }
+
+        if (!AppConfigManager.IsShowHandTip)
+        {
+            return;
+        }
+
+        GlobalEvent.DispatchEvent(EnumUIMsg.ShowHandTips, false);
+        AppConfigManager.IsShowHandTip = false;
+    }
+
+    /// <summary>Attacks if the planet lies under the point, and says whether anything does.</summary>
+    private bool Press(Vector3 screenPoint)
+    {
+        HideTips();
+        if (!Physics.Raycast(Camera.main!.ScreenPointToRay(screenPoint), out var hit))
+        {
+            return false;
+        }
+
+        if (hit.collider.gameObject.tag == Tags.Planet)
+        {
+            DoAttack(hit.point);
+            laserMask = true;
+        }
+
+        return true;
+    }
+
+    private void OnFireBaganCallback(params object[] args)
+    {
+        if (!IsSweepingLaser && args is [float x, float y, float z, ..])
+        {
+            AimFireBagan(new Vector3(x, y, z));
+        }
+    }
+
+    private void OnFireEndCallback(params object[] args)
+    {
+        if (!IsSweepingLaser)
+        {
+            AimFireEnd();
+        }
+    }
+
+    private void OnAimMovedCallback(params object[] args)
+    {
+        if (args is [float x, float y, ..])
+        {
+            AimMoved(new Vector2(x, y));
+        }
+    }
+}

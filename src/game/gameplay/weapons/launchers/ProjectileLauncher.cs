@@ -1,0 +1,61 @@
+using Craterfall.Ads;
+using Craterfall.Frame;
+using OrvelEngine;
+using varnolite;
+
+namespace Craterfall.Gameplay;
+
+/// <summary>A launcher that sends a pooled projectile from behind the camera and then cools down.</summary>
+public abstract class ProjectileLauncher : WeaponControlBase
+{
+    private readonly LogEventType useEvent;
+
+    protected ProjectileLauncher(WeaponType weaponType, float coolDown, LogEventType useEvent)
+        : base(weaponType)
+    {
+        mTimeToCoolDown = coolDown;
+        this.useEvent = useEvent;
+    }
+
+    /// <summary>How far behind the camera a projectile starts.</summary>
+    protected float LaunchDistance { get; init; }
+
+    protected ScatterBox LaunchScatter { get; init; }
+
+    public override void Attack(Transform cam, Vector3 targetPos, Transform target)
+    {
+        if (mIsOverLoad)
+        {
+            return;
+        }
+
+        mIsOverLoad = true;
+        Timer.DelayCallBack(mTimeToCoolDown, _ => mIsOverLoad = false);
+        Open(cam, targetPos, target);
+    }
+
+    /// <summary>Opens fire for an attack that the cooldown has let through.</summary>
+    protected virtual void Open(Transform cam, Vector3 targetPos, Transform target)
+    {
+        Launch(cam, targetPos, target);
+        CountUse();
+    }
+
+    protected virtual Vector3 StartPoint(Transform cam, Vector3 targetPos, Transform target) =>
+        cam.position + (cam.position - target.position).normalized * LaunchDistance + LaunchScatter.Draw();
+
+    protected void Launch(Transform cam, Vector3 targetPos, Transform target)
+    {
+        var projectile = GameObjectManager.CreateGameObjectByPool(mWeaponData.PrefabName, null, true).RequireComponent<WeaponBase>();
+        projectile.transform.position = StartPoint(cam, targetPos, target);
+        projectile.transform.SetParent(target, true);
+        projectile.Loading(mWeaponType, targetPos, mWeaponData.Clone());
+        projectile.Fire();
+    }
+
+    protected void CountUse()
+    {
+        FirebaseTools.LogEvent(useEvent);
+        UserData.RecordUseWeapon(mWeaponType);
+    }
+}

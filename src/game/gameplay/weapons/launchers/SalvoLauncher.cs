@@ -1,0 +1,43 @@
+using Craterfall.Ads;
+using Craterfall.Frame;
+using OrvelEngine;
+
+namespace Craterfall.Gameplay;
+
+/// <summary>A launcher that answers one attack with six scattered shots. Salvos that overlap all aim at the newest point.</summary>
+public abstract class SalvoLauncher : ProjectileLauncher
+{
+    private const int Shots = 6;
+    private const float ShotInterval = 0.5f;
+
+    // Aiming below the surface keeps a scattered shot from ending short of it.
+    private const float AimDepth = 5f;
+
+    private Transform mCam = null!;
+    private Vector3 mTargetPos;
+    private Transform mTarget = null!;
+
+    protected SalvoLauncher(WeaponType weaponType, LogEventType useEvent)
+        : base(weaponType, 1f, useEvent)
+    {
+        LaunchDistance = 5f;
+        LaunchScatter = ScatterBox.Cube(3f);
+    }
+
+    protected override void Open(Transform cam, Vector3 targetPos, Transform target)
+    {
+        mCam = cam;
+        mTargetPos = targetPos;
+        mTarget = target;
+        Timer.CallBackOfIntervalTimer(ShotInterval, Shots, _ =>
+        {
+            if (mCam.IsInPlay() && mTarget.IsInPlay())
+            {
+                Shoot();
+            }
+        });
+    }
+
+    protected virtual void Shoot() =>
+        Launch(mCam, mTargetPos + (mTarget.position - mTargetPos).normalized * AimDepth + LaunchScatter.Draw(), mTarget);
+}

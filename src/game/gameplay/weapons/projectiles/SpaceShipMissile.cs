@@ -1,0 +1,80 @@
+using System.Collections;
+using Craterfall.Frame;
+using Craterfall.UI;
+using OrvelEngine;
+
+namespace Craterfall.Gameplay;
+
+/// <summary>The space ship: it parks above the touched side of the planet, fires six missiles, turns about and flies home.</summary>
+public class SpaceShipMissile : WeaponBase
+{
+    private const float ParkingDistance = 30f;
+    private const float FlightDelay = 0.5f;
+    private const float FlightSeconds = 4f;
+    private const float ShotInterval = 0.5f;
+    private const int Shots = 6;
+    private const float StaySeconds = 5f;
+    private const float Scatter = 3f;
+    private const float TurnDegreesPerFrame = 4f;
+    private const float TurnedAround = 0.99f;
+
+    private Vector3 mInitialPos;
+    private int sortie;
+
+    public override void Fire()
+    {
+        mInitialPos = transform.position;
+        FlyTo(mTargetPos.normalized * ParkingDistance, FlightSeconds / UserData.MoveRatio, _ => Shoot());
+        transform.forward = (mTargetPos - transform.position).normalized;
+        PlayFireAudio();
+    }
+
+    protected override void OnDisable() => sortie++;
+
+    private void Shoot()
+    {
+        Timer.CallBackOfIntervalTimer(ShotInterval, Shots, DuringThisSortie(FireMissile));
+        Timer.DelayCallBack(StaySeconds, DuringThisSortie(CourseReversal));
+    }
+
+    // Timers outlive a ship that was parked with its planet, and the pool may already have sent that ship out again.
+    private TimerCallBack DuringThisSortie(Action step)
+    {
+        var current = sortie;
+        return _ =>
+        {
+            if (sortie == current && this.IsInPlay())
+            {
+                step();
+            }
+        };
+    }
+
+    private void FireMissile()
+    {
+        Debug.Log("SpaceShipMissile fire " + mWeaponData.ID);
+        var missile = GameObjectManager.CreateGameObjectByPool(mWeaponData.PrefabChildWeapon!, null, true).RequireComponent<ShipMissile>();
+        missile.transform.position = transform.position;
+        missile.Loading(mWeaponType, ScatterBox.Cube(Scatter).Draw(), mWeaponData.Clone());
+        missile.Fire();
+    }
+
+    private void CourseReversal()
+    {
+        StartRoutine(CorRot());
+        FlyTo(mInitialPos, FlightSeconds, _ => Recycle());
+    }
+
+    private IEnumerator CorRot()
+    {
+        var home = (mInitialPos - mTargetPos).normalized;
+        while (Vector3.Dot(transform.forward, home) < TurnedAround)
+        {
+            transform.localRotation *= Quaternion.AngleAxis(TurnDegreesPerFrame, Vector3.up);
+            yield return null;
+        }
+    }
+
+    private void FlyTo(Vector3 target, float seconds, AnimCallBack onArrival) =>
+        AnimSystem.Move(gameObject, null, target, FlightDelay, seconds, isLocal: true, interp: InterpType.Linear, callBack: onArrival);
+}

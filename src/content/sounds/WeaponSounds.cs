@@ -76,6 +76,6 @@ internal static class WeaponSounds
         .Add(Turbine(0.26f, Settle(520f, 130f, 0.06f), Settle(2200f, 400f, 0.07f)).Shape(Strike(0.06f, 0.006f)), 1f);
 
     /// <summary>Two saws that beat against each other, through a ringing filter.</summary>
-    private static Signal Turbine(float seconds, Curve hertz, Curve cutOff) =>
+    private static Signal Turbine(float seconds, SoundCurve hertz, SoundCurve cutOff) =>
         Signal.Saw(seconds, hertz).Add(Signal.Saw(seconds, t => hertz(t) * 1.013f), 0.9f).LowPass(cutOff, 2.5f);
 }

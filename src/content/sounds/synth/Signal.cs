@@ -3,7 +3,7 @@ using OrvelEngine;
 namespace Craterfall.Content;
 
 /// <summary>A value that changes over a sound's time, in seconds: a pitch, a loudness, a filter's cut-off.</summary>
-internal delegate float Curve(float seconds);
+internal delegate float SoundCurve(float seconds);
 
 /// <summary>One channel of sound under construction. Every operation changes it in place and returns it, so recipes read as chains.</summary>
 internal sealed class Signal(float seconds)
@@ -12,17 +12,17 @@ internal sealed class Signal(float seconds)
 
     public float[] Samples { get; } = new float[(int)MathF.Round(seconds * Rate)];
 
-    public static Signal Sine(float seconds, Curve hertz) => Oscillate(seconds, hertz, static (phase, _) => MathF.Sin(phase * MathF.Tau));
+    public static Signal Sine(float seconds, SoundCurve hertz) => Oscillate(seconds, hertz, static (phase, _) => MathF.Sin(phase * MathF.Tau));
 
     /// <summary>Its jump is rounded off over two samples, or it would alias.</summary>
-    public static Signal Saw(float seconds, Curve hertz) => Oscillate(seconds, hertz, static (phase, step) =>
+    public static Signal Saw(float seconds, SoundCurve hertz) => Oscillate(seconds, hertz, static (phase, step) =>
     {
         var edge = phase < step ? -Square(1f - phase / step) : phase > 1f - step ? Square(1f - (1f - phase) / step) : 0f;
         return 2f * phase - 1f - edge;
     });
 
     /// <summary>A sine bent by another at <paramref name="ratio"/> times its pitch: glassy at whole ratios, metallic between.</summary>
-    public static Signal Bell(float seconds, float hertz, float ratio, Curve depth) =>
+    public static Signal Bell(float seconds, float hertz, float ratio, SoundCurve depth) =>
         new Signal(seconds).Map((_, t) => MathF.Sin(MathF.Tau * hertz * t + depth(t) * MathF.Sin(MathF.Tau * hertz * ratio * t)));
 
     public static Signal Noise(float seconds, int seed)
@@ -32,20 +32,20 @@ internal sealed class Signal(float seconds)
     }
 
     /// <summary>Single clicks at random, so many a second: filtered, they are embers and falling grit.</summary>
-    public static Signal Crackle(float seconds, int seed, Curve perSecond)
+    public static Signal Crackle(float seconds, int seed, SoundCurve perSecond)
     {
         var random = new Random(seed);
         return new Signal(seconds).Map((_, t) => random.NextSingle() < perSecond(t) / Rate ? random.NextSingle() * 2f - 1f : 0f);
     }
 
-    public Signal Shape(Curve loudness) => Map((sample, t) => sample * loudness(t));
+    public Signal Shape(SoundCurve loudness) => Map((sample, t) => sample * loudness(t));
 
     /// <summary>Saturates, which gives low sounds overtones that small speakers can play.</summary>
     public Signal Drive(float amount) => Map((sample, _) => MathF.Tanh(sample * amount));
 
-    public Signal LowPass(Curve hertz, float resonance = 0.7f) => Filter(hertz, resonance, low: 1f, band: 0f, high: 0f);
-    public Signal BandPass(Curve hertz, float resonance = 2f) => Filter(hertz, resonance, low: 0f, band: 1f, high: 0f);
-    public Signal HighPass(Curve hertz) => Filter(hertz, 0.7f, low: 0f, band: 0f, high: 1f);
+    public Signal LowPass(SoundCurve hertz, float resonance = 0.7f) => Filter(hertz, resonance, low: 1f, band: 0f, high: 0f);
+    public Signal BandPass(SoundCurve hertz, float resonance = 2f) => Filter(hertz, resonance, low: 0f, band: 1f, high: 0f);
+    public Signal HighPass(SoundCurve hertz) => Filter(hertz, 0.7f, low: 0f, band: 0f, high: 1f);
 
     /// <summary>Mixes in a layer whose peak is <paramref name="level"/>. What runs over the end is cut off, or wraps round in a loop.</summary>
     public Signal Add(Signal layer, float level, float at = 0f, bool wrap = false)
@@ -66,7 +66,7 @@ internal sealed class Signal(float seconds)
 
     public float Peak() => Samples.Aggregate(float.Epsilon, static (peak, sample) => MathF.Max(peak, MathF.Abs(sample)));
 
-    private static Signal Oscillate(float seconds, Curve hertz, Func<float, float, float> wave)
+    private static Signal Oscillate(float seconds, SoundCurve hertz, Func<float, float, float> wave)
     {
         var phase = 0.0;
         return new Signal(seconds).Map((_, t) =>
@@ -81,7 +81,7 @@ internal sealed class Signal(float seconds)
     private static float Square(float value) => value * value;
 
     /// <summary>A two-pole state-variable filter, which stays stable while its cut-off sweeps.</summary>
-    private Signal Filter(Curve hertz, float resonance, float low, float band, float high)
+    private Signal Filter(SoundCurve hertz, float resonance, float low, float band, float high)
     {
         var (damping, bandState, lowState) = (1f / resonance, 0f, 0f);
         return Map((sample, t) =>

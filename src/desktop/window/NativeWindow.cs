@@ -9,6 +9,7 @@ public sealed unsafe class NativeWindow : IDisposable
 {
     private const float ShareOfMonitor = 0.85f;
     private const int ShaderLevel = 33;
+    private const int SmoothingSamples = 4;
 
     public NativeWindow(string title, WindowSize? size, bool smoothEdges = true)
     {
@@ -21,6 +22,7 @@ public sealed unsafe class NativeWindow : IDisposable
         Raylib.SetWindowMinSize(WindowSize.Smallest.Width, WindowSize.Smallest.Height);
         Size = size ?? ShowFittedToMonitor();
         SystemInfo.graphicsShaderLevel = ShaderLevel;
+        QualitySettings.antiAliasing = smoothEdges ? SmoothingSamples : 0;
     }
 
     /// <summary>The size of the frame buffer when <see cref="Poll"/> last ran.</summary>

@@ -29,6 +29,7 @@ public sealed class WindowHost : IHost, IDisposable
     private Task<Texture2D>? _icon = Task.Run(DrawIcon);
     private (WindowSize Size, int Frames) _rest;
     private bool _hasFocus = true;
+    private string? _capturePath;
 
     public WindowHost(WindowOptions options)
     {
@@ -36,6 +37,7 @@ public sealed class WindowHost : IHost, IDisposable
         _window = new NativeWindow(GameLauncher.Product.Name, options.Size);
         _renderer = new FrameRenderer();
         Screen.isConnected = true;
+        Screen.capture = path => _capturePath = path;
         MatchPixelScale();
         if (!_isScripted)
         {
@@ -53,7 +55,11 @@ public sealed class WindowHost : IHost, IDisposable
     public void RunFrame()
     {
         Engine.Step(_isScripted ? SkipToFrame() : WaitForFrame());
-        if (DrawsEveryFrame)
+        if (_capturePath is not null)
+        {
+            SaveCapture(_capturePath);
+        }
+        else if (DrawsEveryFrame)
         {
             Draw();
             _window.Present();
@@ -66,19 +72,12 @@ public sealed class WindowHost : IHost, IDisposable
         }
     }
 
-    public void SaveScreenshot(string path)
-    {
-        _renderer.Resources.WaitsForTextures = true;
-        Draw();
-        _renderer.Resources.WaitsForTextures = false;
-        var png = _window.ReadPixels().EncodeToPNG();
-        _window.Present();
-        File.WriteAllBytes(path, png);
-    }
+    public void SaveScreenshot(string path) => File.WriteAllBytes(path, Photograph().EncodeToPNG());
 
     public void Dispose()
     {
         Screen.isConnected = false;
+        Screen.capture = null;
         _speakers?.Dispose();
         _renderer.Dispose();
         _window.Dispose();
@@ -101,6 +100,29 @@ public sealed class WindowHost : IHost, IDisposable
         catch (System.ComponentModel.Win32Exception error)
         {
             Debug.LogWarning($"No browser shows {address}: {error.Message}");
+        }
+    }
+
+    private Texture2D Photograph()
+    {
+        _renderer.Resources.WaitsForTextures = true;
+        Draw();
+        _renderer.Resources.WaitsForTextures = false;
+        var picture = _window.ReadPixels();
+        _window.Present();
+        return picture;
+    }
+
+    private void SaveCapture(string path)
+    {
+        _capturePath = null;
+        try
+        {
+            AtomicFile.Write(path, Photograph().EncodeToJPG());
+        }
+        catch (Exception error) when (AtomicFile.IsFileFailure(error))
+        {
+            Debug.LogError($"The screen cannot be saved to {path}: {error.Message}");
         }
     }
 

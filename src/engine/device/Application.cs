@@ -17,6 +17,9 @@ public static class Application
     public static string identifier => s_product.Identifier;
     public static string version => s_product.Version;
 
+    /// <summary>Differs between any two builds of the engine.</summary>
+    public static string buildGUID => typeof(Application).Module.ModuleVersionId.ToString("N");
+
     public static bool isPlaying => true;
 
     /// <summary>Whether a developer, not a player, started the game.</summary>

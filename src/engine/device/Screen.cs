@@ -11,6 +11,9 @@ public static class Screen
     /// <summary>That of a phone of this resolution, so that whatever is sized by it suits the screen units.</summary>
     public const float dpi = 240f;
 
+    /// <summary>The game never dims its picture, and cannot see the monitor's own setting.</summary>
+    public const float brightness = 1f;
+
     public static Rect safeArea => new(0f, 0f, width, height);
 
     /// <summary>Real pixels to a screen unit. The host sets it, and art and text are rasterised to match.</summary>
@@ -18,6 +21,9 @@ public static class Screen
 
     /// <summary>Set by a host that draws. Without one, no texture is made ahead of its use.</summary>
     public static bool isConnected { get; set; }
+
+    /// <summary>Set by a host that draws: saves the frame in progress, once it is drawn, as a JPEG at the given path.</summary>
+    public static Action<string>? capture { get; set; }
 
     public static int sleepTimeout { get; set; } = SystemSleepSetting;
     public static string orientation => "Portrait";

@@ -45,9 +45,11 @@ public static class SystemInfo
     public static string graphicsDeviceName { get; set; } = "";
     public static string graphicsDeviceVendor { get; set; } = "";
     public static string graphicsDeviceVersion { get; set; } = "";
+    public static int graphicsDeviceID { get; set; }
     public static int graphicsMemorySize { get; set; }
     public static int graphicsShaderLevel { get; set; }
     public static int maxTextureSize { get; set; }
+    public static NPOTSupport npotSupport => Screen.isConnected ? NPOTSupport.Full : NPOTSupport.None;
 
     private static string? ProcessorFact(string key) => File.Exists(ProcessorFile)
         ? File.ReadLines(ProcessorFile).FirstOrDefault(line => line.StartsWith(key, StringComparison.Ordinal))?.Split(':', 2)[^1].Trim()

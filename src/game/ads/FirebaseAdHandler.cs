@@ -1,3 +1,4 @@
+using Craterfall.DevTools;
 using Craterfall.Frame;
 using Craterfall.Sdk;
 using OrvelEngine;
@@ -38,6 +39,7 @@ public static class FirebaseAdHandler
     /// <summary>Starts remote configuration and the ad network, then arranges the app-open ads.</summary>
     public static void Init()
     {
+        GUIConsole.CanShowGUI = false;
         FirebaseTools.Init(RemoteDefaults.ForGame());
         AdRemovalOffer.ResumeAll();
         ApplicationManager.s_OnApplicationQuit += () => SdkServices.Analytics.Flush();

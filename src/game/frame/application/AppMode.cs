@@ -7,3 +7,12 @@ public enum AppMode
     QA = 1,
     Release = 2,
 }
+
+/// <summary>Reads a stored mode.</summary>
+public static class AppModeName
+{
+    /// <summary>Takes a name, with or without blanks around it. <see cref="Enum.Parse{T}(string)"/> alone would take "7" and "QA,Release" too.</summary>
+    public static AppMode Parse(string text) => Enum.GetNames<AppMode>().Contains(text.Trim())
+        ? Enum.Parse<AppMode>(text)
+        : throw new ArgumentException($"Requested value '{text}' was not found.");
+}

@@ -86,7 +86,7 @@ public class ApplicationManager : MonoSingleton<ApplicationManager>
     {
         if (!Application.isEditor)
         {
-            Guard.Run(() => m_AppMode = Enum.Parse<AppMode>(Preferences.GetString(AppModeKey, m_AppMode.ToString())));
+            Guard.Run(() => m_AppMode = AppModeName.Parse(Preferences.GetString(AppModeKey, m_AppMode.ToString())));
         }
 
         AppLaunch();

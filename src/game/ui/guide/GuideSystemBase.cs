@@ -1,4 +1,5 @@
 using Craterfall.Data;
+using Craterfall.DevTools;
 using Craterfall.Frame;
 using Craterfall.UI;
 using OrvelEngine;
@@ -237,7 +238,7 @@ public abstract partial class GuideSystemBase
 
     private void Update()
     {
-        if (ApplicationManager.AppMode == AppMode.Developing && Input.GetKeyDown(KeyCode.F3))
+        if (ApplicationManager.AppMode == AppMode.Developing && !DevelopReplayManager.IsReplay && Input.GetKeyDown(KeyCode.F3))
         {
             Dispose();
             return;

@@ -1,4 +1,5 @@
 using Craterfall.Data;
+using Craterfall.DevTools;
 using OrvelEngine;
 
 namespace Craterfall.UI;
@@ -23,7 +24,7 @@ public abstract class IInputEventBase
     public virtual void Reset()
     {
         m_eventKey = null;
-        m_t = 0;
+        m_t = DevelopReplayManager.CurrentTime;
     }
 
     public virtual string GetEventKey() => m_eventKey ??= GetType().Name;

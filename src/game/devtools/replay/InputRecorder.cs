@@ -1,0 +1,48 @@
+using System.Globalization;
+using Craterfall.Data;
+using Craterfall.Frame;
+using Craterfall.UI;
+using static Craterfall.DevTools.DevelopReplayManager;
+
+namespace Craterfall.DevTools;
+
+/// <summary>Writes every event of the input bus to one file and every number of the random service to another, a line each.</summary>
+internal sealed class InputRecorder
+{
+    private StreamWriter? m_EventWriter;
+    private StreamWriter? m_RandomWriter;
+
+    /// <summary>Must come before the game's first window: a dispatcher takes the all-event hook only when it is made.</summary>
+    public static void Start(string fileName)
+    {
+        var recorder = new InputRecorder();
+        RandomService.OnRandomCreat += recorder.OnGetRandomCallBack;
+        InputManager.OnEveryEventDispatch += recorder.OnEveryEventCallBack;
+        ApplicationManager.s_OnApplicationQuit += recorder.Close;
+        recorder.OpenWriteFileStream(fileName);
+    }
+
+    private static void Write(Action write) => Guard.Run(write, "Write Dev Log Error! : ");
+
+    private void OpenWriteFileStream(string fileName)
+    {
+        Guard.Run(() => m_RandomWriter = RandomFiles.Create(fileName));
+        Guard.Run(() => m_EventWriter = EventFiles.Create(fileName));
+    }
+
+    private void OnEveryEventCallBack(string eventKey, IInputEventBase inputEvent) => Write(() =>
+        m_EventWriter?.WriteLine(Serializer.Serialize(new Dictionary<string, string>
+        {
+            [c_eventNameKey] = inputEvent.GetType().Name,
+            [c_serializeInfoKey] = inputEvent.Serialize(),
+        })));
+
+    private void OnGetRandomCallBack(int random) => Write(() => m_RandomWriter?.WriteLine(random.ToString(CultureInfo.InvariantCulture)));
+
+    private void Close()
+    {
+        m_EventWriter?.Dispose();
+        m_RandomWriter?.Dispose();
+        m_EventWriter = m_RandomWriter = null;
+    }
+}

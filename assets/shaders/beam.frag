@@ -13,8 +13,8 @@ void main()
     // The beam runs away from the eye, so even steps on the screen are ever longer steps along it.
     float along = log(uv.x + 0.02);
     float across = uv.y * 2.0 - 1.0;
-    float flow = texture(_MainTex, vec2(along * 1.1 - _Time * 2.2, across * 0.3 + _Time * 0.2)).r;
-    float ripple = texture(_MainTex, vec2(along * 2.3 - _Time * 3.7, across * 0.45)).r;
+    float flow = texture(_MainTex, vec2(along * 0.45 - _Time * 1.5, across * 0.2 + _Time * 0.2)).r;
+    float ripple = texture(_MainTex, vec2(along * 0.9 - _Time * 2.6, across * 0.3)).r;
 
     float off = abs(across) * (1.0 + (1.0 - flow - ripple) * 1.5 * _Turbulence);
     float edge = 1.0 - across * across;

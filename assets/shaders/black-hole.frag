@@ -34,16 +34,16 @@ void main()
     vec2 point = uv * 2.0 - 1.0;
     float radius = length(point);
 
-    float gloom = 1.0 - smoothstep(0.25, 1.0, radius);
+    float gloom = 1.0 - smoothstep(0.35, 1.0, radius);
     vec4 picture = vec4(vec3(0.07, 0.0, 0.17), 0.92) * gloom;
-    picture = over(gas(point * vec2(1.0, point.y < 0.0 ? 1.0 + 0.12 * -point.y / radius : 1.0), SHADOW, 0.43), picture);
+    picture = over(gas(point * vec2(1.0, point.y < 0.0 ? 1.0 + 0.25 * -point.y / radius : 1.0), SHADOW - 0.01, 0.5), picture);
 
     vec4 disc = gas(point * vec2(1.0, SLANT), SHADOW * 1.35, 1.0);
-    float near = smoothstep(0.01, -0.01, point.y);
-    picture = over(disc * (1.0 - near), picture);
+    float before = smoothstep(0.01, -0.01, point.y);
+    picture = over(disc * (1.0 - before), picture);
     picture = over(vec4(0.0, 0.0, 0.0, 1.0 - smoothstep(SHADOW - 0.008, SHADOW, radius)), picture);
 
     float ring = (radius - SHADOW) * 90.0;
     picture.rgb += vec3(1.0, 0.9, 0.75) * exp(-ring * ring);
-    result = over(disc * near, picture) * tint.a;
+    result = over(disc * before, picture) * tint.a;
 }

@@ -48,7 +48,7 @@ public static class Beams
     public static void Fire(GameObject root)
     {
         var orange = Color.Hex(0xFF4A04);
-        var end = Build(root, width: 2f, BeamMaterial(orange, Color.Hex(0xFFB420), turbulence: 1f, strands: 0f))
+        var end = Build(root, width: 2f, BeamMaterial(orange, Color.Hex(0xFFB420), turbulence: 0.55f, strands: 0f))
             .Add("Flames", Blaze.Fire.Billow, s_billows with { Rate = 36, Speed = (3, 7), Lifetime = (0.8f, 1.4f), Size = (2.8f, 4.2f) })
             .Add("Embers", EffectMaterials.Glow, s_sparks with
             {

@@ -48,7 +48,10 @@ public sealed class Approach : Behaviour
     // Before trails and particles, which take their places late in the frame too.
     protected override int ExecutionOrder => -1;
 
-    private float Height => transform.position.magnitude - landingDistance;
+    // The planet stands at the origin, and its children shake with it. What is still in flight should not.
+    private Vector3 Course => transform.localPosition;
+
+    private float Height => Course.magnitude - landingDistance;
 
     protected override void OnDisable()
     {
@@ -74,7 +77,7 @@ public sealed class Approach : Behaviour
         }
 
         var left = Mathf.Clamp01(Height / _startHeight);
-        body.position = transform.position + _side * (4f * left * (1f - left));
+        body.position = Course + _side * (4f * left * (1f - left));
         var size = MathF.Pow(Mathf.Clamp01(ClearanceFrom(camera.transform) / FullSizeDepth), 0.75f);
         body.localScale = Vector3.one * size;
 
@@ -98,7 +101,7 @@ public sealed class Approach : Behaviour
     }
 
     // Measured towards the planet rather than from the lens, so that orbiting does not shrink what is already on its way.
-    private float ClearanceFrom(Transform camera) => camera.position.magnitude - transform.position.magnitude;
+    private float ClearanceFrom(Transform camera) => camera.position.magnitude - Course.magnitude;
 
     private void Turn(Vector3 travel)
     {

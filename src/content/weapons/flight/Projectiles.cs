@@ -13,18 +13,18 @@ public static class Projectiles
 
     public static void Stone(GameObject root)
     {
-        var flight = Fly<FallStone>(root, ContactRadius, swing: 8f, bearingSpread: 50f, Wakes.Meteor);
+        var flight = Fly<FallStone>(root, ContactRadius, swing: 7.5f, bearingSpread: 35f, Wakes.Meteor);
         flight.tumble = 150f;
-        Show(flight, Rocks.Boulder(1.45f, seed: 3), Rocks.Material(Color.Hex(0x8A6E58), Color.Hex(0xFF6A14, 0.9f)));
+        ShowRock(flight, Rocks.Boulder(1.3f, seed: 3), Color.Hex(0x8A7464), Color.Hex(0xFF5410, 0.7f));
         Halo(flight, Color.Hex(0xFF7A20, 0.55f), 7f);
     }
 
     public static void HailStone(GameObject root)
     {
-        var flight = Fly<FallStone>(root, ContactRadius, swing: 10f, bearingSpread: 16f, Wakes.Comet);
+        var flight = Fly<FallStone>(root, ContactRadius, swing: 7.5f, bearingSpread: 14f, Wakes.Comet);
         flight.bearing = 24f;
         flight.tumble = 260f;
-        Show(flight, Rocks.Boulder(0.8f, seed: 11), Rocks.Material(Color.Hex(0x6F9FB0), Color.Hex(0x40FFD8, 0.6f)));
+        ShowRock(flight, Rocks.Boulder(0.75f, seed: 11), Color.Hex(0x5F8494), Color.Hex(0x30E8C8, 0.5f));
         Halo(flight, Color.Hex(0x50FFE0, 0.7f), 4.2f);
     }
 
@@ -34,18 +34,18 @@ public static class Projectiles
         var flight = Fly<Moon>(root, MoonRadius * 0.66f, swing: 6f, bearingSpread: 25f, Wakes.MoonDust);
         flight.bearing = FromBelow;
         flight.tumble = 24f;
-        Show(flight, Primitives.Sphere(MoonRadius, 8), Rocks.Material(Color.Hex(0xF0EEEA), Color.Hex(0x23304A, 0f)));
+        ShowRock(flight, Primitives.Sphere(MoonRadius, 8), Color.Hex(0xCCCAC6), Color.Hex(0x141C2C, 0f));
     }
 
     public static void HeavyMissile(GameObject root)
     {
-        var flight = Fly<Missile>(root, ContactRadius, swing: 11f, bearingSpread: 45f, Wakes.Rocket);
+        var flight = Fly<Missile>(root, ContactRadius, swing: 7.5f, bearingSpread: 28f, Wakes.Rocket);
         Rocket(flight, MissileModels.Heavy(), Blaze.Fire, flame: 1.15f, trailSeconds: 0.22f);
     }
 
     public static void SalvoMissile(GameObject root)
     {
-        var flight = Fly<Missile>(root, ContactRadius, swing: 8f, bearingSpread: 180f, Wakes.Cinders);
+        var flight = Fly<Missile>(root, ContactRadius, swing: 6f, bearingSpread: 180f, Wakes.Cinders);
         Rocket(flight, MissileModels.Dart(), Blaze.Crimson, flame: 0.7f, trailSeconds: 1.1f);
     }
 
@@ -77,14 +77,16 @@ public static class Projectiles
         return flight;
     }
 
-    private static void Show(Approach flight, Mesh mesh, Material material) => MeshRenderer.AddTo(flight.body.gameObject, mesh, material);
+    // Drawn over its own fire, which is nearer to the camera and would hide it.
+    private static void ShowRock(Approach flight, Mesh mesh, Color color, Color heat) =>
+        MeshRenderer.AddTo(flight.body.gameObject, mesh, Rocks.Material(color, heat)).sortingOrder = EffectStack.AboveThePlanet + 2;
 
     private static void Halo(Approach flight, Color color, float size) =>
         new EffectStack(flight.body.gameObject).Add("Halo", EffectMaterials.Glow, Exhaust.Glow(color, size));
 
     private static void Rocket(Approach flight, Mesh mesh, Blaze blaze, float flame, float trailSeconds)
     {
-        Show(flight, mesh, HullBuilder.Paintwork);
+        MeshRenderer.AddTo(flight.body.gameObject, mesh, HullBuilder.Paintwork);
         flight.tail = new Vector3(0f, 0f, mesh.vertices.Min(vertex => vertex.z));
         Exhaust.Add(flight.body.gameObject, flight.tail, blaze.Light, flame);
 

@@ -21,7 +21,7 @@ public static class Wakes
     public static void BuildMeteor(GameObject root) => Stream(root)
         .Add("Fire", Blaze.Fire.Billow, s_stream with
         {
-            Rate = 42, Radius = (0, 0.6f), Speed = (0, 1.5f), Lifetime = (0.8f, 1.4f), Size = (2.8f, 3.8f),
+            Rate = 40, Radius = (0, 0.6f), Speed = (0, 1.5f), Lifetime = (1, 1.6f), Size = (3.2f, 4.2f),
             SizeOverLife = new Curve(1, 0.8f, 0.6f, 0.55f), Spin = (-90, 90),
         })
         .Add("Sparks", EffectMaterials.Glow, s_sparks with { Tint = Blaze.Fire.Sparks });
@@ -30,7 +30,7 @@ public static class Wakes
         .Add("Tail", EffectMaterials.Glow, s_stream with
         {
             Rate = 45, Lifetime = (0.9f, 1.3f), Size = (2.2f, 2.8f), SizeOverLife = new Curve(1, 0.7f, 0.45f, 0.2f),
-            ColorOverLife = new Gradient(Color.Hex(0xB8FFF0, 0.8f), Color.Hex(0x20E0C0, 0.6f), Color.Hex(0x1070E0, 0f)),
+            ColorOverLife = new Gradient(Color.Hex(0x60F0D8, 0.5f), Color.Hex(0x10B0B0, 0.45f), Color.Hex(0x1070E0, 0f)),
         })
         .Add("Glitter", EffectMaterials.Flare, s_sparks with { Rate = 12, Size = (0.6f, 1.3f), Tint = Blaze.Comet.Sparks });
 

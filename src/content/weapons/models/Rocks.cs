@@ -22,7 +22,7 @@ public static class Rocks
     /// <summary>The alpha of <paramref name="heat"/> says how much the hollows glow as well as the edge.</summary>
     public static Material Material(Color color, Color heat)
     {
-        var material = new Material(Shader.Find("rock")) { mainTexture = s_surface, color = color };
+        var material = new Material(Shader.Find("rock"), BlendMode.Alpha) { mainTexture = s_surface, color = color, doubleSided = false };
         material.SetColor("_Heat", heat);
         return material;
     }

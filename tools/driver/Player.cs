@@ -18,11 +18,10 @@ public sealed class Player
     private readonly IHost _host;
 
     /// <summary>Starts the game in this world.</summary>
-    public Player(IHost host, LaunchOptions options)
-    {
-        _host = host;
-        GameLauncher.Start(options);
-    }
+    public Player(IHost host, LaunchOptions options) : this(host) => GameLauncher.Start(options);
+
+    /// <summary>Takes the controls of a world that the caller starts.</summary>
+    public Player(IHost host) => _host = host;
 
     public ErrorWatch Errors { get; } = new();
 

@@ -9,7 +9,9 @@ public record struct Bounds(Vector3 center, Vector3 size)
 
     /// <summary>Boxes that only touch intersect too.</summary>
     public readonly bool Intersects(Bounds other) =>
-        min.x <= other.max.x && max.x >= other.min.x && min.y <= other.max.y && max.y >= other.min.y && min.z <= other.max.z && max.z >= other.min.z;
+        min.x <= other.max.x && max.x >= other.min.x
+        && min.y <= other.max.y && max.y >= other.min.y
+        && min.z <= other.max.z && max.z >= other.min.z;
 
     /// <summary>Grows the box until it holds the point.</summary>
     public void Encapsulate(Vector3 point)

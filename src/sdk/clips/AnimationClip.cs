@@ -35,7 +35,7 @@ public sealed class AnimationClip : DataAsset
     public AnimationClip Fade(string path, params Keyframe<float>[] keys) =>
         Add(path, keys, node => GroupOf(node).alpha, (node, alpha) => GroupOf(node).alpha = alpha);
 
-    /// <summary>Activates a node for as long as this clip is on a track, so that clips can share a player and each bring its own art.</summary>
+    /// <summary>Activates a node while this clip is on a track, so that each clip of a player can bring its own art.</summary>
     public AnimationClip Show(string path) =>
         Add(path, [new(0, 1)], node => node.gameObject.activeSelf ? 1 : 0, (node, shown) => node.gameObject.SetActive(shown > 0));
 

@@ -3,7 +3,8 @@ using OrvelEngine;
 namespace Craterfall.Sdk;
 
 /// <summary>The keys of one property of one node, with the means to read and write that property.</summary>
-internal sealed record ClipCurve(string Path, Keyframe<Vector2>[] Keys, Func<RectTransform, Vector2> Read, Action<RectTransform, Vector2> Write)
+internal sealed record ClipCurve(
+    string Path, Keyframe<Vector2>[] Keys, Func<RectTransform, Vector2> Read, Action<RectTransform, Vector2> Write)
 {
     /// <summary>The first and the last value hold before and after the keys.</summary>
     public Vector2 Sample(float time)

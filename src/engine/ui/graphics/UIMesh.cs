@@ -12,6 +12,8 @@ public struct UIVertex(Vector2 position, Vector2 uv, Color32 color)
 /// <summary>The triangles of one graphic, in its own space. A quad is four vertices, clockwise from the top left.</summary>
 public sealed class UIMesh
 {
+    public const int VerticesPerQuad = 4;
+
     public static readonly Rect WholeTexture = new(0, 0, 1, 1);
 
     private readonly List<UIVertex> _vertices = [];
@@ -24,6 +26,9 @@ public sealed class UIMesh
 
     /// <summary>The box round the vertices, as of the last <see cref="UpdateBounds"/>.</summary>
     internal Rect Bounds { get; private set; }
+
+    /// <summary>Of a mesh made of quads, such as a text: the vertices of a run of them.</summary>
+    public Span<UIVertex> Quads(int first, int count) => vertices.Slice(first * VerticesPerQuad, count * VerticesPerQuad);
 
     public void Clear()
     {

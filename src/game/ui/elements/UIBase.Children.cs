@@ -47,8 +47,8 @@ public partial class UIBase
     }
 
     /// <summary>Tidies the list of children: each existing one once, sorted by name.</summary>
-    public void ClearObject() =>
-        m_objectList = [.. m_objectList.Where(child => child.Exists()).Distinct().OrderBy(child => child.name, StringComparer.CurrentCulture)];
+    public void ClearObject() => m_objectList =
+        [.. m_objectList.Where(child => child.Exists()).Distinct().OrderBy(child => child.name, StringComparer.CurrentCulture)];
 
     public bool HaveObject(string name) => m_objects?.ContainsKey(name) ?? false;
 

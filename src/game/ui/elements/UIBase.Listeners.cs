@@ -21,7 +21,8 @@ public partial class UIBase
         AddOnClickListenerByCreate(GetButton(buttonName), buttonName, callback, parm);
 
     /// <summary>Binds a button that is not among the listed children.</summary>
-    public void AddOnClickListenerByCreate(Button button, string compName, InputEventHandle<InputUIOnClickEvent> callback, string? parm = null) =>
+    public void AddOnClickListenerByCreate(
+        Button button, string compName, InputEventHandle<InputUIOnClickEvent> callback, string? parm = null) =>
         Keep(m_OnClickEvents, InputUIEventProxy.GetOnClickListener(button, UIEventKey, compName, parm, callback));
 
     public void AddLongPressListener(string compName, InputEventHandle<InputUILongPressEvent> callback, string? parm = null) =>
@@ -49,7 +50,8 @@ public partial class UIBase
         Drop(m_LongPressEvents, GetLongPressRegisterInfo(compName, callback, parm));
 
     public InputEventRegisterInfo GetClickRegisterInfo(string buttonName, InputEventHandle<InputUIOnClickEvent> callback, string? parm) =>
-        FindRegistration(m_OnClickEvents, InputUIOnClickEvent.GetEventKey(UIEventKey, buttonName, parm), InputUIEventProxy.WithClickSound(callback))
+        FindRegistration(m_OnClickEvents, InputUIOnClickEvent.GetEventKey(UIEventKey, buttonName, parm),
+            InputUIEventProxy.WithClickSound(callback))
         ?? throw new InvalidOperationException($"GetClickRegisterInfo Exception not find RegisterInfo by {buttonName} parm {parm}");
 
     public InputEventRegisterInfo GetLongPressRegisterInfo(string compName, InputEventHandle<InputUILongPressEvent> callback, string? parm) =>
@@ -67,8 +69,8 @@ public partial class UIBase
         DropAll(m_EndDragEvents);
     }
 
-    private static InputEventRegisterInfo? FindRegistration<T>(List<InputEventRegisterInfo> list, string eventKey, InputEventHandle<T> callBack)
-        where T : IInputEventBase =>
+    private static InputEventRegisterInfo? FindRegistration<T>(
+        List<InputEventRegisterInfo> list, string eventKey, InputEventHandle<T> callBack) where T : IInputEventBase =>
         list.Find(info => info.eventKey == eventKey && info is InputEventRegisterInfo<T> typed && typed.callBack == callBack);
 
     private static void Keep(List<InputEventRegisterInfo> list, InputEventRegisterInfo info)

@@ -30,7 +30,7 @@ public partial class UIBase : Behaviour, UILifeCycleInterface
         set => m_UIName = value;
     }
 
-    /// <summary>Starts the key of every input event of this element: <c>PlayWindow@0</c>, or <c>PlayWindow@0_Item@3</c> for an item.</summary>
+    /// <summary>Starts the keys of its input events: <c>PlayWindow@0</c>, or <c>PlayWindow@0_Item@3</c> for an item.</summary>
     public string UIEventKey => string.Create(CultureInfo.InvariantCulture, $"{UIName}@{UIID}");
 
     public RectTransform RectTransform

@@ -25,7 +25,8 @@ public abstract partial class GuideSystemBase
     {
     }
 
-    protected virtual void GetGuideRecord() => m_currentGuideKey = RecordManager.GetStringRecord(c_guideRecordName, c_currentGuideKey, "") ?? "";
+    protected virtual void GetGuideRecord() =>
+        m_currentGuideKey = RecordManager.GetStringRecord(c_guideRecordName, c_currentGuideKey, "") ?? "";
 
     protected virtual void SaveGuideRecord(string startKey, string currentKey)
     {
@@ -71,7 +72,9 @@ public abstract partial class GuideSystemBase
     protected virtual bool GuideClickFilter(InputUIOnClickEvent e)
     {
         string[] window = GetGuideWindowName(Step) is { Length: > 0 } name ? [name] : [];
-        return Mentions(e.EventKey, window) && Mentions(e.EventKey, GetGuideObjectNames(Step)) && Mentions(e.EventKey, GetGuideItemNames(Step));
+        return Mentions(e.EventKey, window)
+            && Mentions(e.EventKey, GetGuideObjectNames(Step))
+            && Mentions(e.EventKey, GetGuideItemNames(Step));
     }
 
     protected virtual bool GuideCallFilter() => true;

@@ -58,7 +58,7 @@ public static class LanguageManager
         }
 
         Debug.Log($"config.useSystemLanguage:{config.useSystemLanguage} config.defaultLanguage:{config.defaultLanguage}");
-        s_currentLanguage = Choose(config, Specific(Application.systemLanguage));
+        s_currentLanguage = config.Choose(Application.systemLanguage);
         Debug.Log("使用语言：" + s_currentLanguage);
     }
 
@@ -70,7 +70,7 @@ public static class LanguageManager
             return;
         }
 
-        lang = Specific(lang);
+        lang = LanguageSettingConfig.Specific(lang);
         if (!config.gameExistLanguages.Contains(lang))
         {
             Debug.LogError("当前语言不存在 " + lang);
@@ -173,16 +173,6 @@ public static class LanguageManager
         loadTextFileTimesDic.Clear();
     }
 
-    private static SystemLanguage Specific(SystemLanguage language) =>
-        language == SystemLanguage.Chinese ? SystemLanguage.ChineseSimplified : language;
-
-    private static SystemLanguage Choose(LanguageSettingConfig settings, SystemLanguage system) => settings.useSystemLanguage switch
-    {
-        true when settings.gameExistLanguages.Contains(system) => system,
-        true when settings.gameExistLanguages.Contains(SystemLanguage.English) => SystemLanguage.English,
-        _ => settings.defaultLanguage,
-    };
-
     private static string Fill(string content, object?[] parameters)
     {
         for (int i = 0; i < parameters.Length; i++)
@@ -209,7 +199,8 @@ public static class LanguageManager
             }
             catch (Exception e)
             {
-                Debug.LogError($"Find:{wantedKey}\n ContainsFullKeyName Error ({key}) -> ({table[entry].GetValueOrDefault(c_valueKey)})\n{e}");
+                string? cell = table[entry].GetValueOrDefault(c_valueKey);
+                Debug.LogError($"Find:{wantedKey}\n ContainsFullKeyName Error ({key}) -> ({cell})\n{e}");
             }
         }
     }

@@ -140,7 +140,7 @@ public partial class ReusingScrollRect : ScrollRectInput
         Bounds firstRow = GetItemBounds(0);
         ParkRowsOutOfView(firstRow);
         bool insideRun = false;
-        foreach (ref ReusingData row in m_indexList.AsSpan())
+        foreach (ref ReusingData row in m_indexList.AsSpan(RowsBeforeView(firstRow)))
         {
             if (row.status == ReusingStatus.Hide && IsInView(row.index, firstRow))
             {
@@ -174,7 +174,8 @@ public partial class ReusingScrollRect : ScrollRectInput
         }
     }
 
-    private bool IsInView(int index, Bounds firstRow) => m_viewBounds.Intersects(new Bounds(firstRow.center + GetItemPos(index), firstRow.size));
+    private bool IsInView(int index, Bounds firstRow) =>
+        m_viewBounds.Intersects(new Bounds(firstRow.center + GetItemPos(index), firstRow.size));
 
     private void Park(ReusingScrollItemBase item)
     {

@@ -7,8 +7,6 @@ namespace Craterfall.UI;
 /// <summary>A text whose lines can each have their own alignment, by a tag such as <c>&lt;align="right"&gt;</c> on the line.</summary>
 public sealed partial class TextPro : Text
 {
-    private const int VerticesPerGlyph = 4;
-
     private readonly List<AlignData> tags = [];
     private string? scannedText;
     private string cleanText = "";
@@ -36,7 +34,7 @@ public sealed partial class TextPro : Text
         foreach (AlignData tag in tags.DistinctBy(LineOf))
         {
             TextLine line = layout.lines[LineOf(tag)];
-            Align(mesh.vertices.Slice(line.firstQuad * VerticesPerGlyph, line.quadCount * VerticesPerGlyph), tag.alignType);
+            Align(mesh.Quads(line.firstQuad, line.quadCount), tag.alignType);
         }
     }
 

@@ -6,8 +6,6 @@ namespace Craterfall.UI;
 /// <summary>A text whose lines become columns, read from top to bottom and from right to left.</summary>
 public sealed class TextVirtical : Text
 {
-    private const int VerticesPerGlyph = 4;
-
     [field: Serialized]
     public bool m_Virtical { get; set => Change(ref field, value); } = true;
 
@@ -29,7 +27,8 @@ public sealed class TextVirtical : Text
             {
                 if (layout.characters[line.firstCharacter + row].isVisible)
                 {
-                    CentreOn(mesh.vertices.Slice(quad++ * VerticesPerGlyph, VerticesPerGlyph), firstCell - new Vector2(column, row) * spacing);
+                    Vector2 cell = firstCell - new Vector2(column, row) * spacing;
+                    CentreOn(mesh.Quads(quad++, 1), cell);
                 }
             }
         }

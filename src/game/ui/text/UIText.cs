@@ -16,7 +16,6 @@ public sealed partial class UIText : Text, IPointerClickHandler
     private const int NameGroup = 4;
     private const int UrlGroup = 8;
     private const int ColorGroup = 10;
-    private const int VerticesPerGlyph = 4;
     private const float RedrawDelay = 0.2f;
 
     /// <summary>Raised with the id, the shown text and the address of a clicked link.</summary>
@@ -141,7 +140,7 @@ public sealed partial class UIText : Text, IPointerClickHandler
                     continue;
                 }
 
-                link.endIndex += VerticesPerGlyph;
+                link.endIndex += UIMesh.VerticesPerQuad;
                 if (character.sourceIndex < link.outputStart)
                 {
                     link.startIndex = link.endIndex;

@@ -40,7 +40,7 @@ public sealed partial class AnimData
     public bool m_isChild;
     public bool m_isLocal;
 
-    /// <summary>The control points of a curve. Without them, random ones are drawn within the radii of <see cref="m_floatContral"/>.</summary>
+    /// <summary>The control points of a curve. Without them, random ones are drawn within the radii below.</summary>
     public Vector3[]? m_v3Contral;
     public float[]? m_floatContral;
 

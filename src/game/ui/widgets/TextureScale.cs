@@ -23,7 +23,9 @@ public static class TextureScale
         {
             for (int x = 0; x < newWidth; x++)
             {
-                newColors[y * newWidth + x] = useBilinear ? source.Blend(x * ratioX, y * ratioY) : source[(int)(x * ratioX), (int)(y * ratioY)];
+                newColors[y * newWidth + x] = useBilinear
+                    ? source.Blend(x * ratioX, y * ratioY)
+                    : source[(int)(x * ratioX), (int)(y * ratioY)];
             }
         });
 

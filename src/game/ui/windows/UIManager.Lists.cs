@@ -109,7 +109,8 @@ public static partial class UIManager
         windows[window.name].Add(window);
     }
 
-    private static List<UIWindowBase> Snapshot(Dictionary<string, List<UIWindowBase>> windows) => [.. windows.Values.SelectMany(list => list)];
+    private static List<UIWindowBase> Snapshot(Dictionary<string, List<UIWindowBase>> windows) =>
+        [.. windows.Values.SelectMany(list => list)];
 
     private static List<UIWindowBase> OpenWindowsBut(string name) => Snapshot(s_UIs).FindAll(window => window.UIName != name);
 

@@ -4,6 +4,8 @@ using OrvelEngine.UI;
 
 namespace Craterfall.UI;
 
+using StyleTable = Dictionary<string, Dictionary<SystemLanguage, TextStyleData>>;
+
 /// <summary>Named text styles, kept for each language so that one text can look different in each.</summary>
 public static class UITextStyleManager
 {
@@ -12,11 +14,11 @@ public static class UITextStyleManager
 
     private const string AuthoringPath = FilePathDir + FileName + ".txt";
 
-    public static Dictionary<string, Dictionary<SystemLanguage, TextStyleData>> styleDataDic = [];
+    public static StyleTable styleDataDic = [];
 
     public static void Init() => styleDataDic = LoadData();
 
-    public static Dictionary<string, Dictionary<SystemLanguage, TextStyleData>> LoadData()
+    public static StyleTable LoadData()
     {
         string? json = Application.isPlaying ? ResourceManager.LoadText(FileName) : FileUtils.LoadTextFileByPath(AuthoringPath);
         if (Application.isPlaying)
@@ -24,10 +26,10 @@ public static class UITextStyleManager
             ResourceManager.DestoryAssetsCounter(FileName);
         }
 
-        return string.IsNullOrEmpty(json) ? [] : JsonUtils.FromJson<Dictionary<string, Dictionary<SystemLanguage, TextStyleData>>>(json) ?? [];
+        return string.IsNullOrEmpty(json) ? [] : JsonUtils.FromJson<StyleTable>(json) ?? [];
     }
 
-    public static void SaveData(Dictionary<string, Dictionary<SystemLanguage, TextStyleData>> styles) =>
+    public static void SaveData(StyleTable styles) =>
         FileUtils.CreateTextFile(AuthoringPath, JsonUtils.ToJson(styles)!);
 
     public static bool ContainsData(string name, SystemLanguage language) =>

@@ -1,0 +1,117 @@
+using Craterfall.UI;
+using OrvelEngine;
+using static Craterfall.Content.Kit;
+
+namespace Craterfall.Tests.UITests;
+
+public class InputTests
+{
+    [Fact]
+    public void An_event_passes_three_stages_whatever_its_listeners_do() => World.Run(() =>
+    {
+        List<string> heard = [];
+        InputManager.OnEveryEventDispatch = (key, _) => heard.Add("every " + key);
+        InputManager.AddListener<InputUIOnClickEvent>("W.Outer..Click", _ =>
+        {
+            InputManager.Dispatch(new InputUIOnClickEvent("W", "Inner", ""));
+            throw new InvalidOperationException();
+        });
+        InputManager.AddListener<InputUIOnClickEvent>("W.Outer..Click", _ => heard.Add("after the failure"));
+        InputManager.AddAllEventListener<InputUIOnClickEvent>(click => heard.Add("type " + click.m_compName));
+        InputManager.OnEveryEventDispatch = (_, _) => heard.Add("too late");
+
+        InputManager.Dispatch(nameof(InputUIOnClickEvent), new InputUIOnClickEvent("W", "Outer"));
+        Assert.Equal(["type Inner", "every W.Inner..Click", "type Outer", "every W.Outer..Click"], heard);
+        Assert.StartsWith("DispatchSingleEvent Name: InputUIOnClickEvent key: W.Outer..Click Exception: ", Assert.Single(World.Errors));
+    });
+
+    [Fact]
+    public void Dispatchers_are_made_by_name_for_event_classes_only() => World.Run(() =>
+    {
+        int heard = 0;
+        InputEventHandle<IInputEventBase> untyped = _ => heard++;
+        InputManager.AddListener(nameof(BellEvent), nameof(BellEvent), untyped);
+        InputManager.AddListener<BellEvent>(_ => heard += 10);
+        InputManager.Dispatch(new BellEvent());
+        InputManager.RemoveListener(nameof(BellEvent), nameof(BellEvent), untyped);
+        InputManager.Dispatch(new BellEvent());
+        InputManager.UnLoadDispatcher<BellEvent>();
+        InputManager.Dispatch(new BellEvent());
+        Assert.Equal(21, heard);
+
+        Assert.EndsWith("eventKey: ->k<-", Stage.Failure(() => InputManager.RemoveListener(nameof(BellEvent), "k", untyped)));
+        Assert.Equal("BellEvent Dispatcher has exist!", Stage.Failure(() => InputManager.LoadDispatcher(nameof(BellEvent))));
+        Assert.Equal("AnimData is not dont have class!", Stage.Failure(() => InputManager.GetDispatcher(nameof(AnimData))));
+        Assert.Equal("IInputDispatcher is not IInputDispatcher subclass!",
+            Stage.Failure(() => InputManager.GetDispatcher(nameof(IInputDispatcher))));
+        Assert.Throws<InvalidCastException>(() => InputManager.Dispatch(nameof(BellEvent), new InputUIOnClickEvent()));
+    });
+
+    [Fact]
+    public void A_recorded_drag_reads_back_with_its_key() => World.Run(() =>
+    {
+        var drag = new InputUIOnDragEvent("W@0", "Pad", "x") { m_t = 1.5f, m_delta = new Vector2(3, -4) };
+        var read = Data.JsonUtils.FromJson<InputUIOnDragEvent>(drag.Serialize())!;
+        Assert.Equal(("W@0.Pad.x.Drag", 1.5f, drag.m_delta), (read.EventKey, read.m_t, read.m_delta));
+    });
+
+    [Fact]
+    public void A_click_sounds_after_its_handler_until_it_is_unbound_or_live_input_is_off() => Stage.Run(
+        () => QuietButton("Btn", "Press"),
+        (player, window) =>
+        {
+            Frame.GameDataManager.IsSoundOpen = true;
+            int clicks = 0;
+            InputEventHandle<InputUIOnClickEvent> count = _ => clicks++;
+            window.AddOnClickListener("Btn", count);
+            IInputProxyBase.IsActive = false;
+            player.Click("Btn");
+            Assert.Equal((0, false), (clicks, IsClickSounding()));
+
+            IInputProxyBase.IsActive = true;
+            player.Click("Btn");
+            player.Wait();
+            Assert.Equal((1, true), (clicks, IsClickSounding()));
+
+            window.RemoveOnClickListener("Btn", count);
+            player.Click("Btn");
+            Assert.Equal(1, clicks);
+            Assert.StartsWith("GetClickRegisterInfo Exception not find", Stage.Failure(() => window.RemoveOnClickListener("Btn", count)));
+        });
+
+    [Fact]
+    public void A_pad_reports_taps_holds_and_drags() => Stage.Run(
+        () => Group().Size(600).Blocking().With<LongPressAcceptor>().With<DragAcceptor>().Named("Pad"),
+        (player, window) =>
+        {
+            List<string> heard = [];
+            window.AddLongPressListener("Pad", press => heard.Add(press.m_type.ToString()));
+            Vector2 middle = player.Locate("Pad");
+            Assert.Equal("PressDown PressUp Click", Hold(0.9f));
+            Assert.Equal("PressDown LongPress PressUp", Hold(3));
+            Time.timeScale = 0;
+            Assert.Equal("PressDown PressUp Click", Hold(3));
+
+            window.RemoveAllListener();
+            heard.Clear();
+            window.AddBeginDragListener("Pad", drag => heard.Add(drag.EventKey));
+            window.AddOnDragListener("Pad", drag => heard.Add($"by {drag.m_delta.x}"));
+            window.AddEndDragListener("Pad", drag => heard.Add($"at {drag.m_dragPosition.x}"));
+            player.Drag(middle, middle + new Vector2(200, 0), frames: 2);
+            Assert.Equal(["PlainWindow@0.Pad..BeginDrag", "by 100", "by 100", "at 740"], heard);
+
+            string Hold(float seconds)
+            {
+                heard.Clear();
+                player.Press(middle);
+                player.WaitSeconds(seconds);
+                player.Release();
+                return string.Join(' ', heard);
+            }
+        });
+
+    private static bool IsClickSounding() =>
+        EngineObject.FindObjectsOfType<AudioSource>().Any(source => source is { isPlaying: true, clip.name: "Button" });
+}
+
+internal sealed class BellEvent : IInputEventBase;

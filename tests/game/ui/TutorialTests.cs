@@ -1,0 +1,98 @@
+using Craterfall.Data;
+using Craterfall.Driver;
+using Craterfall.Frame;
+using Craterfall.UI;
+using FrameWork.GuideSystem;
+using OrvelEngine;
+using OrvelEngine.UI;
+using static Craterfall.Content.Kit;
+
+namespace Craterfall.Tests.UITests;
+
+public class TutorialTests
+{
+    private const string Steps = """
+        key|StartPoint|EndPoint|ClosePoint|NextGuide|CallToNext|ClickToNext|CustomEvent|ConditionToNextKey|GuideWindowName|GuideObjectName|GuideItemName|TipContent|TipContentPos|MaskAlpha
+        default|false|false|false|null|false|false|null|false|PlainWindow|null|null|null|0,0,0|0.6
+        buy|true|||||true||||BtnBuy||Buy it|0,300,0|
+        again||||wait||true||||BtnBuy||Once more||
+        skipped|||||true|||||||||
+        wait|||||true||BellEvent|||||||0
+        done||true|true|||||true||||||
+        never|||||true|||||||||
+        """;
+
+    [Fact]
+    public void A_tutorial_leads_through_its_steps_and_remembers_that() => Run((player, tutorial) =>
+    {
+        tutorial.Start();
+        Assert.False(player.Sees("Tips"));
+        var window = UIManager.OpenUIWindow<PlainWindow>();
+        window.AddOnClickListener("BtnBuy", _ => { });
+        player.Wait(2);
+        Assert.Equal(("Buy it", true, false), (player.Read("Tips"), player.CanClick("BtnBuy"), player.CanClick("BtnSell")));
+
+        tutorial.Next();
+        InputUIEventProxy.DispatchOnClickEvent(window.UIEventKey, "BtnSell", null);
+        Assert.Equal("Buy it", player.Read("Tips"));
+        player.Click("BtnBuy");
+        Assert.Equal("Once more", player.Read("Tips"));
+        player.Click("BtnBuy");
+        Assert.Null(window.GetButton("BtnBuy").GetComponent<Canvas>());
+        Assert.True(player.CanClick("BtnSell"));
+
+        InputManager.Dispatch(new BellEvent());
+        tutorial.Next();
+        InputManager.Dispatch(new BellEvent());
+        player.Wait(2);
+        Assert.Equal((1, false, null), (tutorial.Bells, tutorial.IsStart, UIManager.GetUI("GuideWindow")));
+        Assert.True(RecordManager.GetBoolRecord("GuideRecord", "buy", false));
+
+        tutorial.Dispose();
+        tutorial.Init();
+        tutorial.Start();
+        Assert.False(tutorial.IsStart);
+    });
+
+    [Fact]
+    public void A_developer_can_skip_a_tutorial_and_a_switch_forbids_them_all() => Run((player, tutorial) =>
+    {
+        var button = UIManager.OpenUIWindow<PlainWindow>().GetGameObject("BtnBuy");
+        var ownCanvas = button.AddComponent<Canvas>(canvas => canvas.sortingOrder = 7);
+        tutorial.Start("buy");
+        player.PressKey(KeyCode.F3);
+        player.Wait();
+        Assert.Equal((true, "Guide"), (tutorial.IsStart, ownCanvas.sortingLayerName));
+
+        ApplicationManager.Instance.m_AppMode = AppMode.Developing;
+        player.PressKey(KeyCode.F3);
+        Assert.Equal((false, false, 7), (tutorial.IsStart, ownCanvas.overrideSorting, ownCanvas.sortingOrder));
+
+        tutorial.Init();
+        Assert.Equal((true, false), (tutorial.CanStartGuide("buy"), tutorial.CanStartGuide("again")));
+        Assert.StartsWith("GetGuideDataByName Exception: 没有找到 ->lost<-", Stage.Failure(() => tutorial.Start("lost")));
+        RecordManager.SaveRecord("GuideRecord", "GuideSwitch", false);
+        Assert.False(tutorial.CanStartGuide("buy"));
+    });
+
+    private static void Run(Action<Player, Tutorial> play) => Stage.Run(() =>
+    {
+        Stage.RegisterText("GuideData", Steps.Replace('|', '\t'));
+        RegisterWindow(() => Window<PlainWindow>(PrimaryButton("BtnBuy", "Buy"), QuietButton("BtnSell", "Sell").Y(-200)));
+        RegisterWindow(() => Window<GuideWindow>(UIType.PopUp, Scrim().Named("mask"), Chip(Body().Named("Text_tip")).Named("Tips").Hidden()));
+    }, player =>
+    {
+        var tutorial = new Tutorial();
+        tutorial.Init();
+        play(player, tutorial);
+    });
+
+    private sealed class GuideWindow : GuideWindowBase;
+
+    private sealed class Tutorial : GuideSystemBase
+    {
+        public int Bells { get; private set; }
+
+        protected override void ReceviceCustomEvent(IInputEventBase e) => Bells++;
+    }
+}

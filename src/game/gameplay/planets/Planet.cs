@@ -62,6 +62,9 @@ public class Planet : Behaviour, IGetDamaged
     {
         Debug.Log("Planet receive resetPlanet");
         mBlood = SelectedRecord.HP;
+
+        // Frost and char show on undented ground too, so they have to go with the dents.
+        PaintLayer.Renew(gameObject);
         mMeshDeformer?.ResetMesh();
         transform.position = Vector3.zero;
         mBeDestroyed = false;

@@ -11,12 +11,12 @@ void main()
 {
     float distance = length(offset);
     vec3 sun = towardsSun(_LightSourceAtmo);
-    float daylight = 0.14 + 0.86 * smoothstep(-0.6, 0.5, dot(offset / distance, sun));
+    float daylight = 0.2 + 0.8 * smoothstep(-0.6, 0.5, dot(offset / distance, sun));
     float backlight = pow(saturate(dot(sight, sun)), 4.0) * 0.6;
 
     // The bright line sinks and softens with the ruin, as the ground that it lay on is gone.
     float height = distance - 1.0 + _Ruin * 0.06;
-    float outside = pow(saturate(1.0 - height / 0.23), 4.0) * 0.5 + exp(-max(height, 0.0) * 55.0) * 0.5 * (1.0 - _Ruin);
+    float outside = pow(saturate(1.0 - height / 0.23), 3.5) * 0.6 + exp(-max(height, 0.0) * 55.0) * 0.5 * (1.0 - _Ruin);
     float inside = smoothstep(0.87, 0.99 - _Ruin * 0.06, distance);
 
     vec4 sky = air();

@@ -20,3 +20,9 @@ vec4 air()
 {
     return mix(_AirColor, vec4(1.0, 0.36, 0.12, 0.55), smoothstep(0.15, 0.9, _Ruin));
 }
+
+// Near enough to turning a shown colour into linear light.
+vec3 squared(vec3 color)
+{
+    return color * color;
+}

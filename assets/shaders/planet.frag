@@ -1,29 +1,22 @@
 // A planet's surface and its wounds. Light is summed linearly: colours are squared on the way in, and the root is taken at the end.
 #include "celestial.glsl"
+#define VARYING in
+#include "planet.glsl"
 
 // _MainTex is the ground's colour, with its gloss as alpha.
-uniform sampler2D _FeatureTex;  // slope east, slope north, cloud, glow
-uniform sampler2D _CrustTex;    // slope east, slope north, distance from a crack, grain
-uniform sampler2D _VolcanicTex; // the lava's colour; where the alpha rises, grey is frost and black is char
-uniform sampler2D _RingTex;
-uniform vec4 _LightSource;
+uniform sampler2D _FeatureTex; // slope east, slope north, cloud, glow
+uniform sampler2D _CrustTex;   // slope east, slope north, distance from a crack, grain
 uniform vec4 _CloudColor;
-uniform vec4 _GlowColor;        // the alpha is how much of it shows by day
-uniform vec3 _RingAxis;         // zero without rings
-uniform vec2 _RingSpan;
+uniform vec4 _GlowColor;       // the alpha is how much of it shows by day
 
-in vec3 direction;
-in vec3 worldPosition;
-in vec3 worldNormal;
-in float depth;
 out vec4 result;
 
-const vec3 SUNLIGHT = vec3(1.3, 1.24, 1.14);
-const vec3 STARLIGHT = vec3(0.035, 0.045, 0.08);
-const float FROST_GREY = 154.0 / 255.0;
+const vec3 SUNLIGHT = vec3(1.5, 1.44, 1.34);
+const vec3 STARLIGHT = vec3(0.022, 0.03, 0.058);
 const float CLOUD_TURNS_A_SECOND = 0.0012;
 
-struct Wound
+// How much of each kind of damage covers the ground.
+struct Scars
 {
     float scorch; // blackened by the blast
     float bare;   // the skin is gone and rock shows
@@ -31,95 +24,71 @@ struct Wound
     float soot;
 };
 
-vec3 squared(vec3 color)
+float ramp(float from, float to, float value)
 {
-    return color * color;
+    return saturate((value - from) * (1.0 / (to - from)));
 }
 
 // The grain of the rock frays every edge.
-Wound woundAt(vec4 paint, float grain)
+Scars scarsAt(vec4 crust)
 {
-    float ragged = depth * (0.35 + 1.3 * grain);
-    float frost = paint.b / FROST_GREY;
-    float fray = (grain - 0.5) * 0.6;
-    return Wound(
-        smoothstep(0.0, 0.12, ragged),
-        smoothstep(0.1, 0.2, ragged),
-        smoothstep(0.2, 0.42, frost + fray * min(1.0, frost * 5.0)),
-        smoothstep(0.08, 0.6, (paint.a - frost) * (1.0 + fray * 2.0)));
+    float fray = 0.1 + 1.8 * crust.a;
+    float blast = lava.a * (fray + 0.7 - 1.2 * min(crust.b, 0.6));
+    return Scars(ramp(0.05, 0.7, blast), ramp(0.1, 0.5, wound.x * fray), ramp(0.22, 0.4, wound.z * fray), ramp(0.1, 0.5, wound.w * fray));
 }
 
-// The cracks open as the wound deepens, until only rafts of crust float on the melt.
-vec3 lavaLight(vec3 lava, vec4 crust, Wound wound, float steepness)
+vec3 albedoOf(vec3 ground, vec4 crust, Scars scars)
 {
-    float deep = smoothstep(0.1, 1.3, depth) * 0.26 + smoothstep(1.0, 4.0, depth) * 0.62;
-    float spreading = smoothstep(0.3, 1.0, _Ruin) * 0.13 * smoothstep(0.75, 0.35, crust.a);
-    float opening = max(deep * (0.3 + 1.4 * crust.a) * (1.0 - 0.6 * steepness), spreading) * (1.0 - 0.45 * wound.soot);
-    float flicker = 0.9 + 0.1 * sin(_Time * 2.2 + crust.a * 22.0);
-    float heat = saturate((opening - crust.b) / (opening * 0.8 + 0.04)) * (0.5 + 0.75 * deep) * flicker;
-
-    vec3 melt = squared(lava) * mix(vec3(1.0, 0.25, 1.0), vec3(1.0, 1.5, 1.0), heat) * heat * 3.0 + vec3(1.0, 0.9, 0.3) * pow(heat, 6.0);
-    vec3 embers = vec3(0.5, 0.035, 0.004) * opening * saturate(1.0 - crust.b * 1.3);
-    return (melt + embers) * (1.0 - wound.frost);
+    vec3 albedo = mix(ground, dot(ground, vec3(0.3, 0.5, 0.2)) * vec3(0.6, 0.45, 0.38), _Ruin * 0.7);
+    vec3 ice = mix(vec3(0.1, 0.36, 0.7), vec3(0.6, 0.78, 0.92), saturate(crust.b * 1.6 + crust.a - 0.3 - wound.x * 0.3));
+    albedo = mix(albedo, vec3(0.012, 0.008, 0.007), max(scars.scorch * (2.0 - scars.scorch), scars.bare));
+    albedo = mix(albedo, vec3(0.085, 0.06, 0.052) * (0.3 + 1.4 * crust.b), scars.bare);
+    albedo = mix(albedo, vec3(0.012, 0.01, 0.011) * (0.4 + 1.4 * crust.a), scars.soot);
+    return mix(albedo, ice, scars.frost);
 }
 
-float ringShadow(vec3 up, vec3 sun)
+// The cracks open as the wound deepens, until only rafts of crust float on the melt. On a dying planet they run through whole ground.
+vec3 lavaLight(vec4 crust, Scars scars)
 {
-    float way = -dot(up, _RingAxis) / (dot(sun, _RingAxis) + 1e-4);
-    float across = (length(up + sun * way) - _RingSpan.x) / (_RingSpan.y - _RingSpan.x + 1e-4);
-    return way > 0.0 ? texture(_RingTex, vec2(across, 0.5)).a * 0.7 : 0.0;
+    float spreading = ramp(0.3, 1.0, _Ruin) * 0.14 * ramp(0.4, 0.65, crust.a);
+    float unevenness = mix(0.25 + 1.5 * crust.a, 4.0 * crust.a * crust.a * crust.a + 0.15, _Ruin * 0.7);
+    float opening = max(wound.y * unevenness, spreading) * (1.0 - 0.55 * scars.soot);
+    float flicker = 0.86 + 0.28 * abs(fract(_Time * 0.35 + crust.a * 3.5) - 0.5);
+    float heat = saturate((opening - crust.b) / (opening * 0.85 + 0.03)) * saturate(0.5 + 0.5 * opening) * flicker;
+
+    float cubed = heat * heat * heat;
+    vec3 melt = lava.rgb * vec3(heat, 0.15 * heat + 1.7 * cubed, heat) * 2.6 + vec3(1.0, 0.7, 0.16) * cubed * cubed;
+    vec3 embers = vec3(0.42, 0.04, 0.006) * (opening * opening * (1.15 - crust.b) + ramp(0.3, 4.0, wound.x) * crust.b * 0.3);
+    return (melt + embers) * (1.0 - scars.frost);
 }
 
 void main()
 {
-    vec3 home = normalize(direction);
-    vec2 uv = vec2(0.5 + atan(home.x, -home.z) / (2.0 * PI), 0.5 + asin(home.y) / PI);
-    vec4 ground = texture(_MainTex, uv);
-    vec4 features = texture(_FeatureTex, uv);
-    vec4 crust = texture(_CrustTex, uv);
-    vec4 paint = texture(_VolcanicTex, uv);
-    Wound wound = woundAt(paint, crust.a);
-    float untouched = (1.0 - wound.scorch) * (1.0 - wound.frost) * (1.0 - wound.soot);
+    vec2 uv = vec2(0.5 + atan(place.x, place.y) / (2.0 * PI), place.z);
+    vec4 ground = textureLod(_MainTex, uv, 0.0);
+    vec4 features = textureLod(_FeatureTex, uv, 0.0);
+    vec4 crust = textureLod(_CrustTex, uv, 0.0);
+    Scars scars = scarsAt(crust);
+    float untouched = (1.0 - max(scars.scorch, scars.bare)) * (1.0 - scars.frost) * (1.0 - scars.soot);
 
-    mat3 axes = mat3(_ObjectToWorld);
-    vec3 up = normalize(axes * home);
-    vec3 east = normalize(axes * vec3(-home.z, 0.0, home.x + 1e-6));
-    vec3 north = cross(east, up);
-    vec3 sun = towardsSun(_LightSource);
-    vec3 toEye = normalize(_CameraPosition - worldPosition);
-    vec3 shape = normalize(worldNormal);
-    vec2 slope = (mix(features.rg, crust.rg, max(wound.bare, wound.frost)) * 2.0 - 1.0) * mix(0.5, 1.0, _Detail);
-    vec3 normal = normalize(shape - east * slope.x - north * slope.y);
+    vec2 slope = (mix(crust.rg, features.rg, untouched) - 0.5) * (1.0 + _Detail) * (1.0 - 0.45 * scars.frost);
+    vec3 normal = normalize(vec3(-slope, 1.0));
 
-    vec3 albedo = squared(ground.rgb);
-    albedo = mix(albedo, dot(albedo, vec3(0.3, 0.5, 0.2)) * vec3(0.6, 0.45, 0.38), _Ruin * 0.7);
-    albedo = mix(albedo, albedo * 0.05 + vec3(0.006, 0.004, 0.003), wound.scorch * 0.94);
-    albedo = mix(albedo, vec3(0.115, 0.075, 0.058) * (0.25 + 1.3 * crust.a), wound.bare);
-    albedo = mix(albedo, vec3(0.012, 0.01, 0.011) * (0.4 + 1.4 * crust.a), wound.soot);
-    albedo = mix(albedo, mix(vec3(0.1, 0.36, 0.7), vec3(0.72, 0.88, 1.0), saturate(crust.b * 1.6 + crust.a - 0.2 - depth * 0.3)), wound.frost);
+    vec2 cloudUv = vec2(uv.x - _Time * CLOUD_TURNS_A_SECOND, uv.y);
+    float cloud = textureLod(_FeatureTex, cloudUv, 0.0).b * untouched;
+    float cloudShadow = textureLod(_FeatureTex, cloudUv + toSun.xy * vec2(0.0035, 0.007), 0.0).b * untouched;
 
-    // A hollow hides its floor from a low sun.
-    float elevation = dot(up, sun);
-    float day = smoothstep(-0.2, 0.25, elevation);
-    float sunshine = day * smoothstep(-0.35, 0.1, elevation - depth * 0.12) * (1.0 - ringShadow(up, sun));
-
-    vec2 cloudUv = uv - vec2(_Time * CLOUD_TURNS_A_SECOND, 0.0);
-    float cloud = texture(_FeatureTex, cloudUv).b * untouched;
-    float cloudShadow = texture(_FeatureTex, cloudUv + vec2(dot(sun, east), 2.0 * dot(sun, north)) * 0.003).b * untouched;
-
-    float diffuse = saturate(dot(normal, sun) * 0.88 + 0.12) * sunshine * (1.0 - 0.6 * cloudShadow);
-    float gloss = max(ground.a * untouched, wound.frost * 0.8);
-    vec3 light = albedo * (SUNLIGHT * diffuse + STARLIGHT * (0.4 + 0.8 * saturate(dot(normal, toEye))) * (2.0 - day));
-    light += SUNLIGHT * pow(saturate(dot(normal, normalize(sun + toEye))), 70.0) * gloss * sunshine * 0.4;
-    light += squared(_GlowColor.rgb) * features.a * mix(1.0, _GlowColor.a, day) * untouched * (1.0 - _Ruin);
+    float diffuse = saturate(dot(normal, toSun) * 0.94 + 0.06) * light.y * (1.0 - 0.45 * cloudShadow);
+    float glint = ramp(0.95, 1.0, dot(normal, halfway));
+    float gloss = max(ground.a * untouched, scars.frost * 0.8);
+    vec3 color = albedoOf(squared(ground.rgb), crust, scars) * (SUNLIGHT * diffuse + STARLIGHT * light.z);
+    color += SUNLIGHT * glint * glint * glint * glint * gloss * light.y * 0.3;
+    color += squared(_GlowColor.rgb) * features.a * mix(1.0, _GlowColor.a, light.x) * untouched * (1.0 - _Ruin);
 
     vec3 cloudColor = mix(squared(_CloudColor.rgb), vec3(0.12, 0.1, 0.09), _Ruin);
-    light = mix(light, cloudColor * (SUNLIGHT * saturate(elevation * 0.8 + 0.2) * sunshine + STARLIGHT), cloud * cloud);
+    color = mix(color, cloudColor * (SUNLIGHT * saturate(toSun.z * 0.9 + 0.25) * light.y + STARLIGHT), cloud * sqrt(cloud));
+    color = mix(color, squared(air().rgb) * (0.07 + light.x * 1.5), light.w * (1.0 - 0.8 * scars.scorch));
+    color += lavaLight(crust, scars);
 
-    vec4 sky = air();
-    float haze = pow(1.0 - saturate(dot(up, toEye)), 3.0) * sky.a * (1.0 - 0.8 * wound.scorch);
-    light = mix(light, squared(sky.rgb) * (0.05 + day), haze * 0.75);
-    light += lavaLight(max(paint.rgb * (1.0 - paint.a), vec3(1.0, 0.3, 0.0)), crust, wound, smoothstep(0.95, 0.55, dot(shape, up)));
-
-    result = vec4(sqrt(light / (1.0 + light * 0.22)), 1.0);
+    result = vec4(sqrt(max(color, 0.0) / (1.0 + color * 0.22)), 1.0);
 }

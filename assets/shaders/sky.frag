@@ -19,6 +19,11 @@ float angleToStar(float cells, out vec3 chance)
     return dot(offset, offset);
 }
 
+float fourth(float value)
+{
+    return value * value * value * value;
+}
+
 vec3 starColor(float warmth)
 {
     return mix(vec3(0.62, 0.76, 1.0), vec3(1.0, 0.88, 0.72), warmth);
@@ -31,11 +36,11 @@ void main()
     vec3 chance;
 
     float faint = saturate(1.0 - angleToStar(64.0, chance) / 1.6e-6);
-    color += starColor(chance.y) * faint * faint * pow(chance.x, 5.0) * nebula.a;
+    color += starColor(chance.y) * faint * faint * fourth(chance.x) * chance.x * nebula.a;
 
     float angle = angleToStar(13.0, chance);
-    float size = 0.5e-6 + 3.0e-6 * pow(chance.x, 4.0);
-    float twinkle = 0.88 + 0.12 * sin(_Time * (1.0 + 2.0 * chance.z) + chance.y * 40.0);
+    float size = 0.5e-6 + 3.0e-6 * fourth(chance.x);
+    float twinkle = 0.76 + 0.48 * abs(fract(_Time * (0.2 + 0.3 * chance.z) + chance.y * 7.0) - 0.5);
     color += starColor(chance.y) * 1.5 * size / (angle * 3.0 + size) * saturate(1.0 - angle / 6e-5) * twinkle * (0.3 + 0.7 * chance.x);
 
     float fromSun = 1.0 - dot(normalize(mat3(_ObjectToWorld) * onCube), _SunDirection);

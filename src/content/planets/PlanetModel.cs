@@ -64,7 +64,6 @@ internal sealed class PlanetModel
         material.SetColor("_GlowColor", _look.Glow);
         if (_look.Rings is { } rings)
         {
-            material.SetTexture("_RingTex", rings.Texture);
             material.SetVector("_RingAxis", rings.Axis);
             material.SetVector("_RingSpan", new Vector3(rings.Inner, rings.Outer));
         }

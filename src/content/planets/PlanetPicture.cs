@@ -10,19 +10,19 @@ namespace Craterfall.Content;
 /// </summary>
 internal sealed class PlanetPicture
 {
-    /// <summary>The largest that a window shows it, in screen units.</summary>
-    private const float NativeSize = 800f;
+    /// <summary>In screen units: more than any window shows it at, so that its finest lines are smoothed.</summary>
+    private const float NativeSize = 1024f;
     private const int PreviewSize = 40;
 
     /// <summary>The radii from the centre to the picture's edge, without and with rings.</summary>
     private const float Reach = 1.18f;
-    private const float ReachWithRings = 1.56f;
+    private const float ReachWithRings = 1.5f;
 
     private static readonly Quaternion s_toView = Quaternion.Inverse(SpaceScenery.OpeningView);
     private static readonly Vector3 s_sun = s_toView * SpaceScenery.ToSun;
     private static readonly Vector3 s_halfway = (s_sun + Vector3.back).normalized;
-    private static readonly Rgb s_sunlight = new(1.3f, 1.24f, 1.14f);
-    private static readonly Rgb s_starlight = new(0.035f, 0.045f, 0.08f);
+    private static readonly Rgb s_sunlight = new(1.5f, 1.44f, 1.34f);
+    private static readonly Rgb s_starlight = new(0.022f, 0.03f, 0.058f);
 
     private readonly PlanetLook _look;
     private readonly float _reach;
@@ -65,7 +65,7 @@ internal sealed class PlanetPicture
     private Color Halo(Vector3 place, float distance)
     {
         var daylight = 0.14f + 0.86f * SmoothStep(-0.6f, 0.5f, Vector3.Dot(place.normalized, s_sun));
-        return _look.Air.WithAlpha(_look.Air.a * daylight * MathF.Pow(InverseLerp(Reach, 1f, distance), 3.5f) * 0.8f);
+        return _look.Air.WithAlpha(_look.Air.a * daylight * MathF.Pow(InverseLerp(Reach, 1f, distance), 3f) * 0.85f);
     }
 
     private Color Globe(Vector3 up)
@@ -74,13 +74,13 @@ internal sealed class PlanetPicture
         var normal = Tilted(up, point.Height);
         var elevation = Vector3.Dot(up, s_sun);
         var day = SmoothStep(-0.2f, 0.25f, elevation);
-        var ground = Linear(point.Ground) * (s_sunlight * (Clamp01(Vector3.Dot(normal, s_sun) * 0.88f + 0.12f) * day) + s_starlight);
-        ground += s_sunlight * (MathF.Pow(Clamp01(Vector3.Dot(normal, s_halfway)), 70f) * point.Gloss * day * 0.4f);
+        var ground = Linear(point.Ground) * (s_sunlight * (Clamp01(Vector3.Dot(normal, s_sun) * 0.94f + 0.06f) * day) + s_starlight);
+        ground += s_sunlight * (MathF.Pow(InverseLerp(0.95f, 1f, Vector3.Dot(normal, s_halfway)), 4f) * point.Gloss * day * 0.3f);
         ground += Linear(_look.Glow) * (point.Glow * Lerp(1f, _look.Glow.a, day));
 
-        var clouds = Linear(_look.Clouds) * (s_sunlight * (Clamp01(elevation * 0.8f + 0.2f) * day) + s_starlight);
-        var haze = MathF.Pow(1f + up.z, 3f) * _look.Air.a;
-        var light = Rgb.Lerp(Rgb.Lerp(ground, clouds, point.Cloud * point.Cloud), Linear(_look.Air) * (0.05f + day), haze * 0.75f);
+        var clouds = Linear(_look.Clouds) * (s_sunlight * (Clamp01(elevation * 0.9f + 0.25f) * day) + s_starlight);
+        var haze = MathF.Pow(1f + up.z, 2.6f) * _look.Air.a;
+        var light = Rgb.Lerp(Rgb.Lerp(ground, clouds, MathF.Pow(point.Cloud, 1.5f)), Linear(_look.Air) * (0.07f + day * 1.5f), haze * 0.75f);
         var shown = Rgb.SquareRoot(light / (Rgb.One + light * 0.22f));
         return new Color(shown.X, shown.Y, shown.Z);
     }

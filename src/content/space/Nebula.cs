@@ -61,13 +61,13 @@ internal static class Nebula
 
     private static Color ColorAt(Vector3 direction)
     {
-        var blown = Noise.Warp(direction, 2.6f, 0.22f, 3);
+        var blown = Noise.Warp(direction, 2.6f, 0.1f, 2);
         var band = SmoothStep(0.55f, 0f, MathF.Abs(Vector3.Dot(blown, s_galacticPole)));
-        var gas = SmoothStep(-0.45f, 0.75f, Noise.Fractal(blown * 3f, 6, 0.6f) + band * 0.3f - 0.12f);
-        var dust = SmoothStep(0.3f, 0.85f, Noise.Ridges(blown * 4.2f + Vector3.one * 9f, 4)) * band;
-        var glow = gas * gas * (0.4f + 0.6f * band) * (1f - dust * 0.7f);
+        var gas = SmoothStep(-0.45f, 0.75f, Noise.Fractal(blown * 3f, 6, 0.64f) + band * 0.22f - 0.04f);
+        var dust = SmoothStep(0.3f, 0.85f, Noise.Ridges(blown * 5f + Vector3.one * 9f, 5)) * band;
+        var glow = gas * gas * (0.5f + 0.45f * band) * (1f - dust * 0.55f);
 
-        var hue = s_hues.Evaluate(0.45f + Noise.Fractal(direction * 1.7f + Vector3.one * 4f, 2) * 1.2f);
+        var hue = s_hues.Evaluate(0.36f + Noise.Fractal(direction * 2.2f + Vector3.one * 4f, 2) * 0.95f);
         return (Color.Hex(0x0A0E22) + hue * glow + Color.Hex(0xFFD8C0) * (glow * glow * glow * 0.4f)).WithAlpha(0.35f + band * 0.65f);
     }
 }

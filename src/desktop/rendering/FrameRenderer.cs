@@ -7,7 +7,8 @@ namespace Craterfall.Desktop;
 /// <summary>Draws a draw list into the window: each camera's world, effect and interface in turn, then the overlay.</summary>
 internal sealed class FrameRenderer : IDisposable
 {
-    private const uint WindowFrameBuffer = 0;
+    public const uint WindowFrameBuffer = 0;
+
     private const float FullDetailLevel = 300;
 
     private static readonly ShaderProperty s_time = "_Time";

@@ -5,7 +5,7 @@ using Texture2D = OrvelEngine.Texture2D;
 namespace Craterfall.Desktop;
 
 /// <summary>The system's window with its OpenGL context. A process has one at a time.</summary>
-public sealed unsafe class NativeWindow : IDisposable
+public sealed class NativeWindow : IDisposable
 {
     private const float ShareOfMonitor = 0.85f;
     private const int ShaderLevel = 33;
@@ -46,22 +46,6 @@ public sealed unsafe class NativeWindow : IDisposable
     }
 
     public void Present() => Raylib.SwapScreenBuffer();
-
-    /// <summary>What has been drawn and not yet presented.</summary>
-    public Texture2D ReadPixels()
-    {
-        var (width, height) = Size;
-        var data = Rlgl.ReadScreenPixels(width, height);
-        var topDown = new ReadOnlySpan<Color32>(data, width * height);
-        var picture = new Texture2D(width, height);
-        for (var row = 0; row < height; row++)
-        {
-            picture.SetPixels(new PixelBlock(0, height - 1 - row, width, 1), topDown.Slice(row * width, width));
-        }
-
-        Raylib.MemFree(data);
-        return picture;
-    }
 
     public void SetIcon(Texture2D icon)
     {

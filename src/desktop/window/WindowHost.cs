@@ -108,7 +108,7 @@ public sealed class WindowHost : IHost, IDisposable
         _renderer.Resources.WaitsForTextures = true;
         Draw();
         _renderer.Resources.WaitsForTextures = false;
-        var picture = _window.ReadPixels();
+        var picture = Screenshot.Take(_window.Size);
         _window.Present();
         return picture;
     }

@@ -18,11 +18,11 @@ internal static class Landforms
     /// <summary>Weather systems drawn out along the parallels. A <paramref name="cover"/> of 0.5 hides about half the ground.</summary>
     public static float Clouds(Vector3 direction, float seed, float cover)
     {
-        var blown = Noise.Warp(direction + Vector3.one * seed, 2.2f, 0.24f, 3);
-        var fronts = Noise.Fractal(new Vector3(blown.x * 2.2f, blown.y * 4.2f, blown.z * 2.2f), 6, 0.62f);
+        var blown = Noise.Warp(direction + Vector3.one * seed, 2.2f, 0.2f, 3);
+        var fronts = Noise.Fractal(new Vector3(blown.x * 2.4f, blown.y * 4.6f, blown.z * 2.4f), 6, 0.68f);
         var puffs = Noise.Fractal(direction * 30f, 2) * 0.14f;
-        var threshold = 0.36f - cover * 0.9f;
-        return Mathf.SmoothStep(threshold, threshold + 0.5f, fronts + puffs);
+        var threshold = 0.32f - cover * 0.9f;
+        return Mathf.SmoothStep(threshold, threshold + 0.7f, fronts + puffs);
     }
 
     /// <summary>Winds the directions within <paramref name="reach"/> of a storm's eye round it, the nearest the most.</summary>

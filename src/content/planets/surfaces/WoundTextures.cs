@@ -38,11 +38,11 @@ internal static class WoundTextures
 
     private static Rock RockAt(Vector3 direction)
     {
-        var bent = Noise.Warp(direction, 9f, 0.045f);
+        var bent = Noise.Warp(direction, 11f, 0.028f);
         var (plate, shard) = (Noise.Cell(bent * 6.5f), Noise.Cell(bent * 17f));
-        var solid = MathF.Min(plate.Edge * 2.2f, 0.14f + shard.Edge * 1.5f);
-        var grain = Noise.Fractal(direction * 9f, 5, 0.65f);
-        return new Rock(Mathf.SmoothStep(0f, 0.6f, solid) * 0.007f + grain * 0.014f, solid, 0.5f + grain * 0.6f);
+        var solid = MathF.Min(plate.Edge * 2.2f, 0.1f + shard.Edge * 1.7f);
+        var grain = Noise.Fractal(direction * 4.5f, 6, 0.7f);
+        return new Rock(Mathf.SmoothStep(0f, 0.6f, solid) * 0.005f + grain * 0.014f, solid, 0.5f + grain * 0.5f);
     }
 
     private readonly record struct Rock(float Height, float Solid, float Grain);

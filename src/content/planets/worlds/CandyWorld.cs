@@ -18,7 +18,7 @@ internal sealed class CandyWorld : PlanetLook
     public override SurfacePoint At(Vector3 direction)
     {
         var stirred = Noise.Warp(Noise.Warp(direction + Vector3.one * 17f, 1.6f, 0.42f, 1), 3.4f, 0.16f);
-        var land = Noise.Fractal(stirred * 1.9f, 4, 0.42f) - 0.08f;
+        var land = Noise.Fractal(stirred * 1.9f, 4, 0.42f) - 0.01f;
         var cloud = Landforms.Clouds(direction, 40f, 0.14f) * 0.8f;
         if (land < 0f)
         {

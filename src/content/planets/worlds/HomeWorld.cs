@@ -23,22 +23,22 @@ internal sealed class HomeWorld : PlanetLook
 
     public override SurfacePoint At(Vector3 direction)
     {
-        var uv = SphereMapping.ToUv(Noise.Warp(direction, 9f, 0.022f));
+        var uv = SphereMapping.ToUv(Noise.Warp(direction, 12f, 0.024f, 4));
         var atlas = _atlas.GetPixelBilinear((uv.x + Turn) % 1f, uv.y);
         var grain = Noise.Fractal(direction * 11f, 5, 0.62f);
         var land = atlas.r - 0.5f + grain * 0.42f;
-        var cloud = Landforms.Clouds(Whirl(direction, s_storm, 0.3f, 260f), 3f, 0.4f - atlas.g * 0.3f);
-        var cold = MathF.Abs(direction.y) + grain * 0.05f;
+        var cloud = Landforms.Clouds(Whirl(direction, s_storm, 0.3f, 260f), 3f, 0.46f - atlas.g * 0.3f);
+        var cold = MathF.Abs(direction.y) + grain * 0.025f;
         if (land < 0f)
         {
-            var floes = SmoothStep(0.965f, 0.975f, cold);
-            return new SurfacePoint(Color.Lerp(s_sea.Evaluate(-land), Color.white, floes), 0f) { Gloss = 1f - floes, Cloud = cloud };
+            var floes = SmoothStep(0.978f, 0.983f, cold);
+            return new SurfacePoint(Color.Lerp(s_sea.Evaluate(-land), Color.Hex(0xD4E4F2), floes), 0f) { Gloss = 1f - floes, Cloud = cloud };
         }
 
-        var peaks = Noise.Ridges(direction * 13f, 4) * (0.22f + atlas.b) * SmoothStep(0f, 0.3f, land);
+        var peaks = Noise.Ridges(direction * 13f, 4) * (0.36f + atlas.b * 0.8f) * SmoothStep(0f, 0.3f, land);
         var dryness = atlas.g * 0.75f + 0.14f + Noise.Fractal(direction * 6f + Vector3.one * 5f, 5, 0.6f) * 0.36f;
-        var snow = MathF.Max(SmoothStep(0.9f, 0.94f, cold), SmoothStep(0.66f, 0.85f, peaks));
-        var ground = Color.Lerp(Color.Lerp(s_land.Evaluate(dryness), Color.Hex(0x7A6850), peaks * 0.8f), Color.white, snow);
+        var snow = MathF.Max(SmoothStep(0.925f, 0.95f, cold + peaks * 0.04f), SmoothStep(0.66f, 0.85f, peaks));
+        var ground = Color.Lerp(Color.Lerp(s_land.Evaluate(dryness), Color.Hex(0x7A6850), peaks * 0.8f), Color.Hex(0xE4ECF4), snow);
         var settled = SmoothStep(0.75f, 0.35f, dryness) * SmoothStep(0.88f, 0.8f, cold);
         return new SurfacePoint(ground, peaks * 0.014f + land * 0.003f) { Cloud = cloud, Glow = CityLights(direction) * settled };
     }

@@ -7,7 +7,7 @@ namespace Craterfall.Content;
 /// <summary>Vendara: a tilted giant with cream and amber bands, a great storm and wide rings.</summary>
 internal sealed class RingedGiant : PlanetLook
 {
-    private static readonly Vector3 s_axis = SpaceScenery.OpeningView * new Vector3(-0.42f, 0.86f, -0.3f).normalized;
+    private static readonly Vector3 s_axis = SpaceScenery.OpeningView * new Vector3(-0.47f, 0.83f, -0.3f).normalized;
     private static readonly Vector3 s_storm = FirstSeenAt(-0.22f, 0.2f);
 
     private static readonly Gradient s_bands = Ramp(
@@ -17,7 +17,7 @@ internal sealed class RingedGiant : PlanetLook
 
     public override Color Air => Color.Hex(0xFFD9A0, 0.7f);
 
-    public override RingSystem Rings { get; } = new(s_axis, 1.2f, 1.66f, new Gradient(
+    public override RingSystem Rings { get; } = new(s_axis, 1.16f, 1.56f, new Gradient(
         (0f, Color.Hex(0x8C7460, 0.2f)), (0.2f, Color.Hex(0xB8966C, 0.5f)), (0.3f, Color.Hex(0xF0D8A8, 0.85f)), (0.6f, Color.Hex(0xE2BE88, 0.85f)),
         (0.63f, Color.Hex(0x8C7460, 0.05f)), (0.68f, Color.Hex(0x8C7460, 0.05f)), (0.71f, Color.Hex(0xD8CCB8, 0.7f)), (1f, Color.Hex(0xA8A4A8, 0.45f))));
 
@@ -35,6 +35,6 @@ internal sealed class RingedGiant : PlanetLook
 
         var ground = s_bands.Evaluate(band) * (1f + streaks * 0.2f);
         var heart = SmoothStep(0.15f, 0.07f, Vector3.Distance(direction, s_storm) + streaks * 0.05f);
-        return new SurfacePoint(Color.Lerp(ground, Color.Hex(0xC8482A), heart * 0.8f), eddies * 0.003f + streaks * 0.001f);
+        return new SurfacePoint(Color.Lerp(ground, Color.Hex(0xC8482A), heart * 0.8f), eddies * 0.002f + streaks * 0.0004f);
     }
 }

@@ -1,0 +1,44 @@
+using OrvelEngine;
+
+namespace Craterfall.Tests.EngineTests;
+
+public class MeshTests
+{
+    [Fact]
+    public void A_sphere_is_closed_even_and_faces_outwards()
+    {
+        var sphere = Primitives.Sphere(15f, 12);
+        var (points, corners) = (sphere.vertices, sphere.triangles.ToArray());
+        var edges = corners.Chunk(3).SelectMany(face => new[] { (face[0], face[1]), (face[1], face[2]), (face[2], face[0]) }).ToHashSet();
+        var lengths = edges.Select(edge => Vector3.Distance(points[edge.Item1], points[edge.Item2])).ToList();
+
+        Assert.Equal(10 * 12 * 12 + 2, sphere.vertexCount);
+        Assert.Equal(corners.Length, edges.Count);
+        Assert.All(edges, edge => Assert.Contains((edge.Item2, edge.Item1), edges));
+        Assert.InRange(lengths.Max() / lengths.Min(), 1f, 1.5f);
+
+        sphere.RecalculateNormals();
+        Assert.All(Enumerable.Range(0, points.Length), i => Assert.InRange(Vector3.Angle(sphere.normals[i], points[i]), 0f, 2f));
+    }
+
+    [Fact]
+    public void An_object_changes_its_own_mesh_and_material_and_not_those_of_its_template() => World.Run(() =>
+    {
+        var shared = Material.Lit(Color.red);
+        var template = Template.Build(() => MeshRenderer.AddTo(new GameObject(), Primitives.quad, shared).gameObject);
+        var copy = EngineObject.Instantiate(template);
+        var own = copy.RequireComponent<MeshFilter>().mesh!;
+
+        own.SetVertices(new Vector3[4]);
+        copy.RequireComponent<Renderer>().material.color = Color.blue;
+
+        Assert.Same(own, copy.RequireComponent<MeshFilter>().mesh);
+        Assert.Equal(Color.blue, copy.RequireComponent<Renderer>().material.color);
+        Assert.Equal(Color.red, shared.color);
+        Assert.NotEqual(Vector3.zero, Primitives.quad.positions[0]);
+
+        EngineObject.DestroyImmediate(copy);
+        Assert.True(own.isDestroyed);
+        Assert.False(Primitives.quad.isDestroyed);
+    });
+}

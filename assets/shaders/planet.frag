@@ -87,7 +87,7 @@ void main()
 
     vec3 cloudColor = mix(squared(_CloudColor.rgb), vec3(0.12, 0.1, 0.09), _Ruin);
     color = mix(color, cloudColor * (SUNLIGHT * saturate(toSun.z * 0.9 + 0.25) * light.y + STARLIGHT), cloud * sqrt(cloud));
-    color = mix(color, squared(air().rgb) * (0.07 + light.x * 1.5), light.w * (1.0 - 0.8 * scars.scorch));
+    color = mix(color, squared(air().rgb) * (0.07 + light.x * 1.5), light.w * (0.2 + 0.8 * untouched));
     color += lavaLight(crust, scars);
 
     result = vec4(sqrt(max(color, 0.0) / (1.0 + color * 0.22)), 1.0);

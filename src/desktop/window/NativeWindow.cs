@@ -11,18 +11,18 @@ public sealed class NativeWindow : IDisposable
     private const int ShaderLevel = 33;
     private const int SmoothingSamples = 4;
 
-    public NativeWindow(string title, WindowSize? size, bool smoothEdges = true)
+    public NativeWindow(string title, WindowSize? size)
     {
         // Hidden until it has its size, which depends on a monitor that is only known once there is a window.
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (size is null ? ConfigFlags.HiddenWindow : 0);
-        Raylib.SetConfigFlags(smoothEdges ? flags | ConfigFlags.Msaa4xHint : flags);
+        Raylib.SetConfigFlags(flags | ConfigFlags.Msaa4xHint);
         var first = size ?? WindowSize.Smallest;
         NativeLog.WhileOpening(() => Raylib.InitWindow(first.Width, first.Height, title));
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(WindowSize.Smallest.Width, WindowSize.Smallest.Height);
         Size = size ?? ShowFittedToMonitor();
         SystemInfo.graphicsShaderLevel = ShaderLevel;
-        QualitySettings.antiAliasing = smoothEdges ? SmoothingSamples : 0;
+        QualitySettings.antiAliasing = SmoothingSamples;
     }
 
     /// <summary>The size of the frame buffer when <see cref="Poll"/> last ran.</summary>

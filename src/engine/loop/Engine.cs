@@ -100,6 +100,7 @@ public static class Engine
 
     private static void StepWorld()
     {
+        ColliderPresses.Step();
         RunPosted();
         while (Time.BeginFixedStep())
         {

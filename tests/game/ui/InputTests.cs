@@ -110,8 +110,46 @@ public class InputTests
             }
         });
 
+    [Fact]
+    public void Drag_windows_and_scene_objects_hear_their_own_presses_through_the_bus() => Stage.Run(
+        () => RegisterWindow(() => Window<DragWindow>(Scrim())),
+        player =>
+        {
+            var middle = new Vector2(540, 960);
+            var window = UIManager.OpenUIWindow<DragWindow>();
+            window.InitEvent(window.UIEventKey);
+            player.Drag(middle, middle + Vector2.up * 100, frames: 1);
+            UIManager.DestroyUI(window);
+            InputUIEventProxy.DispatchMouseEvent(window.name, window.name, isDown: false);
+            Assert.Equal(["DragWindow.DragWindow..Drag", "DragWindow.DragWindow..PressUp"], window.Heard);
+
+            new GameObject("Eye") { tag = Camera.MainTag }.AddComponent<Camera>().transform.position = Vector3.back * 10;
+            var ball = new GameObject("Ball").AddComponent<SphereCollider>().gameObject.AddComponent<Ball>();
+            ball.InitEvent("");
+            player.Tap(middle);
+            ball.DisposeEvent();
+            player.Tap(middle);
+            Assert.Equal(1, ball.Presses);
+        });
+
     private static bool IsClickSounding() =>
         EngineObject.FindObjectsOfType<AudioSource>().Any(source => source is { isPlaying: true, clip.name: "Button" });
+
+    private sealed class DragWindow : DragUIInput
+    {
+        public List<string> Heard { get; } = [];
+
+        public override void OnDragEvent(InputUIOnDragEvent inputEvent) => Heard.Add(inputEvent.EventKey);
+
+        public override void OnMouseUpEvent(InputUIOnMouseEvent inputEvent) => Heard.Add(inputEvent.EventKey);
+    }
+
+    private sealed class Ball : MouseDownUp
+    {
+        public int Presses { get; private set; }
+
+        public override void OnMouseDownEvent(InputUIOnMouseEvent inputEvent) => Presses++;
+    }
 }
 
 internal sealed class BellEvent : IInputEventBase;

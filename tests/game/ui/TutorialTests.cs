@@ -75,11 +75,27 @@ public class TutorialTests
         Assert.False(tutorial.CanStartGuide("buy"));
     });
 
+    [Fact]
+    public void A_pointer_can_be_shown_at_one_target_after_another() => Run((_, _) =>
+    {
+        var (window, guide) = (UIManager.OpenUIWindow<PlainWindow>(), UIManager.OpenUIWindow<GuideWindow>());
+        RectTransform hand = guide.GetRectTransform("Hand");
+        guide.ShowGuideUIByObject("Hand", window, "BtnBuy", Vector3.zero, isFollow: true);
+        Assert.Same(window.GetRectTransform("BtnBuy"), hand.parent);
+        guide.HideAllGuideUI();
+        Assert.False(hand.gameObject.activeSelf);
+
+        guide.ShowGuideUIByObject("Hand", window, "BtnSell", Vector3.right * 30, isFollow: false);
+        Assert.True(hand.gameObject.activeInHierarchy && hand.parent == guide.transform);
+        Stage.Near(window.GetPosition("BtnSell", islocal: false) + Vector3.right * 30, hand.position);
+    });
+
     private static void Run(Action<Player, Tutorial> play) => Stage.Run(() =>
     {
         Stage.RegisterText("GuideData", Steps.Replace('|', '\t'));
         RegisterWindow(() => Window<PlainWindow>(PrimaryButton("BtnBuy", "Buy"), QuietButton("BtnSell", "Sell").Y(-200)));
-        RegisterWindow(() => Window<GuideWindow>(UIType.PopUp, Scrim().Named("mask"), Chip(Body().Named("Text_tip")).Named("Tips").Hidden()));
+        RegisterWindow(() => Window<GuideWindow>(UIType.PopUp,
+            Scrim().Named("mask"), Group().Named("Hand"), Chip(Body().Named("Text_tip")).Named("Tips").Hidden()));
     }, player =>
     {
         var tutorial = new Tutorial();

@@ -121,6 +121,25 @@ public class TweenTests
     });
 
     [Fact]
+    public void Sprites_fade_rectangles_grow_objects_turn_and_blink() => World.Run(() =>
+    {
+        var sprite = new GameObject().AddComponent<SpriteRenderer>(renderer => renderer.color = Color.red);
+        var label = sprite.gameObject.AddComponent<TextMesh>(text => text.color = Color.blue);
+        RectTransform panel = Group().Size(10).Rect;
+        AnimSystem.AlphaTo(sprite.gameObject, 1, 0.5f);
+        AnimSystem.UguiSizeDelta(panel.gameObject, null, new Vector2(40, 20));
+        AnimSystem.Rotation(sprite.gameObject, null, Vector3.up * 90, time: 1);
+        AnimSystem.Blink(panel.gameObject, space: 0.6f, time: 1);
+        World.Step(15);
+        Stage.Near(new Vector3(1, 0, 1).normalized, sprite.transform.forward);
+        Assert.False(panel.gameObject.activeSelf);
+
+        World.Step(20);
+        Assert.Equal((Color.red with { a = 0.5f }, Color.blue with { a = 0.5f }), (sprite.color, label.color));
+        Assert.Equal((new Vector2(40, 20), true), (panel.sizeDelta, panel.gameObject.activeSelf));
+    });
+
+    [Fact]
     public void Fades_reach_hidden_children_and_spare_masks_while_colours_skip_both() => World.Run(() =>
     {
         GameObject panel = Group(

@@ -49,7 +49,13 @@ public static class PlanetMoves
         Repeat(done, step => player.Tap(Wander(step * stride)));
     }
 
-    private static Vector2 Wander(int step) => OnPlanet(MathF.Sin(step * 0.052f) * 0.66f, MathF.Cos(step * 0.083f) * 0.62f);
+    // Petals through the middle, each turned a little from the last.
+    private static Vector2 Wander(int step)
+    {
+        var (sin, cos) = MathF.SinCos(step * 0.031f);
+        var reach = MathF.Sin(step * 0.071f + 0.5f) * 0.88f;
+        return OnPlanet(cos * reach, sin * reach);
+    }
 
     private static void Repeat(Func<bool> done, Action<int> move)
     {

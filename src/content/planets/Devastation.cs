@@ -1,3 +1,4 @@
+using Craterfall.Gameplay;
 using OrvelEngine;
 
 namespace Craterfall.Content;
@@ -27,12 +28,16 @@ internal sealed class Devastation : Behaviour
         }
 
         _measuredVersion = mesh.version;
-        var ruin = Mathf.Clamp01(MeanDepth(mesh.positions) / FatalDepth);
+        var ruin = Math.Max(Mathf.Clamp01(MeanDepth(mesh.positions) / FatalDepth), NearnessOfTheEnd());
         foreach (var renderer in _renderers)
         {
             renderer.material.SetFloat(s_ruin, ruin);
         }
     }
+
+    // A narrow weapon can end a planet without moving much of it.
+    private float NearnessOfTheEnd() =>
+        GetComponent<Planet>() is { } planet ? Mathf.SmoothStep(0.7f, 0f, planet.mBlood / Planet.SelectedRecord.HP) : 0f;
 
     private static float MeanDepth(ReadOnlySpan<Vector3> positions)
     {

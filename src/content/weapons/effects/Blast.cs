@@ -12,6 +12,9 @@ public sealed class Blast
     private static readonly Curve s_swell = new(0.05f, 0.45f, 0.68f, 0.83f, 0.93f, 1f);
     private static readonly ParticleStyle s_once = new() { Duration = 0f, Burst = 1, ColorOverLife = Fades.Out };
 
+    // Some billows are born cooler than others, which gives a fireball its dark folds.
+    private static readonly Gradient s_unevenHeat = new(Color.white.WithAlpha(0.62f), Color.white, Color.white);
+
     private readonly EffectStack _layers;
     private readonly Blaze _blaze;
 
@@ -46,7 +49,7 @@ public sealed class Blast
     {
         Burst = count, Spread = (10, 90), Radius = (0.2f, 0.8f), Speed = (3, 7.5f), Drag = 3.6f, Acceleration = Vector3.forward * 1.2f,
         Lifetime = (seconds * 0.65f, seconds), Size = (3, 4.2f), SizeOverLife = new Curve(0.4f, 0.9f, 1.05f, 1.15f, 1.2f, 1.25f),
-        Spin = (-45, 45), Lift = 0.35f,
+        Tint = s_unevenHeat, Spin = (-45, 45), Lift = 0.35f,
     });
 
     /// <summary>A stem of fire under a cap that rolls outwards as it climbs.</summary>
@@ -54,8 +57,8 @@ public sealed class Blast
     {
         var cloud = s_once with { Drag = 1.5f, Lifetime = (seconds * 0.8f, seconds), SizeOverLife = new Curve(0.4f, 0.9f, 1.1f, 1.2f), Lift = 0.3f };
         Add("Stem", _blaze.Billow, cloud with { Burst = 6, Spread = (0, 5), Speed = (1, 8), Size = (1.9f, 2.3f) });
-        Add("Cap", _blaze.Billow, cloud with { Burst = 13, Spread = (17, 21), Speed = (9.5f, 10.5f), Size = (2.6f, 3.2f), Spin = (-35, 35) });
-        return Add("Crown", _blaze.Billow, cloud with { Burst = 3, Spread = (0, 7), Speed = 11, Size = 3.6f });
+        Add("Cap", _blaze.Billow, cloud with { Burst = 15, Spread = (25, 30), Speed = (9.5f, 10.5f), Size = (3, 3.6f), Tint = s_unevenHeat, Spin = (-35, 35) });
+        return Add("Crown", _blaze.Billow, cloud with { Burst = 3, Spread = (0, 10), Speed = 11, Size = 4.4f });
     }
 
     /// <summary>Small bursts that go off one after another round the first.</summary>

@@ -25,7 +25,7 @@ public sealed class Blaze
 
     public static Blaze Comet { get; } = new(0x0878A8, 0x20C050, Color.Hex(0x5C7C88, 0.6f));
 
-    public static Blaze Plasma { get; } = new(0x14A818, 0x907810, Color.Hex(0x14241A, 0.8f));
+    public static Blaze Plasma { get; } = new(0x10A830, 0x587828, Color.Hex(0x14241A, 0.8f));
 
     /// <summary>The fire as it dies.</summary>
     public Color Ember { get; }

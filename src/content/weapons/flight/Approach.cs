@@ -15,7 +15,7 @@ public sealed class Approach : Behaviour
     public Transform body = null!;
 
     /// <summary>Kept at <see cref="tail"/>, if there is one.</summary>
-    public Transform? trail;
+    public TrailRenderer? trail;
 
     /// <summary>Where exhaust leaves the body, in the body's frame.</summary>
     public Vector3 tail;
@@ -120,7 +120,8 @@ public sealed class Approach : Behaviour
         var exhaust = body.TransformPoint(tail);
         if (trail is not null)
         {
-            trail.position = exhaust;
+            trail.transform.position = exhaust;
+            trail.widthMultiplier = size * size;
         }
 
         if (!_wake.Exists())

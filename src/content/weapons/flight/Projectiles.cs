@@ -34,7 +34,7 @@ public static class Projectiles
         var flight = Fly<Moon>(root, MoonRadius * 0.66f, swing: 6f, bearingSpread: 25f, Wakes.MoonDust);
         flight.bearing = FromBelow;
         flight.tumble = 24f;
-        ShowRock(flight, Primitives.Sphere(MoonRadius, 8), Color.Hex(0xCCCAC6), Color.Hex(0x141C2C, 0f));
+        ShowRock(flight, Primitives.Sphere(MoonRadius, 10), Color.Hex(0xCCCAC6), Color.Hex(0x141C2C, 0f));
     }
 
     public static void HeavyMissile(GameObject root)
@@ -94,6 +94,6 @@ public static class Projectiles
         trail.sharedMaterial = EffectMaterials.Ribbon;
         (trail.time, trail.startWidth, trail.endWidth, trail.enabled) = (trailSeconds, flame * 1.1f, flame * 0.3f, false);
         trail.colorGradient = new Gradient((0f, Color.white), (0.15f, blaze.Light), (1f, blaze.Ember.WithAlpha(0f)));
-        flight.trail = trail.transform;
+        flight.trail = trail;
     }
 }

@@ -5,13 +5,14 @@ namespace Craterfall.Content;
 /// <summary>Stones and the moon: simple shapes under one cratered surface.</summary>
 public static class Rocks
 {
-    private const int CraterCount = 70;
+    private const int Width = 640;
+    private const int CraterCount = 110;
     private const float RimReach = 1.5f;
     private const int Facets = 12;
 
     private static readonly (Vector3 Centre, float Radius)[] s_craters = ScatterCraters();
 
-    private static readonly Texture2D s_surface = new(384, 192, () => Texture2D.GeneratePixels(384, 192, Ground))
+    private static readonly Texture2D s_surface = new(Width, Width / 2, () => Texture2D.GeneratePixels(Width, Width / 2, Ground))
     {
         alphaIsData = true,
         wrapU = TextureWrap.Repeat,
@@ -45,7 +46,7 @@ public static class Rocks
     private static (Vector3, float)[] ScatterCraters()
     {
         var random = new Random(5);
-        return [.. Enumerable.Range(0, CraterCount).Select(_ => (AnyDirection(random), 0.06f + MathF.Pow(random.NextSingle(), 3.5f) * 0.26f))];
+        return [.. Enumerable.Range(0, CraterCount).Select(_ => (AnyDirection(random), 0.035f + MathF.Pow(random.NextSingle(), 4f) * 0.26f))];
     }
 
     private static Vector3 AnyDirection(Random random) =>
@@ -54,7 +55,7 @@ public static class Rocks
     private static Color Ground(float u, float v)
     {
         var direction = SphereMapping.ToDirection(new Vector2(u, v));
-        var grit = Noise.Fractal(direction * 11f, 2);
+        var grit = Noise.Fractal(direction * 11f, 3, roughness: 0.7f);
         var slope = new Vector3(grit, Noise.Fractal(direction * 11f + Vector3.one * 9f, 2), -grit) * 0.16f;
         var seas = Mathf.SmoothStep(0f, 0.22f, Noise.Fractal(direction * 1.5f, 4));
         var brightness = 0.8f - seas * 0.32f + grit * 0.1f;

@@ -10,17 +10,14 @@ public static class ShipModel
     private const uint Dark = 0x20242E;
     private const uint Stripe = 0xFF7A1E;
     private const uint Glass = 0x28C8F0;
-    private const float Size = 0.95f;
-
-    // It is mostly seen from behind, so it flies nose up and shows its back.
-    private const float Pitch = -42f;
+    private const float Size = 0.85f;
 
     private static readonly Color s_drive = Color.Hex(0x48B4FF);
 
     public static void Build(GameObject owner)
     {
         var ship = owner.AddChild("Hull");
-        ship.transform.localRotation = Quaternion.Euler(Pitch, 0f, 0f);
+        ship.AddComponent<Swagger>();
         ship.transform.localScale = Vector3.one * Size;
 
         var hull = new HullBuilder()

@@ -14,7 +14,8 @@ public static class NetClient
 
     public static ClientControllerManager ControllerManager { get; } = new();
 
-    public static DiscoveryPeerManager DiscoveryServerManager { get; } = new();
+    /// <summary>Looks on every network of the device. Replace it before <see cref="Init"/> to look on fewer.</summary>
+    public static DiscoveryPeerManager DiscoveryServerManager { get; set; } = new();
 
     /// <summary>The player logged in on the current connection, if any.</summary>
     public static Player? Player => PlayerManager.GetPlayer(NetManager?.Session);

@@ -40,7 +40,8 @@ internal sealed class MessageInbox(NetConfiguration configuration)
                 delivered = TryDeliver(frame);
             }
 
-            if (delivered)
+            // A peer that has left gets no further updates spent on its backlog of rubbish.
+            if (delivered || session.IsClosed)
             {
                 heldBack.Remove(session);
             }

@@ -17,7 +17,7 @@ public sealed class ReliableUdpTransport : INetworkTransport
     public string connectKey { get; private set; } = LanSettings.UdpConnectKey;
 
     /// <summary>How long a peer may stay silent before it is given up.</summary>
-    public TimeSpan Timeout { get => netManager.Timeout; init => netManager.Timeout = value; }
+    public TimeSpan Timeout { get => netManager.Timeout; set => netManager.Timeout = value; }
 
     public ReliableUdpTransport SetConnectKey(string key)
     {

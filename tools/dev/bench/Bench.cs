@@ -5,6 +5,7 @@ internal static class Bench
 {
     private static readonly OrderedDictionary<string, Action> s_benchmarks = new()
     {
+        ["lan"] = LanBench.Run,
     };
 
     /// <summary>Runs the named benchmarks, or all of them, one after another and each in a process of its own.</summary>

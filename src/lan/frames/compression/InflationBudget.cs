@@ -7,7 +7,7 @@ namespace Brasscove;
 internal sealed class InflationBudget
 {
     private const int OpeningBalance = 1024 * 1024;
-    private const int EarnedPerByte = 64;
+    private const int EarnedPerByte = 16;
 
     private long balance = OpeningBalance;
 

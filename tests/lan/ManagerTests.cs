@@ -1,0 +1,189 @@
+using Brasscove;
+using Ferrowick;
+using static Craterfall.Tests.LanTests.Wire;
+
+namespace Craterfall.Tests.LanTests;
+
+/// <summary>The managers and their plug-ins, single-threaded over a scripted transport.</summary>
+public class ManagerTests
+{
+    [Fact]
+    public void Data_frames_follow_the_configuration_and_are_counted() => World.Run(() =>
+    {
+        var (plain, plainWire) = Client();
+        Connect(plain, plainWire);
+        plain.Send(new Logout2Server());
+        plain.Update(0);
+        Assert.Equal(Plain(Body("Logout2Server")), plainWire.Sent[0]);
+        Assert.Contains("\nSendDataPackets:1\nSendAllBytes:26\nSendDataBytes:26", plain.Session!.statistics.ToString());
+
+        var (little, littleWire) = Client(configuration => configuration.SetByteOrder(ByteOrder.LITTLE_ENDIAN));
+        Connect(little, littleWire);
+        little.Send(new Note { text = "a" });
+        little.Update(0);
+        Assert.Equal(Hex("0000000000 01000000 04000000 4E6F7465 01000000 61"), littleWire.Sent[0]);
+
+        var (sealing, sealedWire) = Client(configuration => configuration.SetMsgCompress("GZIP").EnableEncryption());
+        Connect(sealing, sealedWire);
+        sealing.Send(new Note());
+        sealing.Send(new Note());
+        sealing.Update(0);
+        var (first, second) = (Open(sealedWire.Sent[0]), Open(sealedWire.Sent[1]));
+        Assert.InRange(first.KeyIndex, 1, 999_998);
+        Assert.Equal((1, 2, 0), (first.Counter, second.Counter, second.KeyIndex));
+        Assert.Equal(Hex("BBF316E8D940AF0AD3"), new MsgEncryptionRC4().Encrypt("Key"u8, "Plaintext"u8));
+    });
+
+    [Fact]
+    public void A_bad_frame_is_logged_and_the_next_is_delivered() => World.Run(() =>
+    {
+        var (client, wire) = Client();
+        List<string> notes = Listen(client);
+        Connect(client, wire);
+        (byte[] Frame, string Log)[] cases =
+        [
+            (Hex("00000000"), "Parse MsgPackest Error :消息Data 没有完整的消息头"),
+            (Hex("0100000000"), "Parse MsgPackest Error :消息版本不一致：1 Loacal:0"),
+            (Hex("0009000000"), "No NetMsgProcessPluginBase By msgProperty:9"),
+            (Hex("0000010000 0000"), "消息解密错误：Brasscove.MsgPackest \n"),
+            (Hex("0000000107 00"), "不支持的压缩方式：7"),
+            (Hex("0000000100 0102030405"), "Dropped a frame that does not decompress"),
+            (Hex("0000000000 000000"), "Dropped a data frame without a counter"),
+            (Plain(Body("Unheard")), "No msgType:Unheard"),
+        ];
+        foreach (var (frame, log) in cases)
+        {
+            World.ClearLog();
+            wire.Deliver(frame);
+            wire.Deliver([0, 0, 2, 2, 7, .. Int(1), .. Body("Note", log)]);
+            client.Update(0);
+            Assert.StartsWith(log, Assert.Single(World.Errors));
+            Assert.Equal(log, notes[^1]);
+        }
+    });
+
+    [Fact]
+    public void A_body_that_does_not_deserialise_delays_only_its_own_connection() => World.Run(() =>
+    {
+        var (manager, wire) = Client();
+        List<string> notes = Listen(manager);
+        wire.Open(1);
+        wire.Open(2);
+        wire.Deliver(Plain(Body("Note")), 1);
+        wire.Deliver(Plain(Body("Note", "behind the bad one")), 1);
+        wire.Deliver(Plain(Body("Note", "elsewhere")), 2);
+
+        manager.Update(0);
+        Assert.StartsWith("消息序列化失败：", Assert.Single(World.Errors));
+        Assert.Equal(["elsewhere"], notes);
+        manager.Update(0);
+        Assert.Equal(["elsewhere", "behind the bad one"], notes);
+    });
+
+    [Fact]
+    public void The_connect_state_follows_calls_and_events() => World.Run(() =>
+    {
+        var (client, wire) = Client();
+        List<NetConnectState> states = [];
+        client.OnNetConnectStateChange = (state, _) => states.Add(state);
+
+        wire.RefusesToConnect = true;
+        Assert.False(client.Connect());
+        wire.RefusesToConnect = false;
+        Assert.Equal((true, false, false), (client.Connect(), client.Connect(), client.Send(new Note())));
+        wire.Open();
+        client.Update(0);
+        Assert.False(client.Connect());
+        client.Disconnect();
+        client.Update(0);
+
+        Assert.Equal("Connecting DisConnected Connecting Connected DisConnected", string.Join(' ', states));
+        Assert.Equal(["localhost:7770", "localhost:7770"], wire.Attempts);
+        Assert.Equal(["Client not Connected!", "client is connected!"], World.Errors);
+        client.Stop();
+        Assert.False(client.SendData(client.Session, null, new Note()));
+    });
+
+    [Fact]
+    public void Four_unanswered_heartbeats_end_in_a_time_out_and_only_an_answer_resets_the_count() => World.Run(() =>
+    {
+        var (client, wire) = Client();
+        Connect(client, wire);
+        EDisconnectInfo last = default;
+        client.OnNetConnectStateChange = (_, info) => last = info;
+        for (int tick = 0; tick < 200; tick++)
+        {
+            client.Update(0.5f);
+            wire.Sent.ForEach(_ => wire.Deliver(Hex("0002000000")));
+            wire.Sent.Clear();
+        }
+
+        wire.Deliver(Hex("0002000000"));
+        client.Update(0);
+        List<float> sentAt = [];
+        float seconds = 0;
+        while (client.IsConnected)
+        {
+            wire.Deliver(Plain(Body("Note", "data is no answer")));
+            client.Update(0.5f);
+            seconds += 0.5f;
+            sentAt.AddRange(wire.Sent.Skip(sentAt.Count).Select(_ => seconds).ToArray());
+        }
+
+        Assert.Equal([7.5f, 15.5f, 23.5f, 31.5f], sentAt);
+        Assert.All(wire.Sent, frame => Assert.Equal(Hex("0001000000"), frame));
+        Assert.Equal((40f, EDisconnectReason.Timeout), (seconds, last.Reason));
+        Assert.Equal(client.Session!.statistics.SendHeatBeatPackets, client.Statistics.GetSendHeatBeatPackets());
+    });
+
+    [Fact]
+    public void A_lost_connection_is_retried_until_the_user_gives_up() => World.Run(() =>
+    {
+        var (client, wire) = Client(configuration => configuration.EnableReconnect());
+        Connect(client, wire);
+        wire.Disconnect(0, EDisconnectReason.Timeout);
+        client.Update(0);
+        Assert.Equal(NetConnectState.Connecting, client.ConnectState);
+        Sockets.WaitUntil(() => wire.Attempts.Count >= 2);
+
+        // The attempt that is under way fails afterwards, which must not start it all again.
+        client.Disconnect();
+        wire.Disconnect(0, EDisconnectReason.ConnectionFailed);
+        client.Update(0);
+        Assert.Equal(NetConnectState.DisConnected, client.ConnectState);
+        Assert.False(((ClientConfiguration)client.Configuration).GetReconnectPlugin()!.IsReconnecting);
+
+        Connect(client, wire);
+        client.Disconnect();
+        client.Update(0);
+        Assert.Equal(NetConnectState.DisConnected, client.ConnectState);
+        client.Stop();
+    });
+
+    private static (NetworkClientManager, ScriptedTransport) Client(Action<ClientConfiguration>? configure = null)
+    {
+        NetDebug.RouteToEngineLog();
+        LanTypes.Messages.Add<Note>();
+        var transport = new ScriptedTransport(isServer: false);
+        var configuration = ClientConfiguration.NewDefaultConfiguration(transport, new NetCustomSerializer(), new MessageDispatcher(false));
+        configuration.DisableMultithreading().EnableStatistics();
+        configure?.Invoke(configuration);
+        var client = new NetworkClientManager(configuration);
+        client.Start();
+        return (client, transport);
+    }
+
+    private static void Connect(NetworkClientManager client, ScriptedTransport wire)
+    {
+        Assert.True(client.Connect());
+        wire.Open();
+        client.Update(0);
+    }
+
+    private static List<string> Listen(NetworkCommon manager)
+    {
+        List<string> notes = [];
+        manager.MsgManager!.RegisterMsgEvent<Note>(message => notes.Add(message.GetMessage<Note>().text));
+        return notes;
+    }
+}

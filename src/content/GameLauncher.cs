@@ -1,3 +1,4 @@
+using Craterfall.Frame;
 using Craterfall.Sdk;
 using OrvelEngine;
 
@@ -12,6 +13,7 @@ public static class GameLauncher
     public static void Start(LaunchOptions options)
     {
         Catalogue.Register();
+        BootScene.Register(options);
         if (options.RemoteConfig is { } file)
         {
             SdkServices.RemoteConfig = new RemoteConfigFile(file);
@@ -21,6 +23,9 @@ public static class GameLauncher
         {
             DataDirectory = options.DataDirectory,
             Product = Product,
+            FirstScene = BootScene.Name,
+            BeforeFirstScene = LoadHooks.BeforeFirstScene,
+            AfterFirstScene = LoadHooks.AfterFirstScene,
             Seed = options.Seed,
             Language = options.Language,
             Clock = options.Clock,

@@ -16,6 +16,7 @@ public static class BootScene
         var application = new GameObject(nameof(ApplicationManager)).AddComponent<ApplicationManager>();
         application.m_AppMode = options.Mode;
         application.m_AppMarket = AppMarket.China;
+        application.m_Status = nameof(PreStartOnlyInEditorStatus);
 
         // In this order: the player's progress is laid over the weapon and planet records.
         application.m_globalLogic = [nameof(GLReadConfig), nameof(GLUserConfigManager)];

@@ -1,3 +1,4 @@
+using Craterfall.Ads;
 using varnolite;
 
 namespace Craterfall.Frame;
@@ -15,5 +16,7 @@ public static class LoadHooks
     [
         CallbackHelper.Init,
         GlobalTimerHelper.InitGlobalTimer,
+        SystemInfoManager.Init,
+        StaticReportController.Init,
     ];
 }

@@ -1,0 +1,131 @@
+using Craterfall.Driver;
+using Craterfall.Frame;
+using Craterfall.Gameplay;
+using OrvelEngine;
+
+namespace Craterfall.Tests.ScenarioTests;
+
+public class StartAndQuitScenarios
+{
+    private const string PlanetFile = "PlanetDataConfig204.json";
+
+    [Theory]
+    [InlineData(AppMode.Release)]
+    [InlineData(AppMode.Developing)]
+    public void The_game_starts_cleanly_and_runs_its_load_hooks(AppMode mode) => Scenario.Run(
+        player =>
+        {
+            Assert.True(player.IsIn<PreStartOnlyInEditorStatus>());
+            Assert.Equal((mode, AppMarket.OverSea), (ApplicationManager.AppMode, ApplicationManager.AppMarket));
+
+            bool hasRun = false;
+            varnolite.CallbackHelper.Enqueue(() => hasRun = true);
+            player.WaitUntil(() => hasRun);
+            player.WaitSeconds(2);
+        },
+        options => options with { Mode = mode });
+
+    [Fact]
+    public void A_player_is_new_while_his_last_start_was_today()
+    {
+        using var folder = new TempFolder();
+        (double Hours, bool IsNew)[] starts = [(0, true), (11, true), (13, false), (14, true)];
+        foreach ((double hours, bool isNew) in starts)
+        {
+            Scenario.Run(
+                folder,
+                _ => Assert.Equal(isNew, UserData.NewUser),
+                options => options with { Clock = new SteppedClock(World.Noon.AddHours(hours)) });
+        }
+
+        World.Run(folder, () => Preferences.SetString("LastLoginDate", "some day"));
+        Scenario.Run(folder, _ => Assert.Equal((true, "03/10/2025"), (UserData.NewUser, Preferences.GetString("LastLoginDate"))));
+    }
+
+    [Fact]
+    public void Escape_asks_once_and_the_player_may_stay_or_leave() => Scenario.Run(player =>
+    {
+        player.WaitSeconds(1);
+        string screen = ApplicationStatusManager.s_currentAppStatusName;
+        player.PressKey(KeyCode.Escape);
+        player.PressKey(KeyCode.Escape);
+        player.Click("BtnContinue");
+        player.WaitSeconds(1);
+        Assert.False(player.Sees("BtnContinue"));
+        Assert.Equal((screen, false), (ApplicationStatusManager.s_currentAppStatusName, Application.isQuitRequested));
+
+        player.PressKey(KeyCode.Escape);
+        player.Click("BtnQuitGame");
+        Assert.True(Application.isQuitRequested);
+    });
+
+    [Theory]
+    [InlineData(Damage.Deleted)]
+    [InlineData(Damage.CutShort)]
+    [InlineData(Damage.Noise)]
+    public void No_damaged_file_stops_a_start_or_costs_what_the_others_hold(Damage damage)
+    {
+        using var played = new TempFolder();
+        Scenario.Run(played, _ =>
+        {
+            AppConfigManager.IsVibrateOpen = false;
+            AppConfigManager.GetPlanetData(PlanetType.Sugah)!.HP = 1234;
+            AppConfigManager.SavePlanetDataConfig();
+            AudioPlayManager.MusicVolume = 0.5f;
+            AudioPlayManager.SaveVolume();
+        });
+
+        string[] files = [.. Directory.GetFiles(played.Path, "*", SearchOption.AllDirectories).Select(file => Path.GetRelativePath(played.Path, file))];
+        Assert.Contains(PlanetFile, files);
+        foreach (string victim in files)
+        {
+            using TempFolder folder = CopyOf(played, files);
+            Spoil(folder[victim], damage);
+            Scenario.Run(folder, player =>
+            {
+                player.WaitSeconds(0.5f);
+                Assert.NotEmpty(ApplicationStatusManager.s_currentAppStatusName);
+                Assert.Equal(victim != PlanetFile, AppConfigManager.GetPlanetData(PlanetType.Sugah)!.HP == 1234);
+                Assert.Equal(victim.Contains("GameSettingData") ? 1 : 0.5f, AudioPlayManager.MusicVolume);
+                Assert.Equal(victim.Contains("preferences", StringComparison.OrdinalIgnoreCase), AppConfigManager.IsVibrateOpen);
+
+                // The damage is reported, and that is all that may be.
+                Assert.All(World.Errors, error => Assert.DoesNotContain(nameof(NullReferenceException), error));
+                player.Errors.TakeUnexpected();
+            });
+        }
+    }
+
+    public enum Damage
+    {
+        Deleted,
+        CutShort,
+        Noise,
+    }
+
+    private static TempFolder CopyOf(TempFolder source, string[] files)
+    {
+        var copy = new TempFolder();
+        foreach (string file in files)
+        {
+            AtomicFile.Write(copy[file], File.ReadAllBytes(source[file]));
+        }
+
+        return copy;
+    }
+
+    private static void Spoil(string path, Damage damage)
+    {
+        byte[] content = File.ReadAllBytes(path);
+        File.Delete(path);
+        if (damage == Damage.Noise)
+        {
+            new Random(1).NextBytes(content);
+        }
+
+        if (damage != Damage.Deleted)
+        {
+            File.WriteAllBytes(path, content[..(content.Length / 2)]);
+        }
+    }
+}

@@ -16,7 +16,7 @@ public class StartAndQuitScenarios
         player =>
         {
             Assert.True(player.IsIn<PreStartOnlyInEditorStatus>());
-            Assert.Equal((mode, AppMarket.OverSea), (ApplicationManager.AppMode, ApplicationManager.AppMarket));
+            Assert.Equal(mode, ApplicationManager.AppMode);
 
             bool hasRun = false;
             varnolite.CallbackHelper.Enqueue(() => hasRun = true);

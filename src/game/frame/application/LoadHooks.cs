@@ -1,4 +1,3 @@
-using Craterfall.Ads;
 using varnolite;
 
 namespace Craterfall.Frame;
@@ -17,6 +16,5 @@ public static class LoadHooks
         CallbackHelper.Init,
         GlobalTimerHelper.InitGlobalTimer,
         SystemInfoManager.Init,
-        StaticReportController.Init,
     ];
 }

@@ -83,15 +83,17 @@ public class StartAndQuitScenarios
             Spoil(folder[victim], damage);
             Scenario.Run(folder, player =>
             {
+                // The start may report the damage; from then on nothing may go wrong.
+                Assert.All(World.Errors, error => Assert.Contains("Invalid JSON string", error));
+                while (player.Errors.TakeUnexpected() != null)
+                {
+                }
+
                 player.WaitSeconds(0.5f);
                 Assert.NotEmpty(ApplicationStatusManager.s_currentAppStatusName);
                 Assert.Equal(victim != PlanetFile, AppConfigManager.GetPlanetData(PlanetType.Sugah)!.HP == 1234);
                 Assert.Equal(victim.Contains("GameSettingData") ? 1 : 0.5f, AudioPlayManager.MusicVolume);
                 Assert.Equal(victim.Contains("preferences", StringComparison.OrdinalIgnoreCase), AppConfigManager.IsVibrateOpen);
-
-                // The damage is reported, and that is all that may be.
-                Assert.All(World.Errors, error => Assert.DoesNotContain(nameof(NullReferenceException), error));
-                player.Errors.TakeUnexpected();
             });
         }
     }

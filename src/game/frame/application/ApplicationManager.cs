@@ -1,5 +1,6 @@
 using Craterfall.Ads;
 using Craterfall.Data;
+using Craterfall.DevTools;
 using Craterfall.UI;
 using FrameWork.SDKManager;
 using OrvelEngine;
@@ -53,6 +54,10 @@ public class ApplicationManager : MonoSingleton<ApplicationManager>
     {
         KeepRunning(inBackground: false);
         Application.targetFrameRate = FramesPerSecond;
+        if (AppMode != AppMode.Release)
+        {
+            GUIConsole.Init();
+        }
 
         SetResourceLoadType(useCacheWhenLoadResource);
         SDKManager.Init();
@@ -67,6 +72,41 @@ public class ApplicationManager : MonoSingleton<ApplicationManager>
         GlobalLogicManager.Init();
         InitGlobalLogic();
         ApplicationStatusManager.EnterStatus(m_Status);
+        s_OnApplicationModuleInitEnd?.Invoke();
+    }
+
+    /// <summary>The start-up of the developer replay, which enters the first status only once a replay mode is chosen.</summary>
+    public void AppLaunchBackUp()
+    {
+        KeepRunning(inBackground: true);
+        SetResourceLoadType(useCacheWhenLoadResource);
+        AudioPlayManager.Init();
+        MemoryManager.Init();
+        Timer.Init();
+        InputManager.Init();
+        UIManager.Init();
+        ApplicationStatusManager.Init();
+        GlobalLogicManager.Init();
+        if (AppMode == AppMode.Release)
+        {
+            Log.Init(false);
+            SDKManager.Init();
+            InitGlobalLogic();
+            ApplicationStatusManager.EnterStatus(m_Status);
+        }
+        else
+        {
+            GUIConsole.Init();
+            DevelopReplayManager.s_onLunchCallBack += () =>
+            {
+                SDKManager.Init();
+                InitGlobalLogic();
+                ApplicationStatusManager.EnterTestModel(m_Status);
+            };
+            DevelopReplayManager.Init(m_quickLunch);
+        }
+
+        LanguageManager.Init();
         s_OnApplicationModuleInitEnd?.Invoke();
     }
 

@@ -1,3 +1,4 @@
+using OrvelRemoteConsole;
 using varnolite;
 
 namespace Craterfall.Frame;
@@ -8,6 +9,7 @@ public static class LoadHooks
     /// <summary>Runs before any object exists.</summary>
     public static IReadOnlyList<Action> BeforeFirstScene { get; } =
     [
+        LogService.LogEventRegister,
     ];
 
     /// <summary>Runs when the first scene has woken, which is after the whole start-up and before the first frame.</summary>

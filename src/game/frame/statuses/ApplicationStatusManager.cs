@@ -141,6 +141,10 @@ public static class ApplicationStatusManager
 
     private static void ReleaseMemoryIfShort()
     {
+        if (MemoryManager.NeedReleaseMemory())
+        {
+            MemoryManager.FreeMemory();
+        }
     }
 
     private static void SetCurrentName(string statusName)

@@ -1,0 +1,181 @@
+using OrvelEngine;
+using OrvelEngine.UI;
+using static Craterfall.Tests.EngineTests.Stage;
+
+namespace Craterfall.Tests.EngineTests;
+
+public class PointerEventTests
+{
+    [Fact]
+    public void A_click_arrives_once_before_updates_even_when_time_stands_or_the_engine_is_suspended() => World.Run(() =>
+    {
+        var seen = new List<string>();
+        Button button = NewCanvas().Add<Image>().And<Button>();
+        button.And<EventSystem>();
+        button.And<Updater>().OnUpdate = () => seen.Add("update");
+        button.onClick.AddListener(() => seen.Add("click"));
+
+        Press();
+        seen.Clear();
+        Release();
+        Assert.Equal(["click", "update"], seen);
+
+        Time.timeScale = 0;
+        Click();
+        Engine.Suspend();
+        Click();
+        Assert.Equal(3, seen.Count(entry => entry == "click"));
+    });
+
+    [Fact]
+    public void A_button_clicks_only_when_it_is_usable_and_pressed_and_released_on() => World.Run(() =>
+    {
+        int inner = 0, outer = 0;
+        Button around = NewCanvas().Add<Image>(width: 600).And<Button>();
+        Button button = around.Add<Image>().And<Button>();
+        around.onClick.AddListener(() => outer++);
+        button.onClick.AddListener(() => inner++);
+
+        Press();
+        MoveTo(250, 0);
+        Release();
+        Assert.Equal((0, 0), (inner, outer));
+
+        button.interactable = false;
+        Click();
+        Assert.Equal((0, 0), (inner, outer));
+
+        (button.interactable, button.enabled) = (true, false);
+        Click();
+        Assert.Equal((0, 1), (inner, outer));
+
+        button.enabled = true;
+        Click();
+        around.And<CanvasGroup>().interactable = false;
+        Click();
+        Assert.Equal((1, 1), (inner, outer));
+    });
+
+    [Fact]
+    public void Listeners_run_from_a_snapshot_and_a_failing_one_costs_only_that_click() => World.Run(() =>
+    {
+        int calls = 0;
+        Button button = NewCanvas().Add<Image>().And<Button>();
+        button.onClick.AddListener(() =>
+        {
+            button.onClick.RemoveAllListeners();
+            button.onClick.AddListener(() => throw new InvalidOperationException("broken"));
+            button.gameObject.SetActive(false);
+        });
+        button.onClick.AddListener(() => calls++);
+        Click();
+        Assert.Equal(1, calls);
+        Assert.Empty(World.Errors);
+
+        button.gameObject.SetActive(true);
+        Click();
+        Assert.Contains("broken", Assert.Single(World.Errors));
+
+        button.onClick.RemoveAllListeners();
+        button.onClick.AddListener(() => EngineObject.DestroyImmediate(button.gameObject));
+        Click();
+        Click();
+        Assert.Single(World.Errors);
+    });
+
+    [Fact]
+    public void A_drag_bubbles_up_with_what_is_under_the_pointer_and_cancels_the_click() => World.Run(() =>
+    {
+        var seen = new List<string>();
+        Image root = NewCanvas().Add<Image>(width: 1000);
+        Button button = root.Add<Image>().And<Button>();
+        button.onClick.AddListener(() => seen.Add("click"));
+        EventTrigger trigger = root.And<EventTrigger>();
+        foreach (EventTriggerType kind in new[] { EventTriggerType.BeginDrag, EventTriggerType.Drag, EventTriggerType.EndDrag })
+        {
+            trigger.On(kind).AddListener(data =>
+                seen.Add($"{kind} {data.position.x} {data.delta.x} {data.pointerCurrentRaycast.gameObject == button.gameObject}"));
+        }
+
+        Press();
+        MoveTo(5, 0);
+        Release();
+        Assert.Equal(["click"], seen);
+
+        seen.Clear();
+        Press();
+        MoveTo(300, 0);
+        MoveTo(10, 0);
+        Release();
+        Assert.Equal(["BeginDrag 840 300 False", "Drag 840 300 False", "Drag 550 -290 True", "EndDrag 550 0 True"], seen);
+    });
+
+    [Fact]
+    public void Switching_the_event_system_off_ends_a_press_without_a_click() => World.Run(() =>
+    {
+        var seen = new List<EventTriggerType>();
+        EventTrigger trigger = NewCanvas().Add<Image>().And<EventTrigger>();
+        Array.ForEach(Enum.GetValues<EventTriggerType>(), kind => trigger.On(kind).AddListener(_ => seen.Add(kind)));
+
+        Press();
+        EventSystem.current!.enabled = false;
+        Release();
+        Click();
+
+        Assert.Equal([EventTriggerType.PointerEnter, EventTriggerType.PointerDown, EventTriggerType.PointerExit, EventTriggerType.PointerUp], seen);
+    });
+
+    [Fact]
+    public void Hits_follow_scale_activity_masks_and_groups_and_ignore_decoration() => World.Run(() =>
+    {
+        Image panel = NewCanvas().Add<Image>();
+        Image child = panel.Add<Image>(x: 150);
+        Assert.Equal(child, HitAt(90));
+        Assert.True(EventSystem.IsPointerOverUI());
+
+        foreach ((float scale, Graphic? expected) in new (float, Graphic?)[] { (0, null), (0.3f, null), (2, panel), (1, child) })
+        {
+            panel.transform.localScale = Vector3.one * scale;
+            Assert.Equal(expected, HitAt(90));
+        }
+
+        panel.And<RectMask>();
+        Assert.Null(HitAt(200));
+        panel.raycastTarget = false;
+        Assert.False(EventSystem.IsPointerOverUI());
+        child.And<CanvasGroup>().blocksRaycasts = false;
+        Assert.Null(HitAt(90));
+
+        Image parked = panel.canvas!.Add<Image>(x: 700);
+        Assert.Null(HitAt(700));
+        parked.rectTransform.anchoredPosition = Vector2.zero;
+        Assert.Equal(parked, HitAt());
+        parked.gameObject.SetActive(false);
+        Assert.Null(HitAt());
+    });
+
+    [Fact]
+    public void A_copy_calls_bound_operations_on_its_own_parts_and_starts_without_listeners() => World.Run(() =>
+    {
+        int heard = 0;
+        Canvas canvas = NewCanvas();
+        Button original = canvas.Add<Image>(y: 500).And<Button>();
+        Text label = original.Add<Text>();
+        original.onClick.Bind(label, text => text.text += "a");
+        original.onClick.Bind(label, text => text.text += "b");
+        original.onClick.AddListener(() => heard++);
+
+        GameObject copy = EngineObject.Instantiate(original.gameObject, canvas.transform);
+        copy.transform.localPosition = Vector3.zero;
+        Click();
+
+        Assert.Equal(("ab", "", 0), (copy.GetComponentInChildren<Text>()!.text, label.text, heard));
+    });
+
+    private sealed class Updater : Behaviour
+    {
+        public Action? OnUpdate;
+
+        protected override void Update() => OnUpdate?.Invoke();
+    }
+}

@@ -47,7 +47,8 @@ public class WindowLayoutTests
         {
             faults.Add(Record.Exception(() => UIManager.OpenUIWindow(template.name))?.Message ?? "");
             World.StepSeconds(1);
-            UIWindowBase window = UIManager.GetUI(template.name)!;
+            UIWindowBase? window = UIManager.GetUI(template.name);
+            Assert.True(window != null, $"{template.name} did not open: {faults[^1]}");
             Assert.Equal(template.name, window.GetType().Name);
             Assert.All(window.GetComponentsInChildren<Text>(), text =>
                 Assert.True(text.text.Length == 0 || text.layout.fits, $"\"{text.text}\" overflows in {template.name}."));

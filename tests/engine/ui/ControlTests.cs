@@ -35,7 +35,8 @@ public class ControlTests
         Canvas canvas = NewCanvas();
         Toggle toggle = canvas.Add<Image>(y: 400).And<Toggle>();
         Slider slider = canvas.Add<Image>().And<Slider>(control => control.maxValue = 8);
-        Scrollbar bar = canvas.Add<Image>(y: -400).And<Scrollbar>(control => (control.size, control.direction) = (0.5f, TrackDirection.TopToBottom));
+        Scrollbar bar = canvas.Add<Image>(y: -400).And<Scrollbar>();
+        (bar.size, bar.direction) = (0.5f, TrackDirection.TopToBottom);
         toggle.onValueChanged.AddListener(value => heard.Add(value));
         slider.onValueChanged.AddListener(value => heard.Add(value));
         bar.onValueChanged.AddListener(value => heard.Add(value));
@@ -97,7 +98,8 @@ public class ControlTests
         field.onEndEdit.AddListener(ended.Add);
         Type("ignored");
 
-        Action[] waysOut = [() => Keys(KeyCode.Return), () => Keys(KeyCode.Escape), () => Click(y: 600), () => field.gameObject.SetActive(false)];
+        Action[] waysOut =
+            [() => Keys(KeyCode.Return), () => Keys(KeyCode.Escape), () => Click(y: 600), () => field.gameObject.SetActive(false)];
         foreach (Action leave in waysOut)
         {
             Click(290);

@@ -122,7 +122,7 @@ public class PointerEventTests
         Release();
         Click();
 
-        Assert.Equal([EventTriggerType.PointerEnter, EventTriggerType.PointerDown, EventTriggerType.PointerExit, EventTriggerType.PointerUp], seen);
+        Assert.Equal("PointerEnter PointerDown PointerExit PointerUp", string.Join(' ', seen));
     });
 
     [Fact]

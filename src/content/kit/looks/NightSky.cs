@@ -39,7 +39,7 @@ internal static class NightSky
             canvas.DrawCircle(place, isBright ? 2.8f : 1 + dice.NextSingle(), paint);
             if (isBright)
             {
-                Haze(canvas, place, 20, new SKColor(0x70_9CC4FF));
+                Haze(canvas, place, 16, new SKColor(0x50_9CC4FF));
             }
         }
     }

@@ -3,7 +3,7 @@ using OrvelEngine.UI;
 
 namespace Craterfall.Content;
 
-/// <summary>An image that draws a <see cref="PlateStyle"/> in place of a sprite. Its colour tints it and a straight fill shortens it.</summary>
+/// <summary>An image drawn from a <see cref="PlateStyle"/>. Its colour tints it and a straight fill shortens it.</summary>
 public sealed class Plate : Image
 {
     [field: Serialized]

@@ -11,6 +11,7 @@ public static partial class Kit
     private const float BarHeight = 32;
     private const float KnobSize = 60;
 
+    private static readonly PlateStyle s_switchedOn = Plates.Lit(Color.Hex(0x14A8E6));
     private static readonly PlateStyle s_knob = Plates.Lit(Color.Hex(0xDCE4FF)) with { Glow = Color.black.WithAlpha(0.35f) };
 
     /// <summary>A <see cref="Toggle"/>.</summary>
@@ -24,8 +25,8 @@ public static partial class Kit
     {
         const float Inset = (SwitchHeight - KnobSize) / 2;
         Widget knob = Shape(s_knob).Size(KnobSize);
-        return Shape(on ? Plates.Lit(Color.Hex(0x14A8E6)) : Plates.Sunken.Rounded(), on ? knob.Right(Inset) : knob.Left(Inset).Tint(Theme.Muted))
-            .Size(SwitchWidth, SwitchHeight);
+        Widget face = on ? Shape(s_switchedOn, knob.Right(Inset)) : Shape(Plates.Sunken.Rounded(), knob.Left(Inset).Tint(Theme.Muted));
+        return face.Size(SwitchWidth, SwitchHeight);
     }
 
     /// <summary>A card with an icon, a name and, at the right, the control that sets it.</summary>
@@ -37,8 +38,7 @@ public static partial class Kit
 
     /// <summary>A <see cref="Slider"/> that only shows its value.</summary>
     public static Widget ProgressBar(string name, Color? color = null) =>
-        Track(Layer(Shape(Plates.Lit(color ?? Theme.Cool)).Fill().Out(out RectTransform fill)).Fill(4))
-            .Named(name).With<Slider>(slider => slider.fillRect = fill);
+        LitTrack(color, out RectTransform fill).Named(name).With<Slider>(slider => slider.fillRect = fill);
 
     /// <summary>A bar whose lit part is an <see cref="Image"/> of that name, set by its fill amount.</summary>
     public static Widget FillBar(string imageName, Color? color = null) =>
@@ -46,8 +46,7 @@ public static partial class Kit
 
     /// <summary>A <see cref="Scrollbar"/> that only shows a progress, set by its size.</summary>
     public static Widget SizeBar(string name, Color? color = null) =>
-        Track(Layer(Shape(Plates.Lit(color ?? Theme.Cool)).Fill().Out(out RectTransform handle)).Fill(4))
-            .Named(name).With<Scrollbar>(bar => bar.handleRect = handle);
+        LitTrack(color, out RectTransform handle).Named(name).With<Scrollbar>(bar => bar.handleRect = handle);
 
     /// <summary>A <see cref="Slider"/> with a knob to drag.</summary>
     public static Widget SliderBar(string name) => Group(
@@ -69,8 +68,8 @@ public static partial class Kit
     }
 
     /// <summary>A <see cref="ScrollRect"/> over a column of rows, each made as wide as the list.</summary>
-    public static Widget ScrollList(string name, params IEnumerable<Widget> rows) =>
-        Scrolling(name, Column(rows).Spacing(20).Padding(8, 8).Align(TextAnchor.UpperCenter).With<LinearLayoutGroup>(column => column.stretchAcross = true));
+    public static Widget ScrollList(string name, params IEnumerable<Widget> rows) => Scrolling(name,
+        Column(rows).Spacing(20).Padding(8, 8).Align(TextAnchor.UpperCenter).With<LinearLayoutGroup>(column => column.stretchAcross = true));
 
     /// <summary>A <see cref="ScrollRect"/> over any content that knows its height, such as a grid.</summary>
     public static Widget Scrolling(string name, Widget content) => Clipped(content.FillWidth().Top())
@@ -99,6 +98,9 @@ public static partial class Kit
             return label.Get<Text>();
         }
     }
+
+    private static Widget LitTrack(Color? color, out RectTransform lit) =>
+        Track(Layer(Shape(Plates.Lit(color ?? Theme.Cool)).Fill().Out(out lit)).Fill(4));
 
     private static Widget Track(Widget content) => Shape(Plates.Sunken.Rounded(), content).Size(Theme.ButtonWidth, BarHeight).Elastic();
 }

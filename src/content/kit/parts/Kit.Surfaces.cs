@@ -1,4 +1,3 @@
-using OrvelEngine;
 using OrvelEngine.UI;
 
 namespace Craterfall.Content;

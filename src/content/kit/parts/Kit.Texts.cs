@@ -35,9 +35,11 @@ public static partial class Kit
         Group(Icon(Icons.Rays, size * 1.5f).Tint(light), picture).Size(size);
 
     /// <summary>The game's emblem over its name.</summary>
-    public static Widget Logo(float emblemSize = 520) =>
-        Column(Icon(Icons.Emblem, emblemSize), Display($"CRATER<color=#{HtmlColor.ToRgb(Theme.Warm)}>FALL</color>").FontSize(124).Tracked(0.04f).Shadowed())
-            .Spacing(0);
+    public static Widget Logo(float emblemSize = 520)
+    {
+        Widget name = Display($"CRATER<color=#{HtmlColor.ToRgb(Theme.Warm)}>FALL</color>").FontSize(124).Tracked(0.04f).Shadowed();
+        return Column(Icon(Icons.Emblem, emblemSize), name).Spacing(0);
+    }
 
     private static Widget Label(string content, Font font, int size, Color color) => new Widget("Label")
         .With<Text>(text =>

@@ -95,7 +95,8 @@ internal sealed class CanvasContents
                 break;
             case Selectable control when control.look != ControlLook.Normal:
                 Vector2 centre = control.rectTransform.screenRect.center;
-                item.LookTransform = Matrix3x2.CreateScale(control.look.Scale, control.look.Scale, new(centre.x, centre.y)) * item.LookTransform;
+                float scale = control.look.Scale;
+                item.LookTransform = Matrix3x2.CreateScale(scale, scale, new(centre.x, centre.y)) * item.LookTransform;
                 item.Look = control.look.Inside(item.Look);
                 break;
         }

@@ -24,7 +24,8 @@ public class Scrollbar : TrackControl
     protected override void PlaceParts() => Span(handleRect, HandleStart, HandleStart + size);
 
     // The handle keeps the point it was taken by; a press beside it brings its middle there.
-    protected override void Grab(float share) => _heldAt = share >= HandleStart && share <= HandleStart + size ? share - HandleStart : size / 2;
+    protected override void Grab(float share) =>
+        _heldAt = share >= HandleStart && share <= HandleStart + size ? share - HandleStart : size / 2;
 
     protected override void MoveTo(float share)
     {

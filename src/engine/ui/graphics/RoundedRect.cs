@@ -22,7 +22,7 @@ public readonly record struct RoundedRect(Rect Area, float Radius, float PixelsP
     private float CornerRadius => Math.Max(0, Math.Min(Radius, Math.Min(Area.width, Area.height) / 2));
 
     // Enough that no chord strays a visible distance from its arc.
-    private int StepsPerCorner => 3 + (int)MathF.Sqrt(CornerRadius * PixelsPerUnit * 1.5f);
+    private int StepsPerCorner => 2 + (int)MathF.Sqrt(CornerRadius * PixelsPerUnit * 1.5f);
 
     private int LoopLength => 4 * (StepsPerCorner + 1);
 

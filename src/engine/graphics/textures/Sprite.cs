@@ -12,10 +12,11 @@ public sealed class Sprite : EngineObject
     private const int StepsPerDoubling = 2;
     private const int SmallestStep = -6;
     private const int LargestStep = 6;
+    private const int MostExactSizes = 16;
 
     private readonly Texture2D? _bitmap;
     private readonly Action<SKCanvas>? _draw;
-    private readonly Dictionary<int, Texture2D> _rasters = [];
+    private readonly Dictionary<float, Texture2D> _rasters = [];
     private float _rasterScale;
 
     /// <summary>A sprite that shows a whole texture.</summary>
@@ -68,38 +69,46 @@ public sealed class Sprite : EngineObject
     /// <summary>The texture for showing the sprite at <paramref name="zoom"/> times its native size.</summary>
     public Texture2D GetTexture(float zoom)
     {
-        if (_bitmap is not null)
-        {
-            return _bitmap;
-        }
-
-        if (_rasterScale != Screen.pixelScale)
-        {
-            _rasterScale = Screen.pixelScale;
-            _rasters.Clear();
-        }
-
         // Sizes go in steps, so that a growing picture is not rasterised anew in every frame. A slight enlargement is not seen.
         int step = (int)MathF.Ceiling(Math.Clamp(MathF.Log2(zoom) * StepsPerDoubling - 0.1f, SmallestStep, LargestStep));
-        if (!_rasters.TryGetValue(step, out Texture2D? raster))
-        {
-            _rasters[step] = raster = Rasterise(_rasterScale * MathF.Pow(2, (float)step / StepsPerDoubling));
-        }
+        return _bitmap ?? RasterAt(Screen.pixelScale * MathF.Pow(2, (float)step / StepsPerDoubling));
+    }
 
-        return raster;
+    /// <summary>A texture with one texel to each real pixel at that zoom, for a picture that keeps its size.</summary>
+    public Texture2D GetExactTexture(float zoom)
+    {
+        float scale = Screen.pixelScale * zoom;
+        bool keepsChanging = _rasterScale == Screen.pixelScale && _rasters.Count >= MostExactSizes && !_rasters.ContainsKey(scale);
+        return _bitmap ?? (keepsChanging ? GetTexture(zoom) : RasterAt(scale));
     }
 
     /// <summary>A new texture of a vector sprite with <paramref name="scale"/> texels to each of its own pixels, for a material.</summary>
     public Texture2D Rasterise(float scale)
     {
         Action<SKCanvas> draw = _draw ?? throw new InvalidOperationException($"{name} is no vector sprite.");
-        int width = Math.Clamp((int)MathF.Ceiling(rect.width * scale), 1, LargestSide);
-        int height = Math.Clamp((int)MathF.Ceiling(rect.height * scale), 1, LargestSide);
+        int width = Math.Clamp((int)MathF.Round(rect.width * scale), 1, LargestSide);
+        int height = Math.Clamp((int)MathF.Round(rect.height * scale), 1, LargestSide);
         return new Texture2D(width, height, () => ImageCodec.Rasterise(width, height, canvas =>
         {
             canvas.Scale(width / rect.width, height / rect.height);
             draw(canvas);
         }))
         { name = name };
+    }
+
+    private Texture2D RasterAt(float scale)
+    {
+        if (_rasterScale != Screen.pixelScale)
+        {
+            _rasterScale = Screen.pixelScale;
+            _rasters.Clear();
+        }
+
+        if (!_rasters.TryGetValue(scale, out Texture2D? raster))
+        {
+            _rasters[scale] = raster = Rasterise(scale);
+        }
+
+        return raster;
     }
 }

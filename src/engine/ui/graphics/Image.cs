@@ -40,6 +40,8 @@ public class Image : Graphic, ILayoutElement
 
     public float preferredHeight => nativeSize.y;
 
+    internal override bool SnapsToPixels => preserveAspect && shownSprite != null && type != Type.Sliced;
+
     protected Sprite? shownSprite => overrideSprite ?? sprite;
 
     private Vector2 nativeSize => shownSprite?.rect.size ?? Vector2.zero;
@@ -55,25 +57,24 @@ public class Image : Graphic, ILayoutElement
 
     protected internal override Texture? TextureAt(float scale)
     {
-        Vector2 size = rectTransform.rect.size;
-        (float across, float up) = (size.x / nativeSize.x, size.y / nativeSize.y);
-        return shownSprite?.GetTexture(scale * (type == Type.Sliced ? 1 : preserveAspect ? Math.Min(across, up) : Math.Max(across, up)));
+        if (shownSprite is not { } shown || type == Type.Sliced)
+        {
+            return shownSprite?.GetTexture(scale);
+        }
+
+        Vector2 size = ShownArea().size;
+        float zoom = scale * Math.Max(size.x / nativeSize.x, size.y / nativeSize.y);
+        return SnapsToPixels && scale * Screen.pixelScale == pixelsPerUnit ? shown.GetExactTexture(zoom) : shown.GetTexture(zoom);
     }
 
     protected override void OnPopulateMesh(UIMesh mesh)
     {
-        Rect area = rectTransform.rect;
+        Rect area = ShownArea();
         Rect uv = shownSprite?.uvRect ?? UIMesh.WholeTexture;
         if (type == Type.Sliced && shownSprite != null)
         {
             AddSlices(mesh, area, shownSprite);
             return;
-        }
-
-        if (preserveAspect && shownSprite != null)
-        {
-            Vector2 size = nativeSize * Math.Min(area.width / nativeSize.x, area.height / nativeSize.y);
-            area = new Rect(area.center - (size / 2), size);
         }
 
         if (type == Type.Filled && fillMethod == FillMethod.Radial)
@@ -92,6 +93,22 @@ public class Image : Graphic, ILayoutElement
         (Type.Filled, FillMethod.Vertical) => whole with { height = whole.height * fillAmount },
         _ => whole,
     };
+
+    // A picture that keeps its proportions lies on whole pixels, so that its texels do.
+    private Rect ShownArea()
+    {
+        Rect area = rectTransform.rect;
+        if (!SnapsToPixels)
+        {
+            return area;
+        }
+
+        Vector2 size = nativeSize * Math.Min(area.width / nativeSize.x, area.height / nativeSize.y);
+        return new Rect(OnGrid(area.center - (size / 2)), OnGrid(size));
+    }
+
+    private Vector2 OnGrid(Vector2 point) =>
+        new Vector2(MathF.Round(point.x * pixelsPerUnit), MathF.Round(point.y * pixelsPerUnit)) / pixelsPerUnit;
 
     private void AddSlices(UIMesh mesh, Rect area, Sprite sliced)
     {

@@ -13,6 +13,7 @@ internal static class Tour
 
     private static readonly Chapter[] s_chapters =
     [
+        new("shell", ShellChapter.Play),
     ];
 
     /// <summary>Plays the named chapters, or all of them.</summary>

@@ -7,8 +7,11 @@ namespace Craterfall.Content;
 internal static class NightSky
 {
     private const int Stars = 260;
-    private const int BrightEvery = 22;
+    private const int BrightEvery = 5;
     private const int Seed = 7;
+
+    // Bright stars keep to the sides, where no text stands.
+    private const float BrightStrip = 90;
 
     private static readonly (SKPoint Centre, float Radius, SKColor Color)[] s_clouds =
     [
@@ -34,8 +37,8 @@ internal static class NightSky
         for (int i = 0; i < Stars; i++)
         {
             var place = new SKPoint(dice.Next(Screen.width), dice.Next(Screen.height));
-            bool isBright = i % BrightEvery == 0;
-            paint.Color = new SKColor(0xDC, 0xE6, 0xFF, (byte)(isBright ? 255 : dice.Next(40, 190)));
+            bool isBright = i % BrightEvery == 0 && Math.Min(place.X, Screen.width - place.X) < BrightStrip;
+            paint.Color = new SKColor(0xDC, 0xE6, 0xFF, (byte)(isBright ? 255 : dice.Next(30, 150)));
             canvas.DrawCircle(place, isBright ? 2.8f : 1 + dice.NextSingle(), paint);
             if (isBright)
             {

@@ -83,12 +83,7 @@ public class StartAndQuitScenarios
             Spoil(folder[victim], damage);
             Scenario.Run(folder, player =>
             {
-                // The start may report the damage; from then on nothing may go wrong.
-                Assert.All(World.Errors, error => Assert.Contains("Invalid JSON string", error));
-                while (player.Errors.TakeUnexpected() != null)
-                {
-                }
-
+                player.Errors.Expect("Invalid JSON string");
                 player.WaitSeconds(0.5f);
                 Assert.NotEmpty(ApplicationStatusManager.s_currentAppStatusName);
                 Assert.Equal(victim != PlanetFile, AppConfigManager.GetPlanetData(PlanetType.Sugah)!.HP == 1234);

@@ -16,7 +16,7 @@ public class MaskWordTests
         FrameWorld.AddText("MaskWordData", "ab，cd,ef");
         Resources.Register("Words", () => new TextAsset(File.ReadAllText(Application.dataPath + "/Resources/Data/NameWorld/MaskWordData3.txt")));
         FrameWorld.StartResources();
-        LanguageManager.SetLanguage(language);
+        LanguageManager.config = new() { defaultLanguage = language, gameExistLanguages = [language] };
         new GameObject("Tool").AddComponent<MaskWordMakeTool>();
         Assert.Equal("ab,\ncd,\nef,\n", Resources.Require<TextAsset>("Words").text);
 

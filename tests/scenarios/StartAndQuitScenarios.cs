@@ -75,7 +75,8 @@ public class StartAndQuitScenarios
             AudioPlayManager.SaveVolume();
         });
 
-        string[] files = [.. Directory.GetFiles(played.Path, "*", SearchOption.AllDirectories).Select(file => Path.GetRelativePath(played.Path, file))];
+        string[] files =
+            [.. Directory.GetFiles(played.Path, "*", SearchOption.AllDirectories).Select(file => Path.GetRelativePath(played.Path, file))];
         Assert.Contains(PlanetFile, files);
         foreach (string victim in files)
         {

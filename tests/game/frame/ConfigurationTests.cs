@@ -78,7 +78,8 @@ public class ConfigurationTests
         int updates = 0;
         GlobalEvent.AddEvent(EnumLogicMsg.UpdatePlayerData, _ => updates++);
 
-        Assert.Equal((false, true, 0, 0), (GameDataManager.IsSoundOpen, GameDataManager.IsVibrateOpen, GameDataManager.Diamond, GameDataManager.Diamond));
+        Assert.Equal((false, true), (GameDataManager.IsSoundOpen, GameDataManager.IsVibrateOpen));
+        Assert.Equal((0, 0), (GameDataManager.Diamond, GameDataManager.Diamond));
         Assert.True(AppConfigManager.IsAcceptPermission);
 
         Assert.Equal((0, 1, 1), (Preferences.GetInt("KeySoundOpen", -1), Preferences.GetInt("KeyVibrateOpen", -1), updates));

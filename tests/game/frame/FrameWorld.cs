@@ -16,5 +16,6 @@ internal static class FrameWorld
     public static void AddText(string name, string text) => Resources.Register(name, () => new TextAsset(text));
 
     /// <summary>How many references to a resource have been taken and not given back.</summary>
-    public static int References(string name) => ResourceManager.GetLoadAssetsController().GetLoadAssets().GetValueOrDefault(name)?.refCount ?? 0;
+    public static int References(string name) =>
+        ResourceManager.GetLoadAssetsController().GetLoadAssets().GetValueOrDefault(name)?.refCount ?? 0;
 }

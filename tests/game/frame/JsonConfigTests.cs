@@ -43,7 +43,8 @@ public class JsonConfigTests
     [Fact]
     public void The_copy_of_the_boot_configuration_holds_until_another_build_arrives() => World.Run(() =>
     {
-        static string Json(int build, bool inBackground) => JsonUtils.ToJson(new GameBootConfig { buildTime = build, runInBackground = inBackground })!;
+        static string Json(int build, bool inBackground) =>
+            JsonUtils.ToJson(new GameBootConfig { buildTime = build, runInBackground = inBackground })!;
         string copy = Application.persistentDataPath + "/Configs/GameBootConfig.txt";
         Assert.Null(GameBootConfig.LoadConfig());
 

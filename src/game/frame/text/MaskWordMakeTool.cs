@@ -3,7 +3,7 @@ using OrvelEngine;
 
 namespace Craterfall.Frame;
 
-/// <summary>For authoring: turns a raw list of words, separated by either kind of comma, into the list that <see cref="MaskWord"/> reads.</summary>
+/// <summary>For authoring: turns words separated by either kind of comma into the list that <see cref="MaskWord"/> reads.</summary>
 public class MaskWordMakeTool : Behaviour
 {
     private const char WideComma = '，';

@@ -52,7 +52,11 @@ public sealed class LoopbackServer : IDisposable
         }
 
         var body = new char[int.Parse(headers.GetValueOrDefault("Content-Length", "0"))];
-        await reader.ReadBlockAsync(body);
+        if (body.Length > 0)
+        {
+            await reader.ReadBlockAsync(body);
+        }
+
         return new Request(start[0], start[1], headers, Encoding.UTF8.GetString(Encoding.Latin1.GetBytes(body)));
     }
 

@@ -1,5 +1,6 @@
 using Craterfall.Ads;
 using Craterfall.Platform;
+using Craterfall.Sdk;
 using OrvelEngine;
 using varnolite;
 using static Craterfall.Ads.FirebaseAdHandler;
@@ -17,6 +18,7 @@ public static class AdContent
         Resources.Register(Folder + "DefaultAdConfig", () => LegacyUnits("house-splash"));
         Resources.Register(Folder + "TestAdConfig", () => LegacyUnits("test-splash"));
         AdWindows.Register();
+        HouseAds.Shared.Look = new AdCards();
     }
 
     // The slots of a kind share one unit, so the ad that is reloaded after one showing serves whichever slot asks next.

@@ -19,7 +19,7 @@ public static class NetRequestParamsEncryptManager
         dic.Add("timestamp", TimeUtils.currentTimeMillis().ToString(CultureInfo.InvariantCulture));
         dic.Add("nonceStr", StringUtils.GetNonceStr());
 
-        var plain = dic.OrderBy(pair => pair.Key, StringComparer.InvariantCulture).ToDictionary().ToRequestParam() + "&";
+        var plain = dic.SortAsc().ToRequestParam() + "&";
         var cipher = RSAService.EncriptByPublicKey(plain, AppConfigManager.SecretPlatformPublicKey);
         var signed = $"{plain}cipherTxt={WebUtility.UrlEncode(cipher)}&sign={MD5Tool.String2MD5(cipher + AppConfigManager.SecretSalt)}";
         Debug.Log("拼接后:" + Withheld.Text(signed));

@@ -2,6 +2,7 @@ using Craterfall.Data;
 using Craterfall.DevTools;
 using Craterfall.Frame;
 using Craterfall.UI;
+using FrameWork.SDKManager;
 using OrvelEngine;
 
 namespace FrameWork.GuideSystem;
@@ -32,7 +33,9 @@ public abstract partial class GuideSystemBase
 
     private SingleData Step => m_currentGuideData ?? throw new InvalidOperationException("No tutorial is running.");
 
-    public static bool GetGuideSwitch() => RecordManager.GetBoolRecord(c_guideRecordName, c_guideSwitchKey, true);
+    public static bool GetGuideSwitch() => SDKManagerNew.isRePackage
+        ? SDKManager.GetProperties(SDKInterfaceDefine.Property_CloseGuide, "false") == "false"
+        : RecordManager.GetBoolRecord(c_guideRecordName, c_guideSwitchKey, true);
 
     public void Init()
     {

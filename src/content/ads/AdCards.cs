@@ -1,0 +1,91 @@
+using Craterfall.Sdk;
+using OrvelEngine;
+using OrvelEngine.UI;
+using static Craterfall.Content.Kit;
+
+namespace Craterfall.Content;
+
+/// <summary>The look of the house ads. They take the pitches in turn, so that none repeats soon and no luck is used up.</summary>
+internal sealed class AdCards : IAdLook
+{
+    private const int BannerOrder = 200;
+    private const int CardOrder = 1000;
+    private const float UnitsPerPoint = (float)Screen.width / BannerSize.ScreenWidth;
+
+    private int _cardsShown;
+    private int _bannersShown;
+
+    public GameObject CreateCard(HouseAd ad)
+    {
+        AdPitch pitch = Pitch(_cardsShown++);
+        Pitch(_cardsShown).Planet.Prefetch();
+        GameObject card = EngineObject.Instantiate(Template.Build(() => Card(pitch, ad.IsRewarded).Object));
+        card.RequireComponent<AdCardView>().Follow(ad);
+        return card;
+    }
+
+    public GameObject CreateBanner(BannerSize size, BannerAnchor anchor, Action clicked)
+    {
+        GameObject banner = EngineObject.Instantiate(Template.Build(() => Banner(Pitch(_bannersShown++), size, anchor).Object));
+        banner.GetComponentInChildren<Button>()!.onClick.AddListener(clicked);
+        return banner;
+    }
+
+    private static AdPitch Pitch(int turn) => AdPitch.All[turn % AdPitch.All.Count];
+
+    // The card brings its own event system: the game's may be switched off for a fade, and the ad must still be closable.
+    private static Widget Card(AdPitch pitch, bool isRewarded)
+    {
+        Widget scene = Group(
+            Picture(pitch.Planet).Size(900).At(-110, -110).Out(out RectTransform planet),
+            Group(
+                Icon(Icons.Rays, 1000).Tint(pitch.Light).With<Turning>(rays => rays.degreesPerSecond = -14),
+                Icon(pitch.Art(), 560)).Out(out RectTransform art)).Y(210);
+        Widget words = Column(
+            Caption(pitch.Kicker).Tracked(0.22f).Tint(pitch.Light),
+            Display(pitch.Title).Shadowed(),
+            Body(pitch.Line).FontSize(42).Size(820, 130).Align(TextAnchor.UpperCenter)).Spacing(12).Bottom(300);
+        Widget progress = Group(
+            Row(Icon(isRewarded ? Icons.Gift : Icons.Clock, isRewarded ? 64 : 44), Heading().FontSize(Theme.BodySize).Named("AdCountdown").Out(out Text countdown))
+                .Spacing(16).Y(36),
+            ProgressBar("AdProgress", isRewarded ? Theme.Warm : Theme.Cool).FillWidth().Bottom().Out(out Slider bar)).Size(820, 130).Bottom(110);
+
+        return Overlay("AdCard", CardOrder,
+                Layer(Backdrop(), scene, words, progress).Named("AdBody").Blocking()
+                    .With<Button>(button => button.hoveredLook = button.pressedLook = button.normalLook).Out(out Button body),
+                Chip(Caption("AD").Tracked().Tint(Theme.Light)).Left(Theme.Margin).Top(Theme.Margin + 22),
+                IconButton("BtnCloseAd", Icons.Close, isRewarded ? "No reward" : "").Right(Theme.Margin).Top(Theme.Margin).Out(out Button close))
+            .With<EventSystem>()
+            .With<AdCardView>(view =>
+            {
+                (view.body, view.close, view.bar, view.countdown) = (body, close, bar, countdown);
+                (view.planet, view.art, view.countdownPrefix) = (planet, art, isRewarded ? "Reward in " : "Back to the game in ");
+            })
+            .Appearing(scene);
+    }
+
+    private static Widget Banner(AdPitch pitch, BannerSize size, BannerAnchor anchor)
+    {
+        const float Inset = 10;
+        float height = size.Height * UnitsPerPoint;
+        float art = Math.Min(height, 300) - (2 * Inset);
+        Widget strip = PlateButton("AdBanner", Plates.Surface.Rounded(0) with { GlowReach = 24 },
+                Icon(pitch.Art(), art).Left(24),
+                Heading(pitch.Title).FontSize(40).Tint(pitch.Light).Align(TextAnchor.MiddleLeft).FillWidth(art + 48, 110).Height(56).Y(26),
+                Caption(pitch.Line).FontSize(28).Align(TextAnchor.MiddleLeft).FillWidth(art + 48, 20).Height(Math.Min(height / 3, 80)).Y(-26),
+                Caption("AD").FontSize(24).Tracked().Right(24).Top(14))
+            .Size(size.Width * UnitsPerPoint, height);
+        return Overlay("BannerCanvas", BannerOrder, Place(strip, anchor));
+    }
+
+    private static Widget Place(Widget strip, BannerAnchor anchor) => anchor switch
+    {
+        BannerAnchor.Top => strip.Top(),
+        BannerAnchor.Bottom => strip.Bottom(),
+        BannerAnchor.TopLeft => strip.Top().Left(),
+        BannerAnchor.TopRight => strip.Top().Right(),
+        BannerAnchor.BottomLeft => strip.Bottom().Left(),
+        BannerAnchor.BottomRight => strip.Bottom().Right(),
+        _ => strip,
+    };
+}

@@ -24,9 +24,11 @@ public static class Planets
         foreach (var type in Enum.GetValues<PlanetType>())
         {
             Resources.Register($"Planets/Planet{type}", () => Build(type, $"Planet{type}").AddComponent<Planet>().gameObject);
-            Resources.Register($"Planets/Picture{type}", () => PlanetPicture.Of(LookOf(type)));
+            Resources.Register(PicturePath(type), () => PlanetPicture.Of(LookOf(type)));
         }
     }
+
+    public static string PicturePath(PlanetType type) => $"Planets/Picture{type}";
 
     /// <summary>A planet at the origin that can be seen, hit and dented, but has no hit points: the caller adds the rules.</summary>
     public static GameObject Build(PlanetType type, string name)

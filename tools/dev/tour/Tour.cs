@@ -14,6 +14,8 @@ internal static class Tour
     private static readonly Chapter[] s_chapters =
     [
         new("shell", ShellChapter.Play),
+        AdChapters.Ads,
+        AdChapters.StartUpChecks,
     ];
 
     /// <summary>Plays the named chapters, or all of them.</summary>

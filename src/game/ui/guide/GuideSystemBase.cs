@@ -34,7 +34,7 @@ public abstract partial class GuideSystemBase
     private SingleData Step => m_currentGuideData ?? throw new InvalidOperationException("No tutorial is running.");
 
     public static bool GetGuideSwitch() => SDKManagerNew.isRePackage
-        ? SDKManager.GetProperties(SDKInterfaceDefine.Property_CloseGuide, "false") == "false"
+        ? SDKManager.SDKManager.GetProperties(SDKInterfaceDefine.Property_CloseGuide, "false") == "false"
         : RecordManager.GetBoolRecord(c_guideRecordName, c_guideSwitchKey, true);
 
     public void Init()

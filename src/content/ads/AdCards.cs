@@ -51,8 +51,7 @@ internal sealed class AdCards : IAdLook
             ProgressBar("AdProgress", isRewarded ? Theme.Warm : Theme.Cool).FillWidth().Bottom().Out(out Slider bar)).Size(820, 130).Bottom(110);
 
         return Overlay("AdCard", CardOrder,
-                Layer(Backdrop(), scene, words, progress).Named("AdBody").Blocking()
-                    .With<Button>(button => button.hoveredLook = button.pressedLook = button.normalLook).Out(out Button body),
+                Layer(Backdrop(), scene, words, progress).Named("AdBody").AsWholeScreenButton().Out(out Button body),
                 Chip(Caption("AD").Tracked().Tint(Theme.Light)).Left(Theme.Margin).Top(Theme.Margin + 22),
                 IconButton("BtnCloseAd", Icons.Close, isRewarded ? "No reward" : "").Right(Theme.Margin).Top(Theme.Margin).Out(out Button close))
             .With<EventSystem>()

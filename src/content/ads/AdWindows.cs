@@ -31,7 +31,7 @@ internal static class AdWindows
             Body("The planet can wait for a moment."),
             Spacer(60),
             Chip(Icon(Icons.Hand, 56).Tint(Theme.Warm), Heading("Tap to continue").Tint(Theme.Warm)));
-        return Window<ADBreakWindow>(UIType.PopUp, Clickable("BG", Scrim(0.88f), message).Fill().Appearing(message));
+        return Window<ADBreakWindow>(UIType.PopUp, Layer(Scrim(0.88f), message).Named("BG").AsWholeScreenButton().Appearing(message));
     }
 
     private static RemoveADWindow Removal() => Window<RemoveADWindow>(

@@ -62,6 +62,10 @@ public static partial class Kit
     /// <summary>A button that shows nothing but its content.</summary>
     public static Widget Clickable(string name, params IEnumerable<Widget> content) => Group(content).Named(name).Blocking().With<Button>();
 
+    /// <summary>Makes a layer clickable without the looks of a button, which would shake the whole screen.</summary>
+    public static Widget AsWholeScreenButton(this Widget layer) =>
+        layer.Blocking().With<Button>(button => button.hoveredLook = button.pressedLook = button.disabledLook = ControlLook.Normal);
+
     /// <summary>Binds a button to an operation of a component of the same scene or template.</summary>
     public static Widget OnClick<T>(this Widget button, T target, Action<T> operation)
         where T : EngineObject => button.With<Button>(control => control.onClick.Bind(target, operation));

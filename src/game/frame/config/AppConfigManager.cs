@@ -15,6 +15,7 @@ public static partial class AppConfigManager
     public static string? CommonBaseUrl;
     public static string? BusinessBaseUrl;
     public static string? UMengAppKey;
+    public static string? StoreUrl;
     public static string? UserToken;
     public static AppInfo? CurAppInfo = new();
 
@@ -84,6 +85,7 @@ public static partial class AppConfigManager
         CommonBaseUrl = product.CommonBaseUrl;
         BusinessBaseUrl = product.BusinessBaseUrl;
         UMengAppKey = product.UMengAppKey;
+        StoreUrl = product.StoreUrl;
 
         string?[] required = [ProductID, VestID, SecretPlatformPublicKey, SecretSalt, CommonBaseUrl];
         if (required.Any(string.IsNullOrEmpty))

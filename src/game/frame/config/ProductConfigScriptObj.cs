@@ -17,4 +17,7 @@ public class ProductConfigScriptObj : DataAsset
     public string? CommonBaseUrl;
     public string? BusinessBaseUrl;
     public string? UMengAppKey;
+
+    /// <summary>The game's page in a store, where a pleased player is sent to rate it.</summary>
+    public string? StoreUrl;
 }

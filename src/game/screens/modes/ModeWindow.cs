@@ -1,0 +1,77 @@
+using System.Collections;
+using Craterfall.Ads;
+using Craterfall.Frame;
+using Craterfall.Gameplay;
+using Craterfall.UI;
+using OrvelEngine;
+using varnolite;
+
+namespace Craterfall.Screens;
+
+/// <summary>The first screen, and the hub between the three ways to play.</summary>
+public class ModeWindow : UIWindowBase
+{
+    /// <summary>The scene in which the flying mode starts.</summary>
+    internal const string FlyingScene = "Load";
+
+    private const float PulseScale = 1.2f;
+    private const float PulseSeconds = 1f;
+    private const float PulseDelay = 0.2f;
+
+    public override void OnOpen()
+    {
+        FirebaseTools.LogEvent("enter_main");
+        DefenceModeManager.IsDefenceMode = false;
+        AddOnClickListener("BtnStart", BtnStartClick);
+        AddOnClickListener("BtnSpaceBattle", BtnSpaceBattleStartClick);
+        AddOnClickListener("BtnDefence", BtnDefenceStartClick);
+        AddOnClickListener("BtnMoreGame", BtnMoreGameClick);
+
+        bool mayFly = UserData.IsAlreadyDestroied();
+        SetButtonInteractable("BtnSpaceBattle", mayFly);
+        SetActive("LockImg_2", !mayFly);
+        PlanetMusic.Stop();
+        FirebaseAdHandler.StopGame();
+        UserData.CheckPlanetOutdata();
+        SetActive("BtnDefence", ScreenAds.IsReleased(RemoteKey.ShowDefenceMode));
+        SetActive("BtnMoreGame", ScreenAds.IsReleased(RemoteKey.ShowMoreGamesBtn));
+    }
+
+    public override IEnumerator EnterAnim(UIAnimCallBack animComplete, UICallBack? callBack, params object[] objs)
+    {
+        // The pulse never ends by itself, so the one of the last visit is still running.
+        GameObject hint = GetGameObject("ImgTips");
+        AnimSystem.StopAnim(hint);
+        AnimSystem.Scale(
+            hint, Vector3.one, Vector3.one * PulseScale, PulseSeconds, InterpType.OutQuad, repeatType: RepeatType.PingPang, delayTime: PulseDelay);
+        GetGameObject("BtnsPanel").Zoom(0, 1, InterpType.OutQuad, WindowMotion.SlideSeconds, Completion(animComplete, callBack, objs));
+        yield return new WaitForEndOfFrame();
+    }
+
+    private static void BtnStartClick(InputUIOnClickEvent click)
+    {
+        FirebaseTools.LogEvent(LogEventType.choose_plant);
+        AppConfigManager.CurSelectPlanetType = PlanetType.Vendara;
+        SceneMgr.Instance.LoadLevelAsync(SceneName.GameScene);
+    }
+
+    private static void BtnSpaceBattleStartClick(InputUIOnClickEvent click)
+    {
+        FirebaseTools.LogEvent(LogEventType.choose_fly);
+        SceneManager.LoadScene(FlyingScene);
+    }
+
+    private static void BtnDefenceStartClick(InputUIOnClickEvent click)
+    {
+        DefenceModeManager.IsDefenceMode = true;
+        SceneMgr.Instance.LoadLevelAsync(SceneName.DefenceScene);
+    }
+
+    private static void BtnMoreGameClick(InputUIOnClickEvent click)
+    {
+        string[] urls = FirebaseTools.GetValueString(RemoteKey.MoreGameUrls).Split('_');
+        string url = urls[Rand.Range(0, urls.Length)];
+        Debug.Log("open url " + url);
+        Application.OpenURL(url);
+    }
+}

@@ -1,0 +1,9 @@
+using Craterfall.Frame;
+
+namespace Craterfall.Screens;
+
+/// <summary>The time to destroy the planet has run out.</summary>
+public class TimeCountDownReachedStatus : IApplicationStatus
+{
+    public override void OnEnterStatus() => OpenUI<DestroyPlanetCompleteWindow>();
+}

@@ -1,0 +1,73 @@
+using Craterfall.Screens;
+using Craterfall.UI;
+using OrvelEngine;
+using OrvelEngine.UI;
+using static Craterfall.Content.Kit;
+
+namespace Craterfall.Content;
+
+/// <summary>The pause menu, and the two windows in which players say what they think.</summary>
+internal static class MenuLayouts
+{
+    private const int Stars = 5;
+
+    public static MenuWindow Menu()
+    {
+        Widget middle = DialogPanel("",
+            PrimaryButton("BtnBack", "Resume", Icons.Play),
+            QuietButton("BtnHome", "Main menu", Icons.Home),
+            Spacer(4),
+            SwitchRow("BtnAudio", Icons.Sound, "Sound", "ImageAudioClose"),
+            SwitchRow("BtnVibrate", Icons.Vibration, "Vibration", "ImageVibrateClose"),
+            SettingRow(Icons.Mail, "Send feedback", Icon(Icons.Right, 48).Tint(Theme.Muted)).Named("BtnFeedback").Blocking().With<Button>(),
+            Row(Link("BtnUserAgreement", "User agreement"), Link("BtnPrivacyPolicy", "Privacy policy"))).Named("Middle");
+        return Window<MenuWindow>(
+            Scrim().FadingWith(middle),
+            Layer(Wordmark(620).Top(200)).FadingAsItMoves().Named("Up"),
+            middle,
+            Caption().Bottom(BannerHeight + 60).Named("TextContact"));
+    }
+
+    public static FeedbackWindow Feedback() => Window<FeedbackWindow>(
+        Backdrop(),
+        Header("Feedback", IconButton("BtnBack", Icons.Back).Left(Theme.Margin)),
+        DialogPanel("",
+            Showcase(Icon(Icons.Mail, 130).Tint(Theme.Light), Theme.Cool, 200),
+            Body("Found a bug, or have an idea?\nFill in both fields and send them to us."),
+            Spacer(),
+            FieldName("YOUR MESSAGE"),
+            TextField("InputFieldMsg", "What is on your mind?", lines: 6),
+            FieldName("HOW TO REACH YOU"),
+            TextField("InputFieldContact", "Your e-mail address"),
+            Spacer(),
+            PrimaryButton("BtnSubmit", "Send")).Y(-20).Appearing());
+
+    // Below the planet: a press on the planet is an attack even through a window.
+    public static RatingWindow Rating()
+    {
+        Widget[] lit = [.. Enumerable.Range(0, Stars).Select(_ => Picture(Icons.GoldStar).Fill(-6))];
+        var window = Window<RatingWindow>(UIType.Upper, Panel(
+                Title("Enjoying Craterfall?").FontSize(56).Top(52),
+                Body("Tap a star to rate the game.").Top(136),
+                Row(lit.Select(StarButton)).Spacing(16).Bottom(48),
+                IconButton("BtnClose", Icons.Close).On(Plates.Quiet.Rounded()).Size(96).Top(-30).Right(-14))
+            .Size(Theme.DialogWidth + 40, 400).Bottom(BannerHeight + 10)).Dimming(0.6f);
+        window.stars = Array.ConvertAll(lit, star => star.Object);
+        return window;
+    }
+
+    private static Widget StarButton(Widget lit, int index) =>
+        Clickable(FormattableString.Invariant($"BtnStar{index + 1}"), Picture(Icons.StarOutline).Tint(Theme.Warm).Fill(8), lit).Size(140);
+
+    // The window shows one object for "off", so that one is opaque and lies over the face for "on".
+    private static Widget SwitchRow(string button, Sprite icon, string text, string offMark)
+    {
+        Widget on = SwitchFace(on: true).With<Plate>(plate => plate.style = plate.style with { GlowReach = 0 });
+        Widget off = Shape(new PlateStyle(Color.Hex(0x1E2752), PlateStyle.Round), SwitchFace(on: false)).Fill(-2).Named(offMark);
+        return SettingRow(icon, text, on.Holding(off)).Named(button).Blocking().With<Button>();
+    }
+
+    private static Widget Link(string name, string text) => TextButton(name, text).Size(360, 72);
+
+    private static Widget FieldName(string text) => Caption(text).Tracked().Align(TextAnchor.MiddleLeft);
+}

@@ -1,0 +1,55 @@
+using Craterfall.Gameplay;
+using Craterfall.Screens;
+using Craterfall.UI;
+using OrvelEngine;
+using OrvelEngine.UI;
+using static Craterfall.Content.Kit;
+
+namespace Craterfall.Content;
+
+/// <summary>The windows that offer something for a video, and the one that confirms a reward.</summary>
+internal static class OfferLayouts
+{
+    private const float PictureSize = 340;
+
+    private static readonly WeaponType[] s_offered =
+        [WeaponType.LotsOfFallingStones, WeaponType.LotsOfMissiles, WeaponType.IceLaser, WeaponType.FireLaser];
+
+    public static PowerUpTipsWindow PowerUp()
+    {
+        Widget panel = Offer("POWER UP", "Power up", Pitch(Icons.PowerUp, Theme.Warm, "5× damage", "Every hit counts five times on this planet"))
+            .Named("MidPanel");
+        return Window<PowerUpTipsWindow>(Scrim().FadingWith(panel, reach: Screen.height), panel);
+    }
+
+    public static UnlockWeaponTipsWindow Weapon()
+    {
+        Widget[] pitches = Array.ConvertAll(s_offered, PitchFor);
+        var window = Window<UnlockWeaponTipsWindow>(Offer("NEW WEAPON", "Unlock", pitches)).Dimming();
+        window.weaponImgs = [.. s_offered.Zip(pitches, (weapon, pitch) => new UnlockWeaponTipsWindow.WeaponImg { tp = weapon, img = pitch.Get<Image>() })];
+        return window;
+    }
+
+    public static RewardSuccessWindow Reward() => Window<RewardSuccessWindow>(UIType.PopUp,
+        DialogPanel("", Showcase(Icon(Icons.Gift, 300), Theme.Warm, PictureSize), Title("Reward received"))).Dimming();
+
+    private static Widget Offer(string kind, string accept, params Widget[] pitches) => Layer(
+        Panel(Heading(kind).Tracked().Tint(Theme.Cool).Top(56))
+            .Holding(pitches)
+            .Holding(VideoButton("BtnYes", accept).FillWidth(Theme.DialogPadding).Bottom(Theme.DialogPadding))
+            .Size(Theme.DialogWidth, 1000).Y(60),
+        Decline("No thanks").Y(-520));
+
+    private static Widget PitchFor(WeaponType weapon)
+    {
+        WeaponBlurb blurb = WeaponBlurb.Of(weapon);
+        return Pitch(Icons.Of(weapon), blurb.Color, blurb.Name, blurb.Promise);
+    }
+
+    // One image with the rest as its children, so that showing the image shows it all.
+    private static Widget Pitch(Sprite picture, Color light, string name, string promise) =>
+        Icon(Icons.Rays, 620).Tint(light).Y(140).Holding(
+            Icon(picture, PictureSize),
+            Display(name).FontSize(88).Y(-270),
+            Body(promise).Y(-360));
+}

@@ -1,0 +1,35 @@
+using Craterfall.Gameplay;
+using OrvelEngine;
+using OrvelEngine.UI;
+using static Craterfall.Content.Kit;
+
+namespace Craterfall.Content;
+
+/// <summary>Three tabs, and above them the weapons of the open one.</summary>
+internal static class WeaponBarLayout
+{
+    private const float Gap = 14;
+
+    private static readonly Vector2 s_tab = new(240, 104);
+
+    public static Widget Build() => Layer(
+        Row(
+            ClassTab(WeaponClassType.Laser, "Lasers"),
+            ClassTab(WeaponClassType.Missile, "Missiles"),
+            ClassTab(WeaponClassType.NaturalHazard, "Cosmic")).Spacing(Gap).Bottom(6),
+        Shelf("WeaponLaserSlot", WeaponType.Laser, WeaponType.IceLaser, WeaponType.FireLaser),
+        Shelf("WeaponMissileSlot", WeaponType.Missile, WeaponType.LotsOfMissiles, WeaponType.SpaceShipMissile),
+        Shelf("WeaponNaturalHazardSlot", WeaponType.FallingStone, WeaponType.LotsOfFallingStones, WeaponType.Moon, WeaponType.BlackHole));
+
+    private static Widget ClassTab(WeaponClassType type, string caption) => Clickable("Tab" + type,
+            Shape(Plates.Glass.Rounded()).Fill().Named("normal").Unlisted(),
+            Shape(Plates.Selected.Rounded()).Fill().Named("highLight").Unlisted().Hidden(),
+            Row(Icon(Icons.Of(type), 50), Heading(caption).FontSize(32)).Spacing(10))
+        .Size(s_tab.x, s_tab.y).With<BtnWeaponClass>(tab => tab.CurWeaponClassType = type);
+
+    private static Widget Shelf(string name, params WeaponType[] weapons) =>
+        Row(weapons.Select(WeaponTile)).Spacing(Gap).Bottom(s_tab.y + 26).Appearing().Named(name).Hidden();
+
+    private static Widget WeaponTile(WeaponType weapon) => Tab("Weapon" + weapon, Icons.Of(weapon), WeaponBlurb.Of(weapon).Name)
+        .Size(176, 190).Holding(LockBadge().Size(54).Top(-8).Right(-6)).With<BtnWeaponSelect>(tile => tile.CurWeaponType = weapon);
+}

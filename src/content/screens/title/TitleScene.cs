@@ -1,0 +1,32 @@
+using Craterfall.Frame;
+using Craterfall.Gameplay;
+using Craterfall.Screens;
+using OrvelEngine;
+
+namespace Craterfall.Content;
+
+/// <summary>The scene behind the mode menu: a planet that turns in the sunlight.</summary>
+internal static class TitleScene
+{
+    private const PlanetType Star = PlanetType.Earth;
+    private const float TurnSpeed = -5f;
+
+    /// <summary>Low, so that the planet stands between the title and the cards.</summary>
+    private static readonly Vector3 s_view = new(0f, -4.5f, -60f);
+
+    public static void Register() => SceneManager.Register(nameof(SceneName.ModeScene), Build, prepare: Prefetch);
+
+    private static void Prefetch()
+    {
+        SpaceScenery.Prefetch();
+        Planets.Prefetch(Star);
+    }
+
+    private static void Build()
+    {
+        SpaceScenery.Build();
+        PlanetScene.BuildCamera(s_view).transform.parent!.rotation = SpaceScenery.OpeningView;
+        Planets.Build(Star, "TitlePlanet").AddComponent<AutoRotate>(turn => turn.mRotateSpd = TurnSpeed);
+        new GameObject(nameof(ModeIniter)).AddComponent<ModeIniter>();
+    }
+}

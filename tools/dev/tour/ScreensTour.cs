@@ -1,0 +1,105 @@
+using Craterfall.Driver;
+using Craterfall.Gameplay;
+using Craterfall.Screens;
+using Craterfall.UI;
+
+namespace Craterfall.Dev;
+
+/// <summary>The windows of the planet mode, each over its scene.</summary>
+internal static class ScreensTour
+{
+    /// <summary>What a new player sees in the first minutes.</summary>
+    public static void FirstVisit(Player player, Album album)
+    {
+        Snap<ModeWindow>(player, album, afterSeconds: 3f);
+        player.StartPlanetMode(isAskedToRate: true);
+        album.Snap("play-first-sight");
+        player.SweepLaser(0.3f);
+        Snap<RatingWindow>(player, album);
+        player.BrushOff();
+        player.SweepLaser(6f);
+        Snap<PlayWindow>(player, album, afterSeconds: 0f);
+
+        player.Click("TabMissile");
+        SnapSettled(player, album, "play-tab-missiles");
+        player.PickWeapon(WeaponType.FallingStone);
+        SnapSettled(player, album, "play-tab-cosmic");
+        player.PickWeapon(WeaponType.Laser);
+        player.WaitSeconds(2f);
+        album.Snap("play-tab-lasers");
+        Visit(player, album, "BtnAimOn", "play-aim", "BtnAimOff");
+        Visit(player, album, "BtnUIOff", "play-no-ui", "BtnUIOn");
+
+        player.Click("BtnMenu");
+        player.Click("BtnVibrate");
+        Snap<MenuWindow>(player, album);
+        player.Click("BtnFeedback");
+        Snap<FeedbackWindow>(player, album);
+    }
+
+    /// <summary>What follows the first destroyed planet.</summary>
+    public static void Progress(Player player, Album album)
+    {
+        player.StartPlanetMode();
+        player.DestroyPlanet();
+        Snap<DestroyPlanetCompleteWindow>(player, album, afterSeconds: 2f);
+        player.Click("BtnNo");
+        player.WaitForPlay();
+        player.SweepLaserUntil<UnlockWeaponStatus>();
+        Snap<UnlockWeaponTipsWindow>(player, album, afterSeconds: 2f);
+        player.BrushOff();
+        player.SweepLaserUntil<PowerUpTipsStatus>();
+        Snap<PowerUpTipsWindow>(player, album, afterSeconds: 2f);
+        player.BrushOff();
+
+        player.Click("BtnAchi");
+        Snap<AchievementWindow>(player, album);
+        player.Click("BtnClose");
+        player.Click("BtnSelectPlanet");
+        Snap<SelectPlanetWindow>(player, album);
+        player.Click("BtnBack");
+        player.TravelTo(PlanetType.Earth);
+        player.TapPlanet();
+        player.WaitSeconds(1f);
+        album.Snap("play-earth");
+
+        player.Click("BtnMenu");
+        player.Click("BtnHome");
+        player.WaitForWindow<ModeWindow>();
+        SnapSettled(player, album, "modes-all-open");
+        player.Click("BtnStart");
+        Snap<HomeWindow>(player, album);
+    }
+
+    /// <summary>The two windows that nothing in the game opens.</summary>
+    public static void Spares(Player player, Album album)
+    {
+        player.StartPlanetMode();
+        UIManager.OpenUIWindow<RewardSuccessWindow>();
+        Snap<RewardSuccessWindow>(player, album);
+        player.WaitSeconds(2f);
+        UIManager.OpenUIWindow<JumpWindow>();
+        player.WaitSeconds(0.9f);
+        album.SnapWindow<JumpWindow>();
+    }
+
+    private static void Snap<TWindow>(Player player, Album album, float afterSeconds = 0.6f) where TWindow : UIWindowBase
+    {
+        player.WaitForWindow<TWindow>();
+        player.WaitSeconds(afterSeconds);
+        album.SnapWindow<TWindow>();
+    }
+
+    private static void SnapSettled(Player player, Album album, string name)
+    {
+        player.WaitSeconds(0.7f);
+        album.Snap(name);
+    }
+
+    private static void Visit(Player player, Album album, string wayIn, string name, string wayOut)
+    {
+        player.Click(wayIn);
+        SnapSettled(player, album, name);
+        player.Click(wayOut);
+    }
+}

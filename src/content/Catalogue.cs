@@ -15,5 +15,6 @@ public static class Catalogue
         Planets.Register();
         Arsenal.Register();
         PlanetScene.Register();
+        ScreenContent.Register();
     }
 }

@@ -13,6 +13,9 @@ internal static class Tour
 
     private static readonly Chapter[] s_chapters =
     [
+        new("first-visit", ScreensTour.FirstVisit),
+        new("progress", ScreensTour.Progress),
+        new("spare-windows", ScreensTour.Spares),
         new("shell", ShellChapter.Play),
         AdChapters.Ads,
         AdChapters.StartUpChecks,

@@ -23,6 +23,10 @@ public static partial class Kit
         Clickable(name, Caption(text).FontSize(Theme.BodySize).Fill()).Size(Theme.ButtonWidth, 88).Elastic()
             .With<Button>(button => button.hoveredLook = ControlLook.Hovered with { Light = 0.7f });
 
+    /// <summary>The "BtnNo" of an offer, which fades in when its window shows it.</summary>
+    public static Widget Decline(string text) =>
+        PlateButton("BtnNo", Plates.Glass.Rounded(), Heading(text).FontSize(Theme.BodySize)).Size(520, 92).Appearing();
+
     /// <summary>A round button. A caption hangs below it, outside its rectangle.</summary>
     public static Widget IconButton(string name, Sprite icon, string caption = "")
     {

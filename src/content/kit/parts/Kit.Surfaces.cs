@@ -1,3 +1,4 @@
+using OrvelEngine;
 using OrvelEngine.UI;
 
 namespace Craterfall.Content;
@@ -7,6 +8,9 @@ public static partial class Kit
 {
     /// <summary>A header bar is out of sight once it has moved up by this much.</summary>
     public const float HeaderHeight = 190;
+
+    /// <summary>The strip along the bottom that an ad banner may cover.</summary>
+    public const float BannerHeight = 150;
 
     /// <summary>A large dark surface that takes the pointer.</summary>
     public static Widget Panel(params IEnumerable<Widget> children) => Shape(Plates.Surface, children).Blocking();
@@ -55,4 +59,12 @@ public static partial class Kit
     public static Widget Appearing(this Widget widget, Widget? growing = null) => widget
         .With<CanvasGroup>()
         .With<Entrance>(entrance => (entrance.group, entrance.growing) = (widget.Get<CanvasGroup>(), (growing ?? widget).Rect));
+
+    /// <summary>Fades it in and out with another part, which its window scales, or moves by <paramref name="reach"/> or more.</summary>
+    public static Widget FadingWith(this Widget widget, Widget mover, float reach = HeaderHeight) =>
+        widget.With<MotionFade>(fade => (fade.group, fade.mover, fade.reach) = (widget.With<CanvasGroup>().Get<CanvasGroup>(), mover.Rect, reach));
+
+    /// <summary>For a bar that is too tall to be out of sight where its window moves it.</summary>
+    public static Widget FadingAsItMoves(this Widget bar, float rest = 0, float reach = HeaderHeight) =>
+        bar.FadingWith(bar, reach).With<MotionFade>(fade => fade.rest = Vector2.up * rest);
 }

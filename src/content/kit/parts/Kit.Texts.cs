@@ -41,6 +41,8 @@ public static partial class Kit
         return Column(Icon(Icons.Emblem, emblemSize), name).Spacing(0);
     }
 
+    public static Widget Wordmark(float width) => Display("CRATERFALL").FontSize((int)width / 7);
+
     private static Widget Label(string content, Font font, int size, Color color) => new Widget("Label")
         .With<Text>(text =>
         {

@@ -25,6 +25,18 @@ public static partial class Kit
         return window;
     }
 
+    /// <summary>Puts a scrim behind a window that scales its content, and fades it along.</summary>
+    public static T Dimming<T>(this T window, float darkness = 0.74f)
+        where T : UIWindowBase
+    {
+        Widget scrim = Scrim(darkness);
+        scrim.FadingWith(scrim).With<MotionFade>(fade => fade.mover = (RectTransform)window.m_uiRoot.transform);
+        scrim.Rect.SetParent(window.transform, keepWorldPose: false);
+        scrim.Rect.SetAsFirstSibling();
+        window.m_bgMask = scrim.Object;
+        return window;
+    }
+
     /// <summary>Makes it an element of its own, such as a list's row, with its named parts in its object table.</summary>
     public static Widget AsElement<T>(this Widget widget)
         where T : UIBase, new() => widget.With<T>(element => element.m_objectList = widget.ListedParts());

@@ -1,5 +1,6 @@
 using System.Collections;
 using Craterfall.Frame;
+using Craterfall.Screens;
 using Craterfall.UI;
 using OrvelEngine;
 using varnolite;
@@ -22,7 +23,7 @@ public sealed class RemoveADWindow : UIWindowBase
     public override void OnOpen()
     {
         FirebaseTools.LogEvent("show_page_removead");
-        AddOnClickListener("BtnBack", _ => ApplicationStatusManager.EnterStatus("PlayStatus"));
+        AddOnClickListener("BtnBack", _ => ApplicationStatusManager.EnterStatus<PlayStatus>());
         AddOnClickListener(WeaponButton, _ => AdRemovalOffer.Weapons.WatchVideo());
         AddOnClickListener(InterButton, _ => AdRemovalOffer.Interstitials.WatchVideo());
         AdRemovalOffer.Changed += ShowOffers;

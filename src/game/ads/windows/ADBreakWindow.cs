@@ -1,3 +1,5 @@
+using Craterfall.Frame;
+using Craterfall.Screens;
 using Craterfall.UI;
 
 namespace Craterfall.Ads;
@@ -16,6 +18,7 @@ public sealed class ADBreakWindow : UIWindowBase
     public override void OnClose()
     {
         base.OnClose();
+        ApplicationStatusManager.GetStatus<PlayStatus>().StartCountDown();
     }
 
     private void TapClick(InputUIOnClickEvent e)

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using Craterfall.Gameplay;
+using Craterfall.Screens;
 using OrvelEngine;
 using OrvelEngine.UI;
 
@@ -24,7 +25,7 @@ public class LoadSceneAsyncCtr : Behaviour
 
     private static string EntryStatus =>
         DefenceModeManager.IsDefenceMode ? "DefencePlayStatus" :
-        AppConfigManager.IsUserFirstLogin ? "PlayStatus" : "HomeStatus";
+        AppConfigManager.IsUserFirstLogin ? nameof(PlayStatus) : nameof(HomeStatus);
 
     public void InitComponent() => startLoadLevelAsyncCheck = false;
 

@@ -18,6 +18,7 @@ public class PreStartOnlyInEditorStatus : IApplicationStatus
         AppConfigManager.AdConfigsList = [];
         FirebaseTools.LogEvent(LogEventType.get_in_app);
         FirebaseAdHandler.Init();
+        SceneManager.LoadSceneAsync(nameof(SceneName.ModeScene));
     }
 
     // A player counts as new on the first start, and on every start on the same day as the one before.

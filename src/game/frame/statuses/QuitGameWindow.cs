@@ -1,3 +1,4 @@
+using Craterfall.Screens;
 using Craterfall.UI;
 using OrvelEngine;
 
@@ -26,7 +27,7 @@ public class QuitGameWindow : UIWindowBase
         AppConfigManager.mIsAlreadyShowQuitGameWindow = false;
         if (toStatus)
         {
-            ApplicationStatusManager.EnterStatus("PlayStatus");
+            ApplicationStatusManager.EnterStatus<PlayStatus>();
         }
         else
         {

@@ -1,4 +1,6 @@
 using Craterfall.Frame;
+using Craterfall.Screens;
+using Craterfall.UI;
 using OrvelEngine;
 
 namespace Craterfall.Gameplay;
@@ -32,8 +34,9 @@ public class Planet : Behaviour, IGetDamaged
             return;
         }
 
+        PlayWindow.NeedReset = true;
         mBeDestroyed = true;
-        ApplicationStatusManager.EnterStatus("DestroyPlanetCompleteStatus");
+        ApplicationStatusManager.EnterStatus<DestroyPlanetCompleteStatus>();
     }
 
     protected override void OnEnable()
@@ -55,6 +58,7 @@ public class Planet : Behaviour, IGetDamaged
             return;
         }
 
+        UIManager.OpenUIWindow<RatingWindow>();
         Preferences.SetInt(KeyRatingShown, 1);
     }
 

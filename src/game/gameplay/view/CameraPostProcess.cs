@@ -1,5 +1,6 @@
 using System.Collections;
 using Craterfall.Frame;
+using Craterfall.Screens;
 using OrvelEngine;
 
 namespace Craterfall.Gameplay;
@@ -53,6 +54,6 @@ public class CameraPostProcess : Behaviour
         }
 
         yield return null;
-        ApplicationStatusManager.EnterStatus("PlayStatus");
+        ApplicationStatusManager.EnterStatus<PlayStatus>();
     }
 }

@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Craterfall.Frame;
+using Craterfall.Screens;
 using Craterfall.UI;
 using OrvelEngine;
 
@@ -22,7 +23,7 @@ public sealed partial class RealNameAuthWindow : FadingWindow
         Debug.Log(verified ? "进入首页！" : Rejected);
         if (verified)
         {
-            ApplicationStatusManager.EnterStatus("HomeStatus");
+            ApplicationStatusManager.EnterStatus<HomeStatus>();
         }
         else
         {

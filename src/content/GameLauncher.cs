@@ -1,6 +1,7 @@
 using Craterfall.Frame;
 using Craterfall.Sdk;
 using OrvelEngine;
+using OrvelRemoteConsole;
 
 namespace Craterfall.Content;
 
@@ -19,6 +20,12 @@ public static class GameLauncher
             SdkServices.RemoteConfig = new RemoteConfigFile(file);
         }
 
+        if (options.ConsoleSettings is { } settings)
+        {
+            Resources.Register(ORCSettingData.FileName, () => new TextAsset(settings));
+        }
+
+        Application.isEditor |= options.DevMenu;
         Engine.Start(new EngineOptions
         {
             DataDirectory = options.DataDirectory,

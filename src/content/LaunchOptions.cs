@@ -14,6 +14,15 @@ public sealed record LaunchOptions
     /// <summary>A file of remote values to use instead of the shipped one.</summary>
     public string? RemoteConfig { get; init; }
 
+    /// <summary>Begins at the developer menu, and makes this a developer's run: its hot keys work and no stored mode counts.</summary>
+    public bool DevMenu { get; init; }
+
+    /// <summary>Starts the remote console. Without it the game listens on no port.</summary>
+    public bool Console { get; init; }
+
+    /// <summary>The remote console's settings as JSON, plain or enciphered.</summary>
+    public string? ConsoleSettings { get; init; }
+
     public int? Seed { get; init; }
 
     /// <summary>The system's language, unless one is given.</summary>

@@ -29,7 +29,7 @@ internal static class Program
         using var terminate = QuitOn(PosixSignal.SIGTERM);
         using var interrupt = QuitOn(PosixSignal.SIGINT);
         using var window = options.Headless ? null : new WindowHost(new WindowOptions { Size = options.Size });
-        var host = window ?? (IHost)new HeadlessHost();
+        var host = window ?? (options.Launch.Console ? new RealTimeHost() : (IHost)new HeadlessHost());
 
         GameLauncher.Start(options.Launch);
         var frames = 0;

@@ -1,5 +1,7 @@
+using Craterfall.DevTools;
 using Craterfall.Frame;
 using OrvelEngine;
+using OrvelRemoteConsole;
 
 namespace Craterfall.Content;
 
@@ -13,12 +15,18 @@ public static class BootScene
     private static void Build(LaunchOptions options)
     {
         PlatformContent.AddNativeListener();
-        var application = new GameObject(nameof(ApplicationManager)).AddComponent<ApplicationManager>();
+        var host = new GameObject(nameof(ApplicationManager));
+        var application = options.DevMenu ? host.AddComponent<DevelopApplicationManager>() : host.AddComponent<ApplicationManager>();
         application.m_AppMode = options.Mode;
         application.m_AppMarket = AppMarket.China;
         application.m_Status = nameof(PreStartOnlyInEditorStatus);
 
         // In this order: the player's progress is laid over the weapon and planet records.
         application.m_globalLogic = [nameof(GLReadConfig), nameof(GLUserConfigManager)];
+
+        if (options.Console)
+        {
+            new GameObject(ORCServerStarter.ObjectName).AddComponent<ORCServerStarter>();
+        }
     }
 }

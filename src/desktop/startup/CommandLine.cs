@@ -17,6 +17,9 @@ internal sealed class CommandLine
     private readonly Option<string?> _remoteConfig;
     private readonly Option<int?> _seed;
     private readonly Option<bool> _verbose;
+    private readonly Option<bool> _devMenu;
+    private readonly Option<bool> _console;
+    private readonly Option<string?> _consoleSettings;
     private readonly Option<bool> _headless;
     private readonly Option<int?> _frames;
     private readonly Option<string?> _screenshot;
@@ -30,6 +33,9 @@ internal sealed class CommandLine
         _remoteConfig = Add<string?>("--remote-config", "FILE", "A JSON object of feature and ad switches. Default: assets/remote-config.json.");
         _seed = Add<int?>("--seed", "N", "Makes every random choice repeatable.");
         _verbose = Add<bool>("--verbose", null, "Writes every log line to stderr, not just warnings and errors.");
+        _devMenu = Add<bool>("--dev-menu", null, "Begins at the developer menu, in Developing unless --mode says otherwise.");
+        _console = Add<bool>("--console", null, "Starts the remote console, which listens on every network. Headless, it keeps real time.");
+        _consoleSettings = Add<string?>("--console-settings", "FILE", "The console's port and credentials as JSON, plain or enciphered.");
         _headless = Add<bool>("--headless", null, "No window and a stepped clock: as fast as it goes.");
         _frames = Add("--frames", "N", "Quits after N frames and prints a summary line.", Count);
         _screenshot = Add<string?>("--screenshot", "FILE", "Saves the last frame as a PNG.");
@@ -65,6 +71,19 @@ internal sealed class CommandLine
         return value;
     }
 
+    // Going on without them would open the console under its well-known default credentials.
+    private static string ReadConsoleSettings(string path)
+    {
+        try
+        {
+            return File.ReadAllText(path);
+        }
+        catch (Exception error) when (AtomicFile.IsFileFailure(error) || error is ArgumentException)
+        {
+            throw new FatalException($"The console settings cannot be read: {error.Message}");
+        }
+    }
+
     private RunOptions Read(ParseResult parsed)
     {
         var headless = parsed.GetValue(_headless);
@@ -74,14 +93,18 @@ internal sealed class CommandLine
             throw BadUsage("--screenshot needs a window, so it does not go with --headless.");
         }
 
+        var (devMenu, console) = (parsed.GetValue(_devMenu), parsed.GetValue(_console));
         var launch = new LaunchOptions
         {
             DataDirectory = parsed.GetValue(_dataDirectory) ?? DataFolder.Default,
-            Mode = parsed.GetValue(_mode) ?? AppMode.Release,
+            Mode = parsed.GetValue(_mode) ?? (devMenu ? AppMode.Developing : AppMode.Release),
+            DevMenu = devMenu,
+            Console = console,
+            ConsoleSettings = parsed.GetValue(_consoleSettings) is { } path ? ReadConsoleSettings(path) : null,
             Language = parsed.GetValue(_language),
             RemoteConfig = parsed.GetValue(_remoteConfig),
             Seed = parsed.GetValue(_seed),
-            Clock = headless ? new SteppedClock(DateTimeOffset.Now) : TimeProvider.System,
+            Clock = headless && !console ? new SteppedClock(DateTimeOffset.Now) : TimeProvider.System,
         };
         return new RunOptions(launch, parsed.GetValue(_size), parsed.GetValue(_verbose), headless, parsed.GetValue(_frames), screenshot);
     }

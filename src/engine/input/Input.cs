@@ -103,10 +103,5 @@ public static class Input
             var phase = !s_isDown ? TouchPhase.Ended : mouseDelta == Vector2.zero ? TouchPhase.Stationary : TouchPhase.Moved;
             s_touches.Add(new Touch(0, phase, mousePosition, mouseDelta, s_tapCount));
         }
-
-        while (s_touches.Count < InputFeed.restingFingers)
-        {
-            s_touches.Add(new Touch(s_touches.Count, TouchPhase.Stationary, mousePosition, Vector2.zero));
-        }
     }
 }

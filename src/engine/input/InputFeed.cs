@@ -5,9 +5,6 @@ public static class InputFeed
 {
     private static readonly Queue<Happening> s_happenings = [];
 
-    /// <summary>Pads the touches to this many, standing in for gestures that a mouse cannot make.</summary>
-    public static int restingFingers { get; set; }
-
     /// <summary>In screen units, origin bottom left.</summary>
     public static void MovePointer(Vector2 position) => s_happenings.Enqueue(new Happening { Position = position });
 

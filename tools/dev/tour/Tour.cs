@@ -19,6 +19,7 @@ internal static class Tour
         new("shell", ShellChapter.Play),
         AdChapters.Ads,
         AdChapters.StartUpChecks,
+        new("developer", DeveloperChapter.Play, DeveloperChapter.Configure),
     ];
 
     /// <summary>Plays the named chapters, or all of them.</summary>

@@ -21,9 +21,13 @@ internal sealed class DevelopMenu
     {
         SetGUIStyle();
         GUI.Window(MenuId, windowRect, MenuWindow, "Develop Menu");
+
+        // The log console can be opened only now, and would otherwise cover the very button that starts the game.
+        GUI.BringWindowToFront(MenuId);
         if (warning is not null)
         {
             GUI.Window(WarningId, s_warnPanelRect, WarnWindow, "Warning");
+            GUI.BringWindowToFront(WarningId);
         }
     }
 

@@ -73,9 +73,8 @@ public static class GUIUtil
         {
             Vector2 corner = GetTipPos(i);
             GUI.Window(tipWindowStartID + i, new Rect(corner.x, corner.y, tipWidth, tipHeight), TipsWindow, "TipsWindow");
+            GUI.BringWindowToFront(tipWindowStartID + i);
         }
-
-        GUI.BringWindowToFront(tipWindowStartID + tiplist.Count - 1);
     }
 
     private static Vector2 GetTipPos(int index) => new(Stagger(index, Screen.width, tipWidth), Stagger(index, Screen.height, tipHeight));

@@ -113,7 +113,7 @@ public class ApplicationManager : MonoSingleton<ApplicationManager>
     public void SetResourceLoadType(bool useCache) =>
         ResourceManager.Initialize(m_useAssetsBundle ? AssetsLoadType.AssetBundle : AssetsLoadType.Resources, useCache);
 
-    public void InitGlobalLogic()
+    public virtual void InitGlobalLogic()
     {
         foreach (string logicName in m_globalLogic)
         {
@@ -129,8 +129,10 @@ public class ApplicationManager : MonoSingleton<ApplicationManager>
             Guard.Run(() => m_AppMode = AppModeName.Parse(Preferences.GetString(AppModeKey, m_AppMode.ToString())));
         }
 
-        AppLaunch();
+        Launch();
     }
+
+    protected virtual void Launch() => AppLaunch();
 
     protected override void Update() => s_OnApplicationUpdate?.Invoke();
 

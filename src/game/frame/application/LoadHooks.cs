@@ -1,3 +1,4 @@
+using Craterfall.Screens;
 using OrvelRemoteConsole;
 using varnolite;
 
@@ -18,5 +19,6 @@ public static class LoadHooks
         CallbackHelper.Init,
         GlobalTimerHelper.InitGlobalTimer,
         SystemInfoManager.Init,
+        GeneralGameShopController.Init,
     ];
 }

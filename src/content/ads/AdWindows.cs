@@ -20,19 +20,16 @@ internal static class AdWindows
     private static AdLoadingWindow Loading() => Window<AdLoadingWindow>(UIType.PopUp,
         Layer(
             Scrim(),
-            Column(Icon(Icons.Spinner, 128).Tint(Theme.Cool).With<Turning>(spin => spin.degreesPerSecond = -360), Heading("Loading…")))
+            Column(Icon(Icons.Spinner, 128).Tint(Theme.Cool).With<Turning>(spin => spin.degreesPerSecond = -360), Heading("Loading…"))
+                .Padding(96, 64).On(Plates.Surface))
         .Appearing());
 
-    private static ADBreakWindow Break()
-    {
-        Widget message = Column(
-            Showcase(Icon(Icons.Video, 190).Tint(Theme.Light), Theme.Cool, 400),
-            Display("AD BREAK").Tracked(0.06f),
+    private static ADBreakWindow Break() => Window<ADBreakWindow>(UIType.PopUp,
+        Dialog("Ad break",
+            Showcase(Icon(Icons.Video, 180).Tint(Theme.Light), Theme.Cool),
             Body("The planet can wait for a moment."),
-            Spacer(60),
-            Chip(Icon(Icons.Hand, 56).Tint(Theme.Warm), Heading("Tap to continue").Tint(Theme.Warm)));
-        return Window<ADBreakWindow>(UIType.PopUp, Layer(Scrim(0.88f), message).Named("BG").AsWholeScreenButton().Appearing(message));
-    }
+            Chip(Icon(Icons.Hand, 56).Tint(Theme.Warm), Heading("Tap to continue").Tint(Theme.Warm)))
+        .Named("BG").AsWholeScreenButton());
 
     private static RemoveADWindow Removal() => Window<RemoveADWindow>(
         Backdrop(),
@@ -50,10 +47,14 @@ internal static class AdWindows
         Title(title).FontSize(56).Align(TextAnchor.MiddleLeft).FillWidth(370, 40).Top(72).Height(84),
         Body(promise).Align(TextAnchor.UpperLeft).FillWidth(370, 48).Top(166).Height(130),
         PlateButton(button, Plates.Primary,
-                Icon(Icons.Clock, 60).Tint(Theme.OnWarm).Left(44),
-                Shape(Plates.Lit(Theme.OnWarm) with { Fill = Theme.OnWarm, GlowReach = 0 }, Icon(Icons.Video, 54).Tint(Theme.Warm))
-                    .Size(92).Left(28).Named("ImageAD"),
-                Heading().FontSize(54).Tint(Theme.OnWarm).With<Text>(text => text.font = Font.ExtraBold).Fill(16).Named(label))
+                Tag(Icons.Clock, "Active", Theme.Good),
+                Tag(Icons.Video, "Watch", Theme.Warm).Named("ImageAD"),
+                Heading().FontSize(58).Tint(Theme.OnWarm).With<Text>(text => text.font = Font.ExtraBold).FillWidth(330, 24).FillHeight(16).Named(label))
             .FillWidth(56).Bottom(56).Height(Theme.ButtonHeight))
         .Size(Theme.DialogWidth + 40, 560);
+
+    // The video badge lies over the "Active" tag, so hiding the badge is all it takes to swap them.
+    private static Widget Tag(Sprite icon, string text, Color color) =>
+        Shape(new PlateStyle(Theme.OnWarm, Radius: 26), Row(Icon(icon, 54).Tint(color), Heading(text).FontSize(42).Tint(color)).Spacing(18))
+            .Size(300, 96).Left(18);
 }

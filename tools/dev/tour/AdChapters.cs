@@ -4,7 +4,7 @@ using Craterfall.Frame;
 using Craterfall.Platform;
 using Craterfall.Sdk;
 using Craterfall.UI;
-using OrvelEngine;
+using varnolite;
 
 namespace Craterfall.Dev;
 
@@ -19,19 +19,20 @@ internal static class AdChapters
     {
         player.WaitSeconds(2);
         ApplicationStatusManager.EnterStatus<RemoveADStatus>();
-        foreach (var (offer, video) in new[] { "BtnWeaponFree", "BtnNoInter", "BtnNoInter", "BtnNoInter" }.Select((name, index) => (name, index + 1)))
+        string[] offers = ["BtnWeaponFree", "BtnNoInter", "BtnWeaponFree", "BtnNoInter", "BtnWeaponFree", "BtnNoInter", "BtnNoInter", "BtnNoInter"];
+        foreach (var (video, offer) in offers.Index())
         {
             player.Click(offer);
             player.WaitForAd(AdFormat.Rewarded);
             player.WaitSeconds(1.5f);
-            album.Snap("ad-video-" + video);
+            album.Snap($"ad-video-{video + 1}");
             player.WatchVideo();
         }
 
         player.WaitSeconds(1);
         album.SnapWindow<RemoveADWindow>();
 
-        varnolite.AdvertiseManager.Load(varnolite.AdvertiseType.banner, FirebaseAdHandler.AD_BANNER, null);
+        AdvertiseManager.Load(AdvertiseType.banner, FirebaseAdHandler.AD_BANNER, null);
         player.WaitSeconds(0.5f);
         album.Snap("ad-banner");
         FirebaseAdHandler.CloseBanner();

@@ -64,7 +64,7 @@ public static partial class Kit
         Shape(style, content).Named(name).Blocking().With<Button>();
 
     /// <summary>A button that shows nothing but its content.</summary>
-    public static Widget Clickable(string name, params IEnumerable<Widget> content) => Group(content).Named(name).Blocking().With<Button>();
+    public static Widget Clickable(string name, params IEnumerable<Widget> content) => Group(content).Named(name).With<HitArea>().With<Button>();
 
     /// <summary>Makes a layer clickable without the looks of a button, which would shake the whole screen.</summary>
     public static Widget AsWholeScreenButton(this Widget layer) =>

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using System.Threading.Tasks;
 using Craterfall.Sdk;
 using OrvelEngine;
@@ -17,7 +18,7 @@ public class AnalyticsFileTests
         var file = PathOf(AnalyticsFile.FileName);
         World.StepUntil(() => File.Exists(file) && File.ReadAllText(file).Count('\n') == 500);
         Assert.Equal(
-            Enumerable.Range(0, 500), File.ReadAllLines(file).Select(line => (int)System.Text.Json.Nodes.JsonNode.Parse(line)!["params"]!["number"]!).Order());
+            Enumerable.Range(0, 500), File.ReadAllLines(file).Select(line => (int)JsonNode.Parse(line)!["params"]!["number"]!).Order());
     });
 
     [Fact]

@@ -15,7 +15,8 @@ public sealed class ServerKeys
     public string PrivateXml => _rsa.ToXmlString(includePrivateParameters: true);
 
     public string Decipher(string base64) =>
-        Encoding.UTF8.GetString([.. Convert.FromBase64String(base64).Chunk(Bits / 8).SelectMany(block => _rsa.Decrypt(block, RSAEncryptionPadding.Pkcs1))]);
+        Encoding.UTF8.GetString(
+            [.. Convert.FromBase64String(base64).Chunk(Bits / 8).SelectMany(block => _rsa.Decrypt(block, RSAEncryptionPadding.Pkcs1))]);
 
     public string Sign(string text) =>
         Convert.ToBase64String(_rsa.SignData(Encoding.UTF8.GetBytes(text), HashAlgorithmName.MD5, RSASignaturePadding.Pkcs1));

@@ -5,8 +5,8 @@ namespace Craterfall.Driver;
 /// <summary>Sitting through ads, and walking out of them.</summary>
 public static class AdMoves
 {
-    /// <summary>Frames for the ad's reports to reach the game, one a frame, and for the next ad to load.</summary>
-    private const int Aftermath = 8;
+    /// <summary>Frames for the card to fade, the ad's reports to reach the game and the next ad to load.</summary>
+    private const int Aftermath = 9;
 
     /// <summary>The full-screen ad that covers the game, if any.</summary>
     public static HouseAd? Ad(this Player _) => HouseAds.Shared.Showing;

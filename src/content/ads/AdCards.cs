@@ -45,20 +45,24 @@ internal sealed class AdCards : IAdLook
         // Keeps the stars from between the letters.
         Widget dusk = Layer(
             Shape(new PlateStyle(new Shading(Theme.Night.WithAlpha(0), Theme.Night), Radius: 0)).FillWidth().Bottom(640).Height(360),
-            Shape(new PlateStyle(new Shading(Theme.Night, Color.Lerp(Theme.Night, pitch.Light, 0.16f)), Radius: 0)).FillWidth().Bottom().Height(644));
+            Shape(new PlateStyle(new Shading(Theme.Night, Color.Lerp(Theme.Night, pitch.Light, 0.16f)), Radius: 0)).FillWidth().Bottom()
+                .Height(644));
         Widget words = Column(
             Caption(pitch.Kicker).Tracked(0.22f).Tint(pitch.Light),
             Display(pitch.Title).Shadowed(),
             Body(pitch.Line).FontSize(42).Size(820, 130).Align(TextAnchor.UpperCenter)).Spacing(12).Bottom(300);
         Widget progress = Group(
-            Row(Icon(isRewarded ? Icons.Gift : Icons.Clock, isRewarded ? 64 : 44), Heading().FontSize(Theme.BodySize).Named("AdCountdown").Out(out Text countdown))
+            Row(Icon(isRewarded ? Icons.Gift : Icons.Clock, isRewarded ? 64 : 44),
+                Heading().FontSize(Theme.BodySize).Named("AdCountdown").Out(out Text countdown))
                 .Spacing(16).Y(36),
-            ProgressBar("AdProgress", isRewarded ? Theme.Warm : Theme.Cool).FillWidth().Bottom().Out(out Slider bar)).Size(820, 130).Bottom(110);
+            ProgressBar("AdProgress", isRewarded ? Theme.Warm : Theme.Cool).FillWidth().Bottom().Out(out Slider bar)).Size(820, 130)
+                .Bottom(110);
 
         return Overlay("AdCard", CardOrder,
                 Layer(Backdrop(), dusk, scene, words, progress).Named("AdBody").AsWholeScreenButton().Out(out Button body),
                 Chip(Caption("AD").Tracked().Tint(Theme.Light)).Left(Theme.Margin).Top(Theme.Margin + 22),
-                IconButton("BtnCloseAd", Icons.Close, isRewarded ? "No reward" : "").Right(Theme.Margin).Top(Theme.Margin).Out(out Button close))
+                IconButton("BtnCloseAd", Icons.Close, isRewarded ? "No reward" : "").Right(Theme.Margin).Top(Theme.Margin)
+                    .Out(out Button close))
             .With<EventSystem>()
             .With<AdCardView>(view =>
             {
@@ -76,7 +80,8 @@ internal sealed class AdCards : IAdLook
         Widget strip = PlateButton("AdBanner", Plates.Surface.Rounded(0) with { GlowReach = 24 },
                 Icon(pitch.Art(), art).Left(24),
                 Heading(pitch.Title).FontSize(40).Tint(pitch.Light).Align(TextAnchor.MiddleLeft).FillWidth(art + 48, 110).Height(56).Y(26),
-                Caption(pitch.Line.Replace('\n', ' ')).FontSize(28).Align(TextAnchor.MiddleLeft).FillWidth(art + 48, 20).Height(Math.Min(height / 3, 80)).Y(-26),
+                Caption(pitch.Line.Replace('\n', ' ')).FontSize(28).Align(TextAnchor.MiddleLeft).FillWidth(art + 48, 20)
+                    .Height(Math.Min(height / 3, 80)).Y(-26),
                 Caption("AD").FontSize(24).Tracked().Right(24).Top(14))
             .Size(size.Width * UnitsPerPoint, height);
         return Overlay("BannerCanvas", BannerOrder, Place(strip, anchor));

@@ -49,7 +49,8 @@ internal static class AdWindows
         PlateButton(button, Plates.Primary,
                 Tag(Icons.Clock, "Active", Theme.Good),
                 Tag(Icons.Video, "Watch", Theme.Warm).Named("ImageAD"),
-                Heading().FontSize(58).Tint(Theme.OnWarm).With<Text>(text => text.font = Font.ExtraBold).FillWidth(330, 24).FillHeight(16).Named(label))
+                Heading().FontSize(58).Tint(Theme.OnWarm).With<Text>(text => text.font = Font.ExtraBold).FillWidth(330, 24).FillHeight(16)
+                    .Named(label))
             .FillWidth(56).Bottom(56).Height(Theme.ButtonHeight))
         .Size(Theme.DialogWidth + 40, 560);
 

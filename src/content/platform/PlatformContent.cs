@@ -14,12 +14,18 @@ public static class PlatformContent
     {
         Resources.Register("Settings/" + SDKManager.c_ConfigName, () => SdkSchemeFile.Of(Scheme()));
         Resources.Register(
-            nameof(KeychainConfig), () => JsonUtils.FromJson<KeychainConfig>(AssetFiles.ReadText("settings/keychain.json")) ?? new KeychainConfig());
+            nameof(KeychainConfig),
+            () => JsonUtils.FromJson<KeychainConfig>(AssetFiles.ReadText("settings/keychain.json")) ?? new KeychainConfig());
         StartUpWindows.Register();
     }
 
     /// <summary>For the first scene: the object that native answers and the back key are sent to.</summary>
-    public static void AddNativeListener() => new GameObject(nameof(ListenToNative)).AddComponent<ListenToNative>().gameObject.AddComponent<BackKey>();
+    public static void AddNativeListener()
+    {
+        var listener = new GameObject(nameof(ListenToNative));
+        listener.AddComponent<ListenToNative>();
+        listener.AddComponent<BackKey>();
+    }
 
     private static SchemeData Scheme() => new()
     {

@@ -1,7 +1,6 @@
 using Craterfall.Platform;
 using Craterfall.UI;
 using OrvelEngine;
-using OrvelEngine.UI;
 using static Craterfall.Content.Kit;
 
 namespace Craterfall.Content;
@@ -47,7 +46,8 @@ internal static class StartUpWindows
 
     private static string Link(int id, string text, string target) => $"<href={id}#{text}##{target}#color|{HtmlColor.ToRgb(Theme.Cool)}/>";
 
-    private static Widget Terms(string content) => new Widget("Terms").Named("TextUserAgreement").Size(Theme.DialogWidth - 2 * Theme.DialogPadding, 240)
+    private static Widget Terms(string content) =>
+        new Widget("Terms").Named("TextUserAgreement").Size(Theme.DialogWidth - 2 * Theme.DialogPadding, 240)
         .With<UIText>(text =>
         {
             (text.text, text.font, text.fontSize) = (content, Font.Regular, Theme.BodySize);

@@ -198,7 +198,8 @@ public static class FirebaseAdHandler
         bannerLoaded = true;
     }
 
-    private static void RequestInterstitial(string adSlot, AdCover cover, Func<bool>? playCondition, Action? closed, Action? failed, Action? refused)
+    private static void RequestInterstitial(
+        string adSlot, AdCover cover, Func<bool>? playCondition, Action? closed, Action? failed, Action? refused)
     {
         if (AdGate.InterstitialsAreOff)
         {

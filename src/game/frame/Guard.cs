@@ -30,5 +30,12 @@ public static class Guard
         }
     }
 
+    /// <summary>The hook's answer, or the fallback when it fails.</summary>
+    public static T Get<T>(Func<T> hook, T fallback, string prefix = "")
+    {
+        Run(() => fallback = hook(), prefix);
+        return fallback;
+    }
+
     public static void Log(Exception error, string prefix = "") => Debug.LogError(prefix + error);
 }

@@ -9,7 +9,10 @@ public interface IBannerView
 
     event Action? Clicked;
 
-    /// <summary>The player is back from the page that a click led to.</summary>
+    /// <summary>A click has led to a page that covers the game.</summary>
+    event Action? Opened;
+
+    /// <summary>The player is back from that page.</summary>
     event Action? Closed;
 
     void Load();

@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Threading.Tasks;
 using OrvelEngine;
 using OrvelEngine.Json;
@@ -31,7 +32,8 @@ public sealed class RemoteConfigFile(string? path = null) : IRemoteConfig
             LastFetch = new FetchInfo(FetchStatus.Success, Clock.Now);
             return Task.CompletedTask;
         }
-        catch (Exception exception) when (AtomicFile.IsFileFailure(exception) || exception is JsonException or ArgumentException or FormatException)
+        catch (Exception exception)
+            when (AtomicFile.IsFileFailure(exception) || exception is JsonException or ArgumentException or FormatException)
         {
             Debug.LogWarning($"The remote configuration {path} cannot be used, so the local defaults hold: {exception.Message}");
             LastFetch = new FetchInfo(FetchStatus.Failure, Clock.Now, FetchFailureReason.Error);
@@ -48,7 +50,8 @@ public sealed class RemoteConfigFile(string? path = null) : IRemoteConfig
     public RemoteValue GetValue(string key) => active.GetValueOrDefault(key) ?? defaults.GetValueOrDefault(key) ?? RemoteValue.Empty;
 
     private Dictionary<string, RemoteValue> Read() => JsonReader.Parse(File.ReadAllText(path)) is Dictionary<string, object?> members
-        ? members.ToDictionary(
-            member => member.Key, member => member.Value is System.Collections.ICollection nested ? new(JsonWriter.Write(nested)) : RemoteValue.Of(member.Value))
+        ? members.ToDictionary(member => member.Key, member => ValueOf(member.Value))
         : throw new FormatException("It is not a JSON object.");
+
+    private static RemoteValue ValueOf(object? json) => RemoteValue.Of(json is ICollection ? JsonWriter.Write(json) : json);
 }

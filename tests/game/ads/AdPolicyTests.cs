@@ -36,7 +36,8 @@ public class AdPolicyTests
         }
 
         Assert.Equal(4, paid);
-        Assert.Equal(["request_reward", "show_reward", "show_reward", "show_reward", "show_reward"], AdScenario.Events().Where(name => name.EndsWith("_reward")));
+        Assert.Equal(["request_reward", "show_reward", "show_reward", "show_reward", "show_reward"],
+            AdScenario.Events().Where(name => name.EndsWith("_reward")));
     });
 
     [Fact]
@@ -100,7 +101,12 @@ public class AdPolicyTests
         {
             // An app-open request closes its loading window twice.
             player.Errors.Expect(nameof(AdLoadingWindow));
-            var kind = format switch { AdFormat.Rewarded => AdvertiseType.reward, AdFormat.AppOpen => AdvertiseType.appopen, _ => AdvertiseType.interstitial };
+            var kind = format switch
+            {
+                AdFormat.Rewarded => AdvertiseType.reward,
+                AdFormat.AppOpen => AdvertiseType.appopen,
+                _ => AdvertiseType.interstitial
+            };
             var dice = new Random(7);
             var outcomes = new HashSet<string>();
             for (var round = 0; round < 40; round++)
@@ -161,7 +167,8 @@ public class AdPolicyTests
     });
 
     [Fact]
-    public void A_slot_without_a_unit_fails_instead_of_hanging_and_the_flying_mask_comes_and_goes() => AdScenario.Run(AdScenario.OnRequest, player =>
+    public void A_slot_without_a_unit_fails_instead_of_hanging_and_the_flying_mask_comes_and_goes() =>
+        AdScenario.Run(AdScenario.OnRequest, player =>
     {
         player.Errors.Expect("请求插屏广告位ID为空");
         var mask = new GameObject("Mask");
@@ -198,7 +205,8 @@ public class AdPolicyTests
         options => options with { RemoteConfig = AssetFiles.PathOf("remote-config.all-ads.json") });
 
     [Fact]
-    public void The_banner_loads_once_until_closed_and_a_failed_load_is_retried_once() => AdScenario.Run("'banner_main_switch_probability':0", player =>
+    public void The_banner_loads_once_until_closed_and_a_failed_load_is_retried_once() =>
+        AdScenario.Run("'banner_main_switch_probability':0", player =>
     {
         string[] BannerEventsOf(Action request)
         {

@@ -58,6 +58,20 @@ public class AdRemovalTests
     }
 
     [Fact]
+    public void Hammering_the_button_as_a_video_ends_cannot_outrun_its_reward() => AdScenario.Run(AdScenario.OnRequest, player =>
+    {
+        ApplicationStatusManager.EnterStatus<RemoveADStatus>();
+        var button = player.Locate("BtnWeaponFree");
+        for (var tap = 0; tap < 175; tap++)
+        {
+            player.Tap(button);
+        }
+
+        var requests = AdScenario.Events().Where(name => name.EndsWith("_removead_weapon")).Select(name => name.Split('_')[0]);
+        Assert.Equal("request show request show request show request", string.Join(' ', requests));
+    });
+
+    [Fact]
     public void A_removal_runs_out_during_play_whatever_became_of_its_window() => AdScenario.Run(AdScenario.OnRequest, player =>
     {
         UserData.IsRemoveWeaponAD = true;

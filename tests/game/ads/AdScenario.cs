@@ -1,4 +1,4 @@
-using Craterfall.Content;
+using System.Text.Json.Nodes;
 using Craterfall.Driver;
 using Craterfall.Sdk;
 using Craterfall.UI;
@@ -37,7 +37,7 @@ internal static class AdScenario
     {
         SdkServices.Analytics.Flush();
         var lines = File.ReadAllLines(Path.Combine(Application.persistentDataPath, AnalyticsFile.FileName));
-        return [.. lines.Select(line => (string)System.Text.Json.Nodes.JsonNode.Parse(line)!["name"]!).Where(name => !name.StartsWith("newplayer_"))];
+        return [.. lines.Select(line => (string)JsonNode.Parse(line)!["name"]!).Where(name => !name.StartsWith("newplayer_"))];
     }
 
     public static void AssertGameRuns(this Player player)

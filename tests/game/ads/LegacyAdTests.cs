@@ -18,7 +18,8 @@ public class LegacyAdTests
         SDKManager.LoadService(new SchemeData { ADScheme = [Schemes.Entry<SpyAdService>()] });
         AppConfigManager.CurAdInfoConfigScriptObj = new AdInfoConfigScriptObj
         {
-            bannerInfos = [new() { BannerAdKey = "b", BannerSwitchFlag = "zone", BannerUnitFlag = "bannerKey", BannerUnit = "banner", CoolDownTime = 30 }],
+            bannerInfos = [new() { BannerAdKey = "b", BannerSwitchFlag = "zone", BannerUnitFlag = "bannerKey", BannerUnit = "banner",
+                CoolDownTime = 30 }],
             feedInfos = [new() { FeedAdKey = "incomplete" }],
             videoInfos =
             [
@@ -59,7 +60,8 @@ public class LegacyAdTests
         AdPlayManager.CloseVideo();
 
         Assert.Equal(
-            ["play Banner banner", "play Banner banner", "play Reward reward", "play Reward reward", "close FullScreen", "close Reward"], service.Calls);
+            ["play Banner banner", "play Banner banner", "play Reward reward", "play Reward reward", "close FullScreen", "close Reward"],
+            service.Calls);
     });
 
     [Fact]

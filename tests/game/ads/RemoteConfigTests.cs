@@ -1,10 +1,10 @@
+using System.Text.Json.Nodes;
 using System.Threading.Tasks;
 using Craterfall.Ads;
 using Craterfall.Frame;
 using Craterfall.Gameplay;
 using Craterfall.Sdk;
 using OrvelEngine;
-using varnolite;
 using static varnolite.FirebaseTools;
 
 namespace Craterfall.Tests.AdsTests;
@@ -37,7 +37,7 @@ public class RemoteConfigTests
         string[] keys = [.. Enum.GetNames<RemoteKey>(), .. Enum.GetNames<RemoteConfigKey>()];
         Assert.Equal(keys.Order(), RemoteDefaults.ForGame().Keys.Concat(RemoteDefaults.ForTools().Keys).Order());
         Assert.All(
-            Directory.GetFiles(AssetFiles.root, "remote-config*.json").SelectMany(file => System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(file))!.AsObject()),
+            Directory.GetFiles(AssetFiles.root, "remote-config*.json").SelectMany(file => JsonNode.Parse(File.ReadAllText(file))!.AsObject()),
             member => Assert.Contains(member.Key, keys));
     });
 
@@ -46,8 +46,10 @@ public class RemoteConfigTests
     {
         StartWith("{'video_wep':false,'DestroyPlanetCountDown':'45','RatesJump':'false','ratio':2.5}");
 
-        Assert.Equal((false, false, true), (GetValueBool(RemoteKey.video_wep), GetValueBool(RemoteKey.RatesJump), GetValueBool(RemoteKey.int_reset)));
-        Assert.Equal((45, 2.5, "30"), (GetValueLong(RemoteKey.DestroyPlanetCountDown), GetValueDouble("ratio"), GetValueString(RemoteKey.inter_adbreak_interval)));
+        Assert.Equal((false, false, true),
+            (GetValueBool(RemoteKey.video_wep), GetValueBool(RemoteKey.RatesJump), GetValueBool(RemoteKey.int_reset)));
+        Assert.Equal((45, 2.5, "30"),
+            (GetValueLong(RemoteKey.DestroyPlanetCountDown), GetValueDouble("ratio"), GetValueString(RemoteKey.inter_adbreak_interval)));
         Assert.Equal((false, 0, "", null), (GetValueBool("none"), GetValueLong("none"), GetValueString("none"), GetValueBateArray("none")));
     });
 

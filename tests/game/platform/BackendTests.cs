@@ -158,9 +158,11 @@ public class BackendTests
         foreach (var (marketing, forMarketing, forStore, required) in cases)
         {
             (string Zone, bool? On)[] zones =
-                [("marketingUserFlag_tiktok", marketing), ("marketing_Antiaddiction_tiktok", forMarketing), ("apply_Antiaddiction_tiktok", forStore)];
+                [("marketingUserFlag_tiktok", marketing), ("marketing_Antiaddiction_tiktok", forMarketing),
+                    ("apply_Antiaddiction_tiktok", forStore)];
             AppConfigManager.AdConfigsList =
-                [.. zones.Where(zone => zone.On is not null).Select(zone => new ConfigListModel { zone = zone.Zone, display = zone.On!.Value })];
+                [.. zones.Where(zone => zone.On is not null)
+                    .Select(zone => new ConfigListModel { zone = zone.Zone, display = zone.On!.Value })];
             Assert.Equal(required, EnableValidGameCheck());
         }
     });

@@ -49,7 +49,8 @@ public class CommonPluginTests
         bridge.Answers["getAppInfo"] = new InvalidOperationException("gone");
         bridge.Answers["getPreAppInfo"] = """{"value":"{\"channel\":\"shop\",\"versionCode\":\"7\"}"}""";
 
-        Assert.All([CommonPluginManager.GetAliToken(), CommonPluginManager.WXLogin(), CommonPluginManager.IsLogin()], answer => Assert.Equal("hush", answer));
+        Assert.All([CommonPluginManager.GetAliToken(), CommonPluginManager.WXLogin(), CommonPluginManager.IsLogin()],
+            answer => Assert.Equal("hush", answer));
         Assert.Null(CommonPluginManager.GetWXInfo());
         Assert.Null(CommonPluginManager.GetAppName());
         Assert.Null(CommonPluginManager.GetAppInfo());

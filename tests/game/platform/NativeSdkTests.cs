@@ -31,19 +31,24 @@ public class NativeSdkTests
         (Action Send, string Members)[] requests =
         [
             (() => SDKManager.Login("unsent"), $"'ModuleName':'Login','Device':'{Application.identifier}'"),
-            (() => SDKManager.LoginByPlatform(LoginPlatform.QQ, "t"), $"'ModuleName':'Login','FunctionName':'Login',{device},'SDKName':'QQ','Tag':'t'"),
+            (() => SDKManager.LoginByPlatform(LoginPlatform.QQ, "t"),
+                $"'ModuleName':'Login','FunctionName':'Login',{device},'SDKName':'QQ','Tag':'t'"),
             (() => SDKManager.LoginOut("QQ", "t"), $"'ModuleName':'Login','FunctionName':'LoginOut',{device},'SDKName':'QQ','Tag':'t'"),
             (() => SDKManager.LoadAD(ADType.Reward, "x", null), "'ModuleName':'AD','FunctionName':'LoadAD','ADType':'Reward','Tag':'x'"),
-            (() => SDKManager.PlayAD("Ad1", ADType.Feed, "x", null), "'SDKName':'Ad1','ModuleName':'AD','FunctionName':'PlayAD','ADType':'Feed','Tag':'x'"),
+            (() => SDKManager.PlayAD("Ad1", ADType.Feed, "x", null),
+                "'SDKName':'Ad1','ModuleName':'AD','FunctionName':'PlayAD','ADType':'Feed','Tag':'x'"),
             (() => SDKManager.DestroyAD(ADType.Banner, null), "'ModuleName':'AD','FunctionName':'CloseAD','ADType':'Banner','Tag':undefined"),
-            (() => SDKManager.Log("星", data), @"'ModuleName':'Log','FunctionName':'LogEvent','EventID':'\u661f','EventLabel':undefined,'EventMap':'{\'k\':\'v\'}'"),
+            (() => SDKManager.Log("星", data),
+                @"'ModuleName':'Log','FunctionName':'LogEvent','EventID':'\u661f','EventLabel':undefined,'EventMap':'{\'k\':\'v\'}'"),
             (() => SDKManager.LogLogin("a", data), @"'ModuleName':'Log','FunctionName':'LogLogin','AccountId':'a','EventMap':'{\'k\':\'v\'}'"),
             (() => SDKManager.LogLoginOut("a"), "'ModuleName':'Log','FunctionName':'LogLoginOut','AccountId':'a'"),
-            (() => SDKManager.LogRewardVirtualCurrency(1.5f, "r"), "'ModuleName':'Log','FunctionName':'LogRewardVirtualCurrency','Count':'1.5','RewardReason':'r'"),
+            (() => SDKManager.LogRewardVirtualCurrency(1.5f, "r"),
+                "'ModuleName':'Log','FunctionName':'LogRewardVirtualCurrency','Count':'1.5','RewardReason':'r'"),
             (() => SDKManager.LogPurchaseVirtualCurrency("g", 2, 0.99f),
                 "'ModuleName':'Log','FunctionName':'LogPurchaseVirtualCurrency','GoodsID':'g','Count':'2','Price':'0.99'"),
             (() => SDKManager.LogUseItem("g", 2), "'ModuleName':'Log','FunctionName':'LogUseItem','GoodsID':'g','Count':'2'"),
-            (() => SDKManager.RealNameLogin("u", "S", "t"), "'ModuleName':'RealName','FunctionName':'OnLogin','UserID':'u','SDKName':'S','Tag':'t'"),
+            (() => SDKManager.RealNameLogin("u", "S", "t"),
+                "'ModuleName':'RealName','FunctionName':'OnLogin','UserID':'u','SDKName':'S','Tag':'t'"),
             (() => SDKManager.RealNameLogout(), "'ModuleName':'RealName','FunctionName':'OnLogout','Tag':''"),
             (() => SDKManager.StartRealNameAttestation(), "'ModuleName':'RealName','FunctionName':'StartRealNameAttestation','Tag':''"),
             (() => SDKManager.ToClipboard("c"), "'ModuleName':'Other','FunctionName':'CopyToClipboard','Content':'c'"),
@@ -73,7 +78,8 @@ public class NativeSdkTests
         bridge.Answers["ADIsLoad"] = true;
         bridge.Answers["GetProperties"] = "QQ|UC";
 
-        Assert.Equal((RealNameStatus.NotRealName, false, 90), (SDKManager.GetRealNameType(), SDKManager.IsAdult(), SDKManager.GetTodayOnlineTime()));
+        Assert.Equal(
+            (RealNameStatus.NotRealName, false, 90), (SDKManager.GetRealNameType(), SDKManager.IsAdult(), SDKManager.GetTodayOnlineTime()));
         Assert.True(SDKManager.ADIsLoaded(null, ADType.Splash, "x"));
         Assert.Equal(["QQ", "UC"], SDKManager.GetLoginPlatformsBySDKTool(null));
         Assert.Equal(
@@ -119,7 +125,8 @@ public class NativeSdkTests
         World.Step(2);
 
         List<string> heard = [];
-        SDKManager.LoginCallBack += info => heard.Add($"{info.isSuccess} {info.accountId} {info.nickName} {info.loginPlatform} {info.error} {info.sdkError}");
+        SDKManager.LoginCallBack += info =>
+            heard.Add($"{info.isSuccess} {info.accountId} {info.nickName} {info.loginPlatform} {info.error} {info.sdkError}");
         SDKManager.ADCallBack += info => heard.Add($"{info.aDType} {info.result} {info.tag}");
         SDKManager.RealNameCallBack += info => heard.Add($"{info.realNameStatus} {info.isAdult} {info.canPlay}");
         SDKManager.RealNameLogoutCallBack += () => heard.Add("logout");
@@ -147,6 +154,7 @@ public class NativeSdkTests
 
         Assert.Equal(bad.Length, World.Errors.Length);
         Assert.Equal(
-            ["True a Ada QQ None ", "False a  AccountLogin SDKError denied", "Reward Show_Finished t", "IsRealName False True", "logout", "42"], heard);
+            ["True a Ada QQ None ", "False a  AccountLogin SDKError denied", "Reward Show_Finished t", "IsRealName False True", "logout",
+                "42"], heard);
     });
 }

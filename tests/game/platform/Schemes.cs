@@ -17,5 +17,6 @@ internal static class Schemes
         SDKManager.Init();
     }
 
-    public static SDKConfigData Entry<TService>(string content = "{}") => new() { SDKName = TypeNames.FullName(typeof(TService)), SDKContent = content };
+    public static SDKConfigData Entry<TService>(string content = "{}") =>
+        new() { SDKName = TypeNames.FullName(typeof(TService)), SDKContent = content };
 }

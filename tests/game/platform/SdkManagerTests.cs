@@ -16,7 +16,8 @@ public class SdkManagerTests
         SDKManager.Log("event", null);
         SDKManager.CloseAD(ADType.Feed, "");
         Assert.False(SDKManager.ADIsLoaded(ADType.Feed, ""));
-        Assert.Equal((true, RealNameStatus.NotNeed, -1), (SDKManager.IsAdult(), SDKManager.GetRealNameType(), SDKManager.GetTodayOnlineTime()));
+        Assert.Equal(
+            (true, RealNameStatus.NotNeed, -1), (SDKManager.IsAdult(), SDKManager.GetRealNameType(), SDKManager.GetTodayOnlineTime()));
         Assert.Equal(["SDKManager CloseAD Not find: ", "SDKManager ADIsLoaded Not find: "], World.Errors);
 
         SDKManager.QuitApplication();
@@ -81,7 +82,8 @@ public class SdkManagerTests
             ],
         });
         List<string> results = [];
-        SDKManager.LoginCallBack += info => results.Add($"{info.loginPlatform} {info.isSuccess} {info.accountId} {info.password} {info.error}");
+        SDKManager.LoginCallBack += info =>
+            results.Add($"{info.loginPlatform} {info.isSuccess} {info.accountId} {info.password} {info.error}");
 
         SDKManager.LoginBySDKName("account", "ada|digest|custom");
         SDKManager.LoginByPlatform(LoginPlatform.Tourist);
@@ -112,7 +114,8 @@ public sealed class BrokenAdService : ADInterface
 {
     public override void ExtraInit(string? tag) => throw new InvalidOperationException("broken");
 
-    public override void PlayAD(ADType adType, string? tag, Ads.PlayAdsEventHandle? playAdsEventHandle) => throw new InvalidOperationException("broken");
+    public override void PlayAD(ADType adType, string? tag, Ads.PlayAdsEventHandle? playAdsEventHandle) =>
+        throw new InvalidOperationException("broken");
 }
 
 public sealed class SpyLogService : LogInterface

@@ -20,8 +20,9 @@ public class HttpToolTests
         Assert.Equal(
             ["GET /a? ", "POST /b x=星 &y", "POST /c z=%E6%98%9F+%26&a=", "GET /missing?k=v "],
             server.Requests.Select(request => $"{request.Method} {request.Target} {request.Body}"));
-        Assert.All(server.Requests, request => Assert.Equal("no-cache", request.Headers["Cache-Control"]));
-        Assert.Equal("application/x-www-form-urlencoded", server.Requests[1].Headers["Content-Type"]);
+        Assert.All(server.Requests, request =>
+            Assert.Equal(
+                ("application/x-www-form-urlencoded", "no-cache"), (request.Headers["Content-Type"], request.Headers["Cache-Control"])));
         Assert.Equal(WebResult.ProtocolError, result);
         Assert.Contains("404", error);
     });

@@ -19,7 +19,8 @@ internal static class AdChapters
     {
         player.WaitSeconds(2);
         ApplicationStatusManager.EnterStatus<RemoveADStatus>();
-        string[] offers = ["BtnWeaponFree", "BtnNoInter", "BtnWeaponFree", "BtnNoInter", "BtnWeaponFree", "BtnNoInter", "BtnNoInter", "BtnNoInter"];
+        string[] offers =
+            ["BtnWeaponFree", "BtnNoInter", "BtnWeaponFree", "BtnNoInter", "BtnWeaponFree", "BtnNoInter", "BtnNoInter", "BtnNoInter"];
         foreach (var (video, offer) in offers.Index())
         {
             player.Click(offer);
@@ -36,6 +37,13 @@ internal static class AdChapters
         player.WaitSeconds(0.5f);
         album.Snap("ad-banner");
         FirebaseAdHandler.CloseBanner();
+
+        AdvertiseManager.Load(AdvertiseType.interstitial, FirebaseAdHandler.AD_INTER, null);
+        player.WaitSeconds(0.5f);
+        AdvertiseManager.Show(AdvertiseType.interstitial, FirebaseAdHandler.AD_INTER, null, null, null, null);
+        player.WaitSeconds(1);
+        album.Snap("ad-interstitial");
+        player.SkipAd(AdFormat.Interstitial);
 
         SnapOver<AdLoadingWindow>(player, album);
         SnapOver<ADBreakWindow>(player, album);

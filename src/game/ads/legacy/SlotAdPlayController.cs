@@ -97,7 +97,8 @@ public abstract class SlotAdPlayController : AdPlayController
     }
 
     private protected void PlayTracked(LegacyAdKind kind, ADType type, string unit, PlayAdsEventHandle? handle) =>
-        SDKManager.PlayAD(type, unit, CheckSpecialAdSceneManagerIsShowAd(handle, shown => _ = shown ? showing.Add(kind) : showing.Remove(kind)));
+        SDKManager.PlayAD(
+            type, unit, CheckSpecialAdSceneManagerIsShowAd(handle, shown => _ = shown ? showing.Add(kind) : showing.Remove(kind)));
 
     private static void CoverWhileLoading(bool isReady)
     {

@@ -9,7 +9,8 @@ internal static class AdLoads
 {
     private const float ThrottleSeconds = 3;
 
-    private static readonly Dictionary<AdvertiseType, float> nextLoadTimeDic = Enum.GetValues<AdvertiseType>().ToDictionary(type => type, _ => 0f);
+    private static readonly Dictionary<AdvertiseType, float> nextLoadTimeDic =
+        Enum.GetValues<AdvertiseType>().ToDictionary(type => type, _ => 0f);
 
     public static void Interstitial(string adSlot, Action? loadSuccess, Action? loadFailed)
     {
@@ -36,7 +37,8 @@ internal static class AdLoads
 
         var cover = AdCover.LoadingWindow;
         AdvertiseManager.Load(
-            AdvertiseType.appopen, adSlot, Counted(LogEventType.request_opean_screen, Uncover(cover, loadSuccess), Uncover(cover, loadFailed)));
+            AdvertiseType.appopen, adSlot,
+            Counted(LogEventType.request_opean_screen, Uncover(cover, loadSuccess), Uncover(cover, loadFailed)));
     }
 
     /// <summary>A load holder that logs <paramref name="request"/> however the load ends.</summary>

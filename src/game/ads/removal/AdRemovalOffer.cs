@@ -21,7 +21,8 @@ public sealed class AdRemovalOffer
     private Routine? countdown;
     private int secondsLeft;
 
-    private AdRemovalOffer(string eventSuffix, RemoteKey videosNeeded, RemoteKey hours, Stored<bool> active, Stored<int> expiry, Stored<int> watched)
+    private AdRemovalOffer(
+        string eventSuffix, RemoteKey videosNeeded, RemoteKey hours, Stored<bool> active, Stored<int> expiry, Stored<int> watched)
     {
         this.eventSuffix = eventSuffix;
         this.videosNeeded = videosNeeded;

@@ -34,7 +34,8 @@ public sealed class RemoveADWindow : UIWindowBase
 
     public override IEnumerator EnterAnim(UIAnimCallBack animComplete, UICallBack? callBack, params object[] objs)
     {
-        AnimSystem.Scale(m_uiRoot, Vector3.zero, Vector3.one, PopSeconds, interp: InterpType.OutQuad, callBack: Completion(animComplete, callBack, objs));
+        AnimSystem.Scale(m_uiRoot, Vector3.zero, Vector3.one, PopSeconds, interp: InterpType.OutQuad,
+            callBack: Completion(animComplete, callBack, objs));
         yield return new WaitForEndOfFrame();
     }
 

@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using Craterfall.Data;
 using Craterfall.Frame;
 using Craterfall.Server;
@@ -155,7 +154,7 @@ public static partial class CommonPluginManager
     }
 
     private static Dictionary<string, string>? IdentityForm(string name, string cardNum) =>
-        Guarded.Get<Dictionary<string, string>?>("ValidGameCheckIdCard Exception: ", null, () =>
+        Guard.Get<Dictionary<string, string>?>(prefix: "ValidGameCheckIdCard Exception: ", fallback: null, hook: () =>
         {
             var cipher = RSAService.EncriptByPublicKey(JsonUtils.ToJson(new RealNameAuthModel(name, cardNum)), SecretPlatformPublicKey);
             var form = PublicUrlRequestPqrams.Clone();
@@ -181,7 +180,8 @@ public static partial class CommonPluginManager
         Answer<TRespond>(result, text, respond => respond is { code: 0, data: not null }, networkError, refusedLine)?.data;
 
     /// <summary>The answer if it is usable; otherwise null, with the reason logged.</summary>
-    private static TRespond? Answer<TRespond>(WebResult result, string text, Predicate<TRespond> isUsable, string networkError, string refusedLine)
+    private static TRespond? Answer<TRespond>(WebResult result, string text, Predicate<TRespond> isUsable, string networkError,
+        string refusedLine)
         where TRespond : class
     {
         if (result != WebResult.Success)

@@ -88,7 +88,8 @@ public static partial class CommonPluginManager
 
     public static void ShowNotification() => CallNativeMethod(NativeMethod.ShowNotification);
 
-    private static void CallWithValue(string method, string? value) => CallNativeMethod(method, JsonUtils.ToJson(new CallNativeCallBack(value)));
+    private static void CallWithValue(string method, string? value) =>
+        CallNativeMethod(method, JsonUtils.ToJson(new CallNativeCallBack(value)));
 
     private static string? CallAndHearBack(string method, string callback) =>
         CallNativeMethod(method, JsonUtils.ToJson(new CallNativeCallBack(nameof(ListenToNative), callback, "")));

@@ -1,5 +1,5 @@
 using Craterfall.Data;
-using Craterfall.Platform;
+using Craterfall.Frame;
 using OrvelEngine;
 
 namespace FrameWork.SDKManager;
@@ -12,6 +12,8 @@ public sealed class SDKCallBackListener : Behaviour
     private readonly Deserializer deserializer = new(false);
 
     /// <summary>A message that cannot be read or handled is logged and dropped.</summary>
-    public void OnSDKCallBack(string json) => Guarded.Run("OnSDKCallBack Error ", () =>
-        sdkCallBack?.Invoke(deserializer.Deserialize<Dictionary<string, string>>(json) ?? throw new FormatException("The message is empty.")));
+    public void OnSDKCallBack(string json) => Guard.Run(() => sdkCallBack?.Invoke(Read(json)), "OnSDKCallBack Error ");
+
+    private Dictionary<string, string> Read(string json) =>
+        deserializer.Deserialize<Dictionary<string, string>>(json) ?? throw new FormatException("The message is empty.");
 }

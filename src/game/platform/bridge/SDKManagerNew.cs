@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Craterfall.Frame;
 using Craterfall.Platform;
 using Craterfall.Sdk;
 using OrvelEngine;
@@ -114,10 +115,11 @@ public static class SDKManagerNew
     public static RealNameStatus GetRealNameType(string? SDKName, string? tag)
     {
         var answer = Ask("OrvelRequestFunctionString", RealNameRequest("GetRealNameType", SDKName, tag), nameof(RealNameStatus.NotNeed));
-        return Guarded.Get("GetRealNameType error:", RealNameStatus.NotNeed, () => Enum.Parse<RealNameStatus>(answer ?? ""));
+        return Guard.Get(() => Enum.Parse<RealNameStatus>(answer ?? ""), RealNameStatus.NotNeed, "GetRealNameType error:");
     }
 
-    public static bool IsAdult(string? SDKName, string? tag) => Ask("OrvelRequestFunctionBool", RealNameRequest("IsAdult", SDKName, tag), true);
+    public static bool IsAdult(string? SDKName, string? tag) =>
+        Ask("OrvelRequestFunctionBool", RealNameRequest("IsAdult", SDKName, tag), true);
 
     public static int GetTodayOnlineTime(string? SDKName, string? tag) =>
         Ask("OrvelRequestFunctionInt", RealNameRequest("GetTodayOnlineTime", SDKName, tag), RealNameInterface.UnknownOnlineTime);
@@ -140,7 +142,8 @@ public static class SDKManagerNew
     [return: NotNullIfNotNull(nameof(defaultValue))]
     public static string? GetProperties(string properties, string key, string? defaultValue) => !isRePackage
         ? defaultValue
-        : Guarded.Get("GetProperties Error:", null, () => Plugin.CallStatic<string>("GetProperties", properties, key, defaultValue)) ?? defaultValue;
+        : Guard.Get(() => Plugin.CallStatic<string>("GetProperties", properties, key, defaultValue), null, "GetProperties Error:")
+            ?? defaultValue;
 
     public static void AddOtherCallBackListener(string functionName, OtherCallBack callBack) =>
         NativeEvents.OtherListeners.Add(functionName, callBack);
@@ -162,7 +165,7 @@ public static class SDKManagerNew
     }
 
     private static LoginPlatform? ParseLoginPlatform(string name) =>
-        Guarded.Get<LoginPlatform?>("SDKManagerNew GetSupportLoginPlatform error:", null, () => Enum.Parse<LoginPlatform>(name));
+        Guard.Get<LoginPlatform?>(() => Enum.Parse<LoginPlatform>(name), null, "SDKManagerNew GetSupportLoginPlatform error:");
 
     private static NativeRequest LoginRequest(string function, string sdkName, string? tag) => NativeRequest.To(Module_Login, function)
         .With(Key_Device, DeviceUniqueIdentifierHandle.GetUniqueIdentifier()).With(SDKName, sdkName).With(Tag, tag);
@@ -182,7 +185,7 @@ public static class SDKManagerNew
         }
     }
 
-    private static void Call(NativeRequest request) => Guarded.Run(CallError, () =>
+    private static void Call(NativeRequest request) => Guard.Run(prefix: CallError, action: () =>
     {
         var plugin = Plugin;
         Debug.LogWarning("SDKManagerNew Call Success ->");
@@ -190,5 +193,5 @@ public static class SDKManagerNew
     });
 
     private static T? Ask<T>(string method, NativeRequest request, T fallback) =>
-        Guarded.Get(CallError, fallback, () => Plugin.CallStatic<T>(method, request.ToJson()));
+        Guard.Get(() => Plugin.CallStatic<T>(method, request.ToJson()), fallback, CallError);
 }

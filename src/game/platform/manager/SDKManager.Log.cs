@@ -23,7 +23,8 @@ public static partial class SDKManager
         () => SDKManagerNew.LogRewardVirtualCurrency(count, reason), service => service.LogRewardVirtualCurrency(count, reason));
 
     public static void LogPurchaseVirtualCurrency(string goodsID, int num, float price) => Broadcast("PurchaseVirtualCurrency",
-        () => SDKManagerNew.LogPurchaseVirtualCurrency(goodsID, num, price), service => service.LogPurchaseVirtualCurrency(goodsID, num, price));
+        () => SDKManagerNew.LogPurchaseVirtualCurrency(goodsID, num, price),
+        service => service.LogPurchaseVirtualCurrency(goodsID, num, price));
 
     public static void LogUseItem(string goodsID, int num) =>
         Broadcast("LogUseItem", () => SDKManagerNew.LogUseItem(goodsID, num), service => service.LogUseItem(goodsID, num));

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Craterfall.Frame;
 using Craterfall.Platform;
 using OrvelEngine;
 
@@ -40,7 +41,7 @@ public static partial class SDKManager
     {
         if (s_realNameServiceList.Count > 0)
         {
-            Guarded.Run($"SDKManager {operation} Exception: ", () => local(GetRealNameService(0)));
+            Guard.Run(() => local(GetRealNameService(0)), $"SDKManager {operation} Exception: ");
         }
         else if (s_useNewSDKManager)
         {

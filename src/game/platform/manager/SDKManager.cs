@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Craterfall.Data;
 using Craterfall.Frame;
 using Craterfall.Platform;
 using OrvelEngine;
@@ -61,8 +60,9 @@ public static partial class SDKManager
             return null;
         }
 
-        return Guarded.Get(
-            "LoadGameSchemeConfig error ", null, () => JsonUtility.FromJson<SchemeData>(ConfigManager.GetData(c_ConfigName)[c_KeyName].m_content));
+        return Guard.Get(
+            () => JsonUtility.FromJson<SchemeData>(ConfigManager.GetData(c_ConfigName)[c_KeyName].m_content), null,
+            "LoadGameSchemeConfig error ");
     }
 
     public static void LoadService(SchemeData? scheme)
@@ -120,7 +120,7 @@ public static partial class SDKManager
     {
         if (s_useNewSDKManager)
         {
-            Guarded.Run("SDKManager IsSDKExist Exception: ", () => SDKManagerNew.IsSDKExist(SDKName));
+            Guard.Run(() => SDKManagerNew.IsSDKExist(SDKName), "SDKManager IsSDKExist Exception: ");
         }
 
         return GetHasSDKService(s_loginServiceList, SDKName) || GetHasSDKService(s_ADServiceList, SDKName)
@@ -152,7 +152,7 @@ public static partial class SDKManager
     }
 
     public static void InitShare(List<ShareInterface> list) =>
-        list.ForEach(service => Guarded.Run($"Init {nameof(ShareInterface)} SDK Exception:\n", () => service.Init()));
+        list.ForEach(service => Guard.Run(() => service.Init(), $"Init {nameof(ShareInterface)} SDK Exception:\n"));
 
     public static void AddOtherCallBackListener(string functionName, OtherCallBack callBack)
     {
@@ -177,7 +177,8 @@ public static partial class SDKManager
     public static void SetPropertiesFromLocal(string key, string value) => propertiesNoRepackage[key] = value;
 
     [return: NotNullIfNotNull(nameof(defaultValue))]
-    public static string? GetPropertiesFromLocal(string key, string? defaultValue) => propertiesNoRepackage.GetValueOrDefault(key) ?? defaultValue;
+    public static string? GetPropertiesFromLocal(string key, string? defaultValue) =>
+        propertiesNoRepackage.GetValueOrDefault(key) ?? defaultValue;
 
     /// <summary>A channel property: the native SDK's value, else the local one, else the default.</summary>
     [return: NotNullIfNotNull(nameof(defaultValue))]

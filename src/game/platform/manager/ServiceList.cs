@@ -1,4 +1,5 @@
 using System.Collections;
+using Craterfall.Frame;
 using OrvelEngine;
 
 namespace Craterfall.Platform;
@@ -82,7 +83,7 @@ internal sealed class ServiceList<T>(string kind) : IEnumerable<T>
     {
         foreach (var index in Enumerable.Range(0, Count))
         {
-            Guarded.Run(errorPrefix(slots[index]), () => call(this[index]));
+            Guard.Run(() => call(this[index]), errorPrefix(slots[index]));
         }
     }
 }

@@ -13,7 +13,7 @@ internal static class QuietJson
         }
         catch (Exception)
         {
-            // The exception's own text may quote the answer.
+            // Not even the exception is logged: its text may quote the answer.
             return null;
         }
     }

@@ -14,7 +14,8 @@ public static class DESservice
 
     /// <summary>The plain text, or the empty text on any failure. An odd last digit is ignored.</summary>
     public static string Decode(string? str, string? key) =>
-        Run(key, "", des => Encoding.UTF8.GetString(des.DecryptCbc(Convert.FromHexString(str.AsSpan(0, (str?.Length ?? 0) / 2 * 2)), des.Key)));
+        Run(key, "",
+            des => Encoding.UTF8.GetString(des.DecryptCbc(Convert.FromHexString(str.AsSpan(0, (str?.Length ?? 0) / 2 * 2)), des.Key)));
 
     private static string Run(string? key, string failure, Func<DES, string> transform)
     {

@@ -10,6 +10,7 @@ public static class RequestDataEncrptManager
     public static string GetEncryptParams(params object?[] objs)
     {
         var query = string.Join('&', [AppConfigManager.PublicUrlRequestPqrams.ToRequestParam(), .. objs]);
-        return NetRequestParamsEncryptManager.EncryptParams(query.RequestUrlToDic() ?? throw new FormatException("There are no parameters to sign."));
+        var parameters = query.RequestUrlToDic() ?? throw new FormatException("There are no parameters to sign.");
+        return NetRequestParamsEncryptManager.EncryptParams(parameters);
     }
 }

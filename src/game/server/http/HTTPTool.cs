@@ -75,7 +75,8 @@ public static class HTTPTool
             {
                 body.Write(separator);
                 body.Write(encoding.GetBytes(
-                    $"Content-Disposition: form-data; name=\"file\"; filename=\"{Path.GetFileName(path)}\"\r\nContent-Type: text/plain\r\n\r\n"));
+                    $"Content-Disposition: form-data; name=\"file\"; filename=\"{Path.GetFileName(path)}\"\r\n" +
+                    "Content-Type: text/plain\r\n\r\n"));
                 using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
                 file.CopyTo(body);
             }

@@ -12,7 +12,6 @@ public sealed class HouseAd : IFullScreenAd
 
     private readonly HouseAds network;
     private Action? onRewardEarned;
-    private GameObject? stage;
     private float elapsed;
     private bool wasClicked;
 
@@ -39,7 +38,7 @@ public sealed class HouseAd : IFullScreenAd
     /// <summary>How much of the ad has played, from 0 to 1.</summary>
     public float Progress => Math.Min(elapsed / Seconds, 1);
 
-    private bool IsOnScreen => network.Showing == this;
+    internal bool IsOnScreen => network.Showing == this;
 
     public void Show(Action? rewardEarned)
     {
@@ -52,7 +51,7 @@ public sealed class HouseAd : IFullScreenAd
         }
 
         onRewardEarned = rewardEarned;
-        stage = AdStage.Open(this, network.Look?.CreateCard(this));
+        AdStage.Open(this, network.Look?.CreateCard(this));
         network.Showing = this;
         Opened?.Invoke();
         Engine.Suspend();
@@ -81,7 +80,6 @@ public sealed class HouseAd : IFullScreenAd
         }
 
         network.Showing = null;
-        EngineObject.Destroy(stage);
         if (IsRewarded && Progress >= 1)
         {
             onRewardEarned?.Invoke();

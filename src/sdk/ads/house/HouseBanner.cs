@@ -15,6 +15,8 @@ internal sealed class HouseBanner(HouseAds network, BannerSize size, BannerAncho
 
     public event Action? Clicked;
 
+    public event Action? Opened;
+
     public event Action? Closed;
 
     public void Load() => network.Answer(Display, error => LoadFailed?.Invoke(error));
@@ -26,7 +28,7 @@ internal sealed class HouseBanner(HouseAds network, BannerSize size, BannerAncho
     public void Destroy()
     {
         isDestroyed = true;
-        (Loaded, LoadFailed, Clicked, Closed) = (null, null, null, null);
+        (Loaded, LoadFailed, Clicked, Opened, Closed) = (null, null, null, null, null);
         EngineObject.Destroy(strip);
         strip = null;
     }
@@ -51,6 +53,7 @@ internal sealed class HouseBanner(HouseAds network, BannerSize size, BannerAncho
     private void Click()
     {
         Clicked?.Invoke();
+        Opened?.Invoke();
         Closed?.Invoke();
     }
 

@@ -1,6 +1,7 @@
 using Craterfall.Driver;
 using Craterfall.Frame;
 using Craterfall.Gameplay;
+using Craterfall.Screens;
 using OrvelEngine;
 
 namespace Craterfall.Tests.ScenarioTests;
@@ -12,7 +13,7 @@ public class StartAndQuitScenarios
     [Theory]
     [InlineData(AppMode.Release)]
     [InlineData(AppMode.Developing)]
-    public void The_game_starts_cleanly_and_runs_its_load_hooks(AppMode mode) => Scenario.Run(
+    public void The_game_starts_cleanly_into_the_mode_menu_and_runs_its_load_hooks(AppMode mode) => Scenario.Run(
         player =>
         {
             Assert.True(player.IsIn<PreStartOnlyInEditorStatus>());
@@ -21,6 +22,7 @@ public class StartAndQuitScenarios
             bool hasRun = false;
             varnolite.CallbackHelper.Enqueue(() => hasRun = true);
             player.WaitUntil(() => hasRun);
+            player.WaitFor<ModeStatus>();
             player.WaitSeconds(2);
         },
         options => options with { Mode = mode });
@@ -45,14 +47,13 @@ public class StartAndQuitScenarios
     [Fact]
     public void Escape_asks_once_and_the_player_may_stay_or_leave() => Scenario.Run(player =>
     {
-        player.WaitSeconds(1);
-        string screen = ApplicationStatusManager.s_currentAppStatusName;
+        player.WaitFor<ModeStatus>();
         player.PressKey(KeyCode.Escape);
         player.PressKey(KeyCode.Escape);
         player.Click("BtnContinue");
         player.WaitSeconds(1);
         Assert.False(player.Sees("BtnContinue"));
-        Assert.Equal((screen, false), (ApplicationStatusManager.s_currentAppStatusName, Application.isQuitRequested));
+        Assert.Equal((true, false), (player.IsIn<ModeStatus>(), Application.isQuitRequested));
 
         player.PressKey(KeyCode.Escape);
         player.Click("BtnQuitGame");
@@ -85,8 +86,7 @@ public class StartAndQuitScenarios
             Scenario.Run(folder, player =>
             {
                 player.Errors.Expect("Invalid JSON string");
-                player.WaitSeconds(0.5f);
-                Assert.NotEmpty(ApplicationStatusManager.s_currentAppStatusName);
+                player.WaitFor<ModeStatus>();
                 Assert.Equal(victim != PlanetFile, AppConfigManager.GetPlanetData(PlanetType.Sugah)!.HP == 1234);
                 Assert.Equal(victim.Contains("GameSettingData") ? 1 : 0.5f, AudioPlayManager.MusicVolume);
                 Assert.Equal(victim.Contains("preferences", StringComparison.OrdinalIgnoreCase), AppConfigManager.IsVibrateOpen);

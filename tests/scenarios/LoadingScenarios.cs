@@ -1,0 +1,35 @@
+using Craterfall.Driver;
+using Craterfall.Frame;
+using Craterfall.Screens;
+using OrvelEngine;
+
+namespace Craterfall.Tests.ScenarioTests;
+
+public class LoadingScenarios
+{
+    [Theory]
+    [InlineData(true, nameof(PlayStatus))]
+    [InlineData(false, nameof(HomeStatus))]
+    public void The_bar_climbs_a_percent_a_frame_and_the_status_comes_just_before_its_scene(bool isFirstLogin, string status) =>
+        Scenario.Run(player =>
+        {
+            player.WaitFor<ModeStatus>();
+            AppConfigManager.IsUserFirstLogin = isFirstLogin;
+            SceneMgr.Instance.LoadLevelAsync(SceneName.GameScene);
+            player.WaitUntil(() => GameStateManager.CurGameState == GameStateManager.GameState.LoadScene);
+            LoadSceneAsyncCtr loader = EngineObject.FindObjectOfType<LoadSceneAsyncCtr>()!;
+            player.WaitUntil(() => loader.ProgressText.text == "1%");
+
+            for (int percent = 1; percent <= 100; percent++)
+            {
+                Assert.Equal(($"{percent}%", nameof(ModeStatus)), (loader.ProgressText.text, ApplicationStatusManager.s_currentAppStatusName));
+                Assert.Equal(percent / 100f, loader.ProgressBar.value, 0.001f);
+                player.Wait();
+            }
+
+            Assert.Equal((status, nameof(SceneName.LoadScene)), (ApplicationStatusManager.s_currentAppStatusName, SceneManager.activeScene.name));
+            player.Wait(2);
+            Assert.Equal(nameof(SceneName.GameScene), SceneManager.activeScene.name);
+            Assert.Equal(GameStateManager.GameState.Gaming, GameStateManager.CurGameState);
+        });
+}

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Craterfall.Ads;
+using Craterfall.Flying;
 using Craterfall.Gameplay;
 using OrvelEngine;
 using varnolite;
@@ -16,6 +17,7 @@ public class PreStartOnlyInEditorStatus : IApplicationStatus
         RecordLogin();
         base.OnEnterStatus();
         AppConfigManager.AdConfigsList = [];
+        Level.Loadlevel();
         FirebaseTools.LogEvent(LogEventType.get_in_app);
         FirebaseAdHandler.Init();
         SceneManager.LoadSceneAsync(nameof(SceneName.ModeScene));

@@ -1,0 +1,74 @@
+using OrvelEngine;
+using OrvelEngine.UI;
+
+namespace Craterfall.Flying;
+
+// How a ship moves.
+public abstract partial class PlayerShip
+{
+    private const float SnapDistance = 0.1f;
+    private const float JoystickRoom = 4f;
+
+    public Joystick? joystick;
+    public float xMin;
+    public float xMax;
+    public float yMin;
+    public float yMax;
+    public float speed = 10f;
+    public float padding = 0.5f;
+    public Vector3 originPos;
+
+    private Camera _camera = null!;
+
+    protected override void Start()
+    {
+        _camera = Camera.main!;
+        Vector3 low = _camera.ViewportToWorldPoint(Vector2.zero);
+        Vector3 high = _camera.ViewportToWorldPoint(Vector2.one);
+        (xMin, xMax, yMin, yMax) = (low.x + padding, high.x - padding, low.y + JoystickRoom, high.y - padding);
+
+        joystick = FindObjectOfType<Joystick>();
+        if (joystick is not null)
+        {
+            joystick.gameObject.SetActive(false);
+            MoveBy(joystick);
+        }
+
+        originPos = transform.position;
+    }
+
+    private static Vector2? PointerOnScreen()
+    {
+        if (EventSystem.IsPointerOverUI())
+        {
+            return null;
+        }
+
+        if (!Application.isMobilePlatform)
+        {
+            return Input.mousePosition;
+        }
+
+        return Input.touchCount > 0 && Input.GetTouch(0) is { phase: not (TouchPhase.Ended or TouchPhase.Canceled) } touch ? touch.position : null;
+    }
+
+    private void MoveBy(Joystick stick)
+    {
+        Vector2 moved = (Vector2)transform.position + (new Vector2(stick.Horizontal, stick.Vertical) * (speed * Time.deltaTime));
+        transform.position = new Vector2(Mathf.Clamp(moved.x, xMin, xMax), Mathf.Clamp(moved.y, yMin, yMax));
+    }
+
+    private void FollowPointer()
+    {
+        if (PointerOnScreen() is not { } pointer)
+        {
+            return;
+        }
+
+        // A mouse can leave the picture, and out there a boundary would remove the ship without ending the flight.
+        Vector2 target = _camera.ScreenToWorldPoint(Vector2.Max(Vector2.zero, Vector2.Min(pointer, new Vector2(Screen.width, Screen.height))));
+        Vector2 position = transform.position;
+        bool isNear = (target - position).sqrMagnitude < SnapDistance * SnapDistance;
+        transform.position = isNear ? target : Vector2.MoveTowards(position, target, speed * Time.deltaTime);
+    }
+}

@@ -3,6 +3,7 @@ using Craterfall.Data;
 using Craterfall.DevTools;
 using Craterfall.Driver;
 using Craterfall.Frame;
+using Craterfall.Screens;
 using Craterfall.UI;
 using OrvelEngine;
 
@@ -13,6 +14,41 @@ public class DevelopMenuTests
     private const string Recording = "Replay2025-03-10#12-00-00";
     private const string Start = "正常启动";
     private const string Back = "返回上层";
+
+    [Fact]
+    public void Replaying_recorded_clicks_walks_the_same_screens()
+    {
+        List<string> recorded = [], replayed = [];
+        using var kept = new TempFolder();
+        Scenario.Run(player =>
+        {
+            NoteScreens(recorded);
+            player.ClickText(Start);
+            player.StartPlanetMode();
+            foreach (string button in new[] { "BtnMenu", "BtnBack", "BtnSelectPlanet" })
+            {
+                player.Click(button);
+                player.WaitSeconds(2);
+            }
+
+            File.Copy(DevelopReplayManager.GetReplayEventFilePath(Recording), kept["events"]);
+        }, FromTheMenu);
+        Assert.StartsWith("""{"e":"InputUIOnClickEvent","s":"{""", File.ReadAllText(kept["events"]));
+
+        Scenario.Run(player =>
+        {
+            NoteScreens(replayed);
+            WriteRecording(Recording, File.ReadAllText(kept["events"]), "");
+
+            // Time spent in the menu must not count towards the stamps.
+            player.WaitSeconds(20);
+            Array.ForEach(["复盘模式", Recording], player.ClickText);
+            player.WaitFor<SelectPlanetStatus>(seconds: 60);
+        }, FromTheMenu);
+
+        Assert.Contains(nameof(MenuStatus), replayed);
+        Assert.Equal(recorded, replayed);
+    }
 
     [Fact]
     public void A_replay_hands_back_the_numbers_and_each_event_once_its_time_has_passed() => Scenario.Run(player =>
@@ -113,6 +149,8 @@ public class DevelopMenuTests
     }
 
     private static LaunchOptions FromTheMenu(LaunchOptions options) => options with { DevMenu = true, Mode = AppMode.Developing };
+
+    private static void NoteScreens(List<string> walk) => ApplicationStatusManager.OnStatusChangeCallBack += status => walk.Add(status.GetType().Name);
 
     private static string Click(string button, double time) =>
         $$"""{"e":"InputUIOnClickEvent","s":"{\"m_name\":\"W\",\"m_compName\":\"{{button}}\",\"m_t\":{{time}}}"}""";

@@ -30,9 +30,9 @@ internal sealed class PlanetModel
     public void AddTo(GameObject planet)
     {
         MeshRenderer.AddTo(planet, s_globe, Surface());
-        MeshRenderer.AddTo(Child(planet, "Atmosphere"), s_halo, Shaded("atmosphere", BlendMode.Additive)).sortingOrder = -2;
+        MeshRenderer.AddTo(planet.AddChild("Atmosphere"), s_halo, Shaded("atmosphere", BlendMode.Additive)).sortingOrder = -2;
 
-        var rings = Child(planet, "Rings");
+        var rings = planet.AddChild("Rings");
         if (_look.Rings is not { } system)
         {
             // The light source feeds the rings' renderer whether or not it has anything to draw.
@@ -44,13 +44,6 @@ internal sealed class PlanetModel
         material.mainTexture = system.Texture;
         rings.transform.localRotation = Quaternion.LookRotation(system.Axis);
         MeshRenderer.AddTo(rings, RingSystem.Annulus(system.Inner * Planets.Radius, system.Outer * Planets.Radius), material).sortingOrder = -1;
-    }
-
-    private static GameObject Child(GameObject planet, string name)
-    {
-        var child = new GameObject(name);
-        child.transform.SetParent(planet.transform, keepWorldPose: false);
-        return child;
     }
 
     private Material Surface()

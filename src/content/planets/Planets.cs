@@ -1,5 +1,6 @@
 using Craterfall.Gameplay;
 using OrvelEngine;
+using OrvelEngine.Rendering;
 
 namespace Craterfall.Content;
 
@@ -23,7 +24,7 @@ public static class Planets
         Resources.Register("Planets/Wounds/brush", WoundTextures.Brush);
         foreach (var type in Enum.GetValues<PlanetType>())
         {
-            Resources.Register($"Planets/Planet{type}", () => Build(type, $"Planet{type}").AddComponent<Planet>().gameObject);
+            Resources.Register(TemplatePath(type), () => Build(type, $"Planet{type}").AddComponent<Planet>().gameObject);
             Resources.Register(PicturePath(type), () => PlanetPicture.Of(LookOf(type)));
         }
     }
@@ -47,7 +48,12 @@ public static class Planets
     {
         ModelOf(type).Prefetch();
         Resources.Require<Texture2D>(LavaPath).Prefetch();
+
+        // The next planet arrives in the middle of play, and may be the first to have rings.
+        Rehearsal.Add(() => Resources.Require<GameObject>(TemplatePath(PlanetType.Vendara)));
     }
+
+    private static string TemplatePath(PlanetType type) => $"Planets/Planet{type}";
 
     private static PlanetModel ModelOf(PlanetType type) =>
         s_models.TryGetValue(type, out var model) ? model : s_models[type] = new PlanetModel(LookOf(type));

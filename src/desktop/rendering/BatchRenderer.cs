@@ -14,7 +14,7 @@ internal sealed class BatchRenderer(GpuResources resources) : IDisposable
     public MaterialPropertyBlock Globals { get; } = new();
 
     /// <summary>Draws a batch that lies in the world, where nearer things hide farther ones.</summary>
-    public void DrawWorld(DrawBatch batch, in Viewpoint view, PixelBlock area) => Draw(batch, view.WorldToClip, area, hasDepth: true);
+    public void DrawWorld(DrawBatch batch, in Matrix4x4 worldToClip, PixelBlock area) => Draw(batch, worldToClip, area, hasDepth: true);
 
     /// <summary>Draws a batch that lies on the screen, which <paramref name="area"/> shows whole.</summary>
     public void DrawScreen(DrawBatch batch, PixelBlock area)

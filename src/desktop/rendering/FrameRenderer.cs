@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using OrvelEngine;
 using OrvelEngine.Rendering;
 using Rlgl = Raylib_cs.Rlgl;
@@ -11,6 +12,7 @@ internal sealed class FrameRenderer : IDisposable
 
     private const float FullDetailLevel = 300;
 
+    private static readonly TimeSpan s_rehearsalTime = TimeSpan.FromMilliseconds(15);
     private static readonly ShaderProperty s_time = "_Time";
     private static readonly ShaderProperty s_detail = "_Detail";
     private static readonly ShaderProperty s_cameraPosition = "_CameraPosition";
@@ -19,7 +21,7 @@ internal sealed class FrameRenderer : IDisposable
     private static readonly ShaderProperty s_ambientColor = "_AmbientColor";
 
     private readonly BatchRenderer _batches;
-    private readonly DrawBatch _effectQuad = new();
+    private readonly DrawBatch _scratch = new();
     private readonly HashSet<Shader> _effectsRun = [];
     private RenderTexture? _effectSource;
 
@@ -48,6 +50,7 @@ internal sealed class FrameRenderer : IDisposable
         Bind(WindowFrameBuffer, picture);
         _batches.Globals.SetFloat(s_time, Time.time);
         _batches.DrawScreen(list.Overlay, picture);
+        Rehearse(picture);
         Resources.EndFrame();
     }
 
@@ -82,7 +85,7 @@ internal sealed class FrameRenderer : IDisposable
         Bind(frameBuffer, area);
         Clear(pass, area, isBlank);
         SetGlobals(pass.View);
-        _batches.DrawWorld(pass.World, pass.View, area);
+        _batches.DrawWorld(pass.World, pass.View.WorldToClip, area);
 
         // An effect runs once even while it changes nothing, so that it is compiled with its scene and not in the middle of play.
         if (pass.Camera.imageEffect is { } effect && (_effectsRun.Add(effect.Material.shader) || effect.IsVisible))
@@ -91,6 +94,15 @@ internal sealed class FrameRenderer : IDisposable
         }
 
         _batches.DrawScreen(pass.Interface, area);
+    }
+
+    private void Rehearse(PixelBlock area)
+    {
+        var start = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(start) < s_rehearsalTime && Rehearsal.TryTakeNext(_scratch))
+        {
+            _batches.DrawWorld(_scratch, default, area);
+        }
     }
 
     private void SetGlobals(in Viewpoint view)
@@ -115,9 +127,9 @@ internal sealed class FrameRenderer : IDisposable
         }
 
         Resources.Targets[_effectSource].CopyFrom(frameBuffer, area);
-        _effectQuad.Clear();
-        _effectQuad.SetState(_effectSource, material);
-        _effectQuad.AddRect(new Rect(0, 0, Screen.width, Screen.height), new Rect(0, 0, 1, 1), Color.white);
-        _batches.DrawScreen(_effectQuad, area);
+        _scratch.Clear();
+        _scratch.SetState(_effectSource, material);
+        _scratch.AddRect(new Rect(0, 0, Screen.width, Screen.height), new Rect(0, 0, 1, 1), Color.white);
+        _batches.DrawScreen(_scratch, area);
     }
 }

@@ -1,0 +1,48 @@
+using Craterfall.Content;
+using Craterfall.Gameplay;
+using OrvelEngine;
+
+namespace Craterfall.Tests.ContentTests;
+
+public class PlanetLookTests
+{
+    [Fact]
+    public void The_eight_pictures_show_different_worlds_on_a_clear_ground() => World.Run(() =>
+    {
+        Planets.Register();
+        Screen.pixelScale = 0.04f;
+        var pictures = Enum.GetValues<PlanetType>().Select(type => Resources.Require<Texture2D>($"Planets/Picture{type}").GetPixels()).ToList();
+        var side = (int)MathF.Sqrt(pictures[0].Length);
+
+        foreach (var picture in pictures)
+        {
+            Assert.Equal(1f, picture[picture.Length / 2].a);
+            Assert.All(picture.Where((_, i) => i < side || i % side == 0), edge => Assert.InRange(edge.a, 0f, 0.3f));
+            Assert.All(pictures.Where(other => other != picture), other => Assert.InRange(picture.Zip(other, Difference).Average(), 0.08f, 3f));
+        }
+
+        static float Difference(Color a, Color b) => (MathF.Abs(a.r - b.r) + MathF.Abs(a.g - b.g) + MathF.Abs(a.b - b.b)) * a.a * b.a;
+    });
+
+    [Fact]
+    public void A_planet_that_is_never_drawn_makes_no_textures_and_dies_with_its_dents() => World.Run(() =>
+    {
+        Planets.Register();
+        Planets.Prefetch(PlanetType.Earth);
+        var planet = EngineObject.Instantiate(Template.Build(() => Planets.Build(PlanetType.Earth, "Planet")));
+        var surface = planet.RequireComponent<Renderer>();
+        var mesh = planet.RequireComponent<MeshFilter>().mesh!;
+        World.Step();
+        Assert.Equal(0f, surface.material.GetFloat("_Ruin"));
+
+        mesh.vertices = Array.ConvertAll(mesh.vertices, vertex => vertex.x > 0f ? vertex * 0.85f : vertex);
+        World.Step();
+        Assert.Equal(1f, surface.material.GetFloat("_Ruin"));
+
+        planet.RequireComponent<MeshDeformer>().ResetMesh();
+        World.Step();
+        Assert.Equal(0f, surface.material.GetFloat("_Ruin"), 0.001f);
+        Assert.False(((Texture2D)surface.material.mainTexture!).isReady);
+        Assert.Empty(World.Errors);
+    });
+}

@@ -1,0 +1,88 @@
+using System.Diagnostics;
+
+namespace Craterfall.Tests.DesktopTests;
+
+public class ProgramTests
+{
+    [Theory]
+    [InlineData("--sideways", 2, "--sideways")]
+    [InlineData("--size 540", 2, "--size")]
+    [InlineData("--mode 1", 2, "--mode")]
+    [InlineData("--frames -3", 2, "--frames")]
+    [InlineData("--headless --screenshot frame.png", 2, "--screenshot")]
+    [InlineData("--headless --data-dir occupied/saves", 1, "data folder")]
+    public void What_cannot_run_ends_with_one_clear_line(string arguments, int exitCode, string named)
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder["occupied"], "");
+
+        var run = Finish(Start(folder, arguments));
+
+        Assert.Equal(exitCode, run.ExitCode);
+        Assert.Contains(named, Assert.Single(run.Errors));
+    }
+
+    [WindowFact]
+    public void Without_a_display_it_says_so_and_does_not_crash()
+    {
+        using var folder = new TempFolder();
+
+        var run = Finish(Start(folder, "--data-dir saves"));
+
+        Assert.Equal(1, run.ExitCode);
+        Assert.Contains("DISPLAY", Assert.Single(run.Errors));
+    }
+
+    [Fact]
+    public void A_counted_run_ends_with_its_summary()
+    {
+        using var folder = new TempFolder();
+
+        var run = Finish(Start(folder, "--headless --data-dir saves --frames 20 --seed 3 --language french --mode QA"));
+
+        Assert.Equal(0, run.ExitCode);
+        Assert.Matches(@"^frames=20 status=\w+Status errors=0$", run.Output[^1]);
+    }
+
+    [WindowFact]
+    public void Told_to_terminate_it_finishes_the_frame_and_quits_cleanly()
+    {
+        using var folder = new TempFolder();
+        var game = Start(folder, $"--headless --verbose --data-dir saves --frames {int.MaxValue}");
+        Assert.NotNull(game.StandardError.ReadLine());
+
+        Process.Start("/bin/sh", ["-c", $"kill -TERM {game.Id}"]).Dispose();
+        var run = Finish(game);
+
+        Assert.Equal(0, run.ExitCode);
+        Assert.StartsWith("frames=", run.Output[^1]);
+    }
+
+    private static Process Start(TempFolder folder, string arguments)
+    {
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "craterfall.dll"), .. arguments.Split(' ')])
+        {
+            WorkingDirectory = folder.Path,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        start.Environment.Remove("DISPLAY");
+        return Process.Start(start)!;
+    }
+
+    private static (int ExitCode, string[] Output, string[] Errors) Finish(Process game)
+    {
+        using (game)
+        {
+            var (output, errors) = (game.StandardOutput.ReadToEndAsync(), game.StandardError.ReadToEndAsync());
+            if (!game.WaitForExit(TimeSpan.FromMinutes(2)))
+            {
+                game.Kill();
+            }
+
+            return (game.ExitCode, Lines(output.Result), Lines(errors.Result));
+        }
+
+        static string[] Lines(string text) => text.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+    }
+}

@@ -1,0 +1,34 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Craterfall.Tests.DesktopTests;
+
+/// <summary>An X server of the test's own, on which this process can open a window.</summary>
+internal sealed class VirtualScreen : IDisposable
+{
+    public const string Server = "/usr/bin/Xvfb";
+
+    private readonly Process _server = Process.Start(new ProcessStartInfo(Server, "-displayfd 1 -screen 0 640x640x24 -nolisten tcp")
+    {
+        RedirectStandardOutput = true,
+        RedirectStandardError = true,
+    })!;
+
+    // Not Environment.SetEnvironmentVariable, which changes only the runtime's own copy.
+    public VirtualScreen() => Assert.Equal(0, setenv("DISPLAY", ":" + _server.StandardOutput.ReadLine(), 1));
+
+    public void Dispose()
+    {
+        _server.Kill();
+        _server.Dispose();
+    }
+
+    [DllImport("libc")]
+    private static extern int setenv(string name, string value, int overwrite);
+}
+
+/// <summary>A test that needs a <see cref="VirtualScreen"/>, and is skipped on systems that have none.</summary>
+internal sealed class WindowFactAttribute : FactAttribute
+{
+    public WindowFactAttribute() => Skip = File.Exists(VirtualScreen.Server) ? null : "Needs Xvfb.";
+}

@@ -1,0 +1,132 @@
+using Craterfall.Desktop;
+using OrvelEngine;
+using OrvelEngine.UI;
+
+namespace Craterfall.Tests.DesktopTests;
+
+/// <summary>One class, so that its tests take turns: a process has one window at a time.</summary>
+public class WindowTests
+{
+    // 180 x 320 pixels of picture between bars of 30.
+    private static readonly WindowSize s_size = new(240, 320);
+
+    [WindowFact]
+    public void The_world_its_effect_and_the_interface_are_drawn_in_order_between_the_bars() => InWindow(host =>
+    {
+        var camera = FlatCamera(Color.blue);
+        Square(new Vector3(0f, 480f, 20f), Material.Unlit(null, BlendMode.Opaque)).material.color = Color.red;
+        Square(new Vector3(100f, 480f, 30f), Material.Unlit(Plain(Color.green), BlendMode.Additive));
+        Square(new Vector3(0f, -480f, 10f), Material.Unlit(Plain(Color.white.WithAlpha(0.5f))));
+        Square(new Vector3(-400f, 0f, 10f), Material.Unlit(null, BlendMode.Opaque)).transform.rotation = Quaternion.Euler(0f, 180f, 0f);
+        Panel(Plain(Color.yellow));
+
+        var picture = Photograph(host);
+        AssertColor(Color.black, picture, 10, 160);
+        AssertColor(Color.red, picture, 130, 240);
+        AssertColor(Color.cyan, picture, 155, 240);
+        AssertColor(new Color(0.5f, 0.5f, 1f), picture, 120, 80);
+        AssertColor(Color.blue, picture, 50, 160);
+        AssertColor(Color.yellow, picture, 120, 160);
+
+        camera.imageEffect = new ImageEffect(new Material(Shader.unlit) { color = Color.gray });
+        picture = Photograph(host);
+        AssertColor(new Color(0.5f, 0f, 0f), picture, 130, 240);
+        AssertColor(Color.yellow, picture, 120, 160);
+    });
+
+    [WindowFact]
+    public void Changes_reach_the_device_and_destroyed_things_leave_it() => InWindow(host =>
+    {
+        FlatCamera(Color.black);
+        var target = new RenderTexture(16, 16);
+        FlatCamera(Color.green).targetTexture = target;
+        Panel(target);
+        AssertColor(Color.green, Photograph(host), 120, 160);
+        var before = host.GpuCounts;
+
+        var texture = Plain(Color.red);
+        var square = Square(new Vector3(0f, 480f, 10f), Material.Unlit(texture));
+        var mesh = square.RequireComponent<MeshFilter>().mesh!;
+        AssertColor(Color.red, Photograph(host), 120, 240);
+        Assert.Equal(before with { Textures = before.Textures + 1, Meshes = before.Meshes + 1 }, host.GpuCounts);
+
+        texture.SetPixel(0, 0, Color.blue);
+        texture.Apply();
+        mesh.vertices = Array.ConvertAll(mesh.vertices, corner => corner + Vector3.down * 3f);
+        AssertColor(Color.blue, Photograph(host), 120, 90);
+
+        EngineObject.Destroy(square.gameObject);
+        EngineObject.Destroy(texture);
+        host.RunFrame();
+        Assert.Equal(before, host.GpuCounts);
+    });
+
+    [WindowFact]
+    public void Every_shader_compiles() => InWindow(host =>
+    {
+        FlatCamera(Color.black);
+        var files = Directory.GetFiles(AssetFiles.PathOf("shaders"), "*.frag");
+        Array.ForEach(files, file => Square(Vector3.forward, new Material(Shader.Find(Path.GetFileNameWithoutExtension(file)))));
+
+        host.RunFrame();
+
+        Assert.Equal(files.Length, host.GpuCounts.Shaders);
+        Assert.Empty(World.Warnings);
+    });
+
+    [Theory]
+    [InlineData(540, 960, 270, 0, 540, 1920)]
+    [InlineData(1000, 960, 230, 960, 0, 0)]
+    [InlineData(1000, 960, 0, 480, -460, 960)]
+    [InlineData(540, 1200, 540, 120, 1080, 1920)]
+    public void A_pixel_of_any_window_is_a_point_of_the_same_screen(int width, int height, int x, int y, float screenX, float screenY) =>
+        Assert.Equal(new Vector2(screenX, screenY), new WindowSize(width, height).ToScreen(x, y));
+
+    private static void InWindow(Action<WindowHost> test)
+    {
+        using var screen = new VirtualScreen();
+        World.Run(() =>
+        {
+            using var host = new WindowHost(new WindowOptions { Size = s_size, IsScripted = true });
+            test(host);
+            Assert.Empty(World.Errors);
+        });
+    }
+
+    /// <summary>Sees one world unit as one screen unit, with the origin in the middle.</summary>
+    private static Camera FlatCamera(Color background) => new GameObject().AddComponent<Camera>(camera =>
+        (camera.orthographic, camera.orthographicSize, camera.backgroundColor) = (true, Screen.height / 2f, background));
+
+    private static Texture2D Plain(Color color) => new(1, 1, () => [color]);
+
+    private static Renderer Square(Vector3 position, Material material)
+    {
+        var renderer = MeshRenderer.AddTo(new GameObject(), Primitives.quad, material);
+        (renderer.transform.position, renderer.transform.localScale) = (position, Vector3.one * 300f);
+        return renderer;
+    }
+
+    private static void Panel(Texture texture)
+    {
+        var canvas = new GameObject("Canvas", new RectTransform()).AddComponent<Canvas>();
+        var panel = new GameObject("Panel", new RectTransform { sizeDelta = new Vector2(200f, 200f) });
+        panel.transform.SetParent(canvas.transform, keepWorldPose: false);
+        panel.AddComponent<RawImage>().texture = texture;
+    }
+
+    private static Texture2D Photograph(WindowHost host)
+    {
+        var file = Path.Combine(Application.persistentDataPath, "frame.png");
+        host.RunFrame();
+        host.SaveScreenshot(file);
+        var picture = new Texture2D(1, 1);
+        Assert.True(picture.LoadImage(File.ReadAllBytes(file)));
+        return picture;
+    }
+
+    private static void AssertColor(Color expected, Texture2D picture, int x, int y)
+    {
+        var difference = picture.GetPixel(x, y) - expected;
+        Assert.True(new Vector3(difference.r, difference.g, difference.b).magnitude < 0.02f, $"({x}, {y}) is {picture.GetPixel(x, y)}, not {expected}.");
+    }
+}

@@ -1,10 +1,13 @@
 using OrvelEngine;
+using OrvelEngine.Rendering;
 
 namespace Craterfall.Content;
 
 /// <summary>The templates that the weapon records name, and the wakes that those templates leave.</summary>
 public static class Arsenal
 {
+    private const string Folder = "Weapons/";
+
     public static void Register()
     {
         Add("WeaponStone", Projectiles.Stone);
@@ -33,15 +36,19 @@ public static class Arsenal
         Add(Wakes.Cinders, Wakes.BuildCinders);
     }
 
-    /// <summary>Gets the weapons' textures under way, so that no first shot has to wait for one.</summary>
+    /// <summary>Gets the weapons' textures and shaders under way, so that no first shot has to wait for one.</summary>
     public static void Prefetch()
     {
         EffectTextures.Prefetch();
         Rocks.Prefetch();
         Resources.Require<Texture2D>("Planets/Wounds/burnedTex").Prefetch();
+        foreach (var path in Resources.Paths.Where(path => path.StartsWith(Folder, StringComparison.Ordinal)))
+        {
+            Rehearsal.Add(() => Resources.Require<GameObject>(path));
+        }
     }
 
-    private static void Add(string name, Action<GameObject> dress) => Resources.Register("Weapons/" + name, () =>
+    private static void Add(string name, Action<GameObject> dress) => Resources.Register(Folder + name, () =>
     {
         var root = new GameObject(name);
         dress(root);

@@ -37,5 +37,8 @@ public static class GameLauncher
             Language = options.Language,
             Clock = options.Clock,
         });
+
+        // Letter keys are debugging triggers: A warps, R mends the planet.
+        Input.passesLetterKeys = ApplicationManager.AppMode != AppMode.Release;
     }
 }

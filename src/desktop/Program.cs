@@ -24,10 +24,10 @@ internal static class Program
 
     private static void Play(RunOptions options)
     {
-        DataFolder.Prepare(options.Launch.DataDirectory);
-        var log = ConsoleLog.Listen(options.Verbose);
         using var terminate = QuitOn(PosixSignal.SIGTERM);
         using var interrupt = QuitOn(PosixSignal.SIGINT);
+        DataFolder.Prepare(options.Launch.DataDirectory);
+        var log = ConsoleLog.Listen(options.Verbose);
         using var window = options.Headless ? null : new WindowHost(new WindowOptions { Size = options.Size });
         var host = window ?? (options.Launch.Console ? new RealTimeHost() : (IHost)new HeadlessHost());
 

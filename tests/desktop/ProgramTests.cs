@@ -1,9 +1,12 @@
 using System.Diagnostics;
+using System.Threading;
 
 namespace Craterfall.Tests.DesktopTests;
 
 public class ProgramTests
 {
+    private static readonly TimeSpan s_patience = TimeSpan.FromMinutes(1);
+
     [Theory]
     [InlineData("--sideways", 2, "--sideways")]
     [InlineData("--size 540", 2, "--size")]
@@ -48,8 +51,8 @@ public class ProgramTests
     public void Told_to_terminate_it_finishes_the_frame_and_quits_cleanly()
     {
         using var folder = new TempFolder();
-        var game = Start(folder, $"--headless --verbose --data-dir saves --frames {int.MaxValue}");
-        Assert.NotNull(game.StandardError.ReadLine());
+        var game = Start(folder, $"--headless --data-dir saves --frames {int.MaxValue}");
+        SpinWait.SpinUntil(() => Directory.Exists(folder["saves"]), s_patience);
 
         Process.Start("/bin/sh", ["-c", $"kill -TERM {game.Id}"]).Dispose();
         var run = Finish(game);
@@ -75,7 +78,7 @@ public class ProgramTests
         using (game)
         {
             var (output, errors) = (game.StandardOutput.ReadToEndAsync(), game.StandardError.ReadToEndAsync());
-            if (!game.WaitForExit(TimeSpan.FromMinutes(2)))
+            if (!game.WaitForExit(s_patience))
             {
                 game.Kill();
             }

@@ -5,14 +5,11 @@ namespace Craterfall.Content;
 /// <summary>The meshes and materials of one world, shared by every object that shows it.</summary>
 internal sealed class PlanetModel
 {
-    /// <summary>Gives 16,002 vertices, a little under half a unit apart.</summary>
-    private const int Subdivisions = 40;
-
     // In radii. The halo starts inside the planet's outline so that it still lines a notch in it.
     private const float HaloInner = 0.86f;
     private const float HaloOuter = 1.24f;
 
-    private static readonly Mesh s_globe = Primitives.Sphere(Planets.Radius, Subdivisions);
+    private static readonly Mesh s_globe = Primitives.Sphere(Planets.Radius, Planets.Subdivisions);
     private static readonly Mesh s_halo = RingSystem.Annulus(HaloInner, HaloOuter);
 
     private readonly PlanetLook _look;

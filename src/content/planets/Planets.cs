@@ -9,6 +9,9 @@ public static class Planets
 {
     public const float Radius = 15f;
 
+    /// <summary>Gives a globe of 16,002 vertices, a little under half a unit apart.</summary>
+    public const int Subdivisions = 40;
+
     internal const string LavaPath = "Planets/Wounds/lava";
 
     /// <summary>A dent has all but settled after half a second.</summary>

@@ -41,7 +41,7 @@ public class ProgramTests
     {
         using var folder = new TempFolder();
 
-        var run = Finish(Start(folder, "--headless --data-dir saves --frames 20 --seed 3 --language french --mode QA"));
+        var run = Finish(Start(folder, "--headless --data-dir saves --frames 20 --seed 3 --language french --mode release"));
 
         Assert.Equal(0, run.ExitCode);
         Assert.Matches(@"^frames=20 status=\w+Status errors=0$", run.Output[^1]);

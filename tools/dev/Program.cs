@@ -9,6 +9,7 @@ try
     {
         ["tour", var folder, .. var chapters] => Tour.Run(folder, chapters),
         ["bench", .. var names] => Bench.Run(names),
+        [PlanetBench.ProbeChore, var probe] => PlanetBench.Probe(probe),
         _ => Usage(),
     };
 }

@@ -40,6 +40,7 @@ public static class PlanetScene
         camera.AddComponent<PlayerController>(player => player.xRotSpd = player.yRotSpd = OrbitDegreesPerPixel);
         camera.AddComponent<CameraPostProcess>(warp => warp.CurMat = WarpEffect.Material());
         camera.AddComponent<RenderDepth>();
+        camera.AddComponent<DestinationPrefetch>();
         new GameObject(nameof(PlanetController)).AddComponent<PlanetController>();
     }
 }

@@ -5,6 +5,7 @@ internal static class Bench
 {
     private static readonly OrderedDictionary<string, Action> s_benchmarks = new()
     {
+        ["planet"] = PlanetBench.Run,
         ["lan"] = LanBench.Run,
     };
 

@@ -1,18 +1,17 @@
-using System.Collections;
 using Craterfall.Frame;
 using Craterfall.Screens;
 using Craterfall.UI;
-using OrvelEngine;
 using varnolite;
 
 namespace Craterfall.Ads;
 
 /// <summary>Shows the two ad-removal offers, each as a button that plays a video towards it.</summary>
-public sealed class RemoveADWindow : UIWindowBase
+public sealed class RemoveADWindow : PoppingWindow
 {
-    private const float PopSeconds = 0.2f;
     private const string WeaponButton = "BtnWeaponFree";
     private const string InterButton = "BtnNoInter";
+
+    protected override InterpType EnterCurve => InterpType.OutQuad;
 
     public override void OnInit()
     {
@@ -31,19 +30,6 @@ public sealed class RemoveADWindow : UIWindowBase
     }
 
     public override void OnClose() => AdRemovalOffer.Changed -= ShowOffers;
-
-    public override IEnumerator EnterAnim(UIAnimCallBack animComplete, UICallBack? callBack, params object[] objs)
-    {
-        AnimSystem.Scale(m_uiRoot, Vector3.zero, Vector3.one, PopSeconds, interp: InterpType.OutQuad,
-            callBack: Completion(animComplete, callBack, objs));
-        yield return new WaitForEndOfFrame();
-    }
-
-    public override IEnumerator ExitAnim(UIAnimCallBack animComplete, UICallBack? callBack, params object[] objs)
-    {
-        AnimSystem.Scale(m_uiRoot, Vector3.one, Vector3.zero, PopSeconds, callBack: Completion(animComplete, callBack, objs));
-        yield return new WaitForEndOfFrame();
-    }
 
     protected override void OnDestroy()
     {

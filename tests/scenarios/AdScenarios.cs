@@ -1,0 +1,64 @@
+using Craterfall.Ads;
+using Craterfall.Driver;
+using Craterfall.Gameplay;
+using Craterfall.Sdk;
+using Craterfall.Tests.AdsTests;
+using OrvelEngine;
+
+namespace Craterfall.Tests.ScenarioTests;
+
+public class AdScenarios
+{
+    [Fact]
+    public void With_all_ads_on_each_kind_comes_at_its_moment_and_play_goes_on() => Scenario.Run(
+        player =>
+        {
+            // An app-open request closes its loading window twice.
+            player.Errors.Expect(nameof(AdLoadingWindow));
+            player.WatchAd(AdFormat.AppOpen);
+            player.WaitUntil(() => player.Sees("AdBanner"));
+            player.StartPlanetMode();
+            Assert.True(player.Sees("AdBanner"));
+
+            player.Click("BtnResetPlanet");
+            player.WatchAd(AdFormat.Interstitial);
+            player.PickWeapon(WeaponType.IceLaser);
+
+            player.WaitForWindow<ADBreakWindow>(seconds: 40);
+            player.Click("ADBreakWindow/BG");
+            player.SkipAd(AdFormat.Interstitial);
+            Assert.False(player.Sees(nameof(ADBreakWindow)));
+
+            // The next break comes, and a broken ad ends it too.
+            player.WaitForWindow<ADBreakWindow>(seconds: 40);
+            HouseAds.Shared.ShowFault = new AdError(3, "broken");
+            player.Click("ADBreakWindow/BG");
+            player.WaitSeconds(1);
+            player.AssertGameRuns();
+            Assert.True(player.CanClick("BtnMenu"));
+        },
+        options => options with { RemoteConfig = AssetFiles.PathOf("remote-config.all-ads.json") });
+
+    [Fact]
+    public void With_the_shipped_values_play_is_never_interrupted_and_a_bought_removal_frees_the_weapons() => Scenario.Run(player =>
+    {
+        player.StartPlanetMode();
+        player.Click("BtnResetPlanet");
+        Assert.False(player.TryWaitUntil(() => player.Ad() is not null || player.Sees(nameof(ADBreakWindow)) || player.Sees("AdBanner"), 80));
+
+        player.Click("BtnRemoveAD");
+        for (var video = 0; video < 5; video++)
+        {
+            player.Click("BtnWeaponFree");
+            player.WatchVideo();
+        }
+
+        player.Click("RemoveADWindow/BtnBack");
+        player.WaitForPlay();
+        player.PickWeapon(WeaponType.BlackHole);
+        player.WaitSeconds(1);
+
+        Assert.Null(player.Ad());
+        Assert.Equal(WeaponType.BlackHole, Frame.AppConfigManager.CurSelectWeaponControl!.mWeaponType);
+    });
+}

@@ -1,0 +1,109 @@
+using Craterfall.Driver;
+using Craterfall.Gameplay;
+using OrvelEngine;
+
+namespace Craterfall.Dev;
+
+/// <summary>Every planet whole, every weapon at its best, and what is left in the end.</summary>
+internal static class PlanetsTour
+{
+    /// <summary>Of the hit points: enough to outlast the missiles still in flight.</summary>
+    private const float CeaseFireShare = 0.2f;
+
+    public static void Planets(Player player, Album album)
+    {
+        player.StartPlanetMode();
+        foreach (var planet in Enum.GetValues<PlanetType>())
+        {
+            Visit(player, planet);
+            album.Snap($"planet-{planet}");
+        }
+    }
+
+    public static void Rocks(Player player, Album album)
+    {
+        player.StartPlanetMode();
+        Show(player, album, WeaponType.FallingStone, PlanetType.Earth, () => Volley(player, shots: 3, everySeconds: 0.85f, thenFrames: 7));
+        Show(player, album, WeaponType.Moon, PlanetType.Amerald, () => Volley(player, shots: 2, everySeconds: 2.1f, thenFrames: 8));
+        Show(player, album, WeaponType.LotsOfFallingStones, PlanetType.Gerta, () => Volley(player, shots: 2, everySeconds: 1.2f, thenFrames: 37));
+        Show(player, album, WeaponType.BlackHole, PlanetType.Wadow, () => Volley(player, shots: 1, everySeconds: 0f, thenFrames: 60));
+    }
+
+    public static void Missiles(Player player, Album album)
+    {
+        player.StartPlanetMode();
+        Show(player, album, WeaponType.Missile, PlanetType.Earth, () => Volley(player, shots: 3, everySeconds: 0.9f, thenFrames: 12));
+        Show(player, album, WeaponType.LotsOfMissiles, PlanetType.Amerald, () => Volley(player, shots: 2, everySeconds: 1.2f, thenFrames: 38));
+        Show(player, album, WeaponType.SpaceShipMissile, PlanetType.Hypatia, () => Volley(player, shots: 1, everySeconds: 0f, thenFrames: 41));
+    }
+
+    public static void Lasers(Player player, Album album)
+    {
+        player.StartPlanetMode();
+        Show(player, album, WeaponType.Laser, PlanetType.Vendara, () => Carve(player));
+        Show(player, album, WeaponType.IceLaser, PlanetType.Gerta, () => Carve(player));
+        Show(player, album, WeaponType.FireLaser, PlanetType.Earth, () => Carve(player));
+    }
+
+    public static void Ruin(Player player, Album album)
+    {
+        player.StartPlanetMode(PlanetType.Earth);
+        player.PickWeapon(WeaponType.Moon);
+        foreach (var (x, y) in new[] { (0.72f, 0.62f), (-0.94f, 0.2f), (0.3f, -0.9f), (-0.25f, 0.25f) })
+        {
+            player.TapPlanet(x, y);
+            player.WaitSeconds(1.1f);
+        }
+
+        player.PickWeapon(WeaponType.Missile);
+        player.AttackUntil(() => player.Planet().mBlood < Planet.SelectedRecord.HP * CeaseFireShare);
+        player.WaitSeconds(7f);
+        album.Snap("planet-ruined");
+    }
+
+    private static void Visit(Player player, PlanetType planet)
+    {
+        if (Planet.SelectedRecord.CurPlanetType != planet)
+        {
+            player.TravelTo(planet);
+        }
+    }
+
+    private static void Show(Player player, Album album, WeaponType weapon, PlanetType planet, Action attack)
+    {
+        Visit(player, planet);
+        player.PickWeapon(weapon);
+        player.WaitSeconds(2f);
+        attack();
+        album.Snap($"weapon-{weapon}");
+        player.Release();
+    }
+
+    /// <summary>Fires at a few places and stops some frames after the first hit, with the other shots still on their way.</summary>
+    private static void Volley(Player player, int shots, float everySeconds, int thenFrames)
+    {
+        (float X, float Y)[] targets = [(0.3f, 0.2f), (-0.4f, -0.1f), (0.1f, -0.4f)];
+        var whole = player.Planet().mBlood;
+        foreach (var (x, y) in targets.Take(shots))
+        {
+            player.TapPlanet(x, y);
+            player.TryWaitUntil(() => player.Planet().mBlood < whole, everySeconds);
+        }
+
+        player.WaitUntil(() => player.Planet().mBlood < whole);
+        player.Wait(thenFrames);
+    }
+
+    /// <summary>Cuts a wave across the planet and keeps the beam on.</summary>
+    private static void Carve(Player player)
+    {
+        const int frames = 90;
+        static Vector2 At(float along) => PlanetMoves.OnPlanet(along * 1.15f - 0.7f, MathF.Sin(along * 7.4f) * 0.4f);
+
+        player.Press(At(0f));
+        for (var frame = 1; frame <= frames; frame++)
+        {
+            player.MoveTo(At((float)frame / frames));
+        }
+    }
+}

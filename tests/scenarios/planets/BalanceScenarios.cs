@@ -59,7 +59,6 @@ public class BalanceScenarios
     {
         var start = Time.time;
         player.DestroyPlanet();
-        File.AppendAllText("/tmp/stage/gameplay/bal.txt", $"{AppConfigManager.CurSelectWeaponControl!.mWeaponType} {Time.time - start}\n");
         return Time.time - start;
     }
 }

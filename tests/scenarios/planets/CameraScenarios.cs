@@ -64,7 +64,7 @@ public class CameraScenarios
 
         Assert.Equal([40f], arrivals);
         Assert.Equal(0f, warp.GetFloat("_RotScale"));
-        Assert.Equal(["PlanetWadow"], EngineObject.FindObjectsOfType<Planet>().Select(planet => planet.name));
+        Assert.Equal(["PlanetEarth"], EngineObject.FindObjectsOfType<Planet>().Select(planet => planet.name));
         Assert.Equal((0f, PlayerController.PlayView), (player.Damage(), Camera.main!.transform.localPosition));
     });
 }

@@ -7,6 +7,9 @@ namespace Craterfall.Dev;
 /// <summary>Every planet whole, every weapon at its best, and what is left in the end.</summary>
 internal static class PlanetsTour
 {
+    /// <summary>Until the name of the chosen weapon has left the screen.</summary>
+    private const float BannerSeconds = 2f;
+
     /// <summary>Of the hit points: enough to outlast the missiles still in flight.</summary>
     private const float CeaseFireShare = 0.2f;
 
@@ -16,6 +19,7 @@ internal static class PlanetsTour
         foreach (var planet in Enum.GetValues<PlanetType>())
         {
             Visit(player, planet);
+            player.WaitSeconds(BannerSeconds);
             album.Snap($"planet-{planet}");
         }
     }
@@ -23,8 +27,8 @@ internal static class PlanetsTour
     public static void Rocks(Player player, Album album)
     {
         player.StartPlanetMode();
-        Show(player, album, WeaponType.FallingStone, PlanetType.Earth, () => Volley(player, shots: 3, everySeconds: 0.85f, thenFrames: 7));
-        Show(player, album, WeaponType.Moon, PlanetType.Amerald, () => Volley(player, shots: 2, everySeconds: 2.1f, thenFrames: 8));
+        Show(player, album, WeaponType.FallingStone, PlanetType.Earth, () => Volley(player, shots: 3, everySeconds: 1.3f, thenFrames: 7));
+        Show(player, album, WeaponType.Moon, PlanetType.Amerald, () => Volley(player, shots: 2, everySeconds: 1.7f, thenFrames: 8));
         Show(player, album, WeaponType.LotsOfFallingStones, PlanetType.Gerta, () => Volley(player, shots: 2, everySeconds: 1.2f, thenFrames: 37));
         Show(player, album, WeaponType.BlackHole, PlanetType.Wadow, () => Volley(player, shots: 1, everySeconds: 0f, thenFrames: 60));
     }
@@ -73,7 +77,7 @@ internal static class PlanetsTour
     {
         Visit(player, planet);
         player.PickWeapon(weapon);
-        player.WaitSeconds(2f);
+        player.WaitSeconds(BannerSeconds);
         attack();
         album.Snap($"weapon-{weapon}");
         player.Release();
@@ -100,6 +104,8 @@ internal static class PlanetsTour
         const int frames = 90;
         static Vector2 At(float along) => PlanetMoves.OnPlanet(along * 1.15f - 0.7f, MathF.Sin(along * 7.4f) * 0.4f);
 
+        // The first press brings up a hint, and the second clears it.
+        player.Tap(At(0f));
         player.Press(At(0f));
         for (var frame = 1; frame <= frames; frame++)
         {

@@ -22,11 +22,11 @@ public static class Beams
 
     public static void Plain(GameObject root)
     {
-        var red = Color.Hex(0xFF1830);
-        var end = Build(root, width: 1f, BeamMaterial(red, Color.Hex(0xFF5060), turbulence: 0.08f, strands: 0f))
+        var green = Color.Hex(0x08D040);
+        var end = Build(root, width: 1f, BeamMaterial(green, Color.Hex(0x50FF90), turbulence: 0.08f, strands: 0f))
             .Add("Smoke", Blaze.Fire.Billow, s_billows with { Rate = 16, Lifetime = (0.5f, 0.9f), Size = (1.3f, 2) })
             .Add("Sparks", EffectMaterials.Glow, s_sparks with { Rate = 110, Tint = Blaze.Fire.Sparks });
-        AddHotSpot(end, red, 7f);
+        AddHotSpot(end, green, 7f);
     }
 
     public static void Ice(GameObject root)

@@ -31,7 +31,7 @@ public static class Projectiles
     public static void Moon(GameObject root)
     {
         // It sinks a third of its radius into the ground before it bursts.
-        var flight = Fly<Moon>(root, MoonRadius * 0.66f, swing: 6f, bearingSpread: 25f, Wakes.MoonDust);
+        var flight = Fly<Moon>(root, MoonRadius * 0.66f, swing: 3.5f, bearingSpread: 25f, Wakes.MoonDust);
         flight.bearing = FromBelow;
         flight.tumble = 24f;
         ShowRock(flight, Primitives.Sphere(MoonRadius, 10), Color.Hex(0xCCCAC6), Color.Hex(0x141C2C, 0f));

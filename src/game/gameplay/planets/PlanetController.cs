@@ -41,8 +41,8 @@ public class PlanetController : Behaviour
             return;
         }
 
-        // Weapons fly as the planet's children. Parked with it they would wake on its next use and hit the fresh planet.
-        foreach (var weapon in CurPlanet.GetComponentsInChildren<WeaponBase>())
+        // Shots in flight would hit the next planet, and those that are this one's children would wake with it on its next use.
+        foreach (var weapon in FindObjectsOfType<WeaponBase>().Where(weapon => weapon is not Laser).ToList())
         {
             AnimSystem.StopAnim(weapon.gameObject, false);
             GameObjectManager.DestroyGameObjectByPool(weapon.gameObject, true);

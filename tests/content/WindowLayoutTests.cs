@@ -15,9 +15,8 @@ public class WindowLayoutTests
     private static readonly Regex s_missingChild = new("dont find ->|<- is Null");
 
     [Fact]
-    public void Every_window_has_the_children_that_its_code_asks_for() => World.Run(() =>
+    public void Every_window_has_the_children_that_its_code_asks_for() => Scenario.Run(_ =>
     {
-        Catalogue.Register();
         UIBase[] elements = [.. Templates().SelectMany(template => template.GetComponentsInChildren<UIBase>(includeInactive: true))];
 
         Assert.Contains(elements, element => element is TipsWindow);

@@ -64,7 +64,7 @@ public static class PlanetMoves
         {
             if (Time.frameCount > deadline)
             {
-                throw new ScenarioException($"Attacked for {LongestRound} s in vain; the game is in {ApplicationStatusManager.s_currentAppStatusName}.");
+                throw new ScenarioException($"Attacked for {LongestRound} s, and still in {ApplicationStatusManager.s_currentAppStatusName}.");
             }
 
             move(step);

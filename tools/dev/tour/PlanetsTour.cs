@@ -27,18 +27,25 @@ internal static class PlanetsTour
     public static void Rocks(Player player, Album album)
     {
         player.StartPlanetMode();
-        Show(player, album, WeaponType.FallingStone, PlanetType.Earth, () => Volley(player, shots: 3, everySeconds: 1.3f, thenFrames: 7));
-        Show(player, album, WeaponType.Moon, PlanetType.Amerald, () => Volley(player, shots: 2, everySeconds: 1.7f, thenFrames: 8));
-        Show(player, album, WeaponType.LotsOfFallingStones, PlanetType.Gerta, () => Volley(player, shots: 2, everySeconds: 1.2f, thenFrames: 37));
-        Show(player, album, WeaponType.BlackHole, PlanetType.Wadow, () => Volley(player, shots: 1, everySeconds: 0f, thenFrames: 60));
+        Show(player, album, WeaponType.FallingStone, PlanetType.Earth,
+            () => Volley(player, shots: 3, everySeconds: 1.3f, thenFrames: 7));
+        Show(player, album, WeaponType.Moon, PlanetType.Amerald,
+            () => Volley(player, shots: 2, everySeconds: 1.7f, thenFrames: 8));
+        Show(player, album, WeaponType.LotsOfFallingStones, PlanetType.Gerta,
+            () => Volley(player, shots: 2, everySeconds: 1.2f, thenFrames: 37));
+        Show(player, album, WeaponType.BlackHole, PlanetType.Wadow,
+            () => Volley(player, shots: 1, everySeconds: 0f, thenFrames: 60));
     }
 
     public static void Missiles(Player player, Album album)
     {
         player.StartPlanetMode();
-        Show(player, album, WeaponType.Missile, PlanetType.Earth, () => Volley(player, shots: 3, everySeconds: 0.9f, thenFrames: 12));
-        Show(player, album, WeaponType.LotsOfMissiles, PlanetType.Amerald, () => Volley(player, shots: 2, everySeconds: 1.2f, thenFrames: 38));
-        Show(player, album, WeaponType.SpaceShipMissile, PlanetType.Hypatia, () => Volley(player, shots: 1, everySeconds: 0f, thenFrames: 41));
+        Show(player, album, WeaponType.Missile, PlanetType.Earth,
+            () => Volley(player, shots: 3, everySeconds: 0.9f, thenFrames: 12));
+        Show(player, album, WeaponType.LotsOfMissiles, PlanetType.Amerald,
+            () => Volley(player, shots: 2, everySeconds: 1.2f, thenFrames: 38));
+        Show(player, album, WeaponType.SpaceShipMissile, PlanetType.Hypatia,
+            () => Volley(player, shots: 1, everySeconds: 0f, thenFrames: 41));
     }
 
     public static void Lasers(Player player, Album album)

@@ -17,7 +17,8 @@ public static class Beams
 
     private static readonly ParticleStyle s_billows = s_spray with
     {
-        Speed = (1.5f, 4), Drag = 1.6f, SizeOverLife = new Curve(0.45f, 1, 1.2f, 1.3f), Spin = (-70, 70), ColorOverLife = Fades.Out, Lift = 0.4f,
+        Speed = (1.5f, 4), Drag = 1.6f, SizeOverLife = new Curve(0.45f, 1, 1.2f, 1.3f), Spin = (-70, 70),
+        ColorOverLife = Fades.Out, Lift = 0.4f,
     };
 
     public static void Plain(GameObject root)
@@ -40,7 +41,8 @@ public static class Beams
             .Add("Shards", EffectMaterials.Shards, s_sparks with { Rate = 42, Speed = (6, 14), Size = (0.9f, 1.9f), Stretch = 0.02f })
             .Add("Glitter", EffectMaterials.Flare, s_spray with
             {
-                Rate = 34, Radius = (1, 3.5f), Speed = (0.5f, 2), Lifetime = (0.5f, 1.2f), Size = (0.8f, 1.8f), ColorOverLife = Fades.InAndOut,
+                Rate = 34, Radius = (1, 3.5f), Speed = (0.5f, 2), Lifetime = (0.5f, 1.2f), Size = (0.8f, 1.8f),
+                ColorOverLife = Fades.InAndOut,
             });
         AddHotSpot(end, Color.Hex(0x40A8FF), 8f);
     }

@@ -23,7 +23,8 @@ public static class BlackHoleLook
         var once = new ParticleStyle { Burst = 1, Duration = 0f, FollowsEmitter = true, Lift = 0.2f };
         var infall = new ParticleStyle
         {
-            Duration = Seconds - 1.3f, FollowsEmitter = true, Spread = (72, 96), Radius = (9, 11), Speed = -7.6f, Lifetime = 1.15f, Swirl = 190,
+            Duration = Seconds - 1.3f, FollowsEmitter = true, Spread = (72, 96), Radius = (9, 11), Speed = -7.6f,
+            Lifetime = 1.15f, Swirl = 190,
         };
 
         new EffectStack(maw, EffectStack.AboveThePlanet * 2)

@@ -10,6 +10,7 @@ public sealed class Blast
     private const float DropToGround = 1.4f;
 
     private static readonly Curve s_swell = new(0.05f, 0.45f, 0.68f, 0.83f, 0.93f, 1f);
+    private static readonly Curve s_billow = new(0.4f, 0.9f, 1.1f, 1.2f);
     private static readonly ParticleStyle s_once = new() { Duration = 0f, Burst = 1, ColorOverLife = Fades.Out };
 
     // Some billows are born cooler than others, which gives a fireball its dark folds.
@@ -36,7 +37,7 @@ public sealed class Blast
     public Blast DustWall(Color color, int count) => Add("Dust", EffectMaterials.Smoke, s_once with
     {
         Burst = count, Spread = (94, 102), Radius = 1.2f, Speed = (7.5f, 9), Drag = 2.2f, Lifetime = (1.4f, 2.1f), Size = (2.2f, 3),
-        SizeOverLife = new Curve(0.4f, 0.9f, 1.1f, 1.2f), Spin = (-30, 30), Tint = new Gradient(color), Lift = 0.5f,
+        SizeOverLife = s_billow, Spin = (-30, 30), Tint = new Gradient(color), Lift = 0.5f,
     });
 
     public Blast ShockRing(float width, float seconds, float delay = 0f, Color? color = null) => Add("Ring", EffectMaterials.Ring, s_once with
@@ -55,17 +56,18 @@ public sealed class Blast
     /// <summary>A stem of fire under a cap that rolls outwards as it climbs.</summary>
     public Blast Mushroom(float seconds)
     {
-        var cloud = s_once with { Drag = 1.5f, Lifetime = (seconds * 0.8f, seconds), SizeOverLife = new Curve(0.4f, 0.9f, 1.1f, 1.2f), Lift = 0.3f };
+        var cloud = s_once with { Drag = 1.5f, Lifetime = (seconds * 0.8f, seconds), SizeOverLife = s_billow, Lift = 0.3f };
+        var cap = cloud with { Tint = s_unevenHeat, Spin = (-35, 35) };
         Add("Stem", _blaze.Billow, cloud with { Burst = 6, Spread = (0, 5), Speed = (1, 8), Size = (1.9f, 2.3f) });
-        Add("Cap", _blaze.Billow, cloud with { Burst = 15, Spread = (25, 30), Speed = (9.5f, 10.5f), Size = (3, 3.6f), Tint = s_unevenHeat, Spin = (-35, 35) });
+        Add("Cap", _blaze.Billow, cap with { Burst = 15, Spread = (25, 30), Speed = (9.5f, 10.5f), Size = (3, 3.6f) });
         return Add("Crown", _blaze.Billow, cloud with { Burst = 3, Spread = (0, 10), Speed = 11, Size = 4.4f });
     }
 
     /// <summary>Small bursts that go off one after another round the first.</summary>
     public Blast Cluster(int count) => Add("Cluster", EffectMaterials.Flare, s_once with
     {
-        Burst = 0, Delay = 0.12f, Duration = 0.5f, Rate = count * 2, Spread = (60, 90), Radius = (2, 4.2f), Lifetime = 0.28f, Size = (3.5f, 5.5f),
-        Tint = _blaze.Sparks, Lift = 0.3f,
+        Burst = 0, Delay = 0.12f, Duration = 0.5f, Rate = count * 2, Spread = (60, 90), Radius = (2, 4.2f), Lifetime = 0.28f,
+        Size = (3.5f, 5.5f), Tint = _blaze.Sparks, Lift = 0.3f,
     });
 
     public Blast Debris(Material material, Color color, int count, float size) => Add("Debris", material, s_once with

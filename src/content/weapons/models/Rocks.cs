@@ -32,7 +32,9 @@ public static class Rocks
     public static Mesh Boulder(float radius, int seed)
     {
         var random = new Random(seed);
-        var cuts = Enumerable.Range(0, Facets).Select(_ => (Normal: AnyDirection(random), Depth: 0.72f + random.NextSingle() * 0.2f)).ToArray();
+        var cuts = Enumerable.Range(0, Facets)
+            .Select(_ => (Normal: AnyDirection(random), Depth: 0.72f + random.NextSingle() * 0.2f))
+            .ToArray();
         var ball = Primitives.Sphere(1f, 5);
         var vertices = Array.ConvertAll(ball.vertices, direction =>
         {

@@ -45,15 +45,16 @@ public static class ShipModel
             .Plate(Slate, 0.1f, At(0.5f, 3.1f), At(1.6f, 2f), At(1.6f, 1.7f), At(0.5f, 1.9f))
             .Plate(Stripe, 0.1f, At(1.5f, -1.2f, 0.7f), At(2.1f, -2.7f, 2f), At(2.1f, -3.3f, 2f), At(1.5f, -2.7f, 0.7f))
             .Turned(At(4.55f, 0f),
-                (-3f, 0f, Slate), (-2.7f, 0.24f, Slate), (-1f, 0.24f, 0x8CFF40), (-0.6f, 0.2f, Dark), (-0.6f, 0.09f, Dark), (1.2f, 0.08f, Dark));
+                (-3f, 0f, Slate), (-2.7f, 0.24f, Slate), (-1f, 0.24f, 0x8CFF40), (-0.6f, 0.2f, Dark),
+                (-0.6f, 0.09f, Dark), (1.2f, 0.08f, Dark));
     }
 
     private static void AddEngine(HullBuilder hull, GameObject ship, float side)
     {
         var axis = new Vector3(1.4f * side, 0.12f, 0f);
         hull.Turned(axis,
-            (-3.4f, 0f, Glass), (-3.5f, 0.42f, Dark), (-3.1f, 0.58f, Slate), (-2.3f, 0.62f, Ivory), (-0.6f, 0.58f, Stripe), (-0.3f, 0.54f, Dark),
-            (0.2f, 0.42f, Dark), (0.2f, 0f, Dark));
+            (-3.4f, 0f, Glass), (-3.5f, 0.42f, Dark), (-3.1f, 0.58f, Slate), (-2.3f, 0.62f, Ivory), (-0.6f, 0.58f, Stripe),
+            (-0.3f, 0.54f, Dark), (0.2f, 0.42f, Dark), (0.2f, 0f, Dark));
         Exhaust.Add(ship, axis + Vector3.back * 3.7f, s_drive, 1.05f);
     }
 

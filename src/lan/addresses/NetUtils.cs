@@ -51,7 +51,7 @@ public static class NetUtils
         return addresses;
     }
 
-    /// <summary>Adds the addresses of the interfaces that have a gateway; failing that, those of the host name; failing that, loopback.</summary>
+    /// <summary>Adds the addresses of the interfaces with a gateway; without any, those of the host name, or else loopback.</summary>
     public static void GetLocalIpList(List<string> list, LocalAddrType type)
     {
         Add(ActiveInterfaces()

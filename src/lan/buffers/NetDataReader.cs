@@ -43,7 +43,8 @@ public class NetDataReader(ByteOrder byteOrder = ByteOrder.BIG_ENDIAN)
     public void SetSource(byte[] source, int offset = 0) => SetSource(source, offset, source.Length);
 
     /// <param name="maxSize">The index where the data ends, not its length.</param>
-    public void SetSource(byte[] source, int offset, int maxSize) => (_data, _position, _offset, _dataSize) = (source, offset, offset, maxSize);
+    public void SetSource(byte[] source, int offset, int maxSize) =>
+        (_data, _position, _offset, _dataSize) = (source, offset, offset, maxSize);
 
     public void SkipBytes(int count) => _position += count;
 

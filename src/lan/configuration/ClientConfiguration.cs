@@ -6,7 +6,8 @@ public sealed class ClientConfiguration(INetworkTransport transport) : NetConfig
     private bool enablePing;
     private bool enableReconnect;
 
-    public static ClientConfiguration NewDefaultConfiguration(INetworkTransport transport, INetMsgSerializer serializer, IMessageHandler handler)
+    public static ClientConfiguration NewDefaultConfiguration(
+        INetworkTransport transport, INetMsgSerializer serializer, IMessageHandler handler)
     {
         var configuration = new ClientConfiguration(transport);
         configuration

@@ -4,7 +4,8 @@ namespace Brasscove;
 public sealed class ServerConfiguration(INetworkTransport transport) : NetConfiguration(transport)
 {
     /// <summary>Exchanges data, and answers heartbeats and pings.</summary>
-    public static ServerConfiguration NewDefaultConfiguration(INetworkTransport transport, INetMsgSerializer serializer, IMessageHandler handler)
+    public static ServerConfiguration NewDefaultConfiguration(
+        INetworkTransport transport, INetMsgSerializer serializer, IMessageHandler handler)
     {
         var configuration = new ServerConfiguration(transport);
         configuration

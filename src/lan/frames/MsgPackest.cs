@@ -44,7 +44,8 @@ public struct MsgPackest
     }
 
     /// <summary>Builds a frame. The header is single bytes, so it is the same in either byte order.</summary>
-    public static byte[] Write2Bytes(ByteOrder byteOrder, byte isEncryption, byte isCompress, byte compressType, byte msgProperty, byte[]? contents) =>
+    public static byte[] Write2Bytes(
+        ByteOrder byteOrder, byte isEncryption, byte isCompress, byte compressType, byte msgProperty, byte[]? contents) =>
         [ProtocolVersion, msgProperty, isEncryption, isCompress, compressType, .. contents ?? []];
 
     /// <summary>A heartbeat, ping or answer: these are never compressed or enciphered.</summary>

@@ -22,6 +22,8 @@ public sealed class Session(long connectionId)
 
     internal InflationBudget InflationBudget { get; } = new();
 
+    private NetStatistics? Counting => UseStatistics ? statistics : null;
+
     public uint AddSendCounter() => Interlocked.Increment(ref sendMsgCounter);
 
     public bool CheckReceiveMsgCounter(uint counter) => receiveMsgCounter < counter;
@@ -55,6 +57,4 @@ public sealed class Session(long connectionId)
         SetDisconnectTimeInStatistic();
         isClosed = true;
     }
-
-    private NetStatistics? Counting => UseStatistics ? statistics : null;
 }

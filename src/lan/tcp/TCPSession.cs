@@ -30,7 +30,7 @@ public sealed class TCPSession(FramePolicy policy)
 
     public int MaxPacketLength { get; set; } = policy.MaxLength;
 
-    /// <summary>Blocks until the connection is made, or throws. A <see cref="Disconnect"/> from another thread abandons the attempt.</summary>
+    /// <summary>Blocks until connected, or throws. A <see cref="Disconnect"/> from another thread abandons the attempt.</summary>
     public void Connect(string ip, int port, Action<Socket>? configure = null)
     {
         IPAddress address = HostNames.Resolve(ip);

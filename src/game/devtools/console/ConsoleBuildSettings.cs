@@ -2,7 +2,7 @@ using OrvelEngine;
 
 namespace OrvelRemoteConsole;
 
-/// <summary>What this build gives the console when no settings resource says otherwise, and the key that resource is enciphered with.</summary>
+/// <summary>The console's settings where no resource says otherwise, and the key that such a resource is enciphered with.</summary>
 internal sealed class ConsoleBuildSettings
 {
     public int netPort = 0;

@@ -31,5 +31,6 @@ public static class Log
         s_LogOutPutThread.Close();
     }
 
-    private static void OrvelLogCallBackThread(string log, string track, LogType type) => s_LogOutPutThread.Log(new LogInfo(log, track, type));
+    private static void OrvelLogCallBackThread(string log, string track, LogType type) =>
+        s_LogOutPutThread.Log(new LogInfo(log, track, type));
 }

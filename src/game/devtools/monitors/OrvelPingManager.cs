@@ -8,7 +8,7 @@ public static class OrvelPingManager
 {
     private static bool isRunPingGetOptimalItem;
 
-    /// <summary>Always answers: at once, as unanswered, when there is no host or nothing to send. Without a callback the text is logged.</summary>
+    /// <summary>Always answers, at once if there is no host or nothing to send. Without a callback the text is logged.</summary>
     public static void Ping(string? host, float timeOut, int pingTimes, Action<string, PingStatistics>? resultCallBack = null)
     {
         var report = new StringBuilder($"Start Ping {host}\n");
@@ -29,7 +29,8 @@ public static class OrvelPingManager
     }
 
     /// <summary>One search at a time: a call made while another runs gets no answer.</summary>
-    public static void PingGetOptimalItem(IEnumerable<string?>? hostList, Action<PingStatistics>? resultCallBack, float timeOut, int pingTimes)
+    public static void PingGetOptimalItem(
+        IEnumerable<string?>? hostList, Action<PingStatistics>? resultCallBack, float timeOut, int pingTimes)
     {
         if (isRunPingGetOptimalItem)
         {

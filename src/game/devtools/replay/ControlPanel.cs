@@ -17,7 +17,8 @@ internal static class ControlPanel
 
     public static void RecordModeGUI() => GUI.Window(WindowId, consoleRect, RecordWindow, "Develop Control Panel");
 
-    public static void ReplayModeGUI(InputReplay replay) => GUI.Window(WindowId, consoleRect, _ => ReplayWindow(replay), "Replay Control Panel");
+    public static void ReplayModeGUI(InputReplay replay) =>
+        GUI.Window(WindowId, consoleRect, _ => ReplayWindow(replay), "Replay Control Panel");
 
     public static void ProfileGUI()
     {

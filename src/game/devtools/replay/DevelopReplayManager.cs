@@ -44,8 +44,7 @@ public static class DevelopReplayManager
     public static string phonePath { get; set; } = "";
 
     /// <summary>The stored wish to skip the menu; null while the developer has never touched the switch.</summary>
-    public static bool? QuickLaunchChoice =>
-        RecordManager.GetData(c_recordName).ContainsKey(c_qucikLunchKey) ? RecordManager.GetBoolRecord(c_recordName, c_qucikLunchKey, true) : null;
+    public static bool? QuickLaunchChoice => RecordManager.GetData(c_recordName).GetValueOrDefault(c_qucikLunchKey)?.GetBool();
 
     public static void Init(bool isQuickLunch)
     {

@@ -41,7 +41,8 @@ public static class MethodDescriber
     private static ParamsData Describe(MethodInfo method, ParameterInfo parameter)
     {
         Type owner = method.DeclaringType!;
-        var description = ParamsDescriptionAttribute.GetParamsDescription(method.GetCustomAttributes<ParamsDescriptionAttribute>(), parameter.Name);
+        var marks = method.GetCustomAttributes<ParamsDescriptionAttribute>();
+        var description = ParamsDescriptionAttribute.GetParamsDescription(marks, parameter.Name);
         var data = new ParamsData
         {
             descriptionName = description?.paramsDescriptionName,

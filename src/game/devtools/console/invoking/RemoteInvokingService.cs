@@ -33,7 +33,8 @@ public sealed class RemoteInvokingService : CustomServiceBase
             }
         }
 
-        msgManager.RegisterMsgEvent<UseMethod2Server>(message => netManager.Send(message.session, Call(message.GetMessage<UseMethod2Server>())));
+        msgManager.RegisterMsgEvent<UseMethod2Server>(
+            message => netManager.Send(message.session, Call(message.GetMessage<UseMethod2Server>())));
     }
 
     public void AddMethodInfo(Type type, MethodInfo method)

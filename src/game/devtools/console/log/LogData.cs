@@ -37,5 +37,6 @@ public sealed class LogData(int index, LogType logType, string condition, string
     }
 
     public override string ToString() =>
-        FormattableString.Invariant($"[{new DateTime(logTime):HH:mm:ss}] [{index}] {condition}") + (stackTrace is "" ? "" : "\n" + stackTrace);
+        FormattableString.Invariant($"[{new DateTime(logTime):HH:mm:ss}] [{index}] {condition}")
+        + (stackTrace is "" ? "" : "\n" + stackTrace);
 }

@@ -10,11 +10,12 @@ uniform vec2 _RingSpan;
 
 const float FROST_GREY = 154.0 / 255.0;
 
-// The melt drains off steep walls, which stay dark.
-float opening(float depth, float flatness)
+// The melt drains off steep walls, which stay dark. Fresh wounds lie wide open and crust over as they cool.
+float opening(float depth, float flatness, float heat)
 {
-    float deep = smoothstep(0.08, 0.5, depth) * 0.33 + smoothstep(0.5, 2.0, depth) * 0.09 + smoothstep(1.6, 5.0, depth) * 0.58;
-    return deep * (0.2 + 0.8 * smoothstep(0.62, 0.98, flatness));
+    float deep = smoothstep(0.06, 0.4, depth) * 0.34 + smoothstep(0.5, 2.0, depth) * 0.08 + smoothstep(1.6, 5.0, depth) * 0.58;
+    float open = deep * (0.2 + 0.8 * smoothstep(0.62, 0.98, flatness));
+    return mix(open, 1.15, heat * sqrt(heat) * smoothstep(0.05, 0.5, depth) * (0.45 + 0.55 * smoothstep(0.5, 0.95, flatness)));
 }
 
 float ringShadow(vec3 up, vec3 sun)
@@ -47,7 +48,7 @@ void main()
     vec4 paint = textureLod(_VolcanicTex, texCoord, 0.0);
     float depth = _Radius - length(position);
     float frost = paint.b / FROST_GREY;
-    wound = vec4(depth, opening(depth, dot(shape, up)), frost, paint.a - frost);
+    wound = vec4(depth, opening(depth, dot(shape, up), 1.0 - color.a), frost, paint.a - frost);
 
     // The vertices just outside a wound are not dented, but their normals lean towards it: the scorching reaches out that far.
     float blast = saturate(depth * 3.0) * 0.45 + saturate(depth * 8.0 + length(shape - up) * 4.0 - 0.04) * 0.55;

@@ -43,6 +43,7 @@ public static class Planets
         planet.AddComponent<MeshDeformer>(deformer => deformer.damping = DentDamping);
         planet.AddComponent<LightSource>();
         planet.AddComponent<Devastation>();
+        planet.AddComponent<FreshWounds>();
         return planet;
     }
 

@@ -3,13 +3,14 @@ using Mesh = OrvelEngine.Mesh;
 
 namespace Craterfall.Desktop;
 
-/// <summary>A mesh on the graphics device. Positions and normals are uploaded again only when they have changed.</summary>
+/// <summary>A mesh on the graphics device. Its vertices are uploaded again only when they have changed.</summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
     private readonly Mesh _source;
     private readonly uint _array = Rlgl.LoadVertexArray();
     private readonly uint _positions;
     private readonly uint _normals;
+    private readonly uint _colors;
     private readonly List<uint> _buffers = [];
     private int _version;
 
@@ -20,7 +21,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         _positions = Load(VertexAttribute.Position, source.positions);
         _normals = Load(VertexAttribute.Normal, source.normals);
         Load(VertexAttribute.Uv, source.uv);
-        Load(VertexAttribute.Color, source.colors);
+        _colors = Load(VertexAttribute.Color, source.colors);
         var indices = Array.ConvertAll(source.triangles.ToArray(), index => (ushort)index);
         fixed (ushort* data = indices)
         {
@@ -35,6 +36,7 @@ internal sealed unsafe class GpuMesh : IDisposable
             _version = _source.version;
             Update(_positions, _source.positions);
             Update(_normals, _source.normals);
+            Update(_colors, _source.colors);
         }
 
         Rlgl.EnableVertexArray(_array);

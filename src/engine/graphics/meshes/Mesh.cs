@@ -59,17 +59,24 @@ public sealed class Mesh : EngineObject
         }
     }
 
-    /// <summary>Goes up whenever positions or normals change, so that a mesh at rest is not uploaded again.</summary>
+    /// <summary>Goes up whenever positions, normals or colours change, so that a mesh at rest is not uploaded again.</summary>
     public int version { get; private set; }
 
     /// <summary>A mesh whose vertices can be moved without moving these.</summary>
-    public Mesh Copy() => new([.. _vertices], _triangles, _uv, _colors, _normalsAreStale ? null : [.. _normals]) { name = name };
+    public Mesh Copy() => new([.. _vertices], _triangles, _uv, [.. _colors], _normalsAreStale ? null : [.. _normals]) { name = name };
 
     /// <summary>Moves every vertex. Their number stays.</summary>
     public void SetVertices(ReadOnlySpan<Vector3> moved)
     {
         ArgumentOutOfRangeException.ThrowIfNotEqual(moved.Length, vertexCount);
         moved.CopyTo(_vertices);
+        version++;
+    }
+
+    public void SetColors(ReadOnlySpan<Color32> painted)
+    {
+        ArgumentOutOfRangeException.ThrowIfNotEqual(painted.Length, vertexCount);
+        painted.CopyTo(_colors);
         version++;
     }
 

@@ -39,7 +39,7 @@ internal sealed class FreshWounds : Behaviour
         for (var i = 0; i < positions.Length; i++)
         {
             var radius = positions[i].magnitude;
-            var heat = Mathf.Clamp01(_heats[i] + (_radii[i] - radius) / DepthForFullHeat - cooling);
+            var heat = Mathf.Clamp01(_heats[i] + HeatOf(_radii[i] - radius, Planets.Radius - radius) - cooling);
             (_radii[i], _heats[i], _colors[i].a) = (radius, heat, (byte)((1f - heat) * byte.MaxValue));
             _isWarm |= heat > 0f;
         }
@@ -47,4 +47,7 @@ internal sealed class FreshWounds : Behaviour
         _mesh.SetColors(_colors);
         _seenVersion = _mesh.version;
     }
+
+    // Deep ground is nearly out of a weapon's reach and hardly gives, so less counts for more there.
+    private static float HeatOf(float sunk, float depth) => sunk / DepthForFullHeat * MathF.Max(1f, 4f * depth * depth);
 }

@@ -49,9 +49,10 @@ internal sealed class SphereMap<T>
 internal static class SphereMap
 {
     /// <summary>Small enough to be made within a frame.</summary>
-    public const int PreviewWidth = 128;
+    public const int PreviewWidth = 120;
 
-    private const int WidthStep = 256;
+    /// <summary>No width is a power of two, like the preview's: some drivers would compile the shader anew for the other kind.</summary>
+    private const int WidthStep = 320;
 
     /// <summary>The screen units round a planet's equator, at the scale that its middle has in play.</summary>
     private const float Circumference = 2500f;
@@ -60,7 +61,7 @@ internal static class SphereMap
     private static readonly ParallelOptions s_workers = new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
 
     /// <summary>The width that gives about one texel to a pixel of this window.</summary>
-    public static int SharpWidth => Math.Clamp(Mathf.CeilToInt(Circumference * Screen.pixelScale / WidthStep) * WidthStep, 1024, 2048);
+    public static int SharpWidth => Math.Clamp(Mathf.CeilToInt(Circumference * Screen.pixelScale / WidthStep), 3, 7) * WidthStep;
 
     public static Texture2D Texture(int width, Func<Color32[]> generate, Texture2D? preview = null) =>
         new(width, width / 2, generate) { wrapU = TextureWrap.Repeat, alphaIsData = true, preview = preview };

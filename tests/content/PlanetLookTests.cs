@@ -11,14 +11,16 @@ public class PlanetLookTests
     {
         Planets.Register();
         Screen.pixelScale = 0.04f;
-        var pictures = Enum.GetValues<PlanetType>().Select(type => Resources.Require<Texture2D>($"Planets/Picture{type}").GetPixels()).ToList();
+        var pictures = Enum.GetValues<PlanetType>()
+            .Select(type => Resources.Require<Texture2D>(Planets.PicturePath(type)).GetPixels()).ToList();
         var side = (int)MathF.Sqrt(pictures[0].Length);
 
         foreach (var picture in pictures)
         {
             Assert.Equal(1f, picture[picture.Length / 2].a);
             Assert.All(picture.Where((_, i) => i < side || i % side == 0), edge => Assert.InRange(edge.a, 0f, 0.3f));
-            Assert.All(pictures.Where(other => other != picture), other => Assert.InRange(picture.Zip(other, Difference).Average(), 0.08f, 3f));
+            Assert.All(pictures.Where(other => other != picture), other =>
+                Assert.InRange(picture.Zip(other, Difference).Average(), 0.08f, 3f));
         }
 
         static float Difference(Color a, Color b) => (MathF.Abs(a.r - b.r) + MathF.Abs(a.g - b.g) + MathF.Abs(a.b - b.b)) * a.a * b.a;

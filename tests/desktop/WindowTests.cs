@@ -127,6 +127,7 @@ public class WindowTests
     private static void AssertColor(Color expected, Texture2D picture, int x, int y)
     {
         var difference = picture.GetPixel(x, y) - expected;
-        Assert.True(new Vector3(difference.r, difference.g, difference.b).magnitude < 0.02f, $"({x}, {y}) is {picture.GetPixel(x, y)}, not {expected}.");
+        var distance = new Vector3(difference.r, difference.g, difference.b).magnitude;
+        Assert.True(distance < 0.02f, $"({x}, {y}) is {picture.GetPixel(x, y)}, not {expected}.");
     }
 }

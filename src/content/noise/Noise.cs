@@ -60,8 +60,9 @@ public static class Noise
     public static Vector3 Warp(Vector3 point, float frequency, float reach, int octaves = 2)
     {
         var place = point * frequency;
-        var push = new Vector3(Fractal(place, octaves), Fractal(place + Vector3.one * 19.1f, octaves), Fractal(place - Vector3.one * 33.4f, octaves));
-        return point + push * reach;
+        return point + new Vector3(Push(0f), Push(19.1f), Push(-33.4f)) * reach;
+
+        float Push(float elsewhere) => Fractal(place + Vector3.one * elsewhere, octaves);
     }
 
     /// <summary>Space shared out among scattered seeds, one to each unit cube: plates, crystals, craters.</summary>
@@ -92,7 +93,8 @@ public static class Noise
         new(1.6f * p.y + 1.2f * p.z + 7.3f, -1.6f * p.x + 0.72f * p.y - 0.96f * p.z + 1.9f, -1.2f * p.x - 0.96f * p.y + 1.28f * p.z + 4.7f);
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static (Vector256<float> Offset, Vector256<float> Weight, Vector256<uint> Hash) Axis(float place, Vector256<int> corner, uint prime)
+    private static (Vector256<float> Offset, Vector256<float> Weight, Vector256<uint> Hash) Axis(
+        float place, Vector256<int> corner, uint prime)
     {
         var floor = MathF.Floor(place);
         var t = place - floor;

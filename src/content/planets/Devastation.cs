@@ -3,7 +3,9 @@ using OrvelEngine;
 
 namespace Craterfall.Content;
 
-/// <summary>Lets a battered planet die as a whole: its colours drain, its lights go out, its air burns and cracks spread from its wounds.</summary>
+/// <summary>
+/// Lets a battered planet die as a whole: its colours drain, its lights go out, its air burns and cracks spread from its wounds.
+/// </summary>
 internal sealed class Devastation : Behaviour
 {
     /// <summary>The mean depth of the dents, over the whole globe, at which nothing is left alive.</summary>

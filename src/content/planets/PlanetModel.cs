@@ -9,6 +9,10 @@ internal sealed class PlanetModel
     private const float HaloInner = 0.86f;
     private const float HaloOuter = 1.24f;
 
+    // Under every weapon effect.
+    private const int HaloOrder = -2;
+    private const int RingOrder = -1;
+
     private static readonly Mesh s_globe = Primitives.Sphere(Planets.Radius, Planets.Subdivisions);
     private static readonly Mesh s_halo = RingSystem.Annulus(HaloInner, HaloOuter);
 
@@ -27,7 +31,7 @@ internal sealed class PlanetModel
     public void AddTo(GameObject planet)
     {
         MeshRenderer.AddTo(planet, s_globe, Surface());
-        MeshRenderer.AddTo(planet.AddChild("Atmosphere"), s_halo, Shaded("atmosphere", BlendMode.Additive)).sortingOrder = -2;
+        MeshRenderer.AddTo(planet.AddChild("Atmosphere"), s_halo, Shaded("atmosphere", BlendMode.Additive)).sortingOrder = HaloOrder;
 
         var rings = planet.AddChild("Rings");
         if (_look.Rings is not { } system)
@@ -40,7 +44,8 @@ internal sealed class PlanetModel
         var material = Shaded("rings", BlendMode.Alpha);
         material.mainTexture = system.Texture;
         rings.transform.localRotation = Quaternion.LookRotation(system.Axis);
-        MeshRenderer.AddTo(rings, RingSystem.Annulus(system.Inner * Planets.Radius, system.Outer * Planets.Radius), material).sortingOrder = -1;
+        var mesh = RingSystem.Annulus(system.Inner * Planets.Radius, system.Outer * Planets.Radius);
+        MeshRenderer.AddTo(rings, mesh, material).sortingOrder = RingOrder;
     }
 
     private Material Surface()

@@ -11,7 +11,7 @@ namespace Craterfall.Content;
 internal sealed class PlanetPicture
 {
     /// <summary>In screen units: more than any window shows it at, so that its finest lines are smoothed.</summary>
-    private const float NativeSize = 1024f;
+    private const float NativeSize = 1000f;
     private const int PreviewSize = 40;
 
     /// <summary>The radii from the centre to the picture's edge, without and with rings.</summary>
@@ -38,7 +38,11 @@ internal sealed class PlanetPicture
     public static Texture2D Of(PlanetLook look) => Texture(look, CeilToInt(NativeSize * Screen.pixelScale), Texture(look, PreviewSize, null));
 
     private static Texture2D Texture(PlanetLook look, int size, Texture2D? preview) =>
-        new(size, size, () => Texture2D.GeneratePixels(size, size, new PlanetPicture(look, size).ColorAt)) { preview = preview, mipmaps = true };
+        new(size, size, () => Texture2D.GeneratePixels(size, size, new PlanetPicture(look, size).ColorAt))
+        {
+            preview = preview,
+            mipmaps = true,
+        };
 
     private static Rgb Linear(Color color) => new Rgb(color.r, color.g, color.b) * new Rgb(color.r, color.g, color.b);
 

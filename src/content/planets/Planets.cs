@@ -52,9 +52,11 @@ public static class Planets
     {
         ModelOf(type).Prefetch();
         Resources.Require<Texture2D>(LavaPath).Prefetch();
+        Rehearsal.Add(() => Resources.Require<GameObject>(TemplatePath(type)));
+        Rehearsal.Add(() => Resources.Require<Texture2D>(PicturePath(type)));
 
-        // The next planet arrives in the middle of play, and may be the first to have rings.
-        Rehearsal.Add(() => Resources.Require<GameObject>(TemplatePath(PlanetType.Vendara)));
+        // A later planet arrives in the middle of play, and may be the first to have rings.
+        Rehearsal.Add(() => Resources.Require<GameObject>(TemplatePath(PlanetType.Vendara)).transform.Find("Rings")!.gameObject);
     }
 
     private static string TemplatePath(PlanetType type) => $"Planets/Planet{type}";

@@ -3,7 +3,9 @@ using static OrvelEngine.Mathf;
 
 namespace Craterfall.Content;
 
-/// <summary>The clouds of the sky, on the six faces of a cube that lie side by side in one texture. The alpha is how thick the stars lie.</summary>
+/// <summary>
+/// The clouds of the sky, on the six faces of a cube that lie side by side in one texture. The alpha is how thick the stars lie.
+/// </summary>
 internal static class Nebula
 {
     private const int FaceCount = 6;

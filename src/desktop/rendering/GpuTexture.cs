@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Runtime.CompilerServices;
 using OrvelEngine;
 using Raylib_cs;
 using Texture2D = OrvelEngine.Texture2D;
@@ -54,11 +55,16 @@ internal sealed unsafe class GpuTexture(Texture2D source) : IDisposable
         wrap == OrvelEngine.TextureWrap.Repeat ? Rlgl.TEXTURE_WRAP_REPEAT : Rlgl.TEXTURE_WRAP_CLAMP;
 
     // Filtering straight alpha would bleed the colour of transparent texels into every edge.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Premultiply(Span<Color32> pixels)
     {
         foreach (ref var pixel in pixels)
         {
-            if (pixel.a != byte.MaxValue)
+            if (pixel.a == 0)
+            {
+                pixel = default;
+            }
+            else if (pixel.a != byte.MaxValue)
             {
                 pixel = new Color32(Scale(pixel.r, pixel.a), Scale(pixel.g, pixel.a), Scale(pixel.b, pixel.a), pixel.a);
             }

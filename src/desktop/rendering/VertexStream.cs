@@ -3,7 +3,9 @@ using Raylib_cs;
 
 namespace Craterfall.Desktop;
 
-/// <summary>Carries the batches' vertices to the graphics device. Batches follow each other round one buffer, so none waits for the last.</summary>
+/// <summary>
+/// Carries the batches' vertices to the graphics device. Batches follow each other round one buffer, so none waits for the last.
+/// </summary>
 internal sealed unsafe class VertexStream : IDisposable
 {
     private const int SmallestCapacity = 1 << 16;

@@ -59,7 +59,8 @@ public sealed class NativeWindow : IDisposable
     private static WindowSize ShowFittedToMonitor()
     {
         var monitor = Raylib.GetCurrentMonitor();
-        var (corner, room) = (Raylib.GetMonitorPosition(monitor), new WindowSize(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor)));
+        var corner = Raylib.GetMonitorPosition(monitor);
+        var room = new WindowSize(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
         var fit = (room with { Height = (int)(room.Height * ShareOfMonitor) }).Picture;
         var size = new WindowSize(Math.Max(fit.Width, WindowSize.Smallest.Width), Math.Max(fit.Height, WindowSize.Smallest.Height));
         Raylib.SetWindowSize(size.Width, size.Height);

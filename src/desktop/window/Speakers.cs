@@ -42,7 +42,8 @@ internal sealed unsafe class Speakers : IDisposable
     /// <summary>On a Linux machine without a sound card, ALSA writes dozens of lines to stderr while a device is looked for.</summary>
     private static void QuietenAlsa()
     {
-        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var set))
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var set))
         {
             ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)set)(&Ignore);
         }

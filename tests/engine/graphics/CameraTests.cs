@@ -86,6 +86,8 @@ public class CameraTests
         batch.AddMesh(Primitives.quad, default, Material.sprites);
         Add(Screen.safeArea);
 
-        Assert.Equal([(0, 12), (12, 6), (0, 0), (18, 6)], batch.Commands.ToArray().Select(command => (command.FirstVertex, command.VertexCount)));
+        Assert.Equal(
+            [(0, 12), (12, 6), (0, 0), (18, 6)],
+            batch.Commands.ToArray().Select(command => (command.FirstVertex, command.VertexCount)));
     });
 }

@@ -32,7 +32,9 @@ internal static class Landforms
         return closeness <= 0f ? direction : Quaternion.AngleAxis(degrees * closeness * closeness, eye) * direction;
     }
 
-    /// <summary>1 on a line where <paramref name="field"/> is zero, falling to 0 at <paramref name="width"/>: rivers, cracks, canyons.</summary>
+    /// <summary>
+    /// 1 on a line where <paramref name="field"/> is zero, falling to 0 at <paramref name="width"/>: rivers, cracks, canyons.
+    /// </summary>
     public static float Vein(float field, float width) => Mathf.SmoothStep(width, 0f, MathF.Abs(field));
 
     /// <summary>A gradient through colours written as 0xRRGGBB, each at its place.</summary>

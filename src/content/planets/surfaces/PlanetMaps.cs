@@ -2,7 +2,9 @@ using OrvelEngine;
 
 namespace Craterfall.Content;
 
-/// <summary>A world's two textures, packed as <c>planet.frag</c> reads them. One pass over the surface makes both, when either is needed.</summary>
+/// <summary>
+/// A world's two textures, packed as <c>planet.frag</c> reads them. One pass over the surface makes both, when either is needed.
+/// </summary>
 internal sealed class PlanetMaps
 {
     private PlanetMaps(PlanetLook look, int width, PlanetMaps? preview)
@@ -26,7 +28,8 @@ internal sealed class PlanetMaps
         return (map.Paint(texel => texel.Ground), map.Paint(texel => texel.Height, WithSlope));
     }
 
-    private static Texel Pack(SurfacePoint point) => new(point.Ground.WithAlpha(point.Gloss), new Color(0f, 0f, point.Cloud, point.Glow), point.Height);
+    private static Texel Pack(SurfacePoint point) =>
+        new(point.Ground.WithAlpha(point.Gloss), new Color(0f, 0f, point.Cloud, point.Glow), point.Height);
 
     private static Color32 WithSlope(Texel texel, Vector2 slope) => (Color)texel.Features with { r = slope.x, g = slope.y };
 

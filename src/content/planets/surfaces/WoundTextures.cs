@@ -31,10 +31,10 @@ internal static class WoundTextures
     private static Texture2D Mottled(Color dark, Color light) =>
         Texture2D.Generate(PaintSize, PaintSize, (u, v) => Color.Lerp(dark, light, 0.5f + Noise.Fractal(new Vector3(u, v) * 6f, 2)));
 
-    private static Texture2D CrustOf(int width, Texture2D? preview) => SphereMap.Texture(
-        width,
-        () => new SphereMap<Rock>(width, RockAt).Paint(rock => rock.Height, (rock, slope) => new Color(slope.x, slope.y, rock.Solid, rock.Grain)),
-        preview);
+    private static Texture2D CrustOf(int width, Texture2D? preview) =>
+        SphereMap.Texture(width, () => new SphereMap<Rock>(width, RockAt).Paint(rock => rock.Height, Pack), preview);
+
+    private static Color32 Pack(Rock rock, Vector2 slope) => new Color(slope.x, slope.y, rock.Solid, rock.Grain);
 
     private static Rock RockAt(Vector3 direction)
     {

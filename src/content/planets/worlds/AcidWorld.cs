@@ -7,7 +7,9 @@ namespace Craterfall.Content;
 /// <summary>Xagobah: black, jagged highlands between lakes and channels of glowing acid, under a sulphur haze.</summary>
 internal sealed class AcidWorld : PlanetLook
 {
-    private static readonly Gradient s_rock = Ramp((-0.25f, 0x7C7A26), (-0.14f, 0x44482E), (0.05f, 0x383444), (0.35f, 0x544A62), (0.7f, 0x9890A0));
+    private static readonly Gradient s_rock = Ramp(
+        (-0.25f, 0x7C7A26), (-0.14f, 0x44482E), (0.05f, 0x383444), (0.35f, 0x544A62), (0.7f, 0x9890A0));
+
     private static readonly Gradient s_acid = Ramp((0f, 0xE8F84A), (0.06f, 0x9CD818), (0.28f, 0x3C8C14));
 
     public override Color Air => Color.Hex(0xC4F030, 0.85f);

@@ -8,7 +8,9 @@ namespace Craterfall.Content;
 internal sealed class CandyWorld : PlanetLook
 {
     private static readonly Gradient s_syrup = Ramp((0f, 0xD02870), (0.4f, 0xF2589A), (0.72f, 0xFF94BE), (1f, 0xFFD8E6));
-    private static readonly Gradient s_icing = Ramp((0f, 0x8A4A30), (0.035f, 0xC8864C), (0.05f, 0xFFF0D8), (0.2f, 0xFFE2B8), (0.23f, 0x96E8D0), (0.5f, 0xE0FFF4));
+    private static readonly Gradient s_icing = Ramp(
+        (0f, 0x8A4A30), (0.035f, 0xC8864C), (0.05f, 0xFFF0D8), (0.2f, 0xFFE2B8), (0.23f, 0x96E8D0), (0.5f, 0xE0FFF4));
+
     private static readonly Color[] s_sprinkles = [Color.Hex(0xFF4A7A), Color.Hex(0x48B8FF), Color.Hex(0xFFC830), Color.Hex(0xA870FF)];
 
     public override Color Air => Color.Hex(0xFF90D0, 0.9f);

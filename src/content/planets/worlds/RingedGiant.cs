@@ -22,8 +22,9 @@ internal sealed class RingedGiant : PlanetLook
     public override Color Air => Color.Hex(0xFFC888, 0.6f);
 
     public override RingSystem Rings { get; } = new(s_axis, 1.15f, 1.53f, new Gradient(
-        (0f, Color.Hex(0x8C7460, 0.2f)), (0.2f, Color.Hex(0xB8966C, 0.5f)), (0.3f, Color.Hex(0xF0D8A8, 0.85f)), (0.6f, Color.Hex(0xE2BE88, 0.85f)),
-        (0.63f, Color.Hex(0x8C7460, 0.05f)), (0.68f, Color.Hex(0x8C7460, 0.05f)), (0.71f, Color.Hex(0xD8CCB8, 0.7f)), (1f, Color.Hex(0xA8A4A8, 0.45f))));
+        (0f, Color.Hex(0x8C7460, 0.2f)), (0.2f, Color.Hex(0xB8966C, 0.5f)), (0.3f, Color.Hex(0xF0D8A8, 0.85f)),
+        (0.6f, Color.Hex(0xE2BE88, 0.85f)), (0.63f, Color.Hex(0x8C7460, 0.05f)), (0.68f, Color.Hex(0x8C7460, 0.05f)),
+        (0.71f, Color.Hex(0xD8CCB8, 0.7f)), (1f, Color.Hex(0xA8A4A8, 0.45f))));
 
     public override SurfacePoint At(Vector3 direction)
     {

@@ -76,7 +76,7 @@ public sealed class Camera : Component
     /// <summary>The ray through a screen point, from the near plane on.</summary>
     public Ray ScreenPointToRay(Vector3 point)
     {
-        Viewpoint view = viewpoint;
+        var view = viewpoint;
         var near = new Vector3(point.x / pixelWidth, point.y / pixelHeight, nearClipPlane);
 
         // The direction is taken far out: the near plane is too close to the camera for a float to give it well.

@@ -16,7 +16,7 @@ public readonly struct Viewpoint
 
     public Viewpoint(Camera camera)
     {
-        Quaternion rotation = camera.transform.rotation;
+        var rotation = camera.transform.rotation;
         Position = camera.transform.position;
         (Right, Up, Forward) = (rotation * Vector3.right, rotation * Vector3.up, rotation * Vector3.forward);
         (_orthographic, _near, _far) = (camera.orthographic, camera.nearClipPlane, camera.farClipPlane);
@@ -64,7 +64,7 @@ public readonly struct Viewpoint
 
     public Vector3 ToViewport(Vector3 point)
     {
-        Vector3 offset = point - Position;
+        var offset = point - Position;
         float depth = DepthOf(point);
         float height = 2 * HalfHeightAt(depth);
         return height == 0

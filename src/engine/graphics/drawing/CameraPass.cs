@@ -20,10 +20,10 @@ public sealed class CameraPass
     internal void Fill(Camera camera)
     {
         Camera = camera;
-        Viewpoint view = View = camera.viewpoint;
+        var view = View = camera.viewpoint;
         World.Clear();
         Interface.Clear();
-        foreach (Renderer renderer in Renderer.Enabled)
+        foreach (var renderer in Renderer.Enabled)
         {
             if (Layers.Contains(camera.cullingMask, renderer.gameObject.layer) && renderer.HasContent)
             {
@@ -32,7 +32,7 @@ public sealed class CameraPass
         }
 
         _seen.Sort(DrawOrder);
-        foreach (Sighting sighting in _seen)
+        foreach (var sighting in _seen)
         {
             sighting.Renderer.Draw(World, view);
         }

@@ -16,7 +16,9 @@ public sealed class DrawBatch
 
     public ReadOnlySpan<DrawCommand> Commands => CollectionsMarshal.AsSpan(_commands);
 
-    /// <summary>Sets how the triangles that follow are drawn. No texture is the material's, no material is <see cref="Material.sprites"/>.</summary>
+    /// <summary>
+    /// Sets how the triangles that follow are drawn. No texture is the material's, no material is <see cref="Material.sprites"/>.
+    /// </summary>
     public void SetState(Texture? texture, Material? material = null, Rect? clip = null, MaterialPropertyBlock? properties = null)
     {
         material ??= Material.sprites;
@@ -66,7 +68,7 @@ public sealed class DrawBatch
 
     /// <summary>Adds an upright rectangle on the screen.</summary>
     public void AddRect(Rect area, Rect uv, Color32 color) =>
-        AddQuad(new Vector3(area.center.x, area.center.y, 0), new Vector3(area.width / 2, 0, 0), new Vector3(0, area.height / 2, 0), uv, color);
+        AddQuad(new Vector3(area.center.x, area.center.y), new Vector3(area.width / 2, 0), new Vector3(0, area.height / 2), uv, color);
 
     public void AddMesh(Mesh mesh, in Matrix4x4 objectToWorld, Material material, MaterialPropertyBlock? properties = null)
     {

@@ -37,5 +37,6 @@ public sealed class DrawList
         GuiFrame.Draw(Overlay);
     }
 
-    private static (bool OnScreen, float Depth, int Age) Rank(Camera camera) => (camera.targetTexture is null, camera.depth, camera.instanceId);
+    private static (bool OnScreen, float Depth, int Age) Rank(Camera camera) =>
+        (camera.targetTexture is null, camera.depth, camera.instanceId);
 }

@@ -22,6 +22,15 @@ public static class Rehearsal
         }
     }
 
+    /// <summary>Adds a picture that the interface is going to show.</summary>
+    public static void Add(Func<Texture> picture)
+    {
+        if (Screen.isConnected)
+        {
+            s_waiting.Enqueue((new Material(Material.sprites) { mainTexture = picture(), depthTest = false }, null));
+        }
+    }
+
     /// <summary>For the host: fills the batch with the next thing, shrunk to nothing. False when none is left.</summary>
     public static bool TryTakeNext(DrawBatch batch)
     {

@@ -98,7 +98,7 @@ public sealed class Material : EngineObject
 
     public Color GetColor(ShaderProperty property)
     {
-        Vector4 value = GetVector(property);
+        var value = GetVector(property);
         return new Color(value.x, value.y, value.z, value.w);
     }
 }

@@ -30,12 +30,12 @@ public sealed class MaterialPropertyBlock
     public void CopyFrom(MaterialPropertyBlock source)
     {
         Clear();
-        foreach ((int id, Vector4 value) in source._numbers)
+        foreach ((int id, var value) in source._numbers)
         {
             _numbers[id] = value;
         }
 
-        foreach ((int id, Texture? value) in source._textures)
+        foreach ((int id, var value) in source._textures)
         {
             _textures[id] = value;
         }

@@ -30,7 +30,7 @@ public sealed partial class Shader : EngineObject
 
     public static Shader Find(string name)
     {
-        if (s_loaded.TryGetValue(name, out Shader? shader))
+        if (s_loaded.TryGetValue(name, out var shader))
         {
             return shader;
         }

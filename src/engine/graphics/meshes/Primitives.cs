@@ -18,8 +18,8 @@ public static class Primitives
     /// </summary>
     public static Mesh Sphere(float radius, int frequency)
     {
-        (Vector3[] directions, int[] triangles) = Geodesic.Build(frequency);
-        Vector3[] vertices = Array.ConvertAll(directions, direction => direction * radius);
+        (var directions, int[] triangles) = Geodesic.Build(frequency);
+        var vertices = Array.ConvertAll(directions, direction => direction * radius);
         return new Mesh(vertices, triangles, Array.ConvertAll(directions, SphereMapping.ToUv), normals: directions) { name = "Sphere" };
     }
 }

@@ -1,6 +1,8 @@
 namespace OrvelEngine;
 
-/// <summary>A particle as it was born. Where it is later follows from its age, so nothing is integrated and only drawing costs time.</summary>
+/// <summary>
+/// A particle as it was born. Where it is later follows from its age, so nothing is integrated and only drawing costs time.
+/// </summary>
 internal readonly record struct Particle(
     float Born,
     float Lifetime,
@@ -14,10 +16,12 @@ internal readonly record struct Particle(
     Color Tint,
     int Variant)
 {
-    /// <summary>A particle of the style, leaving an emitter at <paramref name="position"/> that is turned by <paramref name="frame"/>.</summary>
+    /// <summary>
+    /// A particle of the style, leaving an emitter at <paramref name="position"/> that is turned by <paramref name="frame"/>.
+    /// </summary>
     public static Particle Spawn(ParticleStyle style, Random random, float born, Vector3 position, Quaternion frame, float scale)
     {
-        Vector3 heading = frame * PickHeading(style.Spread, random) * scale;
+        var heading = frame * PickHeading(style.Spread, random) * scale;
         return new Particle(
             born,
             style.Lifetime.Pick(random),
@@ -35,7 +39,7 @@ internal readonly record struct Particle(
     public Vector3 PositionAt(float age, ParticleStyle style)
     {
         float coasted = style.Drag > 0 ? (1 - MathF.Exp(-style.Drag * age)) / style.Drag : age;
-        Vector3 position = Origin + Velocity * coasted + Frame * style.Acceleration * (Scale * age * age / 2);
+        var position = Origin + Velocity * coasted + Frame * style.Acceleration * (Scale * age * age / 2);
         return style.Swirl == 0 ? position : Quaternion.AngleAxis(style.Swirl * age, Vector3.forward) * position;
     }
 

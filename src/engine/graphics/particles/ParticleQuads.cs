@@ -10,32 +10,32 @@ internal readonly struct ParticleQuads(DrawBatch batch, Viewpoint view, Particle
     public void Add(in Particle particle, float age)
     {
         float life = age / particle.Lifetime;
-        Color color = particle.Tint * style.ColorOverLife.Evaluate(life);
+        var color = particle.Tint * style.ColorOverLife.Evaluate(life);
         float half = particle.Size * style.SizeOverLife.Evaluate(life) * _scale / 2;
         if (color.a <= 0 || half <= 0)
         {
             return;
         }
 
-        Vector3 centre = WorldPosition(particle, age);
-        (Vector3 right, Vector3 up) = style.Facing == ParticleFacing.Streak ? Streak(particle, age, centre, half) : Turned(particle, age, half);
+        var centre = WorldPosition(particle, age);
+        var (right, up) = style.Facing == ParticleFacing.Streak ? Streak(particle, age, centre, half) : Turned(particle, age, half);
         float tile = 1f / style.Variants;
-        Vector3 lifted = centre - view.DirectionTo(centre) * (style.Lift * half * 2);
+        var lifted = centre - view.DirectionTo(centre) * (style.Lift * half * 2);
         batch.AddQuad(lifted, right, up, new Rect(particle.Variant * tile, 0, tile, 1), color);
     }
 
     private Vector3 WorldPosition(in Particle particle, float age)
     {
-        Vector3 position = particle.PositionAt(age, style);
+        var position = particle.PositionAt(age, style);
         return space?.TransformPoint(position) ?? position;
     }
 
     private (Vector3 Right, Vector3 Up) Turned(in Particle particle, float age, float half)
     {
-        (Vector3 right, Vector3 up) = (view.Right, view.Up);
+        (var right, var up) = (view.Right, view.Up);
         if (style.Facing == ParticleFacing.Emitter)
         {
-            Quaternion frame = space?.rotation ?? particle.Frame;
+            var frame = space?.rotation ?? particle.Frame;
             (right, up) = (frame * Vector3.right, frame * Vector3.up);
         }
 
@@ -45,9 +45,9 @@ internal readonly struct ParticleQuads(DrawBatch batch, Viewpoint view, Particle
 
     private (Vector3 Right, Vector3 Up) Streak(in Particle particle, float age, Vector3 centre, float half)
     {
-        Vector3 travel = WorldPosition(particle, age + style.Stretch) - centre;
-        Vector3 sight = view.DirectionTo(centre);
-        Vector3 across = Vector3.Cross(sight, travel).normalized;
+        var travel = WorldPosition(particle, age + style.Stretch) - centre;
+        var sight = view.DirectionTo(centre);
+        var across = Vector3.Cross(sight, travel).normalized;
         if (across == Vector3.zero)
         {
             return Turned(particle, age, half);

@@ -36,7 +36,7 @@ public sealed class ParticleSystem : Renderer
     /// <summary>Gives <paramref name="parent"/> a child that emits particles.</summary>
     public static ParticleSystem AddChild(GameObject parent, string name, Material material, ParticleStyle style)
     {
-        ParticleSystem system = parent.AddChild(name).AddComponent<ParticleSystem>();
+        var system = parent.AddChild(name).AddComponent<ParticleSystem>();
         (system.sharedMaterial, system.style) = (material, style);
         return system;
     }
@@ -66,7 +66,7 @@ public sealed class ParticleSystem : Renderer
     {
         batch.SetState(null, sharedMaterial, properties: Properties);
         var quads = new ParticleQuads(batch, view, style, style.FollowsEmitter ? transform : null);
-        foreach (ref readonly Particle particle in CollectionsMarshal.AsSpan(_particles))
+        foreach (ref readonly var particle in CollectionsMarshal.AsSpan(_particles))
         {
             quads.Add(particle, _clock - particle.Born);
         }
@@ -123,7 +123,7 @@ public sealed class ParticleSystem : Renderer
             return;
         }
 
-        foreach (ParticleSystem system in GetComponentsInChildren<ParticleSystem>(includeInactive: true))
+        foreach (var system in GetComponentsInChildren<ParticleSystem>(includeInactive: true))
         {
             act(system);
         }
@@ -154,8 +154,8 @@ public sealed class ParticleSystem : Renderer
     /// <summary>Spreads a frame's particles over its time and the emitter's way, or a fast emitter would leave clumps.</summary>
     private void EmitAlongTheWay(float step)
     {
-        Vector3 position = transform.position;
-        Vector3 from = style.FollowsEmitter ? position : _lastPosition ?? position;
+        var position = transform.position;
+        var from = style.FollowsEmitter ? position : _lastPosition ?? position;
         _lastPosition = position;
         _owed += style.Rate * step;
         int count = (int)_owed;
@@ -173,9 +173,9 @@ public sealed class ParticleSystem : Renderer
 
     private void RemoveExpired()
     {
-        Span<Particle> all = CollectionsMarshal.AsSpan(_particles);
+        var all = CollectionsMarshal.AsSpan(_particles);
         int kept = 0;
-        foreach (ref readonly Particle particle in all)
+        foreach (ref readonly var particle in all)
         {
             if (_clock - particle.Born < particle.Lifetime)
             {

@@ -15,7 +15,7 @@ public sealed class MeshRenderer : Renderer
     public static MeshRenderer AddTo(GameObject owner, Mesh mesh, Material material)
     {
         owner.AddComponent<MeshFilter>().sharedMesh = mesh;
-        MeshRenderer renderer = owner.AddComponent<MeshRenderer>();
+        var renderer = owner.AddComponent<MeshRenderer>();
         renderer.sharedMaterial = material;
         return renderer;
     }

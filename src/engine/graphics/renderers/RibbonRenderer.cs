@@ -26,10 +26,10 @@ public abstract class RibbonRenderer : Renderer
     protected internal override void Draw(DrawBatch batch, in Viewpoint view)
     {
         batch.SetState(null, sharedMaterial, properties: Properties);
-        (Vertex left, Vertex right) = EdgesAt(0, view);
+        (var left, var right) = EdgesAt(0, view);
         for (int i = 1; i < PointCount; i++)
         {
-            (Vertex nextLeft, Vertex nextRight) = EdgesAt(i, view);
+            (var nextLeft, var nextRight) = EdgesAt(i, view);
             batch.AddQuad(left, nextLeft, nextRight, right);
             (left, right) = (nextLeft, nextRight);
         }
@@ -43,11 +43,11 @@ public abstract class RibbonRenderer : Renderer
 
     private (Vertex Left, Vertex Right) EdgesAt(int index, in Viewpoint view)
     {
-        Vector3 point = PointAt(index);
-        Vector3 heading = PointAt(Math.Min(index + 1, PointCount - 1)) - PointAt(Math.Max(index - 1, 0));
+        var point = PointAt(index);
+        var heading = PointAt(Math.Min(index + 1, PointCount - 1)) - PointAt(Math.Max(index - 1, 0));
         float progress = ProgressAt(index);
         float width = Mathf.Lerp(startWidth, endWidth, progress) * widthMultiplier;
-        Vector3 side = Vector3.Cross(heading, view.DirectionTo(point)).normalized * (width / 2);
+        var side = Vector3.Cross(heading, view.DirectionTo(point)).normalized * (width / 2);
         Color32 color = colorGradient.Evaluate(progress);
         return (new Vertex(point - side, new Vector2(progress, 0), color), new Vertex(point + side, new Vector2(progress, 1), color));
     }

@@ -15,10 +15,10 @@ public sealed class SpriteRenderer : Renderer
 
     protected internal override void Draw(DrawBatch batch, in Viewpoint view)
     {
-        Sprite shown = sprite!;
-        Vector3 across = transform.TransformVector(new Vector3(shown.rect.width / shown.pixelsPerUnit, 0, 0));
-        Vector3 along = transform.TransformVector(new Vector3(0, shown.rect.height / shown.pixelsPerUnit, 0));
-        Vector3 centre = transform.position + across * (0.5f - shown.pivot.x) + along * (0.5f - shown.pivot.y);
+        var shown = sprite!;
+        var across = transform.TransformVector(new Vector3(shown.rect.width / shown.pixelsPerUnit, 0, 0));
+        var along = transform.TransformVector(new Vector3(0, shown.rect.height / shown.pixelsPerUnit, 0));
+        var centre = transform.position + across * (0.5f - shown.pivot.x) + along * (0.5f - shown.pivot.y);
         float zoom = across.magnitude * view.PixelsPerUnitAt(centre) / shown.rect.width;
         if (zoom > 0)
         {

@@ -33,7 +33,7 @@ public sealed class TrailRenderer : RibbonRenderer
             _marks.RemoveAt(0);
         }
 
-        Vector3 position = transform.position;
+        var position = transform.position;
         if (_marks.Count == 0 || Vector3.Distance(_marks[^1].Position, position) >= minVertexDistance)
         {
             _marks.Add((position, Time.time));

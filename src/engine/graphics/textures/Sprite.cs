@@ -85,7 +85,7 @@ public sealed class Sprite : EngineObject
     /// <summary>A new texture of a vector sprite with <paramref name="scale"/> texels to each of its own pixels, for a material.</summary>
     public Texture2D Rasterise(float scale)
     {
-        Action<SKCanvas> draw = _draw ?? throw new InvalidOperationException($"{name} is no vector sprite.");
+        var draw = _draw ?? throw new InvalidOperationException($"{name} is no vector sprite.");
         int width = Math.Clamp((int)MathF.Round(rect.width * scale), 1, LargestSide);
         int height = Math.Clamp((int)MathF.Round(rect.height * scale), 1, LargestSide);
         return new Texture2D(width, height, () => ImageCodec.Rasterise(width, height, canvas =>
@@ -104,7 +104,7 @@ public sealed class Sprite : EngineObject
             _rasters.Clear();
         }
 
-        if (!_rasters.TryGetValue(scale, out Texture2D? raster))
+        if (!_rasters.TryGetValue(scale, out var raster))
         {
             _rasters[scale] = raster = Rasterise(scale);
         }

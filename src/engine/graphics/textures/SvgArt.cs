@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Threading;
 using System.Xml;
 using SkiaSharp;
 using Svg.Skia;
@@ -8,6 +9,9 @@ namespace OrvelEngine;
 /// <summary>An SVG drawing. Its size is read at once; the costly parse of its shapes waits until it is first drawn.</summary>
 public sealed class SvgArt
 {
+    /// <summary>Workers rasterise too, and the SVG library makes no promise about threads.</summary>
+    private static readonly Lock s_parser = new();
+
     private readonly Lazy<SKSvg> _parsed;
 
     public SvgArt(string text)
@@ -22,7 +26,7 @@ public sealed class SvgArt
 
         Width = float.Parse(box[2], CultureInfo.InvariantCulture);
         Height = float.Parse(box[3], CultureInfo.InvariantCulture);
-        _parsed = new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(text));
+        _parsed = new Lazy<SKSvg>(() => Parse(text));
     }
 
     public float Width { get; }
@@ -39,5 +43,13 @@ public sealed class SvgArt
 
         SKMatrix fit = SKMatrix.CreateScale(Width / picture.CullRect.Width, Height / picture.CullRect.Height);
         canvas.DrawPicture(picture, in fit);
+    }
+
+    private static SKSvg Parse(string text)
+    {
+        lock (s_parser)
+        {
+            return SKSvg.CreateFromSvg(text);
+        }
     }
 }

@@ -97,7 +97,7 @@ public sealed class Texture2D : Texture
     /// <summary>A texture with its own copy of these pixels. Pixels that are still to be made are copied only when needed.</summary>
     public Texture2D Copy()
     {
-        Lazy<Color32[]> source = _pixels;
+        var source = _pixels;
         Color32[]? snapshot = isReady ? [.. source.Value] : null;
         if (snapshot is null)
         {
@@ -169,7 +169,7 @@ public sealed class Texture2D : Texture
     /// <summary>For the host: the block applied since the last call, which is all that it need upload.</summary>
     public PixelBlock TakeAppliedBlock()
     {
-        PixelBlock block = _applied;
+        var block = _applied;
         _applied = default;
         return block;
     }

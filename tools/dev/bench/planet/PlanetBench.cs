@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Craterfall.Dev;
 
-/// <summary>The planet mode under its heaviest load, beside a bare drawing loop in the same window. Each runs in a process of its own.</summary>
+/// <summary>
+/// The planet mode under its heaviest load, beside a bare drawing loop in the same window. Each runs in a process of its own.
+/// </summary>
 internal static class PlanetBench
 {
     /// <summary>The chore by which this tool starts one of the measurements.</summary>

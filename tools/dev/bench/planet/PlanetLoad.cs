@@ -8,7 +8,9 @@ using OrvelEngine.Hosting;
 
 namespace Craterfall.Dev;
 
-/// <summary>Plays the heaviest that a player can, and times the frames: ship, black hole, salvo and hail under way, and a laser sweeping.</summary>
+/// <summary>
+/// Plays the heaviest that a player can, and times the frames: ship, black hole, salvo and hail under way, and a laser sweeping.
+/// </summary>
 internal sealed class PlanetLoad
 {
     private const int Barrages = 12;

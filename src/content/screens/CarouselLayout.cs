@@ -24,7 +24,7 @@ internal static class CarouselLayout
             Layer(Picture(Art.Orbit).Size(900, 540).Y(400))
                 .Holding(slots)
                 .Holding(
-                    Display().Shadowed().With<PlanetNameLabel>().Y(-150),
+                    Display().Shadowed().With<PlanetNameLabel>(label => label.follows = true).Y(-150),
                     Row(Icon(Icons.Hand, 44).Tint(Theme.Muted), Caption("Drag sideways to choose").FontSize(34)).Spacing(14).Y(-250))
                 .Named("MidPanel"),
             Header("Choose a planet", IconButton("BtnBack", Icons.Back).Left(Theme.Margin)).Named("TitlePanel"),

@@ -20,10 +20,10 @@ internal static class MenuLayouts
             SwitchRow("BtnAudio", Icons.Sound, "Sound", "ImageAudioClose"),
             SwitchRow("BtnVibrate", Icons.Vibration, "Vibration", "ImageVibrateClose"),
             SettingRow(Icons.Mail, "Send feedback", Icon(Icons.Right, 48).Tint(Theme.Muted)).Named("BtnFeedback").Blocking().With<Button>(),
-            Row(Link("BtnUserAgreement", "User agreement"), Link("BtnPrivacyPolicy", "Privacy policy"))).Named("Middle");
+            Row(Link("BtnUserAgreement", "User agreement"), Link("BtnPrivacyPolicy", "Privacy policy"))).Y(-40).Named("Middle");
         return Window<MenuWindow>(
             Scrim().FadingWith(middle),
-            Layer(Wordmark(620).Top(200)).FadingAsItMoves().Named("Up"),
+            Layer(Wordmark(640).Top(110)).FadingAsItMoves().Named("Up"),
             middle,
             Caption().Bottom(BannerHeight + 60).Named("TextContact"));
     }

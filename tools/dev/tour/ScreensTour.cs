@@ -11,7 +11,7 @@ internal static class ScreensTour
     /// <summary>What a new player sees in the first minutes.</summary>
     public static void FirstVisit(Player player, Album album)
     {
-        Snap<ModeWindow>(player, album, afterSeconds: 3f);
+        Snap<ModeWindow>(player, album, afterSeconds: 7.2f);
         player.StartPlanetMode(isAskedToRate: true);
         album.Snap("play-first-sight");
         player.SweepLaser(0.3f);
@@ -59,8 +59,7 @@ internal static class ScreensTour
         Snap<SelectPlanetWindow>(player, album);
         player.Click("BtnBack");
         player.TravelTo(PlanetType.Earth);
-        player.TapPlanet();
-        player.WaitSeconds(1f);
+        player.SweepLaser(3f);
         album.Snap("play-earth");
 
         player.Click("BtnMenu");
@@ -71,10 +70,12 @@ internal static class ScreensTour
         Snap<HomeWindow>(player, album);
     }
 
-    /// <summary>The two windows that nothing in the game opens.</summary>
+    /// <summary>The hint that follows a first attack, and the two windows that nothing in the game opens.</summary>
     public static void Spares(Player player, Album album)
     {
         player.StartPlanetMode();
+        player.TapPlanet(-0.5f, 0.5f);
+        SnapSettled(player, album, "play-turn-hint");
         UIManager.OpenUIWindow<RewardSuccessWindow>();
         Snap<RewardSuccessWindow>(player, album);
         player.WaitSeconds(2f);

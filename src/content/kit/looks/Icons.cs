@@ -72,6 +72,7 @@ public static class Icons
     public static Sprite ModePlanet => Named();
     public static Sprite PowerUp => Named();
     public static Sprite Rays => Named();
+    public static Sprite Wordmark => Named();
 
     public static Sprite Of(WeaponType weapon) => Named("Weapon" + weapon);
 

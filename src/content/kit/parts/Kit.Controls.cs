@@ -46,7 +46,7 @@ public static partial class Kit
 
     /// <summary>A <see cref="Scrollbar"/> that only shows a progress, set by its size.</summary>
     public static Widget SizeBar(string name, Color? color = null) =>
-        LitTrack(color, out RectTransform handle).Named(name).With<Scrollbar>(bar => bar.handleRect = handle);
+        LitTrack(color, out RectTransform handle).Named(name).With<Scrollbar>(bar => (bar.handleRect, bar.disabledLook) = (handle, ControlLook.Normal));
 
     /// <summary>A <see cref="Slider"/> with a knob to drag.</summary>
     public static Widget SliderBar(string name) => Group(

@@ -34,14 +34,11 @@ public static partial class Kit
     public static Widget Showcase(Widget picture, Color light, float size = 340) =>
         Group(Icon(Icons.Rays, size * 1.5f).Tint(light), picture).Size(size);
 
-    /// <summary>The game's emblem over its name.</summary>
-    public static Widget Logo(float emblemSize = 520)
-    {
-        Widget name = Display($"CRATER<color=#{HtmlColor.ToRgb(Theme.Warm)}>FALL</color>").FontSize(124).Tracked(0.04f).Shadowed();
-        return Column(Icon(Icons.Emblem, emblemSize), name).Spacing(0);
-    }
+    /// <summary>The game's name, as drawn for its title.</summary>
+    public static Widget Wordmark(float width) => Picture(Icons.Wordmark).Size(width, width * Icons.Wordmark.rect.height / Icons.Wordmark.rect.width);
 
-    public static Widget Wordmark(float width) => Display("CRATERFALL").FontSize((int)width / 7);
+    /// <summary>The game's emblem over its name.</summary>
+    public static Widget Logo(float emblemSize = 460) => Column(Icon(Icons.Emblem, emblemSize), Wordmark(emblemSize * 1.6f)).Spacing(0);
 
     private static Widget Label(string content, Font font, int size, Color color) => new Widget("Label")
         .With<Text>(text =>

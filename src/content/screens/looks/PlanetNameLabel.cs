@@ -3,12 +3,21 @@ using OrvelEngine.UI;
 
 namespace Craterfall.Content;
 
-/// <summary>Keeps the name of the selected planet on its object's text.</summary>
+/// <summary>Puts the name of the selected planet on its object's text whenever that appears.</summary>
 public sealed class PlanetNameLabel : UIBehaviour
 {
-    private Text _label = null!;
+    /// <summary>Whether the text also follows the selection while it is shown.</summary>
+    public bool follows;
 
-    protected override void Awake() => _label = RequireComponent<Text>();
+    protected override void OnEnable() => Show();
 
-    protected override void LateUpdate() => _label.text = Planet.SelectedRecord.PlanetName;
+    protected override void LateUpdate()
+    {
+        if (follows)
+        {
+            Show();
+        }
+    }
+
+    private void Show() => RequireComponent<Text>().text = Planet.SelectedRecord.PlanetName;
 }

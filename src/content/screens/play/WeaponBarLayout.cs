@@ -31,5 +31,8 @@ internal static class WeaponBarLayout
         Row(weapons.Select(WeaponTile)).Spacing(Gap).Bottom(s_tab.y + 26).Appearing().Named(name).Hidden();
 
     private static Widget WeaponTile(WeaponType weapon) => Tab("Weapon" + weapon, Icons.Of(weapon), WeaponBlurb.Of(weapon).Name)
-        .Size(176, 190).Holding(LockBadge().Size(54).Top(-8).Right(-6)).With<BtnWeaponSelect>(tile => tile.CurWeaponType = weapon);
+        .Size(176, 190).Holding(Lock()).With<BtnWeaponSelect>(tile => tile.CurWeaponType = weapon);
+
+    // The window puts the way to unlock it, a video or none, into the badge's mark. The padlock belongs to the badge and goes with it.
+    private static Widget Lock() => LockBadge().Size(54).Top(-8).Right(-6).Holding(Icon(Icons.Lock, 34).Tint(Theme.Muted).Shadowed().At(-126, -10));
 }

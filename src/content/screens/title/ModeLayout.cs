@@ -9,40 +9,55 @@ namespace Craterfall.Content;
 internal static class ModeLayout
 {
     private const float CardWidth = 960;
-    private const float CardHeight = 180;
-    private const float TextLeft = 236;
+    private const float CardHeight = 172;
+    private const float TextLeft = 250;
+
+    private static readonly PlateStyle s_card = Plates.Surface.Rounded(48) with { GlowReach = 30 };
 
     public static ModeWindow Build() => Window<ModeWindow>(
-        Wordmark(940).Top(110),
+        Wordmark(940).Top(40),
         Layer(
             Column(
                 PlanetCard(),
                 ModeCard("BtnDefence", Icons.ModeDefence, "Defence", "Outlast a planet that shoots back", Theme.Danger),
-                ModeCard("BtnSpaceBattle", Icons.ModeFlying, "Space Battle", "Fly a fighter through enemy waves", Theme.Cool).Holding(FlyingLock()))
+                FlyingCard())
             .Spacing(24).Bottom(BannerHeight + 10),
-            IconButton("BtnMoreGame", Icons.Games, "More games").Right(Theme.Margin + 12).Top(500))
+            IconButton("BtnMoreGame", Icons.Games, "More games").Right(Theme.Margin + 12).Top(540))
         .Named("BtnsPanel"));
 
     private static Widget PlanetCard() => PlateButton("BtnStart", Plates.Primary.Rounded(48),
-            Icon(Icons.ModePlanet, 270).Left(-10).Y(16),
-            Title("Destroy Planets").Tint(Theme.OnWarm).Left(270).Y(32),
-            Caption("Ten weapons, eight worlds").FontSize(34).Tint(Theme.OnWarm.WithAlpha(0.8f)).Left(272).Y(-38),
+            Icon(Icons.ModePlanet, 240).Left(4).Y(4),
+            Title("Destroy Planets").Tint(Theme.OnWarm).Left(TextLeft).Y(30),
+            Caption("Ten weapons, eight worlds").FontSize(34).Tint(Theme.OnWarm.WithAlpha(0.8f)).Left(TextLeft).Y(-38),
             Group(Shape(new PlateStyle(Theme.OnWarm, PlateStyle.Round), Icon(Icons.Play, 56).Tint(Theme.Warm)).Fill().Named("ImgTips"))
                 .Size(100).Right(44))
-        .Size(CardWidth, 230);
+        .Size(CardWidth, 216);
 
-    private static Widget ModeCard(string name, Sprite picture, string title, string promise, Color light) =>
-        PlateButton(name, Plates.Surface.Rounded(48) with { Rim = new Shading(light.WithAlpha(0.75f), light.WithAlpha(0.2f)), RimWidth = 3, GlowReach = 30 },
-            Icon(picture, 176).Left(32),
-            Title(title).FontSize(52).Left(TextLeft).Y(26),
-            Caption(promise).FontSize(32).Left(TextLeft).Y(-34),
-            Icon(Icons.Right, 60).Tint(light).Right(48))
+    // The locked look is a card of its own, which hides the button while that is switched off.
+    private static Widget FlyingCard()
+    {
+        const string Name = "Space Battle";
+        PlateStyle dull = s_card with { Fill = new Shading(Color.Hex(0x161C3E), Color.Hex(0x0C1028)) };
+        return Group(
+                ModeCard("BtnSpaceBattle", Icons.ModeFlying, Name, "Fly a fighter through enemy waves", Theme.Cool),
+                Shape(dull,
+                    Icon(Icons.ModeFlying, 164).Tint(Color.Hex(0x8088A8)).Left(40),
+                    CardTitle(Name).Tint(Theme.Muted),
+                    CardLine("Destroy a planet to unlock").Tint(Theme.Warm),
+                    Icon(Icons.Lock, 60).Tint(Theme.Warm).Right(64)).Fill().Named("LockImg_2"))
+            .Size(CardWidth, CardHeight);
+    }
+
+    private static Widget ModeCard(string name, Sprite picture, string title, string promise, Color light) => PlateButton(
+            name,
+            s_card with { Rim = new Shading(light.WithAlpha(0.75f), light.WithAlpha(0.2f)), RimWidth = 3 },
+            Icon(picture, 164).Left(40),
+            CardTitle(title),
+            CardLine(promise),
+            Icon(Icons.Right, 60).Tint(light).Right(64))
         .Size(CardWidth, CardHeight);
 
-    // It covers the card's promise and arrow with the way to earn them.
-    private static Widget FlyingLock() => Shape(new PlateStyle(Color.Hex(0x0E132E), Radius: 40),
-            Title("Space Battle").FontSize(52).Tint(Theme.Light).Left(TextLeft - 220).Y(26),
-            Caption("Destroy a planet to unlock").FontSize(32).Tint(Theme.Warm).Left(TextLeft - 220).Y(-34),
-            Icon(Icons.Lock, 64).Tint(Theme.Warm).Right(36))
-        .FillWidth(220, 10).FillHeight(10).Named("LockImg_2");
+    private static Widget CardTitle(string text) => Title(text).FontSize(52).Left(TextLeft).Y(26);
+
+    private static Widget CardLine(string text) => Caption(text).FontSize(32).Left(TextLeft).Y(-34);
 }

@@ -5,14 +5,14 @@ using OrvelEngine;
 
 namespace Craterfall.Content;
 
-/// <summary>The scene behind the mode menu: a planet that turns in the sunlight.</summary>
+/// <summary>The scene behind the mode menu: a planet that turns in the sunlight, under a slow rain of meteors.</summary>
 internal static class TitleScene
 {
     private const PlanetType Star = PlanetType.Earth;
-    private const float TurnSpeed = -5f;
+    private const float TurnSpeed = 5f;
 
     /// <summary>Low, so that the planet stands between the title and the cards.</summary>
-    private static readonly Vector3 s_view = new(0f, -4.5f, -60f);
+    private static readonly Vector3 s_view = new(0f, -1.5f, -58f);
 
     public static void Register() => SceneManager.Register(nameof(SceneName.ModeScene), Build, prepare: Prefetch);
 
@@ -20,13 +20,16 @@ internal static class TitleScene
     {
         SpaceScenery.Prefetch();
         Planets.Prefetch(Star);
+        Arsenal.Prefetch();
     }
 
     private static void Build()
     {
         SpaceScenery.Build();
         PlanetScene.BuildCamera(s_view).transform.parent!.rotation = SpaceScenery.OpeningView;
-        Planets.Build(Star, "TitlePlanet").AddComponent<AutoRotate>(turn => turn.mRotateSpd = TurnSpeed);
+        GameObject planet = Planets.Build(Star, "TitlePlanet");
+        planet.AddComponent<AutoRotate>(turn => turn.mRotateSpd = TurnSpeed);
+        planet.AddComponent<TitleMeteors>();
         new GameObject(nameof(ModeIniter)).AddComponent<ModeIniter>();
     }
 }

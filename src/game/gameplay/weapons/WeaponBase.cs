@@ -1,4 +1,5 @@
 using Craterfall.Frame;
+using Craterfall.UI;
 using OrvelEngine;
 
 namespace Craterfall.Gameplay;
@@ -40,6 +41,9 @@ public class WeaponBase : Behaviour
     public void PlayFireAudio(string? audioName = null) => WeaponFeedback.PlaySound(mWeaponData.FireAudioName);
 
     public WeaponData GetWeaponData() => mWeaponData;
+
+    // The tween engine outlives the scene, and reports a flight whose object has gone as an error.
+    protected override void OnDestroy() => AnimSystem.StopAnim(gameObject);
 
     protected void Recycle() => GameObjectManager.DestroyGameObjectByPool(gameObject, true);
 

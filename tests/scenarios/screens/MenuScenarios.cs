@@ -1,0 +1,155 @@
+using System.Diagnostics;
+using Craterfall.Driver;
+using Craterfall.Frame;
+using Craterfall.Screens;
+using Craterfall.Tests.AdsTests;
+using Craterfall.UI;
+using OrvelEngine;
+using OrvelEngine.UI;
+using static Craterfall.Tests.ScenarioTests.ScreenScenario;
+
+namespace Craterfall.Tests.ScenarioTests;
+
+public class MenuScenarios
+{
+    [Theory]
+    [InlineData("'audit_mode_version':'','ShowDefenceMode':true,'ShowMoreGamesBtn':true", true)]
+    [InlineData("'ShowDefenceMode':true,'ShowMoreGamesBtn':true", false)]
+    [InlineData("'audit_mode_version':''", false)]
+    public void The_extra_buttons_need_their_switch_and_a_released_version(string remote, bool shown) =>
+        AdScenario.Run(remote + ",'MoreGameUrls':'https://a.example/_https://b.example/'", player =>
+        {
+            Assert.Equal((shown, shown), (player.CanClick("BtnDefence"), player.CanClick("BtnMoreGame")));
+            List<string> opened = WatchBrowser();
+            for (int i = 0; shown && i < 12; i++)
+            {
+                player.Click("BtnMoreGame");
+            }
+
+            Assert.Equal(shown ? ["https://a.example/", "https://b.example/"] : [], opened.Distinct().Order());
+        });
+
+    [Fact]
+    public void The_switches_are_stored_and_the_legal_pages_open() => InPlay("", player =>
+    {
+        player.Go<MenuStatus>("BtnMenu");
+        foreach ((string button, string mark, string key) in new[]
+            { ("BtnAudio", "ImageAudioClose", "KeySoundOpen"), ("BtnVibrate", "ImageVibrateClose", "KeyVibrateOpen") })
+        {
+            player.Click(button);
+            Assert.Equal((true, 0), (player.Sees(mark), Preferences.GetInt(key)));
+            player.Click(button);
+            Assert.Equal((false, 1), (player.Sees(mark), Preferences.GetInt(key)));
+        }
+
+        Assert.Contains(EngineObject.FindObjectsOfType<AudioSource>(), source => source is { clip.name: "BGM", isPlaying: true, loop: true });
+
+        List<string> opened = WatchBrowser();
+        (AppConfigManager.UrlUserAgreement, AppConfigManager.UrlPrivacyPolicy) = ("https://a.example/terms", "https://a.example/privacy");
+        player.Click("BtnUserAgreement");
+        player.Click("BtnPrivacyPolicy");
+        Assert.Equal(["https://a.example/terms", "https://a.example/privacy"], opened);
+    });
+
+    [Fact]
+    public void Feedback_needs_both_fields_and_only_an_acceptance_in_time_leaves_the_form() => InPlay("", player =>
+    {
+        using var server = new LoopbackServer(_ => new("""{"code":1}"""));
+        AppConfigManager.CommonBaseUrl = server.Url;
+        int answers = 0;
+        OrvelEngine.Debug.logMessageReceivedThreaded += (line, _, _) => answers += line.StartsWith("提交意见反馈:") ? 1 : 0;
+        void WaitForAnswer(int number)
+        {
+            for (var watch = Stopwatch.StartNew(); answers < number && watch.Elapsed.TotalSeconds < 60;)
+            {
+                player.Wait();
+            }
+        }
+
+        player.Go<MenuStatus>("BtnMenu");
+        player.Go<FeedbackStatus>("BtnFeedback");
+        player.Type("InputFieldMsg", "A real crater");
+        player.Click("BtnSubmit");
+        player.Type("InputFieldContact", "me");
+        player.Click("BtnSubmit");
+        WaitForAnswer(1);
+        Assert.True(player.IsIn<FeedbackStatus>());
+
+        server.Answer = _ => new("""{"code":0}""");
+        player.Click("BtnSubmit");
+        WaitForAnswer(2);
+        Assert.True(player.IsIn<MenuStatus>());
+
+        player.Go<FeedbackStatus>("BtnFeedback");
+        using var held = new ManualResetEventSlim();
+        server.Answer = _ => held.Wait(TimeSpan.FromSeconds(60)) ? new("""{"code":0}""") : null;
+        player.Click("BtnSubmit");
+        player.Click("BtnBack");
+        player.Click("MenuWindow/BtnBack");
+        held.Set();
+        WaitForAnswer(3);
+        Assert.Equal((3, true), (answers, player.IsIn<PlayStatus>()));
+        Assert.Equal(["A real crater", "A real crater", "A real crater"], server.Requests.Select(request => request.Fields["content"]));
+    });
+
+    [Theory]
+    [InlineData("BtnStar5 BtnStar3", true, "bad_received_num", false)]
+    [InlineData("BtnStar1 BtnStar4", true, "well_received_num", true)]
+    [InlineData("BtnStar5", false, "well_received_num", false)]
+    [InlineData("BtnStar5 BtnClose", true, "", false)]
+    public void The_last_star_chosen_decides_and_only_praise_leads_to_the_store(string clicks, bool mayJump, string verdict, bool jumps) =>
+        InPlay(mayJump ? "" : ",'RatesJump':false", player =>
+        {
+            AppConfigManager.StoreUrl = "https://store.example/";
+            List<string> opened = WatchBrowser();
+            player.Click("BtnRating");
+            RatingWindow window = UIManager.GetUI<RatingWindow>()!;
+            Assert.False(player.CanClick("BtnMenu"));
+            AssertLogs(verdict, () =>
+            {
+                Array.ForEach(clicks.Split(' '), player.Click);
+                player.WaitSeconds(3);
+            });
+            Assert.Equal(jumps ? ["https://store.example/"] : [], opened);
+
+            player.Click("BtnRating");
+            Assert.DoesNotContain(window.stars, star => star.activeSelf);
+        });
+
+    [Fact]
+    public void An_achievement_is_completed_once_by_being_seen_full_and_the_list_scrolls() => InPlay("", player =>
+    {
+        GlobalObersvers.PlanetDestroyObersver.OnNotify(3);
+        AssertLogs("click_achivement achivement_complete_101 show_achievement", () => player.Go<AchievementStatus>("BtnAchi"));
+        AchievementItem[] rows = [.. EngineObject.FindObjectsOfType<AchievementItem>().OrderBy(row => row.id)];
+        Assert.Equal(("First Crater", "1/1", true), (rows[0].textTitle.text, rows[0].textProgress.text, rows[0].unlockPanel.activeSelf));
+        Assert.Equal(("3/5", 0.6f, true), (rows[1].textProgress.text, rows[1].progressBar.size, rows[1].lockedPanel.activeSelf));
+
+        Scrollbar handle = UIManager.GetUI<AchievementWindow>()!.scrollbar;
+        player.Drag(new Vector2(540, 400), new Vector2(540, 1600));
+        player.WaitSeconds(2);
+        Assert.Equal((1f, true), (MathF.Round(handle.value, 2), player.Sees(rows[^1].name)));
+        Rect track = handle.rectTransform.screenRect;
+        player.Drag(new Vector2(track.center.x, track.yMin + 20), new Vector2(track.center.x, track.yMax));
+        player.WaitSeconds(1);
+        Assert.False(player.Sees(rows[^1].name));
+
+        player.Go<PlayStatus>("BtnClose");
+        AssertLogs("click_achivement show_achievement", () => player.Go<AchievementStatus>("BtnAchi"));
+    });
+
+    [Fact]
+    public void The_reward_toast_closes_itself_and_the_warp_banner_passes() => InPlay("", player =>
+    {
+        Time.timeScale = 0.5f;
+        UIManager.OpenUIWindow<RewardSuccessWindow>();
+        player.WaitUntil(() => !player.Sees(nameof(RewardSuccessWindow)), seconds: 4.5f);
+        Assert.Equal(1, Time.timeScale);
+
+        UIManager.OpenUIWindow<JumpWindow>();
+        player.WaitSeconds(1);
+        Assert.True(player.Sees("JumpWindow/Middle"));
+        player.WaitForWindow<JumpWindow>();
+        Assert.False(player.Sees("JumpWindow/Middle"));
+    });
+}

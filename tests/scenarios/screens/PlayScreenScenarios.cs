@@ -1,0 +1,235 @@
+using Craterfall.Ads;
+using Craterfall.Driver;
+using Craterfall.Frame;
+using Craterfall.Gameplay;
+using Craterfall.Screens;
+using Craterfall.Sdk;
+using Craterfall.Tests.AdsTests;
+using Craterfall.UI;
+using OrvelEngine;
+using OrvelEngine.UI;
+using static Craterfall.Tests.ScenarioTests.ScreenScenario;
+
+namespace Craterfall.Tests.ScenarioTests;
+
+public class PlayScreenScenarios
+{
+    private static PlayWindow Window => UIManager.GetUI<PlayWindow>()!;
+
+    [Fact]
+    public void Tabs_choose_only_unlocked_weapons_and_a_video_unlocks_the_others() => InPlay("", player =>
+    {
+        player.Click("TabLaser");
+        Assert.False(player.Sees("WeaponLaser"));
+        player.Click("TabMissile");
+        Assert.Equal((WeaponType.Laser, Window.adLockImg), (WeaponInHand, MarkOn(WeaponType.Missile)));
+
+        player.Click("WeaponMissile");
+        player.SkipAd(AdFormat.Rewarded);
+        Assert.Equal(WeaponType.Laser, WeaponInHand);
+        AssertLogs(
+            "click_unlock_weapon request_video_weapon request_video_weapon_Missile show_video_weapon show_video_weapon_Missile " +
+            "video_unlock_weapon use_Missile",
+            () => player.PickWeapon(WeaponType.Missile));
+        Assert.Equal((WeaponType.Missile, null, 1), (WeaponInHand, MarkOn(WeaponType.Missile), GlobalObersvers.UnlockWeaponObersver.Count));
+        Assert.True(player.Sees("WeaponMissile/highLight") && player.Sees("cutin3"));
+
+        player.Go<MenuStatus>("BtnMenu");
+        player.Go<PlayStatus>("BtnBack");
+        Assert.Equal((WeaponType.Laser, true, false), (WeaponInHand, player.Sees("WeaponLaser/highLight"), player.Sees("WeaponMissile")));
+    });
+
+    [Fact]
+    public void Without_videos_locked_things_stay_locked_and_speed_is_free() =>
+        InPlay(",'video_wep':false,'video_planet':false,'video_Speedx2':false,'SwitchShowRemoveAD':false", player =>
+        {
+            AssertLogs("", () => player.Click("WeaponIceLaser"));
+            Assert.Equal(Window.lockImg, MarkOn(WeaponType.IceLaser));
+            player.Click("BtnSpeed");
+            Assert.Equal((2, false), (UserData.MoveRatio, player.Sees("BtnRemoveAD")));
+
+            UserData.TagNotFirstPlanet(PlanetType.Vendara);
+            player.SweepLaser(1);
+            player.Go<SelectPlanetStatus>("BtnSelectPlanet");
+            Assert.Equal((false, true, true), (player.Sees("BtnSelect"), player.Sees("BtnNotOpen"), player.Sees("Middle/Lock")));
+        });
+
+    [Fact]
+    public void Speeding_up_costs_a_video_and_lasts_until_the_next_press_or_reset() => InPlay("", player =>
+    {
+        foreach (string wayBack in new[] { "BtnSpeed", "BtnResetPlanet" })
+        {
+            player.Click("BtnSpeed");
+            player.WatchVideo();
+            Assert.Equal((2, true, false), (UserData.MoveRatio, player.Sees("ImgSpeed2"), player.Sees("BtnSpeed/Image")));
+            player.Click(wayBack);
+            Assert.Equal((1, true, true), (UserData.MoveRatio, player.Sees("ImgSpeed1"), player.Sees("BtnSpeed/Image")));
+        }
+    });
+
+    [Fact]
+    public void An_expired_weapon_gives_way_to_the_laser_unless_weapons_are_free() => InPlay("", player =>
+    {
+        player.PickWeapon(WeaponType.IceLaser);
+        player.StepAway(TimeSpan.FromHours(7));
+        player.WaitUntil(() => WeaponInHand == WeaponType.Laser, seconds: 61);
+        Assert.True(player.Sees("WeaponIceLaser/lock"));
+
+        player.PickWeapon(WeaponType.Moon);
+        for (int use = 0; use < UserData.WeaponUseLimit; use++)
+        {
+            UserData.RecordUseWeapon(WeaponType.Moon);
+        }
+
+        Assert.Equal((WeaponType.Laser, true), (WeaponInHand, player.Sees("WeaponLaser")));
+
+        UserData.IsRemoveWeaponAD = true;
+        player.PickWeapon(WeaponType.Moon);
+        GlobalEvent.DispatchEvent(EnumLogicMsg.RefreshWeaponBtns);
+        Assert.Equal((WeaponType.Moon, false), (WeaponInHand, player.Sees("lock")));
+    });
+
+    [Fact]
+    public void Every_fifth_tab_that_the_player_opens_brings_the_app_open_ad() => InPlay(",'splash_main_switch_probability':100", player =>
+    {
+        Array.ForEach(["TabMissile", "TabMissile", "TabMissile", "TabLaser", "TabNaturalHazard"], player.Click);
+        player.Go<AchievementStatus>("BtnAchi");
+        player.Go<PlayStatus>("BtnClose");
+        Assert.Null(player.Ad());
+        player.Click("TabMissile");
+        player.WaitForAd(AdFormat.AppOpen);
+    });
+
+    [Fact]
+    public void The_readout_truncates_and_counts_the_people_of_earth() => InPlay("", player =>
+    {
+        Assert.False(player.Sees("EarthPopulationPanel"));
+        player.TravelTo(PlanetType.Earth);
+        Assert.Equal("7800M", player.Read("TextEarthPopulation"));
+        player.Hurt(0.625f);
+        player.WaitSeconds(1);
+        Assert.Equal(("62%", "2925M"), (player.Read("TextProgress"), player.Read("TextEarthPopulation")));
+        Assert.Equal(0.62f, Window.GetImage("DamageBar").fillAmount, 0.005f);
+
+        // While the figure is still counting down.
+        Vector2 reset = player.Locate("BtnResetPlanet");
+        player.Hurt(0.125f);
+        player.Tap(reset);
+        player.WaitSeconds(1);
+        Assert.Equal(("0%", "7800M"), (player.Read("TextProgress"), player.Read("TextEarthPopulation")));
+    });
+
+    [Fact]
+    public void Coming_straight_back_keeps_the_window_and_the_mode_keeps_its_controls() => InPlay("", player =>
+    {
+        PlayWindow first = Window;
+        player.Hurt(0.5f);
+        player.Click("BtnMenu");
+        player.Click("BtnBack");
+        player.WaitSeconds(1);
+        Assert.Same(first, Window);
+        player.Hurt(0.25f);
+        Assert.Equal("75%", player.Read("TextProgress"));
+
+        foreach ((string on, string off) in new[] { ("BtnAimOn", "BtnAimOff"), ("BtnUIOff", "BtnUIOn") })
+        {
+            Vector2 wayIn = player.Locate(on);
+            player.Tap(wayIn);
+            player.Click(off);
+            player.Wait(11);
+            player.Tap(wayIn);
+            player.WaitSeconds(1);
+            Assert.NotEqual(UIModeStatus.normal, AppConfigManager.CurUIModeStatus);
+            player.Click(off);
+        }
+    });
+
+    [Fact]
+    public void The_aim_pads_turn_and_hit_the_planet_and_the_first_attack_shows_how_to_turn() => InPlay("", player =>
+    {
+        player.Click("BtnAimOn");
+        Vector3 view = Camera.main!.transform.position;
+        Vector2 pad = player.Locate("MovePad");
+        player.Drag(pad, pad + (Vector2.right * 150), frames: 20);
+        Assert.True((Camera.main.transform.position - view).magnitude > 5);
+
+        player.Press(player.Locate("FirePad"));
+        player.WaitSeconds(1);
+        player.Release();
+        Assert.True(player.Planet().mBlood < Planet.SelectedRecord.HP);
+        Assert.True(player.Sees("arrowAnim"));
+        player.WaitUntil(() => !player.Sees("arrowAnim"), seconds: 4);
+    });
+
+    [Theory]
+    [InlineData(WeaponType.Moon, WeaponType.LotsOfFallingStones)]
+    [InlineData(WeaponType.LotsOfFallingStones, WeaponType.LotsOfMissiles)]
+    [InlineData(WeaponType.IceLaser, WeaponType.FireLaser)]
+    [InlineData(WeaponType.FireLaser, null)]
+    public void The_fifth_hit_on_a_replayed_planet_offers_the_next_weapon(WeaponType inHand, WeaponType? offered) => InPlay("", player =>
+    {
+        player.PickWeapon(inHand);
+        UserData.TagNotFirstPlanet(PlanetType.Vendara);
+        for (int hit = 0; hit < 5; hit++)
+        {
+            Assert.True(player.IsIn<PlayStatus>());
+            player.Hurt(0.01f);
+        }
+
+        var pictures = UIManager.GetUI<UnlockWeaponTipsWindow>()?.weaponImgs.Where(picture => picture.img.gameObject.activeSelf);
+        Assert.Equal(offered, pictures?.Single().tp);
+    });
+
+    [Fact]
+    public void A_failed_video_ends_the_power_offer_but_not_the_weapon_offer() => InPlay("", player =>
+    {
+        HouseAds.Shared.LoadFault = HouseAds.Shared.ShowFault = new AdError(3, "no fill");
+        UserData.TagNotFirstPlanet(PlanetType.Vendara);
+        player.SweepLaserUntil<UnlockWeaponStatus>();
+        player.Click("BtnYes");
+        player.WaitSeconds(3);
+        player.Go<PlayStatus>("BtnNo");
+
+        player.Hurt(0.3f);
+        player.Go<PlayStatus>("BtnYes");
+        Assert.False(PlayerController.IsPowerUp);
+    });
+
+    [Fact]
+    public void The_ad_break_is_announced_repeats_and_is_called_off_by_leaving() => InPlay("'SwitchADBreak':true,'inter_adbreak_interval':4", player =>
+    {
+        player.WaitUntil(() => player.Sees("ADBreakCountDown"), seconds: 4);
+        player.Go<AchievementStatus>("BtnAchi");
+        player.WaitSeconds(10);
+        player.Go<PlayStatus>("BtnClose");
+
+        for (int round = 0; round < 2; round++)
+        {
+            player.WaitSeconds(3);
+            Assert.False(player.Sees("ADBreakCountDown"));
+            player.WaitUntil(() => player.Sees("ADBreakCountDown"), seconds: 1.5f);
+            for (int left = 5; left > 0; left--)
+            {
+                Assert.Equal($"Break in {left}", player.Read("TextBreakCountDown"));
+                player.WaitSeconds(1.05f);
+            }
+
+            Assert.Single(UIManager.s_UIs[nameof(ADBreakWindow)]);
+            player.Click("BG");
+            player.WatchAd(AdFormat.Interstitial);
+            player.AssertGameRuns();
+        }
+    });
+
+    [Fact]
+    public void A_time_limit_once_started_ends_in_the_offer_of_the_next_planet() => InPlay(",'DestroyPlanetCountDown':3", player =>
+    {
+        Window.StartRoutine(Window.Countdowns.CorDestroyCountDown());
+        Window.StartRoutine(Window.Countdowns.CorDestroyCountDown());
+        Assert.Equal("2s", player.Read("TextTimeRemain"));
+        player.WaitFor<TimeCountDownReachedStatus>(seconds: 3.5f);
+        player.WaitForWindow<DestroyPlanetCompleteWindow>();
+    });
+
+    private static Sprite? MarkOn(WeaponType weapon) => Controls.Named($"Weapon{weapon}/lock/Image").SingleOrDefault()?.RequireComponent<Image>().sprite;
+}

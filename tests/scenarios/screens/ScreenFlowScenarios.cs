@@ -1,0 +1,204 @@
+using Craterfall.Ads;
+using Craterfall.Driver;
+using Craterfall.Frame;
+using Craterfall.Gameplay;
+using Craterfall.Screens;
+using Craterfall.Sdk;
+using OrvelEngine;
+using static Craterfall.Tests.ScenarioTests.ScreenScenario;
+
+namespace Craterfall.Tests.ScenarioTests;
+
+/// <summary>Every way from one screen of the planet mode to another, as shipped and with all ads on.</summary>
+public class ScreenFlowScenarios
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Every_side_screen_leads_back_to_the_same_attempt(bool allAds) => Run(allAds, player =>
+    {
+        player.Hurt(0.375f);
+        foreach ((string wayIn, string status, string wayOut) in new[]
+        {
+            ("BtnAchi", nameof(AchievementStatus), "BtnClose"),
+            ("BtnSelectPlanet", nameof(SelectPlanetStatus), "BtnBack"),
+            ("BtnRemoveAD", nameof(RemoveADStatus), "BtnBack"),
+        })
+        {
+            player.Click(wayIn);
+            Assert.Equal(status, ApplicationStatusManager.s_currentAppStatusName);
+            player.Go<PlayStatus>(wayOut);
+        }
+
+        player.Go<MenuStatus>("BtnMenu");
+        player.Go<FeedbackStatus>("BtnFeedback");
+        player.Go<MenuStatus>("BtnBack");
+        Pass<PlayStatus>(player, "BtnBack", allAds);
+
+        player.Click("BtnSelectPlanet");
+        player.ShowInPicker(PlanetType.Vendara);
+        player.Go<PlayStatus>("BtnSelect");
+
+        player.Click("BtnAimOn");
+        player.Click("BtnAimOff");
+        Pass<PlayStatus>(player, "BtnUIOff", allAds);
+        Assert.False(player.CanClick("BtnMenu") || player.Sees("TextProgress"));
+        player.Click("BtnUIOn");
+        player.Click("BtnRating");
+        player.Click("RatingWindow/BtnClose");
+        Assert.Equal("37%", player.Read("TextProgress"));
+
+        Pass<PlayStatus>(player, "BtnResetPlanet", allAds);
+        Assert.Equal(("0%", Planet.SelectedRecord.HP), (player.Read("TextProgress"), player.Planet().mBlood));
+    });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Planets_are_replayed_traded_picked_and_chosen_from_home(bool allAds) => Run(allAds, player =>
+    {
+        player.Finish();
+        Assert.False(player.Sees("BtnNo"));
+        Pass<JumpStatus>(player, "BtnNo", allAds);
+        player.PressKey(KeyCode.Escape);
+        Assert.False(player.Sees("BtnQuitGame"));
+        AssertArrivesAt(player, PlanetType.Vendara);
+
+        player.Finish();
+        player.Click("BtnOK");
+        player.SkipAd(AdFormat.Rewarded);
+        Assert.True(player.IsIn<DestroyPlanetCompleteStatus>());
+        player.Click("BtnOK");
+        player.WatchVideo();
+        AssertArrivesAt(player, PlanetType.Earth);
+
+        player.TravelTo(PlanetType.Sugah);
+        AssertArrivesAt(player, PlanetType.Sugah);
+
+        player.Hurt(0.5f);
+        GoHome(player);
+        Pass<ModeStatus>(player, "BtnBack", allAds);
+        player.StartPlanetMode(PlanetType.Gerta);
+        AssertArrivesAt(player, PlanetType.Gerta);
+
+        GoHome(player);
+        player.Click("BtnUnlock");
+        player.WatchVideo();
+        AssertArrivesAt(player, PlanetType.Xagobah);
+    });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_replayed_planet_brings_both_offers_and_either_answer_returns_to_play(bool allAds) => Run(allAds, player =>
+    {
+        UserData.TagNotFirstPlanet(PlanetType.Vendara);
+        player.SweepLaserUntil<UnlockWeaponStatus>();
+        Assert.False(player.Sees("BtnNo"));
+        player.Go<PlayStatus>("BtnNo");
+        player.Hurt(0.2f);
+        Assert.True(player.IsIn<PowerUpTipsStatus>());
+        player.Go<PlayStatus>("BtnNo");
+        player.SweepLaser(1);
+        Assert.Equal((true, WeaponType.Laser, false), (player.IsIn<PlayStatus>(), WeaponInHand, PlayerController.IsPowerUp));
+
+        Pass<PlayStatus>(player, "BtnResetPlanet", allAds);
+        player.SweepLaserUntil<UnlockWeaponStatus>();
+        AssertLogs("click_unlockweapon click_unlock_weapon get_weapon video_unlock_weapon", () => Accept(player));
+        Assert.Equal((WeaponType.IceLaser, 1), (WeaponInHand, GlobalObersvers.UnlockWeaponObersver.Count));
+
+        player.Hurt(0.2f);
+        Accept(player);
+        Assert.True(PlayerController.IsPowerUp);
+        Pass<PlayStatus>(player, "BtnResetPlanet", allAds);
+        Assert.False(PlayerController.IsPowerUp);
+    });
+
+    [Fact]
+    public void A_new_player_wrecks_a_planet_and_finds_the_progress_after_a_restart()
+    {
+        using var folder = new TempFolder();
+        Scenario.Run(folder, player =>
+        {
+            player.WaitForWindow<ModeWindow>();
+            Assert.False(player.CanClick("BtnSpaceBattle") || player.Sees("BtnMoreGame"));
+            Assert.True(player.Sees("LockImg_2") && player.CanClick("BtnDefence"));
+            player.StartPlanetMode(isAskedToRate: true);
+            player.SweepLaserUntil(player.IsOpen<RatingWindow>);
+            player.DestroyPlanet();
+            player.Click("BtnOK");
+            player.WatchVideo();
+            AssertArrivesAt(player, PlanetType.Earth);
+            player.PickWeapon(WeaponType.Missile);
+            player.AttackUntil(() => player.Read("TextProgress") != "0%");
+
+            // With missiles still in flight.
+            player.Go<MenuStatus>("BtnMenu");
+            player.Go<ModeStatus>("BtnHome");
+        });
+
+        Scenario.Run(folder, player =>
+        {
+            player.WaitForWindow<ModeWindow>();
+            Assert.True(player.CanClick("BtnSpaceBattle") && !player.Sees("LockImg_2"));
+            player.Go<HomeStatus>("BtnStart");
+            Assert.True(IsOpen(PlanetType.Earth));
+            player.SwipeCarousel();
+            player.Go<PlayStatus>("BtnStart");
+            player.Click("TabMissile");
+            Assert.Equal(WeaponType.Missile, WeaponInHand);
+            player.Go<AchievementStatus>("BtnAchi");
+            Assert.Equal((true, 1), (AchievementSystem.IsCompleted(101), Preferences.GetInt("planet_round")));
+        });
+    }
+
+    private static void Run(bool allAds, Action<Player> play) => Scenario.Run(
+        player =>
+        {
+            if (allAds)
+            {
+                player.WatchAd(AdFormat.AppOpen);
+            }
+
+            player.StartPlanetMode();
+            play(player);
+        },
+        options => allAds ? options with { RemoteConfig = AssetFiles.PathOf("remote-config.all-ads.json") } : options);
+
+    /// <summary>Presses a button that has an interstitial behind it when those are on.</summary>
+    private static void Pass<TStatus>(Player player, string button, bool allAds) where TStatus : IApplicationStatus
+    {
+        player.Click(button);
+        if (allAds)
+        {
+            player.WatchAd(AdFormat.Interstitial);
+        }
+
+        player.WaitFor<TStatus>(seconds: 1);
+        player.WaitSeconds(0.6f);
+        Assert.Null(player.Ad());
+    }
+
+    private static void Accept(Player player)
+    {
+        player.Click("BtnYes");
+        player.WaitUntil(() => player.Ad() != null);
+        player.WaitFor<PlayStatus>();
+    }
+
+    private static void GoHome(Player player)
+    {
+        player.Go<MenuStatus>("BtnMenu");
+        player.Go<ModeStatus>("BtnHome");
+        player.Go<HomeStatus>("BtnStart");
+    }
+
+    private static void AssertArrivesAt(Player player, PlanetType planet)
+    {
+        player.WaitForPlay();
+        Planet only = Assert.Single(EngineObject.FindObjectsOfType<Planet>());
+        Assert.Equal((planet, Planet.SelectedRecord.HP), (AppConfigManager.CurSelectPlanetType, only.mBlood));
+        Assert.StartsWith("Planet" + planet, only.name);
+        Assert.Equal("0%", player.Read("TextProgress"));
+    }
+}

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Threading;
 using Craterfall.Driver;
 using Craterfall.Frame;
 using Craterfall.Screens;

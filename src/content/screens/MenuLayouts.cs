@@ -51,7 +51,7 @@ internal static class MenuLayouts
                 Body("Tap a star to rate the game.").Top(136),
                 Row(lit.Select(StarButton)).Spacing(16).Bottom(48),
                 IconButton("BtnClose", Icons.Close).On(Plates.Quiet.Rounded()).Size(96).Top(-30).Right(-14))
-            .Size(Theme.DialogWidth + 40, 400).Bottom(BannerHeight + 10)).Dimming(0.6f);
+            .Size(Theme.DialogWidth + 40, 400).Bottom(BannerHeight + 10)).Dimming(0.45f);
         window.stars = Array.ConvertAll(lit, star => star.Object);
         return window;
     }

@@ -31,7 +31,7 @@ public class MenuScenarios
         });
 
     [Fact]
-    public void The_switches_are_stored_and_the_legal_pages_open() => InPlay("", player =>
+    public void The_switches_are_stored_and_the_legal_pages_open() => InPlay(player =>
     {
         player.Go<MenuStatus>("BtnMenu");
         foreach ((string button, string mark, string key) in new[]
@@ -53,7 +53,7 @@ public class MenuScenarios
     });
 
     [Fact]
-    public void Feedback_needs_both_fields_and_only_an_acceptance_in_time_leaves_the_form() => InPlay("", player =>
+    public void Feedback_needs_both_fields_and_only_an_acceptance_in_time_leaves_the_form() => InPlay(player =>
     {
         using var server = new LoopbackServer(_ => new("""{"code":1}"""));
         AppConfigManager.CommonBaseUrl = server.Url;
@@ -99,7 +99,7 @@ public class MenuScenarios
     [InlineData("BtnStar5", false, "well_received_num", false)]
     [InlineData("BtnStar5 BtnClose", true, "", false)]
     public void The_last_star_chosen_decides_and_only_praise_leads_to_the_store(string clicks, bool mayJump, string verdict, bool jumps) =>
-        InPlay(mayJump ? "" : ",'RatesJump':false", player =>
+        InPlay(mayJump ? "" : "'RatesJump':false", player =>
         {
             AppConfigManager.StoreUrl = "https://store.example/";
             List<string> opened = WatchBrowser();
@@ -118,7 +118,7 @@ public class MenuScenarios
         });
 
     [Fact]
-    public void An_achievement_is_completed_once_by_being_seen_full_and_the_list_scrolls() => InPlay("", player =>
+    public void An_achievement_is_completed_once_by_being_seen_full_and_the_list_scrolls() => InPlay(player =>
     {
         GlobalObersvers.PlanetDestroyObersver.OnNotify(3);
         AssertLogs("click_achivement achivement_complete_101 show_achievement", () => player.Go<AchievementStatus>("BtnAchi"));
@@ -140,7 +140,7 @@ public class MenuScenarios
     });
 
     [Fact]
-    public void The_reward_toast_closes_itself_and_the_warp_banner_passes() => InPlay("", player =>
+    public void The_reward_toast_closes_itself_and_the_warp_banner_passes() => InPlay(player =>
     {
         Time.timeScale = 0.5f;
         UIManager.OpenUIWindow<RewardSuccessWindow>();

@@ -2,7 +2,6 @@ using Craterfall.Driver;
 using Craterfall.Frame;
 using Craterfall.Gameplay;
 using Craterfall.Screens;
-using Craterfall.Sdk;
 using Craterfall.UI;
 using OrvelEngine;
 using static Craterfall.Tests.ScenarioTests.ScreenScenario;
@@ -40,7 +39,7 @@ public class PlanetChoiceScenarios
     });
 
     [Fact]
-    public void The_picker_heals_the_planet_on_stage_and_stays_open_after_a_video() => InPlay("", player =>
+    public void The_picker_heals_the_planet_on_stage_and_stays_open_after_a_video() => InPlay(player =>
     {
         player.Hurt(0.5f);
         player.Go<SelectPlanetStatus>("BtnSelectPlanet");
@@ -58,7 +57,7 @@ public class PlanetChoiceScenarios
     });
 
     [Fact]
-    public void Travelling_on_by_video_locks_the_planet_left_behind() => InPlay("", player =>
+    public void Travelling_on_by_video_locks_the_planet_left_behind() => InPlay(player =>
     {
         foreach (PlanetType next in new[] { PlanetType.Earth, PlanetType.Amerald, PlanetType.Earth })
         {
@@ -75,7 +74,7 @@ public class PlanetChoiceScenarios
     });
 
     [Fact]
-    public void With_every_planet_open_the_last_leads_to_the_first_for_free() => InPlay("", player =>
+    public void With_every_planet_open_the_last_leads_to_the_first_for_free() => InPlay(player =>
     {
         foreach (PlanetType planet in Enum.GetValues<PlanetType>())
         {

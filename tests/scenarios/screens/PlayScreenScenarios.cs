@@ -14,10 +14,12 @@ namespace Craterfall.Tests.ScenarioTests;
 
 public class PlayScreenScenarios
 {
+    private const string QuickBreaks = "'audit_mode_version':'','SwitchADBreak':true,'inter_adbreak_interval':4";
+
     private static PlayWindow Window => UIManager.GetUI<PlayWindow>()!;
 
     [Fact]
-    public void Tabs_choose_only_unlocked_weapons_and_a_video_unlocks_the_others() => InPlay("", player =>
+    public void Tabs_choose_only_unlocked_weapons_and_a_video_unlocks_the_others() => InPlay(player =>
     {
         player.Click("TabLaser");
         Assert.False(player.Sees("WeaponLaser"));
@@ -41,7 +43,7 @@ public class PlayScreenScenarios
 
     [Fact]
     public void Without_videos_locked_things_stay_locked_and_speed_is_free() =>
-        InPlay(",'video_wep':false,'video_planet':false,'video_Speedx2':false,'SwitchShowRemoveAD':false", player =>
+        InPlay("'video_wep':false,'video_planet':false,'video_Speedx2':false,'SwitchShowRemoveAD':false", player =>
         {
             AssertLogs("", () => player.Click("WeaponIceLaser"));
             Assert.Equal(Window.lockImg, MarkOn(WeaponType.IceLaser));
@@ -55,7 +57,7 @@ public class PlayScreenScenarios
         });
 
     [Fact]
-    public void Speeding_up_costs_a_video_and_lasts_until_the_next_press_or_reset() => InPlay("", player =>
+    public void Speeding_up_costs_a_video_and_lasts_until_the_next_press_or_reset() => InPlay(player =>
     {
         foreach (string wayBack in new[] { "BtnSpeed", "BtnResetPlanet" })
         {
@@ -68,7 +70,7 @@ public class PlayScreenScenarios
     });
 
     [Fact]
-    public void An_expired_weapon_gives_way_to_the_laser_unless_weapons_are_free() => InPlay("", player =>
+    public void An_expired_weapon_gives_way_to_the_laser_unless_weapons_are_free() => InPlay(player =>
     {
         player.PickWeapon(WeaponType.IceLaser);
         player.StepAway(TimeSpan.FromHours(7));
@@ -90,18 +92,18 @@ public class PlayScreenScenarios
     });
 
     [Fact]
-    public void Every_fifth_tab_that_the_player_opens_brings_the_app_open_ad() => InPlay(",'splash_main_switch_probability':100", player =>
+    public void Every_fifth_tab_that_the_player_opens_brings_the_app_open_ad() => InPlay("'splash_main_switch_probability':100", player =>
     {
         Array.ForEach(["TabMissile", "TabMissile", "TabMissile", "TabLaser", "TabNaturalHazard"], player.Click);
         player.Go<AchievementStatus>("BtnAchi");
         player.Go<PlayStatus>("BtnClose");
         Assert.Null(player.Ad());
         player.Click("TabMissile");
-        player.WaitForAd(AdFormat.AppOpen);
+        player.WatchAppOpenAd();
     });
 
     [Fact]
-    public void The_readout_truncates_and_counts_the_people_of_earth() => InPlay("", player =>
+    public void The_readout_truncates_and_counts_the_people_of_earth() => InPlay(player =>
     {
         Assert.False(player.Sees("EarthPopulationPanel"));
         player.TravelTo(PlanetType.Earth);
@@ -120,7 +122,7 @@ public class PlayScreenScenarios
     });
 
     [Fact]
-    public void Coming_straight_back_keeps_the_window_and_the_mode_keeps_its_controls() => InPlay("", player =>
+    public void Coming_straight_back_keeps_the_window_and_the_mode_keeps_its_controls() => InPlay(player =>
     {
         PlayWindow first = Window;
         player.Hurt(0.5f);
@@ -145,7 +147,7 @@ public class PlayScreenScenarios
     });
 
     [Fact]
-    public void The_aim_pads_turn_and_hit_the_planet_and_the_first_attack_shows_how_to_turn() => InPlay("", player =>
+    public void The_aim_pads_turn_and_hit_the_planet_and_the_first_attack_shows_how_to_turn() => InPlay(player =>
     {
         player.Click("BtnAimOn");
         Vector3 view = Camera.main!.transform.position;
@@ -166,7 +168,7 @@ public class PlayScreenScenarios
     [InlineData(WeaponType.LotsOfFallingStones, WeaponType.LotsOfMissiles)]
     [InlineData(WeaponType.IceLaser, WeaponType.FireLaser)]
     [InlineData(WeaponType.FireLaser, null)]
-    public void The_fifth_hit_on_a_replayed_planet_offers_the_next_weapon(WeaponType inHand, WeaponType? offered) => InPlay("", player =>
+    public void The_fifth_hit_on_a_replayed_planet_offers_the_next_weapon(WeaponType inHand, WeaponType? offered) => InPlay(player =>
     {
         player.PickWeapon(inHand);
         UserData.TagNotFirstPlanet(PlanetType.Vendara);
@@ -181,7 +183,7 @@ public class PlayScreenScenarios
     });
 
     [Fact]
-    public void A_failed_video_ends_the_power_offer_but_not_the_weapon_offer() => InPlay("", player =>
+    public void A_failed_video_ends_the_power_offer_but_not_the_weapon_offer() => InPlay(player =>
     {
         HouseAds.Shared.LoadFault = HouseAds.Shared.ShowFault = new AdError(3, "no fill");
         UserData.TagNotFirstPlanet(PlanetType.Vendara);
@@ -196,7 +198,7 @@ public class PlayScreenScenarios
     });
 
     [Fact]
-    public void The_ad_break_is_announced_repeats_and_is_called_off_by_leaving() => InPlay("'SwitchADBreak':true,'inter_adbreak_interval':4", player =>
+    public void The_ad_break_is_announced_repeats_and_is_called_off_by_leaving() => InPlay(QuickBreaks, player =>
     {
         player.WaitUntil(() => player.Sees("ADBreakCountDown"), seconds: 4);
         player.Go<AchievementStatus>("BtnAchi");
@@ -222,7 +224,7 @@ public class PlayScreenScenarios
     });
 
     [Fact]
-    public void A_time_limit_once_started_ends_in_the_offer_of_the_next_planet() => InPlay(",'DestroyPlanetCountDown':3", player =>
+    public void A_time_limit_once_started_ends_in_the_offer_of_the_next_planet() => InPlay("'DestroyPlanetCountDown':3", player =>
     {
         Window.StartRoutine(Window.Countdowns.CorDestroyCountDown());
         Window.StartRoutine(Window.Countdowns.CorDestroyCountDown());

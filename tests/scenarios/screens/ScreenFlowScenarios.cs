@@ -157,7 +157,7 @@ public class ScreenFlowScenarios
         {
             if (allAds)
             {
-                player.WatchAd(AdFormat.AppOpen);
+                player.WatchAppOpenAd();
             }
 
             player.StartPlanetMode();

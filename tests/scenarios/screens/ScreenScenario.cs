@@ -2,6 +2,7 @@ using Craterfall.Driver;
 using Craterfall.Frame;
 using Craterfall.Gameplay;
 using Craterfall.Screens;
+using Craterfall.Sdk;
 using Craterfall.Tests.AdsTests;
 using OrvelEngine;
 
@@ -12,13 +13,22 @@ internal static class ScreenScenario
 {
     public static WeaponType WeaponInHand => AppConfigManager.CurSelectWeaponControl!.mWeaponType;
 
-    /// <summary>Starts in play on Vendara, under these remote values. No ad comes unasked unless they say so.</summary>
+    /// <summary>Starts in play on Vendara, with no ad that comes unasked and then these remote values, written with single quotes.</summary>
     public static void InPlay(string remote, Action<Player> play) =>
-        AdScenario.Run(remote.Contains("SwitchADBreak") ? remote : $"'SwitchADBreak':false,'inter_main_switch_probability':-1{remote}", player =>
+        AdScenario.Run($"'SwitchADBreak':false,'banner_main_switch_probability':-1,'splash_main_switch_probability':-1,{remote}".TrimEnd(','), player =>
         {
             player.StartPlanetMode();
             play(player);
         });
+
+    public static void InPlay(Action<Player> play) => InPlay("", play);
+
+    /// <summary>The ad policy closes its loading window twice for this format, and the window manager says so.</summary>
+    public static void WatchAppOpenAd(this Player player)
+    {
+        player.Errors.Expect("->AdLoadingWindow<-");
+        player.WatchAd(AdFormat.AppOpen);
+    }
 
     /// <summary>One hit, worth that share of the planet.</summary>
     public static void Hurt(this Player player, float share) => player.Planet().GetDamaged(Planet.SelectedRecord.HP * share);

@@ -20,10 +20,10 @@ internal static class PlayClips
 
     public static Widget OrbitHint() => Layer(
         Group(
-            Picture(Art.TurnArrow).Size(900, 220).Shadowed(),
-            Icon(Icons.Hand, 130).Shadowed().Named("Hand").Unlisted(),
-            Chip(Heading("Drag through space to turn the planet").FontSize(34)).Y(150))
-        .Y(-330).With<ClipPlayer>(player => player.clips = [Swipe()]));
+            Picture(Art.TurnArrow).Size(720, 176).Shadowed(),
+            Icon(Icons.Hand, 120).Shadowed().Named("Hand").Unlisted(),
+            Chip(Heading("Drag in space to turn the planet").FontSize(34)).Y(120))
+        .Y(365).With<ClipPlayer>(player => player.clips = [Swipe()]));
 
     private static Widget CutInCard(WeaponType weapon)
     {
@@ -46,12 +46,12 @@ internal static class PlayClips
 
     private static AnimationClip Swipe()
     {
-        Vector2 left = new(-330, -70);
-        Vector2 low = new(0, -150);
-        Vector2 right = new(330, -70);
+        Vector2 left = new(-290, -96);
+        Vector2 top = new(10, 0);
+        Vector2 right = new(310, -96);
         return new AnimationClip("animation-xuanzhuan")
             .Fade("", (0, 0), (0.3f, 1), (3.1f, 1), (3.5f, 0))
-            .Move("Hand", (0.3f, left), (0.95f, low, Ease.InQuad), (1.6f, right, Ease.OutQuad), (2.35f, low, Ease.InQuad), (3f, left, Ease.OutQuad))
+            .Move("Hand", (0.3f, left), (0.95f, top, Ease.InQuad), (1.6f, right, Ease.OutQuad), (2.35f, top, Ease.InQuad), (3f, left, Ease.OutQuad))
             .Scale("Hand", (0, 1.3f), (0.3f, 1), (3f, 1), (3.3f, 1.3f));
     }
 }

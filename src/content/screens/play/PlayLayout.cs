@@ -18,18 +18,18 @@ internal static class PlayLayout
 
     public static PlayWindow Build()
     {
-        Widget invitation = Chip(Icon(Icons.Hand, 48).Tint(Theme.Warm), Heading("Press on the planet to attack").FontSize(36)).Bottom(350).Appearing();
+        Widget invitation = Chip(Icon(Icons.Hand, 48).Tint(Theme.Warm), Heading("Press and hold on the planet").FontSize(36)).Bottom(350).Appearing();
         Widget down = Layer(WeaponBarLayout.Build(), invitation).Holding(LowerTools());
         var window = Window<PlayWindow>(
             PlayClips.OrbitHint().Named("arrowAnim").Hidden(),
-            PlayClips.CutIns().Top(300).Named("Tarvo_en"),
+            PlayClips.CutIns().Top(280).Named("Tarvo_en"),
             Layer(UpperTools()).FadingAsItMoves().Named("Up"),
             down.FadingAsItMoves(rest: BannerHeight, reach: 320).Named("Down"),
             Damage(invitation).Named("BloodPanel"),
-            Chip(Icon(Icons.Video, 44).Tint(Theme.Warm), Heading().FontSize(36).Named("TextBreakCountDown")).Top(470).Named("ADBreakCountDown").Hidden(),
+            Chip(Icon(Icons.Video, 44).Tint(Theme.Warm), Heading().FontSize(36).Named("TextBreakCountDown")).Top(500).Named("ADBreakCountDown").Hidden(),
             Heading().Shadowed().Top(240).Named("TextTimeRemain"),
             AimLayout.Build().Named("AimPanel").Hidden(),
-            Layer(IconButton("BtnUIOn", Icons.Eye).Size(ToolSize).Left(Side).Top(TopGap)).Named("NoUIPanel").Hidden());
+            Layer(Tool("BtnUIOn", Icons.Eye, "Show").Left(Side).Top(TopGap)).Named("NoUIPanel").Hidden());
         window.BtnWeaponSelectsGroup = [.. window.GetComponentsInChildren<BtnWeaponSelect>(includeInactive: true)];
         window.BtnWeaponClassGroup = [.. window.GetComponentsInChildren<BtnWeaponClass>(includeInactive: true)];
         (window.lockImg, window.adLockImg) = (Icons.Lock, Icons.Video);

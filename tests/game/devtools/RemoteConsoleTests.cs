@@ -57,6 +57,7 @@ public class RemoteConsoleTests
         Assert.Equal(
             ["LoginService", "AppInfoCollecter", "AppInfoService", "LogService", "RemoteInvokingService"],
             NetServer.ServiceManager.All.Where(service => service.Enable).Select(service => service.GetType().Name));
+        string[] sinceStartUp = [.. LogService.GetLogDatas().Select(line => line.condition)];
         using RawPeer console = connect();
         Assert.Equal(0, console.Login(Key, Wire.AbcDigest));
 
@@ -76,12 +77,13 @@ public class RemoteConsoleTests
             ],
             Many(console, 5, "MethodData2Client").Select(Describe));
 
+        var history = Many(console, sinceStartUp.Length, "LogData2Client").Select(Line).ToArray();
+        Assert.Equal(sinceStartUp, history.Select(line => line.Text));
+        Assert.Equal(Enumerable.Range(0, history.Length), history.Select(line => line.Index));
+        Assert.Contains(World.Log[0], sinceStartUp);
+
         Debug.LogWarning("live");
-        string[] written = World.Log;
-        var lines = Many(console, written.Length, "LogData2Client").Select(Line).ToArray();
-        Assert.Equal(written, lines.Select(line => line.Text));
-        Assert.Equal(Enumerable.Range(0, written.Length), lines.Select(line => line.Index));
-        Assert.Equal(LogType.Warning, lines.Single(line => line.Text == "live").Type);
+        Sockets.WaitUntil(() => Line(console.Next()) is { Text: "live", Type: LogType.Warning });
     });
 
     [Fact]
@@ -136,7 +138,7 @@ public class RemoteConsoleTests
         Assert.Equal(("Log", false), Switch(console.Next("FunctionSwitch2Client")));
         Assert.Equal((false, 0), (Debug.logEnabled, Preferences.GetInt("Log", -1)));
         Debug.logEnabled = true;
-        Assert.Equal(("Log", true), Switch(console.Next()));
+        Assert.Equal(("Log", true), Switch(console.Next("FunctionSwitch2Client")));
         Assert.Equal(0, Preferences.GetInt("Log", -1));
 
         player.Errors.Expect(" Path:Custom Info/Player/Coins already have value Type:System.Int32 can not set Value Type:System.String");

@@ -11,6 +11,9 @@ public sealed record LaunchOptions
     /// <summary>The mode that the first scene is built with. A mode stored by the developer console holds over it.</summary>
     public AppMode Mode { get; init; } = AppMode.Release;
 
+    /// <summary>Chooses the ad controller. The start-up checks belong to <see cref="AppMarket.China"/>.</summary>
+    public AppMarket Market { get; init; } = AppMarket.OverSea;
+
     /// <summary>A file of remote values to use instead of the shipped one.</summary>
     public string? RemoteConfig { get; init; }
 

@@ -17,7 +17,7 @@ public class StartAndQuitScenarios
         player =>
         {
             Assert.True(player.IsIn<PreStartOnlyInEditorStatus>());
-            Assert.Equal(mode, ApplicationManager.AppMode);
+            Assert.Equal((mode, AppMarket.OverSea), (ApplicationManager.AppMode, ApplicationManager.AppMarket));
 
             bool hasRun = false;
             varnolite.CallbackHelper.Enqueue(() => hasRun = true);
@@ -59,6 +59,21 @@ public class StartAndQuitScenarios
         player.Click("BtnQuitGame");
         Assert.True(Application.isQuitRequested);
     });
+
+    [Fact]
+    public void What_changed_in_the_last_frame_is_there_at_the_next_start()
+    {
+        using var folder = new TempFolder();
+        Scenario.Run(folder, player =>
+        {
+            player.WaitFor<ModeStatus>();
+            player.PressKey(KeyCode.Escape);
+            player.Click("BtnQuitGame");
+            AppConfigManager.IsSoundOpen = false;
+        });
+
+        Scenario.Run(folder, _ => Assert.False(AppConfigManager.IsSoundOpen));
+    }
 
     [Theory]
     [InlineData(Damage.Deleted)]

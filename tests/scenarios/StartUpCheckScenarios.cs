@@ -14,7 +14,7 @@ public class StartUpCheckScenarios
     private const string Minor = "110105201512310021";
 
     [Fact]
-    public void A_new_player_reads_the_terms_declines_an_update_and_proves_to_be_an_adult() => Scenario.Run(player =>
+    public void A_new_player_reads_the_terms_declines_an_update_and_proves_to_be_an_adult() => RunInChina(player =>
     {
         var keys = new ServerKeys();
         using var backend = new LoopbackServer(request => new(("{'code':0,'data':" + request.Path switch
@@ -66,7 +66,7 @@ public class StartUpCheckScenarios
     });
 
     [Fact]
-    public void Declining_the_terms_quits_and_asks_again_next_time() => Scenario.Run(player =>
+    public void Declining_the_terms_quits_and_asks_again_next_time() => RunInChina(player =>
     {
         player.Errors.Expect("网络请求失败");
         AppConfigManager.CommonBaseUrl = LoopbackServer.Nowhere;
@@ -79,7 +79,7 @@ public class StartUpCheckScenarios
     });
 
     [Fact]
-    public void Without_a_backend_the_checks_still_lead_into_the_game() => Scenario.Run(player =>
+    public void Without_a_backend_the_checks_still_lead_into_the_game() => RunInChina(player =>
     {
         player.Errors.Expect("ADConfig");
         player.WaitSeconds(2);
@@ -90,6 +90,8 @@ public class StartUpCheckScenarios
         World.StepUntil(() => player.IsIn<PlayStatus>() || player.IsIn<HomeStatus>());
         player.WaitUntil(() => SceneManager.activeScene?.name == nameof(SceneName.GameScene));
     });
+
+    private static void RunInChina(Action<Player> play) => Scenario.Run(play, options => options with { Market = AppMarket.China });
 
     private static void BeginChecks(Player player)
     {

@@ -18,7 +18,7 @@ public static class BootScene
         var host = new GameObject(nameof(ApplicationManager));
         var application = options.DevMenu ? host.AddComponent<DevelopApplicationManager>() : host.AddComponent<ApplicationManager>();
         application.m_AppMode = options.Mode;
-        application.m_AppMarket = AppMarket.China;
+        application.m_AppMarket = options.Market;
         application.m_Status = nameof(PreStartOnlyInEditorStatus);
 
         // In this order: the player's progress is laid over the weapon and planet records.

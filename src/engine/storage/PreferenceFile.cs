@@ -1,6 +1,5 @@
-using System.Buffers;
 using System.Globalization;
-using System.Text.Json;
+using OrvelEngine.Json;
 
 namespace OrvelEngine;
 
@@ -16,10 +15,9 @@ internal sealed class PreferenceFile(string path)
     {
         try
         {
-            return File.Exists(path) ? Parse(File.ReadAllBytes(path)) : [];
+            return File.Exists(path) ? Parse(File.ReadAllText(path)) : [];
         }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException or FormatException
-            or KeyNotFoundException or ArgumentException)
+        catch (JsonException exception)
         {
             _isOffLimits = !AtomicFile.SetAside(path, exception.Message);
         }
@@ -47,42 +45,22 @@ internal sealed class PreferenceFile(string path)
         }
     }
 
-    private static Dictionary<string, object> Parse(byte[] content)
-    {
-        using var document = JsonDocument.Parse(content);
-        return document.RootElement.EnumerateObject().ToDictionary(member => member.Name, object (member) => member.Value.ValueKind switch
-        {
-            JsonValueKind.String => member.Value.GetString()!,
-            JsonValueKind.Number => member.Value.GetInt32(),
-            _ => float.Parse(member.Value.GetProperty(FloatKey).GetString()!, CultureInfo.InvariantCulture),
-        });
-    }
+    private static Dictionary<string, object> Parse(string text) => JsonReader.Parse(text) is Dictionary<string, object?> members
+        ? members.ToDictionary(member => member.Key, member => ValueOf(member.Key, member.Value))
+        : throw new JsonException("The text is not a JSON object.");
 
-    private static ReadOnlySpan<byte> Format(KeyValuePair<string, object>[] values)
+    private static object ValueOf(string key, object? tree) => tree switch
     {
-        var buffer = new ArrayBufferWriter<byte>();
-        using var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true });
-        writer.WriteStartObject();
-        foreach (var (key, value) in values)
-        {
-            switch (value)
-            {
-                case int integer:
-                    writer.WriteNumber(key, integer);
-                    break;
-                case float number:
-                    writer.WriteStartObject(key);
-                    writer.WriteString(FloatKey, number.ToString(CultureInfo.InvariantCulture));
-                    writer.WriteEndObject();
-                    break;
-                default:
-                    writer.WriteString(key, (string)value);
-                    break;
-            }
-        }
+        string text => text,
+        long integer and >= int.MinValue and <= int.MaxValue => (int)integer,
+        Dictionary<string, object?> wrapper
+            when float.TryParse(wrapper.GetValueOrDefault(FloatKey) as string, CultureInfo.InvariantCulture, out var number) => number,
+        _ => throw new JsonException($"\"{key}\" holds neither a text, an integer nor a float."),
+    };
 
-        writer.WriteEndObject();
-        writer.Flush();
-        return buffer.WrittenSpan;
-    }
+    private static string Format(KeyValuePair<string, object>[] values) =>
+        JsonWriter.Write(values.ToDictionary(entry => entry.Key, entry => TreeOf(entry.Value)), JsonEscaping.Ascii);
+
+    private static object TreeOf(object value) =>
+        value is float number ? new Dictionary<string, string> { [FloatKey] = NumberText.Exact(number) } : value;
 }

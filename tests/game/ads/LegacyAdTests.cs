@@ -13,8 +13,6 @@ public class LegacyAdTests
     private static void Run(AppMarket market, Action<Player, SpyAdService> play) => Scenario.Run(player =>
     {
         player.WaitSeconds(2);
-        ApplicationManager.Instance.m_AppMarket = market;
-        AdPlayManager.Init();
         SDKManager.LoadService(new SchemeData { ADScheme = [Schemes.Entry<SpyAdService>()] });
         AppConfigManager.CurAdInfoConfigScriptObj = new AdInfoConfigScriptObj
         {
@@ -31,7 +29,7 @@ public class LegacyAdTests
             ],
         };
         play(player, (SpyAdService)SDKManager.GetADService(0));
-    });
+    }, options => options with { Market = market });
 
     private static PlayAdsEventHandle Listening(List<string> heard) =>
         new(shown => heard.Add("showed " + shown), () => heard.Add("reward"), () => heard.Add("closed"));

@@ -1,5 +1,7 @@
 using Craterfall.Content;
 using Craterfall.Data;
+using Craterfall.Frame;
+using Craterfall.Screens;
 using OrvelEngine;
 
 namespace Craterfall.Tests.DataTests;
@@ -99,6 +101,29 @@ public class BundleModeTests
         Assert.Equal(("updated", "steel"), (ResourceManager.LoadText("stats"), ResourceManager.LoadText("hull")));
         Assert.Collection(World.Errors, line => Assert.Contains("../secret", line), line => Assert.Contains("cycle", line));
         Assert.Throws<InvalidDataException>(() => ResourcesConfigManager.GetLoadPathBase(AssetsLoadType.AssetBundle, "/etc/passwd"));
+    });
+
+    [Fact]
+    public void The_whole_game_starts_from_bundles() => World.Run(() =>
+    {
+        Application.dataPath = Application.persistentDataPath + "/data";
+        Catalogue.Register();
+        string[] paths = [.. Resources.Paths.Except([ResourcesConfigManager.c_ManifestFileName])];
+        AssetBundleWriter.WriteAll(Shipped, [
+            .. paths.Select(path => new AssetBundleWriter(path).AddResource(path)),
+            new AssetBundleWriter("resourcesmanifest").AddText("ResourcesManifest", TableContent.ManifestOf(paths))]);
+
+        new GameObject("App").AddComponent<ApplicationManager>(application =>
+        {
+            application.m_useAssetsBundle = true;
+            application.m_AppMode = AppMode.Release;
+            application.m_Status = nameof(PreStartOnlyInEditorStatus);
+            application.m_globalLogic = [nameof(GLReadConfig), nameof(GLUserConfigManager)];
+        });
+        World.StepSeconds(2);
+
+        Assert.Empty(World.Errors);
+        Assert.Contains(Cache.Values, entry => entry is { assetName: nameof(ModeWindow), AssetBundle: not null });
     });
 
     private static void Ship()

@@ -41,6 +41,25 @@ public class PreloadTests
         Assert.Equal(["0: 0/0", "0: done", "0: 0/0", "0: done"], reports);
     });
 
+    [Fact]
+    public void A_listener_to_the_end_may_start_the_next_preload() => World.Run(() =>
+    {
+        BuiltIn.Start(useCache: true, ("Intro", "."), (TablePath, Header + "Intro\t\t\t\tOrvelEngine_TextAsset\t\n"));
+        var rounds = 0;
+        PreloadManager.completedCallBack += () =>
+        {
+            if (++rounds == 1)
+            {
+                PreloadManager.StartLoad();
+            }
+        };
+
+        PreloadManager.StartLoad();
+        World.Step(3);
+
+        Assert.Equal(2, rounds);
+    });
+
     private static List<string> Listen()
     {
         var (reports, start) = (new List<string>(), Time.frameCount);

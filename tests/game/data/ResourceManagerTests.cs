@@ -88,4 +88,37 @@ public class ResourceManagerTests
         Assert.Null(AssetBundle.LoadFromMemory(fetched![..^3]));
         Assert.Equal("packed", ResourceIOTool.ReadStringByBundle(path));
     });
+
+    [Fact]
+    public void A_polled_load_ends_once_even_if_its_callback_starts_the_next_or_fails() => World.Run(() =>
+    {
+        Resources.Register("Intro", () => new TextAsset("hello"));
+        var ends = 0;
+
+        ResourceIOTool.ResourceLoadAsync("Intro", null, (state, _) =>
+        {
+            if (state.isDone)
+            {
+                ends++;
+                ResourceIOTool.ResourceLoadAsync("Intro", null, (_, _) => { });
+            }
+        });
+        World.Step(5);
+        Assert.Equal(1, ends);
+
+        ResourceIOTool.ResourceLoadAsync("Intro", null, (state, _) => ends += state.isDone ? 1 : throw new InvalidOperationException());
+        World.Step(5);
+        Assert.Equal((2, 1), (ends, World.Errors.Length));
+    });
+
+    [Fact]
+    public void A_picture_comes_back_from_its_file_at_its_own_size() => World.Run(() =>
+    {
+        var path = Application.persistentDataPath + "/pictures/red.png";
+        Assert.True(ResourceIOTool.WriteTexture2DByFile(path, Texture2D.Generate(3, 2, (_, _) => new Color(1, 0, 0))));
+
+        var picture = ResourceIOTool.ReadTextureByFile(path, 8, 8);
+
+        Assert.Equal((3, 2, new Color(1, 0, 0)), (picture.width, picture.height, picture.GetPixel(2, 1)));
+    });
 }

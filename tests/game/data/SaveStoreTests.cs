@@ -36,9 +36,34 @@ public class SaveStoreTests
             File.WriteAllText(Open().GetFilePath("f"), "{[");
             Assert.Equal(9, Open().GetRecord("f", "stats", 9));
             Assert.False(Open().CheckSaveFileMD5());
+
+            Open().SaveRecord("f", "stats", 4);
+            Assert.Equal((4, true), (Open().GetRecord("f", "stats", 9), Open().CheckSaveFileMD5()));
+            Assert.Equal("{[", File.ReadAllText(Open().GetFilePath("f") + AtomicFile.DamagedSuffix));
             Open().DeleteRecord("f");
         }
     });
+
+    [Fact]
+    public void A_value_that_cannot_be_written_leaves_the_one_before() => World.Run(() =>
+    {
+        var stats = new Stats { Score = 3 };
+        SaveRecordManager.standard.SaveRecord("f", "stats", stats);
+
+        stats.Previous = stats;
+        SaveRecordManager.standard.SaveRecord("f", "stats", stats);
+
+        Assert.Equal(3, new SaveRecordManager().GetRecord<Stats>("f", "stats")?.Score);
+    });
+
+    [Fact]
+    public void Json_survives_the_way_through_yaml()
+    {
+        var yaml = YamlUtils.Json2Yaml("""{"Names":["a","b"]}""");
+
+        Assert.Equal(["a", "b"], YamlUtils.FromYaml<Stats>(yaml)!.Names);
+        Assert.Equal(["a", "b"], JsonUtils.FromJson<Stats>(YamlUtils.Yaml2Json(yaml))!.Names);
+    }
 
     [Fact]
     public void Scrambling_streams_leave_the_callers_bytes_alone()

@@ -71,6 +71,16 @@ public class ApplicationTests
         Assert.Equal(["Module Run OnDisable", "Module Run OnEnable"], World.Log);
     });
 
+    [Fact]
+    public void The_device_report_lists_its_facts_under_their_groups() => Scenario.Run(_ =>
+    {
+        string[] lines = SystemInfoManager.GetTxetInfo(isHaveColor: false).Split('\n');
+
+        Assert.Equal(["Device", "Display", "CPU", "GPU"], lines.Where(line => !line.StartsWith('\t')));
+        Assert.Equal("\tUniqueIdentifier\t" + SystemInfoManager.deviceUniqueIdentifier, lines[1]);
+        Assert.EndsWith($"\tGraphicsDeviceVersion\t<color=green>{SystemInfo.graphicsDeviceVersion}</color>", SystemInfoManager.GetTxetInfo());
+    });
+
     internal static void Record(string call) => s_calls.Add(call);
 
     private sealed class Module : AppModuleBase

@@ -124,6 +124,24 @@ public class ConfigurationTests
     }
 
     [Fact]
+    public void A_file_that_is_locked_at_the_start_keeps_its_progress_for_the_next() => World.Run(() =>
+    {
+        LoadRecords();
+        string path = Path.Join(Application.persistentDataPath, PlanetFile);
+        string progress = File.ReadAllText(path).Replace("\"IsUnlock\":false", "\"IsUnlock\":true");
+        File.WriteAllText(path, progress);
+
+        using (File.Open(path, FileMode.Open, FileAccess.Read, FileShare.None))
+        {
+            new GLReadConfig().Init();
+        }
+
+        AppConfigManager.SavePlanetDataConfig();
+        Assert.False(AppConfigManager.GetPlanetData(PlanetType.Sugah)!.IsUnlock);
+        Assert.Equal(progress, File.ReadAllText(path));
+    });
+
+    [Fact]
     public void The_first_locked_weapon_follows_the_order_of_the_data() => World.Run(() =>
     {
         LoadRecords();

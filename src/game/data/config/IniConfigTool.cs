@@ -1,4 +1,5 @@
 using System.Globalization;
+using Craterfall.Frame;
 using OrvelEngine;
 
 namespace Craterfall.Data;
@@ -40,18 +41,9 @@ public class IniConfigTool
 
     public string? Get(string key) => configData.TryGetValue(key, out var value) ? value : null;
 
-    public T GetValue<T>(string key, T defaultValue)
-    {
-        try
-        {
-            return Get(key) is { Length: > 0 } text ? (T)Convert.ChangeType(text, typeof(T), CultureInfo.InvariantCulture) : defaultValue;
-        }
-        catch (Exception error)
-        {
-            Debug.LogError(error.ToString());
-            return defaultValue;
-        }
-    }
+    public T GetValue<T>(string key, T defaultValue) => Get(key) is { Length: > 0 } text
+        ? Guard.Get(() => (T)Convert.ChangeType(text, typeof(T), CultureInfo.InvariantCulture), defaultValue)
+        : defaultValue;
 
     public bool GetBool(string key, bool defaultValue) => GetValue(key, defaultValue);
 

@@ -95,8 +95,8 @@ public class Deserializer(bool includePrivateFields = false)
 
     private Array ConvertToArray(object? value, Type type, Dictionary<string, object?>? source) => (Array)ConvertToList(value, type, source);
 
-    private IList ConvertToList(object? value, Type type, Dictionary<string, object?>? source) =>
-        TypeShape.Collect(type, [.. JsonValues.RequireArray(value, type).Select(item => ConvertToType(item, TypeShape.ItemType(type)!, source))]);
+    private IList ConvertToList(object? value, Type type, Dictionary<string, object?>? source) => TypeShape.Collect(
+        type, [.. JsonValues.RequireArray(value, type).Select(item => ConvertToType(item, TypeShape.ItemType(type)!, source))]);
 
     private IDictionary ConvertToDictionary(object? value, Type type, Dictionary<string, object?>? source)
     {

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Craterfall.Frame;
 using OrvelEngine;
 
 namespace Craterfall.Data;
@@ -54,8 +55,9 @@ public static class ReflectionUtils
         }
 
         var errors = "";
-        return Constructors.TryEach(type, parameter => isDeepParameters ? CreateDefultInstance(parameter) : null, error => errors += $"{error}\n")
-            ?? Fail($"Type :{TypeNames.FullName(type)}\n{errors}");
+        var instance = Constructors.TryEach(
+            type, parameter => isDeepParameters ? CreateDefultInstance(parameter) : null, error => errors += $"{error}\n");
+        return instance ?? Fail($"Type :{TypeNames.FullName(type)}\n{errors}");
     }
 
     public static bool IsDelegate(Type type) => TypeShape.IsDelegate(type);
@@ -64,14 +66,15 @@ public static class ReflectionUtils
     public static Type[] GetChildTypes(Type parent, bool isContainsAllChild = true) =>
         TypeSearch.ChildrenOf(parent, parent.Assembly.GetTypes(), isContainsAllChild);
 
-    public static object? GetFieldInfo(Type type, object? instance, string name) =>
-        type.GetField(name, Binding(instance)) is { } field ? Guarded(() => field.GetValue(instance)) : FailMember("获取失败", type, name);
+    public static object? GetFieldInfo(Type type, object? instance, string name) => type.GetField(name, Binding(instance)) is { } field
+        ? ValueOrNull(() => field.GetValue(instance))
+        : FailMember("获取失败", type, name);
 
     public static void SetFieldInfo(Type type, object? instance, string name, object? value)
     {
         if (type.GetField(name, Binding(instance)) is { } field)
         {
-            Guarded(() => field.SetValue(instance, value));
+            Guard.Run(() => field.SetValue(instance, value));
         }
         else
         {
@@ -79,7 +82,7 @@ public static class ReflectionUtils
         }
     }
 
-    public static object? GetPropertyInfo(Type type, object? instance, string name) => Guarded(() =>
+    public static object? GetPropertyInfo(Type type, object? instance, string name) => ValueOrNull(() =>
         type.GetProperty(name, Binding(instance)) switch
         {
             null => FailMember("获取失败", type, name),
@@ -87,7 +90,7 @@ public static class ReflectionUtils
             var property => property.GetValue(instance),
         });
 
-    public static void SetPropertyInfo(Type type, object? instance, string name, object? value) => Guarded(() =>
+    public static void SetPropertyInfo(Type type, object? instance, string name, object? value) => Guard.Run(() =>
     {
         var property = type.GetProperty(name, Binding(instance));
         if (property is { CanWrite: true })
@@ -100,7 +103,7 @@ public static class ReflectionUtils
         }
     });
 
-    public static object? InvokMethod(Type type, object? instance, string name, object?[]? arguments) => Guarded(() =>
+    public static object? InvokMethod(Type type, object? instance, string name, object?[]? arguments) => ValueOrNull(() =>
         type.GetMethod(name, Binding(instance)) is { } method
             ? method.Invoke(instance, arguments)
             : Fail($"获取方法失败：type:{TypeNames.FullName(type)}  methodName: {name}"));
@@ -124,7 +127,7 @@ public static class ReflectionUtils
 
         foreach (var property in OwnPropertiesOf(owner.GetType(), containsPropertyInfo).Where(property => property.CanRead))
         {
-            Guarded(() => data.Add(property.Name, property.GetValue(owner)));
+            Guard.Run(() => data.Add(property.Name, property.GetValue(owner)));
         }
 
         return data;
@@ -133,19 +136,19 @@ public static class ReflectionUtils
     public static object? SetClassOrStructData(
         Dictionary<string, object?> data, Type type, bool containsPropertyInfo = false, object? instance = null)
     {
-        if ((instance ??= Guarded(() => Activator.CreateInstance(type))) is null)
+        if ((instance ??= ValueOrNull(() => Activator.CreateInstance(type))) is null)
         {
             return null;
         }
 
         foreach (var field in type.GetFields().Where(field => !field.IsLiteral && data.ContainsKey(field.Name)))
         {
-            Guarded(() => field.SetValue(instance, data[field.Name]));
+            Guard.Run(() => field.SetValue(instance, data[field.Name]));
         }
 
         foreach (var property in OwnPropertiesOf(type, containsPropertyInfo).Where(each => each.CanWrite && data.ContainsKey(each.Name)))
         {
-            Guarded(() => property.SetValue(instance, data[property.Name]));
+            Guard.Run(() => property.SetValue(instance, data[property.Name]));
         }
 
         return instance;
@@ -164,21 +167,5 @@ public static class ReflectionUtils
         return null;
     }
 
-    private static void Guarded(Action access) => Guarded(() =>
-    {
-        access();
-        return null;
-    });
-
-    private static object? Guarded(Func<object?> access)
-    {
-        try
-        {
-            return access();
-        }
-        catch (Exception error)
-        {
-            return Fail(error.ToString());
-        }
-    }
+    private static object? ValueOrNull(Func<object?> access) => Guard.Get(access, fallback: null);
 }

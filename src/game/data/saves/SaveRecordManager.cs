@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using Craterfall.Frame;
 using OrvelEngine;
 
 namespace Craterfall.Data;
@@ -13,6 +14,10 @@ public class SaveRecordManager
     public static readonly SaveRecordManager standard = new();
 
     private readonly Dictionary<string, Dictionary<string, string?>> allRecords = [];
+
+    // Set aside only when they are about to be saved over, so that the check can report them until then.
+    private readonly HashSet<string> garbledFiles = [];
+
     private readonly string persistentDataPath = Application.persistentDataPath;
     private IRecordConverter converter = new JsonRecordConverter();
     private string customDirectory = "";
@@ -31,26 +36,28 @@ public class SaveRecordManager
 
     public void SaveRecord(string fileName, string key, object? value)
     {
+        var text = converter.Object2String(value);
+        if (text is null && value is not null)
+        {
+            // The converter has logged why. The value stored before stays.
+            return;
+        }
+
         var records = RecordsOf(fileName);
-        records[key] = converter.Object2String(value);
+        records[key] = text;
+        if (garbledFiles.Remove(fileName) && File.Exists(GetFilePath(fileName)))
+        {
+            AtomicFile.SetAside(GetFilePath(fileName), "its keys cannot be read");
+        }
+
         if (converter.Object2String(records) is { } payload)
         {
             Save2File(fileName, payload);
         }
     }
 
-    public T? GetRecord<T>(string fileName, string key, T? defaultValue = default)
-    {
-        try
-        {
-            return RecordsOf(fileName).TryGetValue(key, out var text) ? converter.String2Object<T>(text) : defaultValue;
-        }
-        catch (Exception error)
-        {
-            Debug.LogError(error.ToString());
-            return defaultValue;
-        }
-    }
+    public T? GetRecord<T>(string fileName, string key, T? defaultValue = default) =>
+        Guard.Get(() => RecordsOf(fileName).TryGetValue(key, out var text) ? converter.String2Object<T>(text) : defaultValue, defaultValue);
 
     public void DeleteRecord(string fileName)
     {
@@ -152,14 +159,12 @@ public class SaveRecordManager
             return [];
         }
 
-        try
+        var records = Guard.Get(() => converter.String2Object<Dictionary<string, string?>>(payload), fallback: null);
+        if (records is null)
         {
-            return converter.String2Object<Dictionary<string, string?>>(payload) ?? [];
+            garbledFiles.Add(fileName);
         }
-        catch (Exception error)
-        {
-            Debug.LogError(error.ToString());
-            return [];
-        }
+
+        return records ?? [];
     }
 }

@@ -11,7 +11,7 @@ public enum AppMode
 /// <summary>Reads a stored mode.</summary>
 public static class AppModeName
 {
-    /// <summary>Takes a name, with or without blanks around it. <see cref="Enum.Parse{T}(string)"/> alone would take "7" and "QA,Release" too.</summary>
+    /// <summary>Takes a name, with or without blanks around it. The runtime's parser would take "7" and "QA,Release" too.</summary>
     public static AppMode Parse(string text) => Enum.GetNames<AppMode>().Contains(text.Trim())
         ? Enum.Parse<AppMode>(text)
         : throw new ArgumentException($"Requested value '{text}' was not found.");

@@ -156,8 +156,7 @@ public class AudioPlayManager : Behaviour
     // This runs inside the start-up, which a damaged value must not end.
     private static float StoredVolume(string key)
     {
-        float volume = 1;
-        Guard.Run(() => volume = RecordManager.GetFloatRecord(SettingsRecord, key, volume));
+        float volume = Guard.Get(() => RecordManager.GetFloatRecord(SettingsRecord, key, 1), fallback: 1);
         return float.IsNaN(volume) ? 1 : volume;
     }
 }

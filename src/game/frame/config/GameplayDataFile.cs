@@ -6,20 +6,46 @@ namespace Craterfall.Frame;
 /// <summary>A JSON file in the data folder that is copied from a seed asset on the first start and is the truth from then on.</summary>
 internal sealed class GameplayDataFile<T>(string fileName, string seedName, Predicate<T> isComplete) where T : DataAsset
 {
+    // The file is there, but could not be read, or not be set aside: a save would wipe progress that we never saw.
+    private bool isOffLimits;
+
     private string FilePath => Application.persistentDataPath + fileName;
 
     public T? LoadOrSeed()
     {
-        if (File.Exists(FilePath))
-        {
-            if (Read() is { } stored && isComplete(stored))
-            {
-                return stored;
-            }
+        isOffLimits = false;
+        return (File.Exists(FilePath) ? Load() : null) ?? Seed();
+    }
 
-            AtomicFile.SetAside(FilePath, "it does not hold every record");
+    /// <summary>A file that cannot be written is logged; the game goes on with the records it holds.</summary>
+    public void Save(T? data)
+    {
+        if (data != null && !isOffLimits)
+        {
+            Guard.Run(() => JsonUtils.ExportJsonToFile(data, FilePath));
+        }
+    }
+
+    private T? Load()
+    {
+        if (!ResourceIOTool.TryReadStringByFile(FilePath, out string json))
+        {
+            Debug.LogError($"{FilePath} cannot be read, and will not be saved.");
+            isOffLimits = true;
+            return null;
         }
 
+        if (JsonUtils.FromJson<T>(json) is { } stored && isComplete(stored))
+        {
+            return stored;
+        }
+
+        isOffLimits = !AtomicFile.SetAside(FilePath, "it does not hold every record");
+        return null;
+    }
+
+    private T? Seed()
+    {
         T? seed = OptionalResource.Load<T>(seedName);
         if (seed == null)
         {
@@ -28,21 +54,5 @@ internal sealed class GameplayDataFile<T>(string fileName, string seedName, Pred
 
         Save(seed);
         return seed;
-    }
-
-    /// <summary>A file that cannot be written is logged; the game goes on with the records it holds.</summary>
-    public void Save(T? data)
-    {
-        if (data != null)
-        {
-            Guard.Run(() => JsonUtils.ExportJsonToFile(data, FilePath));
-        }
-    }
-
-    private T? Read()
-    {
-        T? stored = null;
-        Guard.Run(() => stored = JsonUtils.LoadJsonFromFile<T>(FilePath));
-        return stored;
     }
 }

@@ -28,7 +28,7 @@ public static class SystemInfoManager
             ("Network", Application.internetReachability));
         AddGroup("Display",
             ("Resolution", Screen.currentResolution),
-            ("DPI", Screen.dpi.ToString("G7", CultureInfo.InvariantCulture)),
+            ("DPI", NumberText.Short(Screen.dpi)),
             ("ScreenOrientation", Screen.orientation),
             ("ScreenTimeout", Screen.sleepTimeout));
         AddGroup("CPU",

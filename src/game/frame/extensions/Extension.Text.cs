@@ -1,4 +1,3 @@
-using System.Globalization;
 using OrvelEngine;
 
 namespace KelpCodeBase;
@@ -38,6 +37,5 @@ public static partial class Extension
     private static KeyValuePair<string, string> ParseParameter(string piece) =>
         piece.Split('=') is [string key, string value, ..] ? new(key, value) : throw new FormatException("A request parameter has no value.");
 
-    private static string SaveStringOf(params float[] components) =>
-        components.Select(component => component.ToString("G7", CultureInfo.InvariantCulture)).ToSaveString();
+    private static string SaveStringOf(params float[] components) => components.Select(NumberText.Short).ToSaveString();
 }

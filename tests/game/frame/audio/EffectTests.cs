@@ -1,5 +1,6 @@
 using Craterfall.Frame;
 using OrvelEngine;
+using OrvelEngine.UI;
 
 namespace Craterfall.Tests.FrameTests;
 
@@ -99,5 +100,19 @@ public class EffectTests
         AudioManager.StopMusic2D();
         World.Step(2);
         Assert.Equal(1, ends);
+    });
+
+    [Fact]
+    public void A_sounding_button_plays_its_clip_or_names_the_missing_one() => Speakers.Run(() =>
+    {
+        var button = new GameObject("Button", new RectTransform()).AddComponent<Button>();
+        var sound = button.gameObject.AddComponent<AudioButtonClickComponent>();
+        (sound.audioName, sound.volume) = ("Blip", 0.5f);
+        button.onClick.Invoke();
+        Assert.Equal(0.5f, Speakers.Listen(3)[^1]);
+
+        sound.audioName = "Nothing";
+        button.onClick.Invoke();
+        Assert.Equal(["不存在音频文件：Nothing"], World.Errors);
     });
 }

@@ -96,23 +96,8 @@ public class ResourceIOTool : Behaviour
     public static void WWWLoadAsync(string url, WWWLoadCallBack callBack) => GetInstance().LoadFromWeb(url, callBack);
 
     /// <summary>All resource loads of one tool report through the same state.</summary>
-    public void LoadResource(string path, Type? assetType, LoadCallBack callBack)
-    {
-        var request = Resources.LoadAsync(path, assetType);
-        StartRoutine(Poll(request, m_loadState, () =>
-        {
-            try
-            {
-                callBack(m_loadState, request.asset);
-            }
-            catch (Exception error)
-            {
-                Debug.LogError(error);
-                (m_loadState.isDone, m_loadState.progress) = (true, 1);
-                callBack(m_loadState, null);
-            }
-        }));
-    }
+    public void LoadResource(string path, Type? assetType, LoadCallBack callBack) =>
+        StartRoutine(PollResource(Resources.LoadAsync(path, assetType), callBack));
 
     public void LoadBundle(string path, AssetBundleLoadCallBack callBack)
     {
@@ -134,16 +119,42 @@ public class ResourceIOTool : Behaviour
 
     private static IEnumerator Poll(AsyncOperation request, LoadState state, Action report)
     {
+        // The request decides the end, not the state: a callback that starts the next load may share that with it.
         while (true)
         {
             state.UpdateProgress(request);
             report();
-            if (state.isDone)
+            if (request.isDone)
             {
                 yield break;
             }
 
             yield return null;
+        }
+    }
+
+    /// <summary>A callback that fails ends the load, and hears of that end without an asset.</summary>
+    private IEnumerator PollResource(ResourceRequest request, LoadCallBack callBack)
+    {
+        var poll = Poll(request, m_loadState, () => callBack(m_loadState, request.asset));
+        while (TryStep())
+        {
+            yield return null;
+        }
+
+        bool TryStep()
+        {
+            try
+            {
+                return poll.MoveNext();
+            }
+            catch (Exception error)
+            {
+                Debug.LogError(error);
+                (m_loadState.isDone, m_loadState.progress) = (true, 1);
+                callBack(m_loadState, null);
+                return false;
+            }
         }
     }
 }

@@ -70,7 +70,6 @@ public class PreloadManager : Behaviour
         {
             if (TryLoadNext() && currentNum >= count)
             {
-                Destroy();
                 yield break;
             }
 
@@ -78,7 +77,6 @@ public class PreloadManager : Behaviour
         }
 
         RunCallBack();
-        Destroy();
     }
 
     private bool TryLoadNext()
@@ -98,8 +96,14 @@ public class PreloadManager : Behaviour
 
     private void RunCallBack()
     {
+        var isDone = currentNum >= count;
+        if (isDone)
+        {
+            Destroy();
+        }
+
         progressCallBack?.Invoke(currentNum, count);
-        if (currentNum >= count)
+        if (isDone)
         {
             completedCallBack?.Invoke();
         }
@@ -107,7 +111,7 @@ public class PreloadManager : Behaviour
 
     private void Destroy()
     {
-        // The object lasts until the end of the frame; a preload started before then needs a new one.
+        // The object lasts until the end of the frame; a preload started before then, as by a listener, needs a new one.
         instance = null;
         Destroy(gameObject);
     }

@@ -5,26 +5,15 @@ using System.Runtime.Loader;
 namespace Craterfall.Tests;
 
 /// <summary>Runs a delegate against its own copy of our assemblies, and so of every static field in them. Libraries stay shared.</summary>
-internal sealed class Isolation() : AssemblyLoadContext(isCollectible: true)
+/// <remarks>The copies are never unloaded: each costs a few megabytes, and unloading hundreds in parallel has crashed the runtime.</remarks>
+internal sealed class Isolation : AssemblyLoadContext
 {
     private const BindingFlags AnyInstance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
     private readonly Dictionary<object, object> _carried = new(ReferenceEqualityComparer.Instance);
 
     /// <summary>What the delegate has captured is copied across; shared objects such as lists and sockets are passed as they are.</summary>
-    public static void Run(Action body)
-    {
-        var context = new Isolation();
-        try
-        {
-            ((Action)context.Carry(body)!)();
-        }
-        finally
-        {
-            context._carried.Clear();
-            context.Unload();
-        }
-    }
+    public static void Run(Action body) => ((Action)new Isolation().Carry(body)!)();
 
     protected override Assembly? Load(AssemblyName name) =>
         IsOurs(name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll")) : null;

@@ -11,6 +11,7 @@ public static class Catalogue
         SoundContent.Register();
         AdContent.Register();
         PlatformContent.Register();
+        ServerContent.Register();
         Balance.Register();
         Planets.Register();
         Arsenal.Register();

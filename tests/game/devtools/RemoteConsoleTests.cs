@@ -70,6 +70,7 @@ public class RemoteConsoleTests
         Assert.Equal(
             [
                 $"Frame|设置程序运行模式||{Panel}|SetAppMode(|m_AppMode|System.String|\"\"| Developing,QA,Release)",
+                $"Frame|大区测试模式开关||{Panel}|SetServerTestMode(|isTestMode|System.Boolean|false|true,false)(测试大区地址|testNetAreaURL|System.String|\"\"|)",
                 $"Frame|设置热更新测试地址||{Panel}|SetHotUpdateTestPath(热更新地址|testPath|System.String|\"\"|)",
                 $"Frame|设置登录地区Country Code(IOS-3166)||{Panel}|SetDeviceLoginCountryCode(国家码|countryCode|System.String|\"\"|CN,TW,US,DE)",
                 $"System|Log|Print a Log|{SystemFunctions}|Log(Log content|content|System.String|\"\"|)(|logType|OrvelEngine.LogType|\"Error\"|Error,Assert,Warning,Log,Exception)",

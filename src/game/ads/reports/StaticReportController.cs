@@ -1,4 +1,5 @@
 using System.Globalization;
+using Craterfall.Frame;
 using FrameWork.SDKManager;
 using OrvelEngine;
 
@@ -15,7 +16,7 @@ public static class StaticReportController
         ["channel"] = SDKManager.GetProperties(SDKInterfaceDefine.Property_ChannelName, "Android"),
         ["brand"] = FirstWord(SystemInfo.deviceModel),
         ["deviceName"] = SystemInfo.deviceModel,
-        ["version"] = Application.version,
+        ["version"] = ApplicationManager.Version,
         ["processorType"] = SystemInfo.processorType,
         ["processorCount"] = Digits(SystemInfo.processorCount),
         ["net"] = Application.internetReachability switch

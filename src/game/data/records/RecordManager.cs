@@ -17,15 +17,16 @@ public static class RecordManager
 
     public static RecordTable GetData(string name) => s_RecordCache.TryGetValue(name, out var table) ? table : s_RecordCache[name] = Load(name);
 
-    public static void SaveData(string name, RecordTable table)
+    /// <summary>False, with the reason logged, when the file could not be written.</summary>
+    public static bool SaveData(string name, RecordTable table)
     {
         if (s_unreadable.Contains(name))
         {
             Debug.LogError($"Record {name} is not saved, because its file could not be read.");
-            return;
+            return false;
         }
 
-        ResourceIOTool.WriteStringByFile(PathOf(name), RecordTable.Serialize(table));
+        return ResourceIOTool.WriteStringByFile(PathOf(name), RecordTable.Serialize(table));
     }
 
     public static void SaveRecord(string name, string key, string? value) => Save(name, key, new SingleField(value));

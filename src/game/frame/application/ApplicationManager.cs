@@ -1,6 +1,7 @@
 using Craterfall.Ads;
 using Craterfall.Data;
 using Craterfall.DevTools;
+using Craterfall.Server;
 using Craterfall.UI;
 using FrameWork.SDKManager;
 using OrvelEngine;
@@ -46,6 +47,9 @@ public class ApplicationManager : MonoSingleton<ApplicationManager>
     public static AppMode AppMode => Instance.m_AppMode;
 
     public static AppMarket AppMarket => Instance.m_AppMarket;
+
+    /// <summary>The application's version followed by that of its content.</summary>
+    public static string Version => Application.version + "." + HotUpdateManager.GetHotUpdateVersion();
 
     public bool UseAssetsBundle => m_useAssetsBundle;
 

@@ -8,12 +8,12 @@ namespace Craterfall.Server;
 /// <summary>Learns the day and the time from a web site's Date header, which the player cannot set back.</summary>
 public sealed class HTTPTimeManager : Singleton<HTTPTimeManager>
 {
-    public const string url1 = "https://time.example/";
-
     private const string LastLoginKey = "KeyLastLoginDateTime";
     private const string DatePattern = "ddd, dd MMM yyyy HH':'mm':'ss ";
 
     private static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
+
+    public static string url1 => OutsideHosts.Current.TimeSite;
 
     public Time Timer_t { get; } = new();
 

@@ -1,4 +1,5 @@
 using Craterfall.Frame;
+using Craterfall.Server;
 using OrvelEngine;
 using OrvelRemoteConsole;
 
@@ -9,8 +10,8 @@ public static class ConsolePanelFunction_Interaction
 {
     public const string MethodType = "Frame";
 
-    private const string HotUpdateTestPathKey = "SelectHotUpdateTestPath";
-    private const string CountryCodeKey = "country_Code";
+    private const string HotUpdateTestPathKey = HotupdateFlowItem.P_SelectHotUpdateTestPath;
+    private const string CountryCodeKey = DownloadRegionServerListFlowItem.P_Country_Code;
 
     /// <summary>The text is stored even when it names no mode: the next start has a fallback of its own.</summary>
     [RemoteInvoking(methodType = MethodType, name = "设置程序运行模式")]
@@ -20,6 +21,12 @@ public static class ConsolePanelFunction_Interaction
         Preferences.SetString(ApplicationManager.AppModeKey, m_AppMode);
         ApplicationManager.Instance.m_AppMode = AppModeName.Parse(m_AppMode);
     }
+
+    [RemoteInvoking(methodType = MethodType, name = "大区测试模式开关")]
+    [ParamsDescription(nameof(isTestMode), selectItemValues = ["true", "false"])]
+    [ParamsDescription(nameof(testNetAreaURL), "测试大区地址")]
+    public static void SetServerTestMode(bool isTestMode, string testNetAreaURL) =>
+        GamePrepareFlowController.SetServerTestMode(isTestMode, testNetAreaURL);
 
     [RemoteInvoking(methodType = MethodType, name = "设置热更新测试地址")]
     [ParamsDescription(nameof(testPath), "热更新地址", getDefaultValueMethodName = nameof(GetNowHotUpdateTestPath))]

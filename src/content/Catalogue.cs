@@ -16,6 +16,7 @@ public static class Catalogue
         Planets.Register();
         Arsenal.Register();
         PlanetScene.Register();
+        FlyingContent.Register();
         ScreenContent.Register();
     }
 }

@@ -57,7 +57,5 @@ internal static class WindowRoot
             Spacer(),
             PrimaryButton("BtnOK", "OK"),
             QuietButton("BtnCancel", "Cancel")).Named("ConfirmTipsPanel").Hidden(),
-        Row(Icon(Icons.Info, 52).Tint(Theme.Cool), Heading().FontSize(Theme.BodySize).Named("TextMsg"))
-            .Spacing(20).Padding(44, 30).On(Plates.Surface.Rounded() with { GlowReach = 40 })
-            .Y(440).Appearing().Named("TipsPanel").Hidden());
+        TipBubble(Heading().Named("TextMsg")).Y(440).Named("TipsPanel").Hidden());
 }

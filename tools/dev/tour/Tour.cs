@@ -1,5 +1,6 @@
 using Craterfall.Desktop;
 using Craterfall.Driver;
+using OrvelEngine;
 
 namespace Craterfall.Dev;
 
@@ -22,6 +23,9 @@ internal static class Tour
         new("lasers", PlanetsTour.Lasers),
         new("ruin", PlanetsTour.Ruin),
         new("shell", ShellChapter.Play),
+        new("flying", FlyingChapter.Play),
+        new("flying-french", FlyingChapter.Abroad, options => options with { Language = SystemLanguage.French }),
+        new("flying-spanish", FlyingChapter.Abroad, options => options with { Language = SystemLanguage.Spanish }),
         AdChapters.Ads,
         AdChapters.StartUpChecks,
         new("developer", DeveloperChapter.Play, DeveloperChapter.Configure),

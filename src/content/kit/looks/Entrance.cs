@@ -12,15 +12,20 @@ public sealed class Entrance : UIBehaviour
     public CanvasGroup group = null!;
     public Transform growing = null!;
 
+    /// <summary>Seconds for which it stays unseen first.</summary>
+    public float delay;
+
+    private float _age;
     private float _progress;
 
-    protected override void OnEnable() => Show(0);
+    protected override void OnEnable() => Show(_age = 0);
 
     protected override void Update()
     {
         if (_progress < 1)
         {
-            Show(Math.Min(1, _progress + (Time.unscaledDeltaTime / Seconds)));
+            _age += Time.unscaledDeltaTime;
+            Show(Mathf.Clamp01((_age - delay) / Seconds));
         }
     }
 

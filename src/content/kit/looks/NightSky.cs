@@ -47,7 +47,7 @@ internal static class NightSky
         }
     }
 
-    private static void Haze(SKCanvas canvas, SKPoint centre, float radius, SKColor color)
+    public static void Haze(SKCanvas canvas, SKPoint centre, float radius, SKColor color)
     {
         SKColor[] falloff = [color, color.WithAlpha((byte)(color.Alpha / 3)), color.WithAlpha(0)];
         using var shader = SKShader.CreateRadialGradient(centre, radius, falloff, SKShaderTileMode.Clamp);

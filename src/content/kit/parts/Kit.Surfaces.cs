@@ -24,6 +24,10 @@ public static partial class Kit
     /// <summary>A translucent pill round a short row, such as an icon and a number.</summary>
     public static Widget Chip(params IEnumerable<Widget> children) => Row(children).Spacing(16).Padding(32, 14).On(Plates.Glass.Rounded());
 
+    /// <summary>A short notice that comes and goes by itself.</summary>
+    public static Widget TipBubble(Widget label) => Row(Icon(Icons.Info, 52).Tint(Theme.Cool), label.FontSize(Theme.BodySize))
+        .Spacing(20).Padding(44, 30).On(Plates.Surface.Rounded() with { GlowReach = 40 }).Appearing();
+
     public static Widget Divider() => Shape(new PlateStyle(Theme.Muted.WithAlpha(0.2f), Radius: 0)).Size(Theme.ButtonWidth, 2).Elastic();
 
     /// <summary>Dims the whole screen and keeps the pointer from what is behind.</summary>

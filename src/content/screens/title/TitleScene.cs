@@ -14,7 +14,7 @@ internal static class TitleScene
     /// <summary>Low, so that the planet stands between the title and the cards.</summary>
     private static readonly Vector3 s_view = new(0f, -1.5f, -58f);
 
-    public static void Register() => SceneManager.Register(nameof(SceneName.ModeScene), Build, prepare: Prefetch);
+    public static void Register() => SceneManager.Register(nameof(SceneName.ModeScene), Build, Flying.MainMenu.MenuSceneIndex, Prefetch);
 
     private static void Prefetch()
     {

@@ -73,7 +73,7 @@ public sealed partial class MainMenu
     }
 
     // Timers outlive scenes.
-    protected override void OnDestroy() => Timer.DestroyTimer(_giveUpTimer);
+    protected override void OnDestroy() => CancelGiveUpTimer();
 
     private static void CountLostFlight()
     {
@@ -102,8 +102,20 @@ public sealed partial class MainMenu
     {
         GameObject giveUp = gameOver.transform.Find(GiveUpPath)!.gameObject;
         giveUp.SetActive(false);
-        Timer.DestroyTimer(_giveUpTimer);
-        _giveUpTimer = Timer.DelayCallBack(GiveUpDelay, _ => giveUp.SetActive(true));
+        CancelGiveUpTimer();
+        _giveUpTimer = Timer.DelayCallBack(GiveUpDelay, _ =>
+        {
+            _giveUpTimer = null;
+            giveUp.SetActive(true);
+        });
+    }
+
+    private void CancelGiveUpTimer()
+    {
+        if (_giveUpTimer is not null)
+        {
+            Timer.DestroyTimer(_giveUpTimer);
+        }
     }
 
     private void StartCountdown() => Tweens.Sequence()

@@ -1,5 +1,6 @@
 using System.Collections;
 using Craterfall.Ads;
+using Craterfall.Flying;
 using Craterfall.Frame;
 using Craterfall.Gameplay;
 using Craterfall.UI;
@@ -11,9 +12,6 @@ namespace Craterfall.Screens;
 /// <summary>The first screen, and the hub between the three ways to play.</summary>
 public class ModeWindow : UIWindowBase
 {
-    /// <summary>The scene in which the flying mode starts.</summary>
-    internal const string FlyingScene = "Load";
-
     private const float PulseScale = 1.2f;
     private const float PulseSeconds = 1f;
     private const float PulseDelay = 0.2f;
@@ -48,6 +46,16 @@ public class ModeWindow : UIWindowBase
         yield return new WaitForEndOfFrame();
     }
 
+    /// <summary>Goes straight to the flying scene, without its loading scene.</summary>
+    public IEnumerator LoadAirMode()
+    {
+        SceneLoad load = SceneManager.LoadSceneAsync(Level.completlevel);
+        load.allowSceneActivation = false;
+        yield return new WaitUntil(() => load.progress >= SceneLoad.HeldProgress);
+        ApplicationStatusManager.EnterStatus<SpaceBattleStatus>();
+        load.allowSceneActivation = true;
+    }
+
     private static void BtnStartClick(InputUIOnClickEvent click)
     {
         FirebaseTools.LogEvent(LogEventType.choose_plant);
@@ -58,7 +66,7 @@ public class ModeWindow : UIWindowBase
     private static void BtnSpaceBattleStartClick(InputUIOnClickEvent click)
     {
         FirebaseTools.LogEvent(LogEventType.choose_fly);
-        SceneManager.LoadScene(FlyingScene);
+        SceneManager.LoadScene(loadScript.SceneName);
     }
 
     private static void BtnDefenceStartClick(InputUIOnClickEvent click)

@@ -1,4 +1,5 @@
 using Craterfall.Ads;
+using Craterfall.Flying;
 using Craterfall.Frame;
 using Craterfall.UI;
 using OrvelEngine;
@@ -43,6 +44,7 @@ internal static class PlayCommands
         PlanetMusic.Stop();
         FirebaseAdHandler.StopGame();
         FirebaseTools.LogEvent(LogEventType.choose_fly);
-        SceneManager.LoadScene(ModeWindow.FlyingScene);
+        MainMenu.Ad = MainMenu.AirModeAd.enterad;
+        SceneManager.LoadScene(loadScript.SceneName);
     }
 }

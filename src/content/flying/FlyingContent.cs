@@ -1,0 +1,25 @@
+using Craterfall.Flying;
+using OrvelEngine;
+using OrvelEngine.UI;
+
+namespace Craterfall.Content;
+
+/// <summary>The flying mode's two scenes. It loads nothing by name: all else hangs on the flying scene.</summary>
+public static class FlyingContent
+{
+    public static void Register()
+    {
+        SceneManager.Register(loadScript.SceneName, BuildLoadScene);
+        SceneManager.Register(FlightScene.Name, FlightScene.Build, Level.FlyingSceneIndex, Prefetch);
+    }
+
+    private static void BuildLoadScene() => Kit
+        .LoadingScreen("Move the mouse to steer.\nYour guns fire by themselves.", out Slider bar, out Text percentage)
+        .With<loadScript>(loader => (loader.slider, loader.progText) = (bar, percentage));
+
+    private static void Prefetch()
+    {
+        FlightSky.Prefetch();
+        EffectTextures.Prefetch();
+    }
+}

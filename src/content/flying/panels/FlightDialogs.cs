@@ -1,0 +1,76 @@
+using Craterfall.Flying;
+using OrvelEngine;
+using OrvelEngine.UI;
+using static Craterfall.Content.FlightPanels;
+using static Craterfall.Content.Kit;
+
+namespace Craterfall.Content;
+
+/// <summary>The flying scene's small panels.</summary>
+internal static class FlightDialogs
+{
+    public static Widget Pause(FlightCrew flight)
+    {
+        Langue_level words = flight.PauseWords;
+        Widget dialog = DialogPanel("Pause",
+            Spacer(),
+            PrimaryButton("BtnResume", "Resume", Icons.Play).Label(out words.returne).Calling(flight, menu => menu.btn_return(), music => music.btn_play()),
+            QuietButton("BtnRestart", "Restart", Icons.Reset).Label(out words.restart).Calling(flight, menu => menu.CurentSceneButton(), music => music.btn_play()),
+            WaysOut(flight, out words.quit, out words.menu),
+            Divider(),
+            Row(IconButton("BtnShipyard", Icons.Ship).Calling(flight, menu => menu.UpgradeButton(), music => music.btn_showDialog()),
+                IconButton("BtnSettings", Icons.Settings).Calling(flight, menu => menu.SettingButton(), music => music.btn_showDialog())).Spacing(56))
+            .Label(out words.pause);
+
+        // Closing a panel on top of this one hides the mask, so it has a thin scrim of its own.
+        return Layer(Scrim(0.35f), dialog).Appearing(dialog).Named("PausePanel").Hidden().Out(out flight.Menu.pause_panel);
+    }
+
+    public static Widget Settings(FlightCrew flight)
+    {
+        Music music = flight.Music;
+        return Dialog("Settings",
+                Spacer(),
+                SettingRow(Icons.Music, "Music", Toggling("SwitchMusic", (target, on) => target.ToggleMusic(on), out music.switche2)).Label(out flight.Words.music),
+                SettingRow(Icons.Sound, "Sound", Toggling("SwitchSound", (target, on) => target.ToggleSound(on), out music.switche)).Label(out flight.Words.son),
+                Spacer(),
+                PrimaryButton("BtnClose", "OK").Calling(flight, menu => menu.SettingButtonExit(), target => target.btn_exit()))
+            .Label(out flight.Words.setting).Named("SettingsPanel").Hidden().Out(out flight.Menu.setting);
+
+        Widget Toggling(string name, Action<Music, bool> operation, out Toggle? toggle)
+        {
+            Widget control = Switch(name);
+            toggle = control.Get<Toggle>();
+            toggle.onValueChanged.Bind(music, operation);
+            return control;
+        }
+    }
+
+    /// <summary>It takes the shipyard's place, and gives it back.</summary>
+    public static Widget NoMoney(FlightCrew flight)
+    {
+        Widget dialog = DialogPanel("",
+            Showcase(Icon(Icons.Coin, 230), Theme.Warm),
+            Heading("You do not have enough coins for this ship.").Label(out flight.Words.no_money),
+            Row(Source(Icons.GoldTrophy, $"+{Level.WinReward}"), Source(Icons.Gift, $"+{gift_btn.Coins[0]} to {gift_btn.Coins[^1]}")),
+            Body("Beat the boss and open the daily gift to earn more."),
+            Spacer(),
+            PrimaryButton("BtnClose", "OK").OnClick(flight.Shipyard, shipyard => shipyard.exit())
+                .Calling(flight, menu => menu.UpgradeButton(), music => music.btn_exit()));
+        Widget panel = Layer(Backdrop().Blocking(), dialog.Appearing()).Named("NoMoneyPanel").Hidden();
+        flight.Shipyard.No_money = flight.Menu.no_money = flight.Menu.getcoin = panel.Object;
+        return panel;
+
+        static Widget Source(Sprite icon, string coins) => Chip(Icon(icon, 72), Heading(coins).Tint(Theme.Warm));
+    }
+
+    public static Widget ExitQuestion(FlightCrew flight) => Dialog("Leave the game?",
+            Spacer(),
+            PrimaryButton("BtnNo", "Keep playing").Label(out flight.Exit.noo).OnClick(flight.Music, music => music.btn_exit()).OnClick(flight.Exit, exit => exit.no()),
+            QuietButton("BtnYes", "Quit").Label(out flight.Exit.yess).OnClick(flight.Exit, exit => exit.yes()))
+        .Label(out flight.Exit.exitText).Named("ExitPanel").Hidden().Out(out flight.Exit.exitpannel);
+
+    public static Widget AdLoading(FlightCrew flight) =>
+        Layer(Scrim(), Icon(Icons.Spinner, 140).Tint(Theme.Cool).With<Turning>(turning => turning.degreesPerSecond = -360))
+            .Named("AdLoadingMask").Hidden().Out(out flight.Menu.adLoadingMask);
+}

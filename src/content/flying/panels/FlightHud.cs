@@ -1,0 +1,88 @@
+using Craterfall.Flying;
+using OrvelEngine;
+using OrvelEngine.UI;
+using static Craterfall.Content.Kit;
+
+namespace Craterfall.Content;
+
+/// <summary>What is shown over a running flight. Only the pause button takes the pointer: the ship stands still under anything that does.</summary>
+internal static class FlightHud
+{
+    private const float TopGap = 36;
+    private const float BossBarWidth = 860;
+
+    public static Widget Build(FlightCrew flight) => Layer(
+        Health(flight.Ship).Left(TopGap).Top(TopGap),
+        Column(
+            Caption("SCORE").FontSize(24).Tracked().Shadowed(),
+            Title("0").FontSize(72).Shadowed().Named("TextScore").Out(out flight.Menu.scoreTmp)).Spacing(-14).Top(TopGap - 2),
+        IconButton("BtnPause", Icons.Pause).Right(TopGap).Top(TopGap).Calling(flight, menu => menu.pause(), music => music.btn_showDialog()),
+        BossBar(flight),
+        StartPicture(flight)).Named("Hud");
+
+    private static Widget Health(PlayerShip ship)
+    {
+        const float LowShare = 0.3f;
+        int full = ship.health;
+        Widget bar = ProgressBar("HealthBar", Color.white).Size(216, 26).Left(104).Bottom(22)
+            .With<Slider>(slider => (slider.maxValue, slider.value) = (full, full));
+        bar.With<Damage>(damage => damage.slider = bar.Get<Slider>());
+        Graphic fill = bar.Get<Slider>().fillRect!.gameObject.RequireComponent<Graphic>();
+        return Shape(Plates.Glass,
+                Icon(Icons.Heart, 60).Left(26).Out(out Graphic heart),
+                Heading().FontSize(Theme.BodySize).Left(108).Top(10).Named("TextHealth").Counting(() => Math.Max(0, ship.health)),
+                bar)
+            .Size(346, Theme.IconButtonSize)
+            .Mirroring(() => heart.color = fill.color = ship.health <= full * LowShare ? Theme.Danger : Theme.Good);
+    }
+
+    /// <summary>The bar is active from the start, for the boss to find, and fades in once it has.</summary>
+    private static Widget BossBar(FlightCrew flight)
+    {
+        int shotDamage = flight.Ship.laserPrefabs!.RequireComponent<Damage>().demage;
+        float fullScale = Mathf.CeilToInt((float)FlightBalance.Opponents[Arrivals.Boss].Health / shotDamage) * boss_bar.ScalePerHit;
+        Widget fill = Shape(Plates.Lit(Theme.Danger).Rounded(4)).Size((BossBarWidth - 16) / fullScale, 20).Left(8).Named("BossBar").With<boss_bar>();
+        fill.Rect.localScale = new Vector3(fullScale, 1, 1);
+
+        Widget gauge = Group(
+            Caption(Arrivals.Boss.ToUpperInvariant()).FontSize(26).Tracked(0.3f).Tint(Theme.Light).Shadowed().Bottom(-40),
+            Shape(Plates.Sunken.Rounded(12), fill).Fill()).Size(BossBarWidth, 36).Top(180).With<CanvasGroup>(group => group.alpha = 0);
+        Widget warning = Shape(new PlateStyle(Color.Hex(0xB00A30, 0.5f), Radius: 0) { Rim = Theme.Danger, RimWidth = 4, Glow = Theme.Danger.WithAlpha(0.4f) },
+                Row(Icon(Icons.Warning, 96), Display("WARNING").Tracked(0.1f).Shadowed(), Icon(Icons.Warning, 96)).Spacing(40))
+            .FillWidth(-10).Height(180).Y(-40).Named("BossWarning").With<CanvasGroup>(group => group.alpha = 0);
+        return Layer(gauge, warning).With<BossAlarm>(alarm => (alarm.gauge, alarm.warning) = (gauge.Get<CanvasGroup>(), warning.Get<CanvasGroup>()));
+    }
+
+    private static Widget StartPicture(FlightCrew flight)
+    {
+        Widget picture = Column(
+                Display("GET READY").Tracked(0.06f).Shadowed(),
+                Heading("Move the mouse to steer").Shadowed(),
+                Spacer(),
+                Row(Legend("Repair"), Legend("Spread")))
+            .Spacing(14).Y(330).Named("StartImage").Appearing().Out(out flight.Menu.StartImage);
+        flight.Spawner.StartImage = picture.Object;
+        return picture.With<Countdown>(countdown => countdown.menu = flight.Menu);
+
+        static Widget Legend(string pickup) => Chip(Icon(CraftLook.Of(pickup).Drawing, 72), Body(pickup).Tint(Theme.Light));
+    }
+
+    /// <summary>Has the start picture removed as the first wave comes, and fades it out before that.</summary>
+    private sealed class Countdown : Behaviour
+    {
+        private const float GoneAt = 2.9f;
+        private const float FadeSeconds = 0.5f;
+
+        public MainMenu menu = null!;
+
+        private float _age;
+
+        protected override void Start() => menu.StartDestroy();
+
+        protected override void LateUpdate()
+        {
+            _age += Time.deltaTime;
+            gameObject.RequireComponent<CanvasGroup>().alpha = Mathf.Clamp01((GoneAt - _age) / FadeSeconds);
+        }
+    }
+}

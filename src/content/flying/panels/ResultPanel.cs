@@ -1,0 +1,60 @@
+using Craterfall.Flying;
+using OrvelEngine;
+using OrvelEngine.UI;
+using static Craterfall.Content.FlightPanels;
+using static Craterfall.Content.Kit;
+
+namespace Craterfall.Content;
+
+/// <summary>The end of every flight, won or lost, and the way to the mode's other panels.</summary>
+internal static class ResultPanel
+{
+    /// <summary>The boss's explosion has the screen to itself for this long.</summary>
+    private const float ExplosionSeconds = 0.85f;
+
+    public static Widget Build(FlightCrew flight)
+    {
+        langue words = flight.Words;
+        Level level = flight.Level;
+        Widget dialog = DialogPanel("",
+            Group(Victory().ShownWhile(() => level.IsWon), Defeat(flight).ShownWhile(() => !level.IsWon)).Size(700, 490),
+            Row(Figure("SCORE", "TextFinalScore", Theme.Light, out flight.Menu.winScoreTmp),
+                Figure("BEST", "TextBestScore", Theme.Warm, out flight.Menu.winBestScoreTmp)),
+            Group(
+                PrimaryButton("BtnNextLevel", "Fly on", Icons.Play).Fill().Label(out words.next_level)
+                    .Calling(flight, menu => menu.NextLevel(), music => music.btn_win()).ShownWhile(() => level.IsWon),
+                PrimaryButton("BtnRestart", "Try again", Icons.Reset).Fill().Label(out words.restart)
+                    .Calling(flight, menu => menu.CurentSceneButton(), music => music.btn_play()).ShownWhile(() => !level.IsWon))
+                .Height(Theme.ButtonHeight).Elastic(),
+            WaysOut(flight, out words.quit, out words.menu),
+            Row(Door("BtnShipyard", Icons.Ship, "Shipyard", menu => menu.UpgradeButton()).Label(out words.btn_upgrade),
+                Door("BtnGift", Icons.Gift, "Gift", menu => menu.gift_GetCoin())
+                    .Holding(Shape(Plates.Lit(Theme.Danger)).Size(34).Top().Right().ShownWhile(() => flight.Gift.CanClaim)),
+                Door("BtnLevels", Icons.Levels, "Levels", menu => menu.levelsButton()).Label(out words.btn_level),
+                Door("BtnSettings", Icons.Settings, "Settings", menu => menu.SettingButton()).Label(out words.btn_setting)).Spacing(80).Padding(0, 12))
+            .Y(10);
+        flight.PauseWords.next_level = words.next_level;
+
+        Widget panel = Layer(Scrim(0.8f), dialog, Purse(Heading().Counting(() => Level.money)).Top(52).Right(Theme.Margin))
+            .Appearing(dialog).Named("ResultPanel").Hidden().Out(out level.win);
+        Entrance entrance = panel.Get<Entrance>();
+        Tracer.MutedBy = panel.Object;
+        return panel.Mirroring(() => entrance.delay = level.IsWon ? ExplosionSeconds : 0);
+
+        Widget Door(string name, Sprite icon, string caption, Action<MainMenu> open) =>
+            IconButton(name, icon, caption).Calling(flight, open, music => music.btn_showDialog());
+    }
+
+    private static Widget Victory() => Layer(
+        Showcase(Icon(Icons.GoldTrophy, 290), Theme.Warm).Y(0),
+        Display("VICTORY").FontSize(92).Tracked(0.05f).Tint(Theme.Warm).Shadowed().Top(-30),
+        Purse(Heading($"+{Level.WinReward}").Tint(Theme.Warm)).Bottom()).Named("Victory");
+
+    private static Widget Defeat(FlightCrew flight) => Layer(
+        Showcase(Portrait(CraftLook.Of(flight.Ship.name), 280).Turned(-18), Theme.Cool.WithAlpha(0.7f)).Y(0),
+        Display("Flight over").FontSize(84).Shadowed().Top(-26),
+        Body($"Beat the boss to earn {Level.WinReward} coins.").Bottom(8)).Named("Defeat");
+
+    private static Widget Figure(string caption, string name, Color color, out Text value) =>
+        Card(Caption(caption).Tracked().Top(20), Title("0").FontSize(76).Tint(color).Bottom(8).Named(name).Out(out value)).Size(HalfButton, 170);
+}

@@ -1,0 +1,126 @@
+using Craterfall.Driver;
+using Craterfall.Flying;
+using OrvelEngine;
+
+namespace Craterfall.Dev;
+
+/// <summary>A whole flight and every panel of the flying mode.</summary>
+internal static class FlyingChapter
+{
+    private const float Settle = 0.4f;
+
+    public static void Play(Player player, Album album)
+    {
+        player.StartFlying();
+        FlyTheLevel(player, album);
+        ShowResultAndItsPanels(player, album, "flying");
+
+        player.Click("ResultPanel/BtnShipyard");
+        Level.money = 12000;
+        foreach (var number in Enumerable.Range(2, PlayersManager.ShipCount - 1))
+        {
+            player.Click("BtnNext");
+            Snap(player, album, $"flying-ship{number}");
+            player.Click($"BtnShip{number}");
+        }
+
+        player.TakeOff("ShipyardPanel/BtnStart");
+        SnapInFlight(player, album, "flying-best-ship", () => Count("Saucer") >= 1 && Count("Effect") >= 8);
+        ShowPauseAndLoss(player, album, "flying");
+    }
+
+    /// <summary>The panels that have texts in the system's language.</summary>
+    public static void Abroad(Player player, Album album)
+    {
+        var prefix = "flying-" + Application.systemLanguage.ToString().ToLowerInvariant();
+        player.StartFlying();
+        ShowPauseAndLoss(player, album, prefix);
+        player.TakeOff("BtnRestart");
+        EngineObject.FindObjectOfType<Level>()!.scores = Level.WinningScore;
+        ShowResultAndItsPanels(player, album, prefix);
+    }
+
+    private static void FlyTheLevel(Player player, Album album)
+    {
+        player.MoveTo(new Vector2(540, 360));
+        Snap(player, album, "flying-start");
+        SnapInFlight(player, album, "flying-formation", () => Count("Raider") >= 4);
+        SnapInFlight(player, album, "flying-saucers", () => Count("Saucer") >= 5);
+        SnapInFlight(player, album, "flying-mines", () => Count("Mine") >= 3 && Count("Spread") == 1);
+        SnapInFlight(player, album, "flying-wave", () => Count("Bomber") >= 1 && Count("Pincer") >= 3);
+        SnapInFlight(player, album, "flying-warning", () => Boss()?.transform.position.y < 7.9f);
+        SnapInFlight(player, album, "flying-boss", () => Boss() is { health: < 13000, ShountCounter: > 0.2f and < 0.3f });
+        if (!player.FlyToTheEnd())
+        {
+            throw new ScenarioException("The pilot lost to the boss.");
+        }
+
+        player.Wait(9);
+        album.Snap("flying-boss-down");
+    }
+
+    private static void ShowResultAndItsPanels(Player player, Album album, string prefix)
+    {
+        player.WaitSeconds(1);
+        Snap(player, album, prefix + "-result");
+        Visit("BtnLevels", "levels", "LevelsPanel");
+        Visit("BtnSettings", "settings", "SettingsPanel");
+        Visit("BtnGift", "gift", "GiftPanel", () =>
+        {
+            player.Click("BtnClaim");
+            Snap(player, album, prefix + "-gift-claimed");
+        });
+        Visit("BtnShipyard", "shipyard", "ShipyardPanel", () =>
+        {
+            player.ChooseShip(3);
+            Snap(player, album, prefix + "-no-money");
+            player.Click("NoMoneyPanel/BtnClose");
+            player.Click("Berth1");
+        });
+
+        void Visit(string button, string picture, string panel, Action? more = null)
+        {
+            player.Click("ResultPanel/" + button);
+            Snap(player, album, $"{prefix}-{picture}");
+            more?.Invoke();
+            player.Click(panel + "/BtnClose");
+        }
+    }
+
+    private static void ShowPauseAndLoss(Player player, Album album, string prefix)
+    {
+        player.PressKey(KeyCode.Escape);
+        Snap(player, album, prefix + "-exit");
+        player.Click("ExitPanel/BtnNo");
+        player.Pause();
+        Snap(player, album, prefix + "-pause");
+        player.Click("BtnResume");
+        player.Crash();
+        player.WaitUntil(() => player.Sees("Btn_Giveup"));
+        Snap(player, album, prefix + "-game-over");
+        player.GiveUp();
+        Snap(player, album, prefix + "-result-lost");
+    }
+
+    private static void Snap(Player player, Album album, string name)
+    {
+        player.WaitSeconds(Settle);
+        album.Snap(name);
+    }
+
+    private static void SnapInFlight(Player player, Album album, string name, Func<bool> moment)
+    {
+        if (!player.FlyUntil(moment))
+        {
+            throw new ScenarioException($"The flight ended before the moment for \"{name}\".");
+        }
+
+        album.Snap(name);
+    }
+
+    private static boss? Boss() => EngineObject.FindObjectOfType<boss>();
+
+    /// <summary>How many things of a kind are well inside the picture.</summary>
+    private static int Count(string kind) => EngineObject.FindObjectsOfType<Transform>()
+        .Count(thing => thing.name == kind + "(Clone)" && thing.position is { x: > -4 and < 4, y: > -6 and < 6.4f });
+}

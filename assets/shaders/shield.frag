@@ -2,6 +2,7 @@
 
 uniform float _CrackAlpha; // 0 whole, 1 about to break
 uniform float _VThreshold; // 0 gone, 1 fully raised
+uniform float _Flare;      // 1 at a hit or a charge, dying away
 
 in vec3 worldPosition;
 in vec3 worldNormal;
@@ -19,6 +20,6 @@ void main()
     float cracks = field.g * smoothstep(0.0, 0.15, _CrackAlpha * 1.1 - field.b);
 
     vec3 hue = mix(_Color.rgb, vec3(1.0, 0.35, 0.2), _CrackAlpha * _CrackAlpha * 0.8);
-    vec3 light = hue * (0.07 + edge * 1.1 + field.r * (0.16 + scan * 0.45 + edge) + front * 2.0) + vec3(1.0, 0.85, 0.7) * cracks;
+    vec3 light = hue * (0.07 + edge * 1.1 + field.r * (0.16 + scan * 0.45 + edge + _Flare * 0.6) + front * 2.0) + vec3(1.0, 0.85, 0.7) * cracks;
     result = vec4(light, 0.1 + edge * 0.3) * step(0.0, raised);
 }

@@ -18,5 +18,6 @@ public static class Catalogue
         PlanetScene.Register();
         FlyingContent.Register();
         ScreenContent.Register();
+        DefenceContent.Register();
     }
 }

@@ -38,8 +38,12 @@ internal sealed class Devastation : Behaviour
     }
 
     // A narrow weapon can end a planet without moving much of it.
-    private float NearnessOfTheEnd() =>
-        GetComponent<Planet>() is { } planet ? Mathf.SmoothStep(0.7f, 0f, planet.mBlood / Planet.SelectedRecord.HP) : 0f;
+    private float NearnessOfTheEnd() => GetComponent<IGetDamaged>() switch
+    {
+        Planet planet => Mathf.SmoothStep(0.7f, 0f, planet.mBlood / Planet.SelectedRecord.HP),
+        DefencePlanet enemy => Mathf.SmoothStep(0.45f, 0f, enemy.mHP / DefencePlanet.maxHp),
+        _ => 0f,
+    };
 
     private static float MeanDepth(ReadOnlySpan<Vector3> positions)
     {

@@ -35,10 +35,12 @@ public static class Planets
     public static string PicturePath(PlanetType type) => $"Planets/Picture{type}";
 
     /// <summary>A planet at the origin that can be seen, hit and dented, but has no hit points: the caller adds the rules.</summary>
-    public static GameObject Build(PlanetType type, string name)
+    public static GameObject Build(PlanetType type, string name) => Build(ModelOf(type), name);
+
+    internal static GameObject Build(PlanetModel model, string name)
     {
         var planet = new GameObject(name) { tag = Tags.Planet, layer = Layers.NameToLayer(Tags.Planet) };
-        ModelOf(type).AddTo(planet);
+        model.AddTo(planet);
         planet.AddComponent<SphereCollider>(collider => collider.radius = Radius);
         planet.AddComponent<MeshDeformer>(deformer => deformer.damping = DentDamping);
         planet.AddComponent<LightSource>();
@@ -50,13 +52,18 @@ public static class Planets
     /// <summary>Gets a planet's textures under way, for a scene that is about to show it.</summary>
     public static void Prefetch(PlanetType type)
     {
-        ModelOf(type).Prefetch();
-        Resources.Require<Texture2D>(LavaPath).Prefetch();
+        Prefetch(ModelOf(type));
         Rehearsal.Add(() => Resources.Require<GameObject>(TemplatePath(type)));
         Rehearsal.Add(() => Resources.Require<Texture2D>(PicturePath(type)));
 
         // A later planet arrives in the middle of play, and may be the first to have rings.
         Rehearsal.Add(() => Resources.Require<GameObject>(TemplatePath(PlanetType.Vendara)).transform.Find("Rings")!.gameObject);
+    }
+
+    internal static void Prefetch(PlanetModel model)
+    {
+        model.Prefetch();
+        Resources.Require<Texture2D>(LavaPath).Prefetch();
     }
 
     private static string TemplatePath(PlanetType type) => $"Planets/Planet{type}";

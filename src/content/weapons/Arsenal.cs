@@ -48,7 +48,7 @@ public static class Arsenal
         }
     }
 
-    private static void Add(string name, Action<GameObject> dress) => Resources.Register(Folder + name, () =>
+    internal static void Add(string name, Action<GameObject> dress) => Resources.Register(Folder + name, () =>
     {
         var root = new GameObject(name);
         dress(root);

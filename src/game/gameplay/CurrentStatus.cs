@@ -9,4 +9,6 @@ public static class CurrentStatus
     public static bool IsPlay => ApplicationStatusManager.s_currentAppStatusName == nameof(PlayStatus);
 
     public static bool IsHome => ApplicationStatusManager.s_currentAppStatusName == nameof(HomeStatus);
+
+    public static bool IsDefence => ApplicationStatusManager.s_currentAppStatusName == nameof(DefencePlayStatus);
 }

@@ -22,6 +22,8 @@ internal static class Tour
         new("missiles", PlanetsTour.Missiles),
         new("lasers", PlanetsTour.Lasers),
         new("ruin", PlanetsTour.Ruin),
+        new("defence", DefenceTour.Battle),
+        new("defence-arsenal", DefenceTour.FullHand),
         new("shell", ShellChapter.Play),
         new("flying", FlyingChapter.Play),
         new("flying-french", FlyingChapter.Abroad, options => options with { Language = SystemLanguage.French }),

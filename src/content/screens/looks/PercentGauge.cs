@@ -4,7 +4,7 @@ using OrvelEngine.UI;
 
 namespace Craterfall.Content;
 
-/// <summary>Draws the percentage that a label shows as a bar, which glides to each new value.</summary>
+/// <summary>Draws what a label shows, as "40%" or "40/100", as a bar, which glides to each new value.</summary>
 public sealed class PercentGauge : UIBehaviour
 {
     private const float GlideRate = 10f;
@@ -13,7 +13,9 @@ public sealed class PercentGauge : UIBehaviour
     public Image bar = null!;
 
     /// <summary>Shown only while the label stands at zero.</summary>
-    public GameObject whileZero = null!;
+    public GameObject? whileZero;
+
+    public int Percent { get; private set; }
 
     protected override void OnEnable() => Show(1);
 
@@ -21,8 +23,9 @@ public sealed class PercentGauge : UIBehaviour
 
     private void Show(float step)
     {
-        int percent = int.TryParse(label.text.AsSpan().TrimEnd('%'), CultureInfo.InvariantCulture, out int shown) ? shown : 0;
-        bar.fillAmount = Mathf.MoveTowards(Mathf.Lerp(bar.fillAmount, percent / 100f, step), percent / 100f, 0.001f);
-        whileZero.SetActive(percent == 0);
+        ReadOnlySpan<char> text = label.text;
+        Percent = int.TryParse(text[..Math.Max(text.IndexOfAny('%', '/'), 0)], CultureInfo.InvariantCulture, out int shown) ? shown : 0;
+        bar.fillAmount = Mathf.MoveTowards(Mathf.Lerp(bar.fillAmount, Percent / 100f, step), Percent / 100f, 0.001f);
+        whileZero?.SetActive(Percent == 0);
     }
 }

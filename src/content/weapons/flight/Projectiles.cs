@@ -84,7 +84,7 @@ public static class Projectiles
     private static void Halo(Approach flight, Color color, float size) =>
         new EffectStack(flight.body.gameObject).Add("Halo", EffectMaterials.Glow, Exhaust.Glow(color, size));
 
-    private static void Rocket(Approach flight, Mesh mesh, Blaze blaze, float flame, float trailSeconds)
+    internal static void Rocket(StagedFlight flight, Mesh mesh, Blaze blaze, float flame, float trailSeconds)
     {
         MeshRenderer.AddTo(flight.body.gameObject, mesh, HullBuilder.Paintwork);
         flight.tail = new Vector3(0f, 0f, mesh.vertices.Min(vertex => vertex.z));

@@ -58,7 +58,7 @@ public static class Wakes
     public static void BuildCinders(GameObject root) => Stream(root)
         .Add("Sparks", EffectMaterials.Glow, s_sparks with { Rate = 24, Radius = 0.1f, Speed = (0.5f, 2), Tint = Blaze.Crimson.Sparks });
 
-    private static EffectStack Stream(GameObject root)
+    internal static EffectStack Stream(GameObject root)
     {
         root.AddComponent<Wake>();
         return new EffectStack(root);

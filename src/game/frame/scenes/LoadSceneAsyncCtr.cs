@@ -24,7 +24,7 @@ public class LoadSceneAsyncCtr : Behaviour
     private bool startLoadLevelAsyncCheck;
 
     private static string EntryStatus =>
-        DefenceModeManager.IsDefenceMode ? "DefencePlayStatus" :
+        DefenceModeManager.IsDefenceMode ? nameof(DefencePlayStatus) :
         AppConfigManager.IsUserFirstLogin ? nameof(PlayStatus) : nameof(HomeStatus);
 
     public void InitComponent() => startLoadLevelAsyncCheck = false;

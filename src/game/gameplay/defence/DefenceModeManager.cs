@@ -1,4 +1,5 @@
 using Craterfall.Data;
+using Craterfall.Frame;
 using OrvelEngine;
 
 namespace Craterfall.Gameplay;
@@ -26,6 +27,14 @@ public class DefenceModeManager : Behaviour
         }
 
         return null;
+    }
+
+    /// <summary>The way out of the mode, which leads to the planet mode.</summary>
+    public static void Leave()
+    {
+        Timer.DestroyAllTimer();
+        IsDefenceMode = false;
+        SceneMgr.Instance.LoadLevelAsync(SceneName.GameScene);
     }
 
     protected override void Awake() => weaponCardConfigs = ResourceManager.Load<WeaponCardConfigs>(nameof(WeaponCardConfigs));

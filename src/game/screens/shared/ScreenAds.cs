@@ -20,11 +20,11 @@ internal static class ScreenAds
         FirebaseAdHandler.PlayVideo(placement, () => CallbackHelper.Enqueue(payOut), failed);
 
     /// <summary>Goes on whatever comes of the ad. The "show" event is logged also when the policy decides against one.</summary>
-    public static void PlayInterstitial(string occasion, RemoteKey allowedBy, Action goOn)
+    public static void PlayInterstitial(string occasion, RemoteKey allowedBy, Action goOn, string placement = FirebaseAdHandler.AD_INTER)
     {
         FirebaseTools.LogEvent("request_inter_" + occasion);
         FirebaseAdHandler.PlayInterstitial(
-            FirebaseAdHandler.AD_INTER,
+            placement,
             playCondition: () => IsReleased(allowedBy),
             closed: () =>
             {

@@ -12,7 +12,7 @@ public partial class Laser
     private int fingerIndex = NoFinger;
     private Vector3 aimPos;
     private bool firing;
-    private GameObject? defencePlanet;
+    private DefencePlanet? defencePlanet;
     private bool continuedAtk;
     private float stopTime;
     private Vector3 endPoint;
@@ -155,7 +155,7 @@ public partial class Laser
             return;
         }
 
-        defencePlanet ??= GameObject.FindWithTag(Tags.Planet)!;
+        defencePlanet ??= FindObjectOfType<DefencePlanet>()!;
         continuedAtk = true;
         endPoint = CardAim.Near(defencePlanet.transform.position, CardScatter);
         mMainCamera = Camera.main!;

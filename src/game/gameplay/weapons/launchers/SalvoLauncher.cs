@@ -7,7 +7,8 @@ namespace Craterfall.Gameplay;
 /// <summary>A launcher that answers one attack with six scattered shots. Salvos that overlap all aim at the newest point.</summary>
 public abstract class SalvoLauncher : ProjectileLauncher
 {
-    private const int Shots = 6;
+    public const int Shots = 6;
+
     private const float ShotInterval = 0.5f;
 
     // Aiming below the surface keeps a scattered shot from ending short of it.

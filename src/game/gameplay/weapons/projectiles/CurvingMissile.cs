@@ -8,7 +8,7 @@ public abstract class CurvingMissile : ImpactProjectile
 {
     private static readonly float[] ControlRadii = [10f, 50f];
 
-    private TrailRenderer? mTrailRenderer;
+    private readonly MissileTrail trail = new();
 
     protected override float ShakeStrength => 0.2f;
 
@@ -20,20 +20,9 @@ public abstract class CurvingMissile : ImpactProjectile
     {
         AnimSystem.BezierMove(gameObject, null, mTargetPos, seconds, ControlRadii, RepeatType.Once, interp: InterpType.Linear,
             pathType: PathType.Bezier2, callBack: OnFlightEnd);
-        mTrailRenderer ??= transform.Find("Trail")!.RequireComponent<TrailRenderer>();
-        mTrailRenderer.enabled = true;
+        trail.Begin(transform);
         transform.forward = LaunchHeading;
     }
 
-    // Otherwise the next flight would begin with a streak from the place of this one's end.
-    protected override void OnDisable()
-    {
-        if (!mTrailRenderer.Exists())
-        {
-            return;
-        }
-
-        mTrailRenderer.Clear();
-        mTrailRenderer.enabled = false;
-    }
+    protected override void OnDisable() => trail.End();
 }

@@ -8,11 +8,12 @@ namespace Craterfall.Gameplay;
 /// <summary>The space ship: it parks above the touched side of the planet, fires six missiles, turns about and flies home.</summary>
 public class SpaceShipMissile : WeaponBase
 {
+    public const int Shots = 6;
+
     private const float ParkingDistance = 30f;
     private const float FlightDelay = 0.5f;
     private const float FlightSeconds = 4f;
     private const float ShotInterval = 0.5f;
-    private const int Shots = 6;
     private const float StaySeconds = 5f;
     private const float Scatter = 3f;
     private const float TurnDegreesPerFrame = 4f;

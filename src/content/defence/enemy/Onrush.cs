@@ -1,0 +1,32 @@
+using Craterfall.Gameplay;
+using OrvelEngine;
+
+namespace Craterfall.Content;
+
+/// <summary>Stages an enemy missile's flight on the <see cref="Windscreen"/>, and marks it as a threat while it closes in.</summary>
+internal sealed class Onrush : StagedFlight
+{
+    private const float FullSizeDistance = 50f;
+
+    /// <summary>At a slower approach than this, in units a second, the player has shaken it off.</summary>
+    private const float ClosingSpeed = 3f;
+
+    private Threat _threat = null!;
+    private float _distance;
+
+    protected override void Awake() => _threat = gameObject.AddComponent<Threat>(threat => threat.kind = DefenceWeaponType.DefenceMissile);
+
+    protected override void Launch(Transform camera) => _distance = float.PositiveInfinity;
+
+    protected override (Vector3 Position, float Size) Stage(Transform camera)
+    {
+        var distance = Vector3.Distance(camera.position, transform.position);
+        _threat.enabled = _distance - distance >= ClosingSpeed * Time.deltaTime;
+        _distance = distance;
+
+        // It shrinks nearly as fast as it nears, or it would fill the screen for its last second.
+        return (Windscreen.Show(camera, transform.position), MathF.Pow(Mathf.Clamp01(distance / FullSizeDistance), 0.6f));
+    }
+
+    protected override void Turn(Vector3 travel) => Head(travel);
+}

@@ -1,0 +1,120 @@
+using Craterfall.Gameplay;
+using OrvelEngine;
+using OrvelEngine.UI;
+using static Craterfall.Content.Kit;
+
+namespace Craterfall.Content;
+
+/// <summary>The screen of a battle: the enemy's state and the boosts above the planet, the player's state and cards below it.</summary>
+internal static class BattleLayout
+{
+    private const float Side = 31;
+    private const float GaugeWidth = 503;
+    private const float GaugeHeight = 96;
+    private const float GaugeBottom = BannerHeight + CardLayout.HandHeight + 16;
+    private const float DeckTop = GaugeBottom + GaugeHeight;
+
+    public static DefencePlayWindow Build()
+    {
+        Widget[] cracks = [Crack(1, 350, 400, 1f), Crack(2, -400, -60, 1.1f), Crack(3, -290, 520, 0.9f), Crack(4, 250, -40, 1.3f)];
+        Widget deck = Layer(
+            Shape(new PlateStyle(new Shading(Theme.Night.WithAlpha(0f), Theme.Night.WithAlpha(0.9f)), Radius: 0))
+                .FillWidth().Bottom().Height(DeckTop + 80),
+            Caption("Tap a card to fire  ·  Drag to orbit and dodge").Bottom(56),
+            CardLayout.Hand(out RectTransform room, out List<WeaponCard> cards).Bottom(BannerHeight),
+            Gauge(Icons.Heart, "HULL", BattleColors.Hull, "TMPShield", "100%", BattleColors.Enemy).Left(Side).Bottom(GaugeBottom),
+            Gauge(Icons.Bolt, "ENERGY", BattleColors.Energy, "TMPCost", "0/100", BattleColors.Energy).Right(Side).Bottom(GaugeBottom));
+
+        var window = Window<DefencePlayWindow>(
+            Layer(cracks),
+            EdgeGlow(BattleColors.Enemy.WithAlpha(0.8f)).Appearing(Spacer()).Named("RedFrame").Hidden(),
+            deck.Named("BottomPanel"),
+            Layer(
+                EdgeGlow(BattleColors.Emp.WithAlpha(0.55f)),
+                Alert(Icons.Bolt, "EMP: half speed", BattleColors.Emp).Right(Side).Bottom(DeckTop + 12)).Named("EnergySlow").Hidden(),
+            Layer(IconButton("BtnBack", Icons.Back).Size(104).Left(Side).Top(52), Boosts().Top(190)).Holding(Enemy()).Named("TitlePanel"),
+            Tips().Y(170).Named("PanelTips").Hidden());
+
+        (window.cardRoom, window.weaponCards, window.Cracks) = (room, cards, Array.ConvertAll(cracks, crack => crack.Object));
+        return window;
+    }
+
+    private static Widget Crack(int seed, float x, float y, float scale) =>
+        Icon(CockpitGlass.Crack(seed), 760 * scale).At(x, y).Named("Crack" + seed).Hidden();
+
+    private static Widget EdgeGlow(Color color) => Picture(CockpitGlass.EdgeGlow).Tint(color).Fill();
+
+    private static Widget[] Enemy()
+    {
+        Widget gauge = Shape(Plates.Glass with { Rim = new Shading(BattleColors.Enemy.WithAlpha(0.7f), BattleColors.Enemy.WithAlpha(0.2f)) },
+                Icon(Icons.ModeDefence, 116).Left(14),
+                Heading("Enemy planet").FontSize(40).Left(144).Top(16),
+                Row(Icon(Icons.Shield, 38).Tint(BattleColors.Shield), Title().FontSize(40).Tint(BattleColors.Shield).Out(out Text shield))
+                    .Spacing(8).Right(200).Top(16).Out(out GameObject shieldSign),
+                Title().FontSize(48).Right(32).Top(10).Out(out Text hitPoints),
+                FillBar("SliderProgress", BattleColors.Enemy).FillWidth(140, 28).Bottom(22).Height(34))
+            .FillWidth(156, Side).Top(36).Height(138);
+
+        Widget warnings = Row(
+            Alert(Icons.Warning, "MISSILE INCOMING", BattleColors.Enemy).Named("MissileWarning").Hidden().Out(out GameObject missile),
+            Alert(Icons.Warning, "EMP WAVE", BattleColors.Emp).Named("EmpWarning").Hidden().Out(out GameObject emp)).Spacing(16).Top(300);
+
+        gauge.With<EnemyReadout>(readout =>
+        {
+            (readout.bar, readout.hitPoints) = (gauge.Part("SliderProgress").Get<Image>(), hitPoints);
+            (readout.shieldValue, readout.shieldSign, readout.missileWarning, readout.empWarning) = (shield, shieldSign, missile, emp);
+        });
+        return [gauge, warnings];
+    }
+
+    private static Widget Alert(Sprite icon, string text, Color color) =>
+        Row(Icon(icon, 40), Title(text).FontSize(32)).Spacing(12).Padding(26, 8).On(Glowing(color)).Appearing();
+
+    private static PlateStyle Glowing(Color color) => new(Color.Lerp(Theme.Night, color, 0.5f).WithAlpha(0.92f), PlateStyle.Round)
+    {
+        Rim = color,
+        RimWidth = 3,
+        Glow = color.WithAlpha(0.45f),
+        GlowReach = 22,
+    };
+
+    private static Widget Boosts() => Row(
+        Boost("BtnHpUP", null, Icons.Heart, FormattableString.Invariant($"Hull +{DefencePlayWindow.RepairHitPoints}"), BattleColors.Hull),
+        Boost("BtnEnergyUP", "EnergyUPSign", Icons.Bolt, "Energy ×2", BattleColors.Energy),
+        Boost("BtnAtkUP", "DamageUPSign", Icons.Burst, "Damage ×2", BattleColors.Damage)).Spacing(14);
+
+    /// <summary>A video button and, in the same place, the sign that takes over while its boost runs.</summary>
+    private static Widget Boost(string button, string? sign, Sprite icon, string text, Color color)
+    {
+        Widget Wording(Color tint) => Row(Icon(icon, 38).Tint(tint), Heading(text).FontSize(30)).Spacing(8);
+
+        Widget place = Group(PlateButton(button, Plates.Glass.Rounded(), Wording(color).Left(22), LockBadge(Icons.Video).Size(56).Right(14).Y(0))
+            .Fill()).Size(330, 86);
+        return sign is null ? place : place.Holding(Shape(Glowing(color), Wording(Theme.Light)).Fill().Named(sign).Hidden());
+    }
+
+    private static Widget Gauge(Sprite icon, string caption, Color color, string labelName, string start, Color lossColor)
+    {
+        Widget gauge = Shape(Plates.Glass.Rounded(28),
+            Icon(icon, 56).Tint(color).Left(20),
+            Caption(caption).FontSize(26).Tracked().Left(96).Top(14),
+            Title(start).FontSize(44).Tint(color).Right(24).Top(0).Named(labelName).Out(out Text label),
+            FillBar(caption + "Bar", color).FillWidth(92, 22).Bottom(12).Height(24));
+        gauge.With<PercentGauge>(meter => (meter.label, meter.bar) = (label, gauge.Part(caption + "Bar").Get<Image>()));
+
+        Widget loss = Group(Display().FontSize(68).Tint(lossColor).Shadowed().Out(out Text amount)).Size(0).Left(70).Top(-10).With<CanvasGroup>();
+        loss.With<LossMark>(mark => (mark.gauge, mark.label, mark.group) = (gauge.Get<PercentGauge>(), amount, loss.Get<CanvasGroup>()));
+        return gauge.Holding(loss).Size(GaugeWidth, GaugeHeight);
+    }
+
+    private static Widget Tips() => DialogPanel("It shoots back!",
+        Tip(Icons.Bolt, BattleColors.Energy, "Spend energy on cards", "Each card fires its weapon once"),
+        Tip(Icons.Shield, BattleColors.Shield, "Break its shield", "Then wreck the planet to win"),
+        Tip(Icons.Heart, BattleColors.Hull, "Mind your hull", "Drag to orbit and shake off missiles"),
+        PrimaryButton("BtnTipsOK", "Fight")).Spacing(22).Padding(Theme.DialogPadding, 48).Appearing();
+
+    private static Widget Tip(Sprite icon, Color color, string headline, string detail) => Card(
+        Icon(icon, 68).Tint(color).Left(30),
+        Heading(headline).FontSize(40).Left(128).Y(22),
+        Caption(detail).FontSize(32).Left(128).Y(-26)).Height(128);
+}

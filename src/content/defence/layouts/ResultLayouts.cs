@@ -1,0 +1,41 @@
+using Craterfall.Gameplay;
+using Craterfall.UI;
+using OrvelEngine;
+using OrvelEngine.UI;
+using static Craterfall.Content.Kit;
+
+namespace Craterfall.Content;
+
+/// <summary>The two ends of a battle. The enemy stays in view between the verdict and the way on.</summary>
+internal static class ResultLayouts
+{
+    public static DefenceWinWindow Victory() => Result<DefenceWinWindow>("VICTORY", "The enemy planet has fallen", Theme.Warm,
+        DialogPanel("",
+            Group(
+                Showcase(Icon(Icons.GoldTrophy, 210), Theme.Warm, 210).Left(),
+                Title("You held out").Left(250).Y(34),
+                Body("Its guns are silent for good").Left(250).Y(-38)).Height(210).Elastic(),
+            PrimaryButton("BtnNext", "Continue")).Padding(Theme.DialogPadding, 48).Bottom(BannerHeight + 60));
+
+    public static DefenceLoseWindow Defeat()
+    {
+        Widget offer = Card(
+            Icon(Icons.Of(WeaponType.FallingStone), 190).Left(20).Out(out Image picture),
+            Caption("WITH A NEW WEAPON").Tracked().Tint(Theme.Cool).Left(236).Y(44),
+            Display().FontSize(76).Left(232).Y(-24).Out(out Text weaponName)).Height(210);
+
+        Widget panel = DialogPanel("", offer, VideoButton("BtnYes", "Fight again")).Padding(Theme.DialogPadding, 48)
+            .With<RewardPreview>(preview => (preview.offer, preview.picture, preview.weaponName) = (offer.Object, picture, weaponName));
+
+        return Result<DefenceLoseWindow>("DEFEAT", "Your hull has given way", BattleColors.Enemy,
+            panel.Bottom(BannerHeight + 120), Decline("Give up").Bottom(BannerHeight + 10));
+    }
+
+    private static T Result<T>(string verdict, string reason, Color color, params Widget[] wayOn)
+        where T : UIWindowBase, new()
+    {
+        Widget heading = Column(Display(verdict).FontSize(170).Tracked(0.04f).Tint(color).Shadowed(), Heading(reason).Shadowed()).Spacing(-20);
+        Widget middle = Layer(Showcase(heading, color, 560).Top(-40)).Holding(wayOn).Named("MidPanel");
+        return Window<T>(UIType.TopBar, Scrim(0.3f).FadingWith(middle), middle);
+    }
+}

@@ -1,0 +1,50 @@
+using Craterfall.Ads;
+using Craterfall.Frame;
+using Craterfall.Screens;
+using Craterfall.UI;
+
+namespace Craterfall.Gameplay;
+
+/// <summary>The defeat. A video buys the first locked weapon and another battle; declining leaves the mode.</summary>
+public class DefenceLoseWindow : DefenceResultWindow
+{
+    private const string No = "BtnNo";
+
+    private readonly CountRecordSubject unlockWeaponRecorder = new();
+
+    public override void OnOpen()
+    {
+        AddOnClickListener("BtnYes", BtnYesClick);
+        AddOnClickListener(No, BtnNoClick);
+        SetButtonInteractable(No, true);
+        unlockWeaponRecorder.AddObserver(GlobalObersvers.UnlockWeaponObersver);
+    }
+
+    public override void OnClose() => unlockWeaponRecorder.RemoveObserver(GlobalObersvers.UnlockWeaponObersver);
+
+    public void UnlockWeaponByAd(WeaponType type)
+    {
+        Unlocks.Grant(type);
+        unlockWeaponRecorder.Notify(1);
+    }
+
+    /// <summary>Leaves without an ad, for a layout that has a back button.</summary>
+    public void BtnBackClick(InputUIOnClickEvent click) => BackToHome();
+
+    private void BtnYesClick(InputUIOnClickEvent click) => ScreenAds.PlayVideo(FirebaseAdHandler.AD_VIDEO_UNLOCKPLANET, () =>
+    {
+        UnlockWeaponByAd(AppConfigManager.GetFirstLockWeapon());
+        GlobalEvent.DispatchEvent(EnumLogicMsg.DefenceReStart);
+        Close();
+    });
+
+    private void BtnNoClick(InputUIOnClickEvent click)
+    {
+        SetButtonInteractable(No, false);
+        FirebaseAdHandler.PlayInterstitial(
+            FirebaseAdHandler.AD_VIDEO_UNLOCKPLANET,
+            playCondition: () => ScreenAds.IsReleased(RemoteKey.int_endDefenceMode),
+            closed: BackToHome,
+            failed: BackToHome);
+    }
+}

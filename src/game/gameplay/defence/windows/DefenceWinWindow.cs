@@ -1,0 +1,23 @@
+using Craterfall.Ads;
+using Craterfall.Screens;
+using Craterfall.UI;
+
+namespace Craterfall.Gameplay;
+
+/// <summary>The victory. Its one button leaves the mode, by way of an interstitial.</summary>
+public class DefenceWinWindow : DefenceResultWindow
+{
+    private const string Next = "BtnNext";
+
+    public override void OnOpen()
+    {
+        AddOnClickListener(Next, BtnNextClick);
+        SetButtonInteractable(Next, true);
+    }
+
+    private void BtnNextClick(InputUIOnClickEvent click)
+    {
+        SetButtonInteractable(Next, false);
+        ScreenAds.PlayInterstitial("endDefenceMode", RemoteKey.int_endDefenceMode, BackToHome, FirebaseAdHandler.AD_INTER_ENDDEFENCEMODE);
+    }
+}

@@ -1,0 +1,78 @@
+using Craterfall.Gameplay;
+using Craterfall.Screens;
+using OrvelEngine;
+
+namespace Craterfall.Driver;
+
+/// <summary>Fighting the planet that fights back.</summary>
+public static class DefenceMoves
+{
+    /// <summary>In game seconds: well beyond any battle.</summary>
+    public const float LongestBattle = 400f;
+
+    public static DefencePlanet Enemy(this Player _) => EngineObject.FindObjectOfType<DefencePlanet>()!;
+
+    public static PlanetShield Shield(this Player player) => player.Enemy().ShieldObj.RequireComponent<PlanetShield>();
+
+    public static DefencePlayWindow BattleScreen(this Player _) => UI.UIManager.GetUI<DefencePlayWindow>()!;
+
+    public static WeaponCard[] Hand(this Player player) => player.BattleScreen().cardRoom.GetComponentsInChildren<WeaponCard>();
+
+    /// <summary>From the mode menu into a battle, with the tips still showing.</summary>
+    public static void EnterDefenceMode(this Player player)
+    {
+        player.WaitForWindow<ModeWindow>();
+        player.Click("BtnDefence");
+        player.WaitForWindow<DefencePlayWindow>();
+    }
+
+    public static void StartDefenceMode(this Player player)
+    {
+        player.EnterDefenceMode();
+        player.Click("BtnTipsOK");
+    }
+
+    /// <summary>Presses a card, whether or not the energy can pay for it.</summary>
+    public static void Play(this Player player, WeaponCard card) =>
+        player.Tap(Controls.PointOn((RectTransform)card.transform) ?? throw new ScenarioException($"{card.name} is out of reach."));
+
+    /// <summary>Plays the dearest card that the energy pays for, but none that its weapon is still too busy to answer. Never dodges.</summary>
+    public static void PlayCardsUntil(this Player player, Func<bool> done)
+    {
+        const float reactionSeconds = 0.5f;
+        const float longestCoolDown = 3f;
+        var busyUntil = new Dictionary<WeaponType, float>();
+
+        for (var end = Time.time + LongestBattle; !player.TryWaitUntil(() => done() || BattleResult.IsDecided, reactionSeconds);)
+        {
+            if (Time.time > end)
+            {
+                throw new ScenarioException($"Played cards for {LongestBattle} s without a result.");
+            }
+
+            var card = player.Hand()
+                .Where(card => card.cardCost > 0 && card.cardCost <= player.BattleScreen().PlayerEnergy)
+                .Where(card => busyUntil.GetValueOrDefault(card.weaponType) <= Time.time)
+                .MaxBy(card => card.cardCost);
+            if (card is not null)
+            {
+                busyUntil[card.weaponType] = Time.time + Math.Min(card.cardCost / 2f, longestCoolDown);
+                player.Play(card);
+            }
+        }
+    }
+
+    /// <summary>Plays sensibly to the end of the battle, and says whether it was won.</summary>
+    public static bool FightItOut(this Player player)
+    {
+        player.PlayCardsUntil(() => false);
+        return player.WaitForResult();
+    }
+
+    /// <summary>Does nothing until a result window is up, and says whether it is the victory.</summary>
+    public static bool WaitForResult(this Player player)
+    {
+        player.WaitUntil(() => player.IsOpen<DefenceWinWindow>() || player.IsOpen<DefenceLoseWindow>(), LongestBattle);
+        return player.IsOpen<DefenceWinWindow>();
+    }
+}

@@ -3,7 +3,7 @@
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
-# Debian's names: OpenGL with its software fallback, X11, ICU for .NET, and Chinese glyphs.
+# Debian's names: OpenGL with its software fallback, X11, and Chinese glyphs.
 play_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2 fonts-droid-fallback)
 virtual_screen_packages=(xvfb xauth)
 
@@ -29,6 +29,7 @@ need_packages() {
     for package in "$@"; do
         dpkg-query -W -f '${Status}\n' "$package" 2>/dev/null | grep -q 'ok installed' || missing+=("$package")
     done
+    # .NET takes any version of ICU, and only this package's name is the same on every release.
     ldconfig_has libicuuc.so || missing+=(libicu-dev)
     ((${#missing[@]})) || return 0
 

@@ -12,6 +12,7 @@ public class ProgramTests
     [InlineData("--size 540", 2, "--size")]
     [InlineData("--mode 1", 2, "--mode")]
     [InlineData("--frames -3", 2, "--frames")]
+    [InlineData("--seed lucky", 2, "'lucky' is not a value for --seed")]
     [InlineData("--headless --screenshot frame.png", 2, "--screenshot")]
     [InlineData("--headless --data-dir occupied/saves", 1, "data folder")]
     public void What_cannot_run_ends_with_one_clear_line(string arguments, int exitCode, string named)
@@ -34,6 +35,18 @@ public class ProgramTests
 
         Assert.Equal(1, run.ExitCode);
         Assert.Contains("DISPLAY", Assert.Single(run.Errors));
+    }
+
+    [WindowFact]
+    public void On_a_display_without_OpenGL_it_says_so_and_does_not_crash()
+    {
+        using var folder = new TempFolder();
+        using var screen = new VirtualScreen("-extension GLX");
+
+        var run = Finish(Start(folder, "--data-dir saves --frames 1", screen.Display));
+
+        Assert.Equal(1, run.ExitCode);
+        Assert.Contains("OpenGL 3.3", Assert.Single(run.Errors));
     }
 
     [Fact]
@@ -61,7 +74,7 @@ public class ProgramTests
         Assert.StartsWith("frames=", run.Output[^1]);
     }
 
-    private static Process Start(TempFolder folder, string arguments)
+    private static Process Start(TempFolder folder, string arguments, string? display = null)
     {
         var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "craterfall.dll"), .. arguments.Split(' ')])
         {
@@ -69,7 +82,7 @@ public class ProgramTests
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        start.Environment.Remove("DISPLAY");
+        start.Environment["DISPLAY"] = display;
         return Process.Start(start)!;
     }
 

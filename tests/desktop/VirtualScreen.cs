@@ -3,19 +3,27 @@ using System.Runtime.InteropServices;
 
 namespace Craterfall.Tests.DesktopTests;
 
-/// <summary>An X server of the test's own, on which this process can open a window.</summary>
+/// <summary>An X server of the test's own, on which a window can be opened.</summary>
 internal sealed class VirtualScreen : IDisposable
 {
     public const string Server = "/usr/bin/Xvfb";
 
-    private readonly Process _server = Process.Start(new ProcessStartInfo(Server, "-displayfd 1 -screen 0 640x640x24 -nolisten tcp")
+    private readonly Process _server;
+
+    public VirtualScreen(string serverOptions = "")
     {
-        RedirectStandardOutput = true,
-        RedirectStandardError = true,
-    })!;
+        _server = Process.Start(new ProcessStartInfo(Server, $"-displayfd 1 -screen 0 640x640x24 -nolisten tcp {serverOptions}")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
+        Display = ":" + _server.StandardOutput.ReadLine();
+    }
+
+    public string Display { get; }
 
     // Not Environment.SetEnvironmentVariable, which changes only the runtime's own copy.
-    public VirtualScreen() => Assert.Equal(0, setenv("DISPLAY", ":" + _server.StandardOutput.ReadLine(), 1));
+    public void UseInThisProcess() => Assert.Equal(0, setenv("DISPLAY", Display, 1));
 
     public void Dispose()
     {

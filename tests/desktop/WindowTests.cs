@@ -85,6 +85,7 @@ public class WindowTests
     private static void InWindow(Action<WindowHost> test)
     {
         using var screen = new VirtualScreen();
+        screen.UseInThisProcess();
         World.Run(() =>
         {
             using var host = new WindowHost(new WindowOptions { Size = s_size, IsScripted = true });

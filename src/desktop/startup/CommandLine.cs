@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using System.Globalization;
 using Craterfall.Content;
 using Craterfall.Frame;
 using OrvelEngine;
@@ -31,7 +32,7 @@ internal sealed class CommandLine
         _size = Add("--size", "WxH", "The window's size in pixels. Default: 9:16, most of the monitor's height.", WindowSize.Parse);
         _language = Add("--language", "NAME", "English, French, ChineseSimplified, ... Default: the system's.", Named<SystemLanguage>);
         _remoteConfig = Add<string?>("--remote-config", "FILE", "A JSON object of feature and ad switches. Default: assets/remote-config.json.");
-        _seed = Add<int?>("--seed", "N", "Makes every random choice repeatable.");
+        _seed = Add("--seed", "N", "Makes every random choice repeatable.", Integer);
         _verbose = Add<bool>("--verbose", null, "Writes every log line to stderr, not just warnings and errors.");
         _devMenu = Add<bool>("--dev-menu", null, "Begins at the developer menu, in Developing unless --mode says otherwise.");
         _console = Add<bool>("--console", null, "Starts the remote console, which listens on every network. Headless, it keeps real time.");
@@ -57,7 +58,9 @@ internal sealed class CommandLine
     private static T? Named<T>(string text) where T : struct, Enum =>
         Enum.GetNames<T>().Contains(text, StringComparer.OrdinalIgnoreCase) ? Enum.Parse<T>(text, ignoreCase: true) : null;
 
-    private static int? Count(string text) => int.TryParse(text, out var count) && count >= 0 ? count : null;
+    private static int? Integer(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : null;
+
+    private static int? Count(string text) => Integer(text) is >= 0 and var count ? count : null;
 
     private static T? Convert<T>(ArgumentResult argument, string option, Func<string, T?> parse) where T : struct
     {

@@ -8,6 +8,10 @@ namespace Craterfall.Desktop;
 /// <summary>Listens to Raylib, whose log is the only place where it tells of the graphics device and of a window that did not open.</summary>
 internal static unsafe class NativeLog
 {
+    // The numbers are GLFW's codes for no OpenGL at all, too old a version, and no usable pixel format.
+    private static readonly string[] s_fatalComplaints =
+        ["GLFW: Failed to initialize", "GLFW: Error: 65542", "GLFW: Error: 65543", "GLFW: Error: 65545"];
+
     private static bool s_isOpening;
     private static string s_lastComplaint = "no reason given";
 
@@ -42,13 +46,16 @@ internal static unsafe class NativeLog
 
     private static void NoteComplaint(string line)
     {
-        // Raylib carries on after this and crashes, and no exception can pass through it, so the process has to end here.
-        if (line.StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+        if (line.Split("Description: ") is [_, var description])
+        {
+            s_lastComplaint = description;
+        }
+
+        // Raylib carries on after these and crashes, and no exception can pass through it, so the process has to end here.
+        if (s_fatalComplaints.Any(fatal => line.StartsWith(fatal, StringComparison.Ordinal)))
         {
             Environment.Exit(new FatalException($"No window with OpenGL 3.3 can be opened ({s_lastComplaint}).").Report());
         }
-
-        s_lastComplaint = line.Split("Description: ")[^1];
     }
 
     private static void NoteDevice(string[] fact)

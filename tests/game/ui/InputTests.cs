@@ -48,6 +48,23 @@ public class InputTests
     });
 
     [Fact]
+    public void Operation_creators_are_polled_each_frame_while_live_input_is_on() => Stage.Run(player =>
+    {
+        int waves = 0;
+        InputManager.AddListener<WaveEvent>(_ => waves++);
+        InputManager.Init();
+        InputOperationEventProxy.LoadEventCreater<BrokenCreater>();
+        InputOperationEventProxy.LoadEventCreater<WaveCreater>();
+        player.Logs(() => player.Wait(), "System.NotSupportedException");
+
+        InputOperationEventProxy.UnLoadEventCreater<BrokenCreater>();
+        player.Logs(() => player.Wait(2));
+        IInputProxyBase.IsActive = false;
+        player.Wait(2);
+        Assert.Equal(3, waves);
+    });
+
+    [Fact]
     public void A_recorded_drag_reads_back_with_its_key() => World.Run(() =>
     {
         var drag = new InputUIOnDragEvent("W@0", "Pad", "x") { m_t = 1.5f, m_delta = new Vector2(3, -4) };
@@ -153,3 +170,15 @@ public class InputTests
 }
 
 internal sealed class BellEvent : IInputEventBase;
+
+internal sealed class WaveEvent : IInputOperationEventBase;
+
+internal sealed class WaveCreater : IInputOperationEventCreater
+{
+    public void EventTriggerLogic() => InputOperationEventProxy.DispatchInputOperationEvent(new WaveEvent(), nameof(WaveEvent));
+}
+
+internal sealed class BrokenCreater : IInputOperationEventCreater
+{
+    public void EventTriggerLogic() => throw new NotSupportedException();
+}

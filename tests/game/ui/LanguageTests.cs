@@ -59,6 +59,16 @@ public class LanguageTests
     });
 
     [Fact]
+    public void Traditional_Chinese_gets_a_font_of_its_own() => Run(_ =>
+    {
+        var label = Content.Kit.Body().Get<Text>();
+        label.gameObject.AddComponent<FontChooserComponent>(chooser => (chooser.m_Simplified, chooser.m_Traditional) = (Font.Bold, Font.ExtraBold));
+        Assert.Same(Font.Bold, label.font);
+        LanguageManager.SetLanguage(SystemLanguage.ChineseTraditional);
+        Assert.Same(Font.ExtraBold, label.font);
+    });
+
+    [Fact]
     public void A_style_applies_in_its_own_language_even_without_its_font() => Run(player =>
     {
         UITextStyleManager.Init();
@@ -77,7 +87,7 @@ public class LanguageTests
     {
         const string Header = "key\tvalue\ntype\tString\n";
         Resources.Register("Fixtures/Heavy", () => Font.Bold);
-        Stage.RegisterText("LanguageConfig", """{"gameExistLanguages":["English","ChineseSimplified"]}""");
+        Stage.RegisterText("LanguageConfig", """{"gameExistLanguages":["English","ChineseSimplified","ChineseTraditional"]}""");
         Stage.RegisterText("LangData_English_ui_main", Header + "title\tHello\\nthere\nscore\t{0} of {1}\nfont\tHeavy\n");
         Stage.RegisterText("LangData_ChineseSimplified_ui_main", Header + "title\t你好\nfont\tLost\n");
         Stage.RegisterText("UITextStyleConfig", """{"Loud":{"English":{"fontName":"Heavy","fontSize":80,"alignment":"LowerRight"}}}""");

@@ -76,7 +76,7 @@ public class TutorialTests
     });
 
     [Fact]
-    public void A_pointer_can_be_shown_at_one_target_after_another() => Run((_, _) =>
+    public void Pointers_and_effects_go_to_their_targets_and_are_put_away() => Run((_, _) =>
     {
         var (window, guide) = (UIManager.OpenUIWindow<PlainWindow>(), UIManager.OpenUIWindow<GuideWindow>());
         RectTransform hand = guide.GetRectTransform("Hand");
@@ -88,11 +88,18 @@ public class TutorialTests
         guide.ShowGuideUIByObject("Hand", window, "BtnSell", Vector3.right * 30, isFollow: false);
         Assert.True(hand.gameObject.activeInHierarchy && hand.parent == guide.transform);
         Stage.Near(window.GetPosition("BtnSell", islocal: false) + Vector3.right * 30, hand.position);
+
+        GameObject glow = guide.CreateEffect("Glow", window, Vector3.up * 50, isFollow: false);
+        Assert.True(glow.activeInHierarchy && glow.transform.parent == guide.m_uiRoot.transform);
+        Stage.Near(window.transform.position + Vector3.up * 50, glow.transform.position);
+        guide.ClearEffect();
+        Assert.False(glow.activeSelf);
     });
 
     private static void Run(Action<Player, Tutorial> play) => Stage.Run(() =>
     {
         Stage.RegisterText("GuideData", Steps.Replace('|', '\t'));
+        Resources.Register("Fixtures/Glow", () => Group().Named("Glow").Object);
         RegisterWindow(() => Window<PlainWindow>(PrimaryButton("BtnBuy", "Buy"), QuietButton("BtnSell", "Sell").Y(-200)));
         RegisterWindow(() => Window<GuideWindow>(UIType.PopUp,
             Scrim().Named("mask"), Group().Named("Hand"), Chip(Body().Named("Text_tip")).Named("Tips").Hidden()));

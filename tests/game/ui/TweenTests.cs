@@ -137,6 +137,11 @@ public class TweenTests
         World.Step(20);
         Assert.Equal((Color.red with { a = 0.5f }, Color.blue with { a = 0.5f }), (sprite.color, label.color));
         Assert.Equal((new Vector2(40, 20), true), (panel.sizeDelta, panel.gameObject.activeSelf));
+
+        AnimSystem.ColorTo(sprite.gameObject, Color.black, Color.green);
+        Assert.Equal(Color.black, sprite.color);
+        World.StepSeconds(1);
+        Assert.Equal(Color.green, sprite.color);
     });
 
     [Fact]

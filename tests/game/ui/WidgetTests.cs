@@ -34,6 +34,11 @@ public class WidgetTests
         UIManager.DestroyUI(window);
         player.Wait();
         Assert.False(second.top.Exists() || second.renderTexture.Exists());
+
+        GameObject model = UIModelShowTool.Create("Statue", out RenderTexture picture);
+        Camera camera = model.GetComponentInParent<Camera>()!;
+        Stage.Near(new Vector3(0, 5000, 100), model.transform.position);
+        Assert.True(camera.targetTexture == picture && camera.farClipPlane > 100 && Layers.Contains(camera.cullingMask, model.layer));
     });
 
     [Fact]
@@ -80,6 +85,18 @@ public class WidgetTests
             RenderManager.LOD = 5;
             Assert.Equal((true, 300), (effect.m_LOD_3.activeSelf, Shader.globalMaximumLOD));
         });
+
+    [Fact]
+    public void An_effect_below_its_switch_emits_only_while_that_is_on() => World.Run(() =>
+    {
+        var effect = new GameObject();
+        var particles = effect.AddChild("Sparks").AddComponent<ParticleSystem>();
+        var effectSwitch = effect.AddComponent<EffectTool_Stop>();
+        effectSwitch.enabled = false;
+        Assert.False(particles.isEmitting);
+        effectSwitch.enabled = true;
+        Assert.True(particles.isEmitting);
+    });
 
     [Fact]
     public void The_hand_taps_rests_and_taps_on() => World.Run(() =>

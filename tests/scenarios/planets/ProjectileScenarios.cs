@@ -67,6 +67,22 @@ public class ProjectileScenarios
         Assert.True(Vector3.Angle(effect.up, effect.position) < 1f);
     });
 
+    // A tween that outlives its object logs an error, which fails the scenario.
+    [Fact]
+    public void Leaving_with_shots_in_flight_and_the_camera_on_its_way_is_quiet() => FiringRange.Run(player =>
+    {
+        player.Arm(WeaponType.LotsOfFallingStones);
+        player.TapPlanet();
+        player.WaitUntil(() => FiringRange.InFlight<WeaponBase>() > 0);
+        var shot = EngineObject.FindObjectOfType<WeaponBase>()!;
+        GlobalEvent.DispatchEvent(EnumLogicMsg.GoHomeStatus);
+
+        SceneManager.LoadScene(nameof(SceneName.ModeScene));
+        player.WaitForWindow<Screens.ModeWindow>();
+        player.WaitSeconds(3f);
+        Assert.True(shot.isDestroyed);
+    });
+
     [Fact]
     public void What_was_fired_at_one_planet_never_reaches_the_next() => FiringRange.Run(player =>
     {

@@ -59,6 +59,9 @@ public partial class PlayerController : OrbitingPlayer
         AppConfigManager.CurSelectWeaponControl = null;
     }
 
+    // The scene can be left while the camera is on its way, and a tween reports the loss of its object as an error.
+    protected override void OnDestroy() => AnimSystem.StopAnim(gameObject);
+
     private void SelectWeaponCallBack(params object[] args)
     {
         if (LauncherOf((WeaponType)args[0]) is not { } launcher)

@@ -38,10 +38,9 @@ public class ModeWindow : UIWindowBase
     public override IEnumerator EnterAnim(UIAnimCallBack animComplete, UICallBack? callBack, params object[] objs)
     {
         // The pulse never ends by itself, so the one of the last visit is still running.
-        GameObject hint = GetGameObject("ImgTips");
-        AnimSystem.StopAnim(hint);
-        AnimSystem.Scale(
-            hint, Vector3.one, Vector3.one * PulseScale, PulseSeconds, InterpType.OutQuad, repeatType: RepeatType.PingPang, delayTime: PulseDelay);
+        CleanAnim();
+        AddAnimData(AnimSystem.Scale(GetGameObject("ImgTips"), Vector3.one, Vector3.one * PulseScale, PulseSeconds, InterpType.OutQuad,
+            repeatType: RepeatType.PingPang, delayTime: PulseDelay));
         GetGameObject("BtnsPanel").Zoom(0, 1, InterpType.OutQuad, WindowMotion.SlideSeconds, Completion(animComplete, callBack, objs));
         yield return new WaitForEndOfFrame();
     }

@@ -46,10 +46,10 @@ internal static class OfferLayouts
         return Pitch(Icons.Of(weapon), blurb.Color, blurb.Name, blurb.Promise);
     }
 
-    // One image with the rest as its children, so that showing the image shows it all.
+    // One image, a pool of light, with the rest as its children: showing the image shows it all.
     private static Widget Pitch(Sprite picture, Color light, string name, string promise) =>
-        Icon(Icons.Rays, 620).Tint(light).Y(140).Holding(
-            Icon(picture, PictureSize),
+        Shape(new PlateStyle(light.WithAlpha(0.22f), PlateStyle.Round) { Glow = light.WithAlpha(0.22f), GlowReach = 200 },
+            Showcase(Icon(picture, PictureSize), light, 400),
             Display(name).FontSize(88).Y(-270),
-            Body(promise).Y(-360));
+            Body(promise).Y(-360)).Size(180).Y(140);
 }

@@ -32,7 +32,7 @@ public static partial class Kit
 
     /// <summary>A picture in a pool of coloured light: the centrepiece of an offer or a result.</summary>
     public static Widget Showcase(Widget picture, Color light, float size = 340) =>
-        Group(Icon(Icons.Rays, size * 1.5f).Tint(light), picture).Size(size);
+        Group(Icon(Icons.Rays, size * 1.5f).Tint(light).With<Turning>(rays => rays.degreesPerSecond = -8), picture).Size(size);
 
     /// <summary>The game's name, as drawn for its title.</summary>
     public static Widget Wordmark(float width) => Picture(Icons.Wordmark).Size(width, width * Icons.Wordmark.rect.height / Icons.Wordmark.rect.width);

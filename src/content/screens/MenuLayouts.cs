@@ -42,16 +42,16 @@ internal static class MenuLayouts
             Spacer(),
             PrimaryButton("BtnSubmit", "Send")).Y(-20).Appearing());
 
-    // Below the planet: a press on the planet is an attack even through a window.
+    // Over the weapon bar, below the planet: a press on the planet is an attack even through a window.
     public static RatingWindow Rating()
     {
         Widget[] lit = [.. Enumerable.Range(0, Stars).Select(_ => Picture(Icons.GoldStar).Fill(-6))];
         var window = Window<RatingWindow>(UIType.Upper, Panel(
-                Title("Enjoying Craterfall?").FontSize(56).Top(52),
-                Body("Tap a star to rate the game.").Top(136),
-                Row(lit.Select(StarButton)).Spacing(16).Bottom(48),
-                IconButton("BtnClose", Icons.Close).On(Plates.Quiet.Rounded()).Size(96).Top(-30).Right(-14))
-            .Size(Theme.DialogWidth + 40, 400).Bottom(BannerHeight + 10)).Dimming(0.45f);
+                Title("Enjoying Craterfall?").FontSize(56).Top(64),
+                Body("Tap a star to rate the game.").Top(150),
+                Row(lit.Select(StarButton)).Spacing(24).Bottom(64),
+                IconButton("BtnClose", Icons.Close).On(Plates.Quiet.Rounded()).Size(88).Top(24).Right(24))
+            .On(Plates.Opaque).FillWidth(14).Height(450).Bottom(BannerHeight - 10)).Dimming(0.45f);
         window.stars = Array.ConvertAll(lit, star => star.Object);
         return window;
     }

@@ -41,13 +41,13 @@ internal static class TravelLayouts
         return Window<DestroyPlanetCompleteWindow>(
             Showcase(Column(
                     Heading().FontSize(56).Tracked().Shadowed().With<PlanetNameLabel>(),
-                    Display("DESTROYED").FontSize(140).Tint(Theme.Warm).Shadowed()).Spacing(-16), Color.Hex(0xFF7418), 620).Top(10),
+                    Display("DESTROYED").FontSize(140).Tint(Theme.Warm).Shadowed()).Spacing(-16), Color.Hex(0xE0341C, 0.7f), 620).Top(10),
             Panel(
                 Picture((Texture?)null).Size(340).Left(24).Top(-90).Named("RawImagePlanet"),
                 Caption("NEXT PLANET").Tracked().Tint(Theme.Cool).Left(390).Top(48),
                 Display().FontSize(88).Left(386).Top(88).Named("TextPlanetName"),
                 travel.FillWidth(56).Bottom(48)).Size(Theme.DialogWidth + 40, 440).Bottom(BannerHeight + 120),
-            Decline("Play this planet again").Bottom(BannerHeight + 10)).Dimming(0.3f);
+            Decline("Play this planet again").Bottom(BannerHeight + 10)).Dimming(0.1f);
     }
 
     public static JumpWindow Jump() => Window<JumpWindow>(

@@ -18,6 +18,9 @@ public static class Plates
         GlowReach = 80,
     };
 
+    /// <summary>A surface that has text or controls behind it.</summary>
+    public static readonly PlateStyle Opaque = Surface with { Fill = new Shading(Color.Hex(0x1E2754), Color.Hex(0x0E132E)) };
+
     /// <summary>What lies over the game and lets it show through.</summary>
     public static readonly PlateStyle Glass = new(new Shading(Color.Hex(0x1C2550, 0.8f), Color.Hex(0x0D122B, 0.8f)), ControlRadius)
     {

@@ -12,7 +12,7 @@ internal static class ModeLayout
     private const float CardHeight = 172;
     private const float TextLeft = 250;
 
-    private static readonly PlateStyle s_card = Plates.Surface.Rounded(48) with { GlowReach = 30 };
+    private static readonly PlateStyle s_card = Plates.Opaque.Rounded(48) with { GlowReach = 30 };
 
     public static ModeWindow Build() => Window<ModeWindow>(
         Wordmark(940).Top(40),
@@ -41,7 +41,7 @@ internal static class ModeLayout
         return Group(
                 ModeCard("BtnSpaceBattle", Icons.ModeFlying, Name, "Fly a fighter through enemy waves", Theme.Cool),
                 Shape(dull,
-                    Icon(Icons.ModeFlying, 164).Tint(Color.Hex(0x8088A8)).Left(40),
+                    Icon(Icons.ModeFlying, 150).Tint(Color.Hex(0x8088A8)).Left(48),
                     CardTitle(Name).Tint(Theme.Muted),
                     CardLine("Destroy a planet to unlock").Tint(Theme.Warm),
                     Icon(Icons.Lock, 60).Tint(Theme.Warm).Right(64)).Fill().Named("LockImg_2"))
@@ -51,7 +51,7 @@ internal static class ModeLayout
     private static Widget ModeCard(string name, Sprite picture, string title, string promise, Color light) => PlateButton(
             name,
             s_card with { Rim = new Shading(light.WithAlpha(0.75f), light.WithAlpha(0.2f)), RimWidth = 3 },
-            Icon(picture, 164).Left(40),
+            Icon(picture, 150).Left(48),
             CardTitle(title),
             CardLine(promise),
             Icon(Icons.Right, 60).Tint(light).Right(64))

@@ -37,7 +37,7 @@ public class AdScenarios
             player.AssertGameRuns();
             Assert.True(player.CanClick("BtnMenu"));
         },
-        options => options with { RemoteConfig = AssetFiles.PathOf("remote-config.all-ads.json") });
+        options => options.WithAllAds());
 
     [Fact]
     public void With_the_shipped_values_play_is_never_interrupted_and_a_bought_removal_frees_the_weapons() => Scenario.Run(player =>

@@ -9,6 +9,7 @@ try
     {
         ["tour", var folder, .. var chapters] => Tour.Run(folder, chapters),
         ["bench", .. var names] => Bench.Run(names),
+        ["soak", .. var arguments] => Soak.Run(arguments),
         [PlanetBench.ProbeChore, var probe] => PlanetBench.Probe(probe),
         _ => Usage(),
     };

@@ -202,7 +202,7 @@ public class AdPolicyTests
             player.WaitSeconds(1);
             player.AssertGameRuns();
         },
-        options => options with { RemoteConfig = AssetFiles.PathOf("remote-config.all-ads.json") });
+        options => options.WithAllAds());
 
     [Fact]
     public void The_banner_loads_once_until_closed_and_a_failed_load_is_retried_once() =>

@@ -163,7 +163,7 @@ public class ScreenFlowScenarios
             player.StartPlanetMode();
             play(player);
         },
-        options => allAds ? options with { RemoteConfig = AssetFiles.PathOf("remote-config.all-ads.json") } : options);
+        options => options.WithAllAds(allAds));
 
     /// <summary>Presses a button that has an interstitial behind it when those are on.</summary>
     private static void Pass<TStatus>(Player player, string button, bool allAds) where TStatus : IApplicationStatus

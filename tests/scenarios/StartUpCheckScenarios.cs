@@ -14,7 +14,7 @@ public class StartUpCheckScenarios
     private const string Minor = "110105201512310021";
 
     [Fact]
-    public void A_new_player_reads_the_terms_declines_an_update_and_proves_to_be_an_adult() => RunInChina(player =>
+    public void A_new_player_reads_the_terms_declines_an_update_and_proves_to_be_an_adult() => Scenario.Run(player =>
     {
         var keys = new ServerKeys();
         using var backend = new LoopbackServer(request => new(("{'code':0,'data':" + request.Path switch
@@ -66,10 +66,9 @@ public class StartUpCheckScenarios
     });
 
     [Fact]
-    public void Declining_the_terms_quits_and_asks_again_next_time() => RunInChina(player =>
+    public void Declining_the_terms_quits_and_asks_again_next_time() => Scenario.Run(player =>
     {
         player.Errors.Expect("网络请求失败");
-        AppConfigManager.CommonBaseUrl = LoopbackServer.Nowhere;
         BeginChecks(player);
 
         World.StepUntil(player.IsIn<UserAgreementStatus>);
@@ -78,20 +77,19 @@ public class StartUpCheckScenarios
         Assert.True(Application.isQuitRequested && GameDataManager.IsUserFirstLogin);
     });
 
-    [Fact]
-    public void Without_a_backend_the_checks_still_lead_into_the_game() => RunInChina(player =>
+    [Theory]
+    [InlineData(AppMarket.OverSea)]
+    [InlineData(AppMarket.China)]
+    public void Without_a_backend_the_checks_still_lead_into_the_game(AppMarket market) => Scenario.Run(player =>
     {
         player.Errors.Expect("ADConfig");
         player.WaitSeconds(2);
-        AppConfigManager.CommonBaseUrl = LoopbackServer.Nowhere;
 
         ApplicationStatusManager.EnterStatus<GetADConfigStatus>();
 
         World.StepUntil(() => player.IsIn<PlayStatus>() || player.IsIn<HomeStatus>());
         player.WaitUntil(() => SceneManager.activeScene?.name == nameof(SceneName.GameScene));
-    });
-
-    private static void RunInChina(Action<Player> play) => Scenario.Run(play, options => options with { Market = AppMarket.China });
+    }, options => options with { Market = market });
 
     private static void BeginChecks(Player player)
     {

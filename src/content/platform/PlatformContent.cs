@@ -32,8 +32,8 @@ public static class PlatformContent
         SchemeName = "Desktop",
         LoginScheme = [Service<TouristLoginSDKClass>(), Service<AccountLoginSDKClass>()],
 
-        // Without an ad service, closing the pause menu would log an error.
-        ADScheme = [Service<NullADSDKClass>()],
+        // Closing the pause menu needs an ad service, and the start-up checks wait for one to close their splash.
+        ADScheme = [Service<NoFillADSDKClass>()],
     };
 
     private static SDKConfigData Service<T>() where T : SDKInterfaceBase, new() =>

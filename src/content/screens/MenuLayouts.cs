@@ -1,3 +1,4 @@
+using Craterfall.Frame;
 using Craterfall.Screens;
 using Craterfall.UI;
 using OrvelEngine;
@@ -33,7 +34,7 @@ internal static class MenuLayouts
         Header("Feedback", IconButton("BtnBack", Icons.Back).Left(Theme.Margin)),
         DialogPanel("",
             Showcase(Icon(Icons.Mail, 130).Tint(Theme.Light), Theme.Cool, 200),
-            Body("Found a bug, or have an idea?\nFill in both fields and send them to us."),
+            FeedbackIntro().Named("TextIntro"),
             Spacer(),
             FieldName("YOUR MESSAGE"),
             TextField("InputFieldMsg", "What is on your mind?", lines: 6),
@@ -55,6 +56,11 @@ internal static class MenuLayouts
         window.stars = Array.ConvertAll(lit, star => star.Object);
         return window;
     }
+
+    // A failed request leaves the form as it is, so players hear beforehand when it cannot succeed.
+    private static Widget FeedbackIntro() => AppConfigManager.HasBackend
+        ? Body("Found a bug, or have an idea?\nFill in both fields and send them to us.")
+        : Body("This copy of Craterfall plays offline,\nso feedback cannot be sent from it.").Tint(Theme.Warm);
 
     private static Widget StarButton(Widget lit, int index) =>
         Clickable(FormattableString.Invariant($"BtnStar{index + 1}"), Picture(Icons.StarOutline).Tint(Theme.Warm).Fill(8), lit).Size(140);

@@ -13,8 +13,9 @@ namespace OrvelEngine;
 /// </summary>
 public sealed class WebRequest : AsyncOperation
 {
+    public const string FormType = "application/x-www-form-urlencoded";
+
     private const int ChunkSize = 64 * 1024;
-    private const string FormType = "application/x-www-form-urlencoded";
 
     private static readonly Lazy<HttpClient> s_client = new(() => new HttpClient { Timeout = Timeout.InfiniteTimeSpan });
 

@@ -123,7 +123,8 @@ public static class FirebaseAdHandler
 
     public static void LoadVideo(string adSlot, Action? loadSuccess, Action? loadFailed) => AdLoads.Video(adSlot, loadSuccess, loadFailed);
 
-    public static void LoadAppOpen(string adSlot, Action? loadSuccess, Action? loadFailed) => AdLoads.AppOpen(adSlot, loadSuccess, loadFailed);
+    public static void LoadAppOpen(string adSlot, Action? loadSuccess, Action? loadFailed) =>
+        AdLoads.AppOpen(adSlot, loadSuccess, loadFailed);
 
     public static bool IsInterstitialReady(string adSlot) => AdvertiseManager.IsReady(AdvertiseType.interstitial, adSlot);
 

@@ -97,7 +97,8 @@ public static class FirebaseTools
     /// <summary>Despite its name, true when interstitials are allowed: false means that this version is under review.</summary>
     public static bool IsAuditMode() =>
         ApplicationManager.AppMode == AppMode.Developing
-        || !GetValueString(RemoteConfigKey.audit_mode_version).Split(',', StringSplitOptions.RemoveEmptyEntries).Contains(Application.version);
+        || !GetValueString(RemoteConfigKey.audit_mode_version)
+            .Split(',', StringSplitOptions.RemoveEmptyEntries).Contains(Application.version);
 
     /// <summary>Logs an event, and before it a marked copy while the player is new.</summary>
     public static void LogEvent(string name)

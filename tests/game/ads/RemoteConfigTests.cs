@@ -71,7 +71,7 @@ public class RemoteConfigTests
     public void Until_a_slow_service_is_ready_the_local_defaults_answer_strictly_by_type() => World.Run(() =>
     {
         var check = new TaskCompletionSource<DependencyStatus>();
-        SdkServices.RemoteConfig = new SlowService(check.Task);
+        SdkServices.RemoteConfig = new BarrenService(check.Task);
         Init(RemoteDefaults.ForGame());
         check.SetResult(DependencyStatus.Unavailable);
         World.StepUntil(() => World.Errors.Length > 0);
@@ -80,6 +80,21 @@ public class RemoteConfigTests
         Assert.Equal(120, GetValueLong(RemoteKey.DestroyPlanetCountDown));
         Assert.Equal((0, ""), (GetValueDouble(RemoteKey.DestroyPlanetCountDown), GetValueString(RemoteKey.DestroyPlanetCountDown)));
     });
+
+    [Theory]
+    [InlineData(FetchStatus.Pending, FetchFailureReason.None, "Latest Fetch call still pending.")]
+    [InlineData(FetchStatus.Failure, FetchFailureReason.Throttled, "Fetch throttled until 01/01/0001 00:00:00")]
+    public void A_fetch_that_brings_nothing_says_why_and_activates_nothing(FetchStatus status, FetchFailureReason reason, string line) =>
+        World.Run(() =>
+        {
+            SdkServices.RemoteConfig = new BarrenService(Task.FromResult(DependencyStatus.Available))
+            {
+                LastFetch = new FetchInfo(status, FailureReason: reason),
+            };
+            Init(RemoteDefaults.ForGame());
+
+            Assert.Equal(["Fetch canceled.", line], World.Log.TakeLast(2));
+        });
 
     [Fact]
     public void The_lists_block_devices_by_exact_match() => World.Run(() =>
@@ -142,15 +157,15 @@ public class RemoteConfigTests
         ], File.ReadAllLines(Path.Combine(Application.persistentDataPath, "analytics.jsonl")).Select(line => line.Replace('"', '\'')));
     });
 
-    private sealed class SlowService(Task<DependencyStatus> check) : IRemoteConfig
+    private sealed class BarrenService(Task<DependencyStatus> check) : IRemoteConfig
     {
-        public FetchInfo LastFetch => throw new InvalidOperationException();
+        public FetchInfo LastFetch { get; init; } = new(FetchStatus.Pending);
 
         public Task<DependencyStatus> CheckDependenciesAsync() => check;
 
-        public Task SetDefaultsAsync(IReadOnlyDictionary<string, object> defaults) => throw new InvalidOperationException();
+        public Task SetDefaultsAsync(IReadOnlyDictionary<string, object> defaults) => Task.CompletedTask;
 
-        public Task FetchAsync(TimeSpan cacheExpiry) => throw new InvalidOperationException();
+        public Task FetchAsync(TimeSpan cacheExpiry) => Task.FromCanceled(new(canceled: true));
 
         public Task ActivateAsync() => throw new InvalidOperationException();
 

@@ -18,12 +18,11 @@ public class ConfigurationTests
     }
 
     [Fact]
-    public void The_shipped_product_settings_are_complete_and_name_no_outside_host() => Scenario.Run(_ =>
+    public void The_shipped_product_settings_are_complete_and_name_no_host() => Scenario.Run(_ =>
     {
         using var key = RSA.Create();
         key.FromXmlString(AppConfigManager.SecretPlatformPublicKey!);
-        Assert.True(new Uri(AppConfigManager.CommonBaseUrl!).IsLoopback);
-        Assert.EndsWith("/", AppConfigManager.CommonBaseUrl);
+        Assert.DoesNotContain("://", AssetFiles.ReadText("settings/product.json"));
 
         AppConfigManager.CurAppInfo = new AppInfo { versionCode = "7", uuid = "u" };
         AppConfigManager.InitPublicUrlParameters();

@@ -94,6 +94,7 @@ public class BackendTests
     [InlineData("silent")]
     [InlineData("error status")]
     [InlineData("not json")]
+    [InlineData("not an object")]
     [InlineData("empty")]
     [InlineData("error code")]
     public void Every_failure_reaches_the_caller_once_and_changes_nothing(string failure) => World.Run(() =>
@@ -104,6 +105,7 @@ public class BackendTests
             "silent" => null,
             "error status" => new(success, 500),
             "not json" => new($"<html>{Token}</html>"),
+            "not an object" => new("[]"),
             "empty" => new(""),
             _ => new(success.Replace("\"code\":0", "\"code\":7")),
         });
@@ -118,7 +120,8 @@ public class BackendTests
         ];
         Assert.All(requests, request => Assert.Equal([false], Ask(request)));
 
-        Assert.Equal(failure is "not json" or "empty" or "error code" ? 0 : 6, World.Errors.Count(line => line.EndsWith("网络请求失败")));
+        var unanswered = failure is "refused" or "no address" or "silent" or "error status";
+        Assert.Equal(unanswered ? 6 : 0, World.Errors.Count(line => line.EndsWith("网络请求失败")));
         Assert.Null(AppConfigManager.PreADConfigList);
         Assert.Null(AppConfigManager.UserToken);
         AssertNoSecretIsLogged();

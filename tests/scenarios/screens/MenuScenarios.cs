@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Threading;
 using Craterfall.Driver;
 using Craterfall.Frame;
@@ -58,17 +57,12 @@ public class MenuScenarios
         using var server = new LoopbackServer(_ => new("""{"code":1}"""));
         AppConfigManager.CommonBaseUrl = server.Url;
         int answers = 0;
-        OrvelEngine.Debug.logMessageReceivedThreaded += (line, _, _) => answers += line.StartsWith("提交意见反馈:") ? 1 : 0;
-        void WaitForAnswer(int number)
-        {
-            for (var watch = Stopwatch.StartNew(); answers < number && watch.Elapsed.TotalSeconds < 60;)
-            {
-                player.Wait();
-            }
-        }
+        Debug.logMessageReceivedThreaded += (line, _, _) => answers += line.StartsWith("提交意见反馈:") ? 1 : 0;
+        void WaitForAnswer(int number) => World.StepUntil(() => answers >= number);
 
         player.Go<MenuStatus>("BtnMenu");
         player.Go<FeedbackStatus>("BtnFeedback");
+        Assert.DoesNotContain("cannot be sent", player.Read("TextIntro"));
         player.Type("InputFieldMsg", "A real crater");
         player.Click("BtnSubmit");
         player.Type("InputFieldContact", "me");
@@ -91,6 +85,32 @@ public class MenuScenarios
         WaitForAnswer(3);
         Assert.Equal((3, true), (answers, player.IsIn<PlayStatus>()));
         Assert.Equal(["A real crater", "A real crater", "A real crater"], server.Requests.Select(request => request.Fields["content"]));
+    });
+
+    [Fact]
+    public void With_no_address_set_the_links_do_no_harm_and_the_form_says_that_it_cannot_send() => InPlay(player =>
+    {
+        const string noPage = "JumpWebActivityByNative url地址为空";
+        const string notSent = "提交意见反馈网络请求失败";
+        player.Errors.Expect(noPage);
+        player.Errors.Expect(notSent);
+        List<string> opened = WatchBrowser();
+        player.Go<MenuStatus>("BtnMenu");
+        player.Click("BtnUserAgreement");
+        player.Click("BtnPrivacyPolicy");
+        Assert.Empty(opened);
+
+        player.Go<FeedbackStatus>("BtnFeedback");
+        Assert.Contains("cannot be sent", player.Read("TextIntro"));
+        player.Type("InputFieldMsg", "A real crater");
+        player.Type("InputFieldContact", "me");
+        player.Click("BtnSubmit");
+        World.StepUntil(() => World.Errors.Contains(notSent));
+        player.WaitSeconds(1);
+
+        Assert.Equal([noPage, noPage, notSent], World.Errors);
+        Assert.Equal("A real crater", UIManager.GetUI<FeedbackWindow>()!.GetInputField("InputFieldMsg").text);
+        player.Go<MenuStatus>("BtnBack");
     });
 
     [Theory]

@@ -13,7 +13,7 @@ internal static class AdChapters
 {
     public static Chapter Ads { get; } = new("ads", PlayAds);
 
-    public static Chapter StartUpChecks { get; } = new("start-up", PlayStartUpChecks, options => options with { Market = AppMarket.China });
+    public static Chapter StartUpChecks { get; } = new("start-up", PlayStartUpChecks);
 
     private static void PlayAds(Player player, Album album)
     {

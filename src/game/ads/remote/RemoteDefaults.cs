@@ -6,8 +6,6 @@ namespace Craterfall.Ads;
 /// <summary>What each remote key reads as until the remote configuration says otherwise.</summary>
 public static class RemoteDefaults
 {
-    private const string MoreGameUrls = "https://games.example/starforge_https://games.example/moonbreaker";
-
     /// <summary>The keys of the ad tools themselves.</summary>
     public static Dictionary<string, object> ForTools() => new()
     {
@@ -35,7 +33,7 @@ public static class RemoteDefaults
         [nameof(RemoteKey.int_reset)] = true,
         [nameof(RemoteKey.ShowDefenceMode)] = false,
         [nameof(RemoteKey.ShowMoreGamesBtn)] = false,
-        [nameof(RemoteKey.MoreGameUrls)] = MoreGameUrls,
+        [nameof(RemoteKey.MoreGameUrls)] = "",
         [nameof(RemoteKey.RatesJump)] = true,
         [nameof(RemoteKey.inter_JumpToAirplaneMode)] = true,
         [nameof(RemoteKey.inter_closeDestroyPlanetCompleteWindow)] = true,

@@ -5,7 +5,7 @@ using OrvelEngine;
 
 namespace Craterfall.Ads;
 
-/// <summary>Walks the remote-configuration service through its start: dependencies, defaults, fetch, activation. Nothing is retried.</summary>
+/// <summary>Starts the remote-configuration service: dependencies, defaults, fetch, activation. Nothing is retried.</summary>
 internal sealed class RemoteSetup(IRemoteConfig service, IReadOnlyDictionary<string, object> defaults, Action activated)
 {
     private volatile bool inited;

@@ -35,6 +35,8 @@ public static partial class AppConfigManager
     private static bool isVibrateOpen = true;
     private static bool isUserFirstLogin;
 
+    public static bool HasBackend => !string.IsNullOrEmpty(CommonBaseUrl);
+
     public static bool IsSoundOpen
     {
         get => isSoundOpen;
@@ -86,8 +88,10 @@ public static partial class AppConfigManager
         BusinessBaseUrl = product.BusinessBaseUrl;
         UMengAppKey = product.UMengAppKey;
         StoreUrl = product.StoreUrl;
+        UrlUserAgreement = product.UserAgreementUrl;
+        UrlPrivacyPolicy = product.PrivacyPolicyUrl;
 
-        string?[] required = [ProductID, VestID, SecretPlatformPublicKey, SecretSalt, CommonBaseUrl];
+        string?[] required = [ProductID, VestID, SecretPlatformPublicKey, SecretSalt];
         if (required.Any(string.IsNullOrEmpty))
         {
             Debug.LogError("ProductConfig未配置！");

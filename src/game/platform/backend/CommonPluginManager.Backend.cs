@@ -15,10 +15,12 @@ public static partial class CommonPluginManager
 {
     private const string TokenKey = "token";
 
+    private static string PublicQuery => PublicUrlRequestPqrams.ToRequestParam();
+
     public static void PreADConfig(CallBack? callBack)
     {
         Debug.Log("开始请求预启动配置");
-        OrvelWebRequestTool.Get(CommonBaseUrl + BaseServiceApi.PreAdConfigApi, PublicUrlRequestPqrams.ToRequestParam(), (result, text) =>
+        OrvelWebRequestTool.Get(CommonBaseUrl + BaseServiceApi.PreAdConfigApi, PublicQuery, (result, text) =>
         {
             if (Payload<PreADConfigRespond, PreADConfigData>(result, text, "获取预启动配置网络请求失败", "获取预启动配置失败") is { } data)
             {
@@ -35,7 +37,7 @@ public static partial class CommonPluginManager
     {
         InitPublicUrlParameters();
         Debug.Log("开始请求ADConfig");
-        OrvelWebRequestTool.Post(CommonBaseUrl + BaseServiceApi.AdConfigApi, PublicUrlRequestPqrams.ToRequestParam(), (result, text) =>
+        OrvelWebRequestTool.Post(CommonBaseUrl + BaseServiceApi.AdConfigApi, PublicQuery, (result, text) =>
         {
             if (Payload<ADConfigRespond, ADConfigData>(result, text, "获取ADConfig网络请求失败", "获取ADConfig失败") is { } data)
             {
@@ -70,7 +72,7 @@ public static partial class CommonPluginManager
 
     /// <summary>Asks whether this player has already passed the identity check.</summary>
     public static void CheckValidGame(CallBack<bool>? callBack) =>
-        OrvelWebRequestTool.Post(CommonBaseUrl + BaseServiceApi.ValidGameCheckToken, PublicUrlRequestPqrams.ToRequestParam(), (result, text) =>
+        OrvelWebRequestTool.Post(CommonBaseUrl + BaseServiceApi.ValidGameCheckToken, PublicQuery, (result, text) =>
         {
             const string Verdict = "防沉迷检查认证:";
             Conclude(Verdict, IdentityPayload(result, text, "防沉迷认证获取网络请求失败", Verdict)?.checkResult, callBack);

@@ -53,9 +53,11 @@ public class MenuWindow : UIWindowBase
 
     private static void BtnHomeCallBack(InputUIOnClickEvent click) => SceneManager.LoadScene(nameof(SceneName.ModeScene));
 
-    private static void BtnUserAgreementCallBack(InputUIOnClickEvent click) => CommonPluginManager.JumpWebActivity(AppConfigManager.UrlUserAgreement);
+    private static void BtnUserAgreementCallBack(InputUIOnClickEvent click) =>
+        CommonPluginManager.JumpWebActivity(AppConfigManager.UrlUserAgreement);
 
-    private static void BtnPrivacyPolicyCallBack(InputUIOnClickEvent click) => CommonPluginManager.JumpWebActivity(AppConfigManager.UrlPrivacyPolicy);
+    private static void BtnPrivacyPolicyCallBack(InputUIOnClickEvent click) =>
+        CommonPluginManager.JumpWebActivity(AppConfigManager.UrlPrivacyPolicy);
 
     private static void BtnFeedbackCallBack(InputUIOnClickEvent click) => ApplicationStatusManager.EnterStatus<FeedbackStatus>();
 

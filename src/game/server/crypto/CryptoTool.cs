@@ -23,7 +23,8 @@ public sealed class CryptoTool
             throw new ArgumentException("Invalid salt length. Must be 20");
         }
 
-        var derived = Rfc2898DeriveBytes.Pbkdf2(pw, Encoding.ASCII.GetBytes(salt), Iterations, HashAlgorithmName.SHA1, KeyBytes + VectorBytes);
+        var saltBytes = Encoding.ASCII.GetBytes(salt);
+        var derived = Rfc2898DeriveBytes.Pbkdf2(pw, saltBytes, Iterations, HashAlgorithmName.SHA1, KeyBytes + VectorBytes);
         aes.Key = derived[..KeyBytes];
         aes.IV = derived[KeyBytes..];
     }

@@ -11,8 +11,6 @@ namespace Craterfall.Server;
 /// </summary>
 public static class OrvelWebRequestTool
 {
-    private const string FormType = "application/x-www-form-urlencoded";
-
     public static void Get(string url, string? requestPara, Action<WebResult, string>? actionResult)
     {
         Debug.Log($"Get请求：{url}?{Withheld.Text(requestPara)}");
@@ -22,7 +20,7 @@ public static class OrvelWebRequestTool
     public static void Post(string url, string? requestPara, Action<WebResult, string>? actionResult)
     {
         Debug.Log($"Post请求：{url}?{Withheld.Text(requestPara)}");
-        Start(WebRequest.Post(url, Encoding.UTF8.GetBytes(requestPara ?? ""), FormType), "Post请求返回:", actionResult);
+        Start(WebRequest.Post(url, Encoding.UTF8.GetBytes(requestPara ?? ""), WebRequest.FormType), "Post请求返回:", actionResult);
     }
 
     public static void Post(string url, Dictionary<string, string>? formData, Action<WebResult, string>? actionResult) =>
@@ -35,7 +33,7 @@ public static class OrvelWebRequestTool
 
     private static IEnumerator Exchange(WebRequest request, string answerPrefix, Action<WebResult, string>? actionResult)
     {
-        yield return request.SetHeader("content-type", FormType).SetHeader("Cache-Control", "no-cache").Send();
+        yield return request.SetHeader("content-type", WebRequest.FormType).SetHeader("Cache-Control", "no-cache").Send();
         Debug.Log(answerPrefix + (request.error ?? Withheld.Text(request.text)));
         actionResult?.Invoke(request.result, request.error ?? request.text);
     }

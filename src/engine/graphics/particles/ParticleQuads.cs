@@ -5,6 +5,9 @@ namespace OrvelEngine;
 /// <summary>Turns the particles of one system into quads. <paramref name="space"/> is the frame they live in, if not the world.</summary>
 internal readonly struct ParticleQuads(DrawBatch batch, Viewpoint view, ParticleStyle style, Transform? space)
 {
+    /// <summary>Smoke is at its largest, and so its most costly, just when it can no longer be seen.</summary>
+    private const float FaintestAlpha = 0.02f;
+
     private readonly float _scale = space?.lossyScale.x ?? 1;
 
     public void Add(in Particle particle, float age)
@@ -12,7 +15,7 @@ internal readonly struct ParticleQuads(DrawBatch batch, Viewpoint view, Particle
         float life = age / particle.Lifetime;
         var color = particle.Tint * style.ColorOverLife.Evaluate(life);
         float half = particle.Size * style.SizeOverLife.Evaluate(life) * _scale / 2;
-        if (color.a <= 0 || half <= 0)
+        if (color.a < FaintestAlpha || half <= 0)
         {
             return;
         }

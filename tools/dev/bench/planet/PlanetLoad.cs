@@ -13,7 +13,7 @@ namespace Craterfall.Dev;
 /// </summary>
 internal sealed class PlanetLoad
 {
-    private const int Barrages = 12;
+    private const int Barrages = 8;
     private const float SweepSeconds = 2.5f;
     private const int IdleFrames = 150;
 

@@ -88,6 +88,11 @@ public class AdPolicyTests
 
             NoAdMode = false;
             PlayInterstitial(AD_INTER);
+            player.WaitForAd(AdFormat.Interstitial);
+            player.Wait(5);
+
+            // The loading window starts the clock as it closes, which must not undo the ad's own stop.
+            Assert.Equal(0, Time.timeScale);
             player.WatchAd(AdFormat.Interstitial);
         });
 
@@ -192,10 +197,15 @@ public class AdPolicyTests
             player.WaitSeconds(3);
             player.AssertGameRuns();
 
-            PlayVideo(AD_VIDEO_REVIVE, null);
+            // Leaving in the middle of a video neither costs its reward nor adds an ad behind it.
+            var paid = 0;
+            PlayVideo(AD_VIDEO_REVIVE, () => paid++);
+            player.WaitForAd(AdFormat.Rewarded);
+            player.StepAway(TimeSpan.FromMinutes(1));
             player.WatchVideo();
             player.WaitSeconds(1);
             player.AssertGameRuns();
+            Assert.Equal(1, paid);
 
             player.StepAway(TimeSpan.FromMinutes(1));
             player.SkipAd(AdFormat.AppOpen);

@@ -35,7 +35,7 @@ public class ClientAndServerTests
             await server;
         }
 
-        Sockets.WaitUntil(() => Sockets.IsFree(port));
+        Sockets.WaitUntil(() => Sockets.IsFree(port) && Sockets.IsFree(discoveryPort));
     }
 
     [Fact]
@@ -49,20 +49,14 @@ public class ClientAndServerTests
         NetClient.Start("localhost");
         using var server = new RawPeer(listener.AcceptTcpClient(), PumpClient);
 
-        byte[] ping = server.NextFrame();
+        byte[] ping = server.NextFrame(property: 3);
         Assert.Equal(Hex("0003000000"), ping[..5]);
         Assert.InRange(new DateTime(EndianBitConverter.Big.ToInt64(ping, 5)), DateTime.Now - Sockets.Patience, DateTime.Now);
 
         Sockets.WaitUntil(() => NetClient.NetManager!.IsConnected, PumpClient);
         NetClient.NetManager!.EnablePing = false;
         Login.LoginByAccount("me", "abc");
-        byte[] frame = server.NextFrame();
-        while (frame[1] != 0)
-        {
-            frame = server.NextFrame();
-        }
-
-        WireMessage login = Open(frame);
+        WireMessage login = Open(server.NextFrame(property: 0));
         Assert.Equal(("Login2Server", 0, "me", AbcDigest), (login.Type, login.Int(), login.Text(), Unwrap(login.Text())));
 
         // No id, and no data about the application.
@@ -73,6 +67,29 @@ public class ClientAndServerTests
         Assert.Empty(PlayerManager.GetAllPlayers());
     });
 
+    [Fact]
+    public void A_server_that_accepts_and_then_falls_silent_is_given_up_and_called_again() => World.Run(() =>
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        NetDebug.RouteToEngineLog();
+        var configuration = ClientConfiguration.NewDefaultConfiguration(
+            new FramedTcpTransport(isServer: false), new NetCustomSerializer(), new MessageDispatcher(isServer: false));
+        configuration.EnableReconnect().DisableMultithreading();
+        var client = new NetworkClientManager(configuration);
+        client.Start();
+        client.Connect("localhost", ((IPEndPoint)listener.LocalEndpoint).Port);
+        using var silent = new RawPeer(listener.AcceptTcpClient());
+        Sockets.WaitUntil(() => client.IsConnected, () => client.Update(0));
+        List<EDisconnectReason> reasons = [];
+        client.OnNetConnectStateChange = (_, info) => reasons.Add(info.Reason);
+
+        Sockets.WaitUntil(() => reasons.Count > 0, () => client.Update(1));
+        Assert.Equal(EDisconnectReason.Timeout, reasons[0]);
+        Sockets.WaitUntil(() => silent.IsClosed && client.IsConnected, () => client.Update(0));
+        client.Stop();
+    });
+
     private static LoginController Login => NetClient.ControllerManager.Get<LoginController>()!;
 
     private static void PumpClient() => NetClient.Update(0.01f);
@@ -81,16 +98,20 @@ public class ClientAndServerTests
     {
         nameof(FramedTcpTransport) => new FramedTcpTransport(isServer),
         nameof(PellisarTransport) => new PellisarTransport(isServer),
-        _ => new ReliableUdpTransport(isServer),
+        _ => new ReliableUdpTransport(isServer) { Timeout = Sockets.Patience },
     };
 
     private static void Serve(string transport, int port, int discoveryPort, params ManualResetEventSlim[] stops) => World.Run(() =>
     {
         foreach (ManualResetEventSlim stop in stops)
         {
+            Sockets.WaitUntil(() => Sockets.IsFree(port) && Sockets.IsFree(discoveryPort));
             using var server = new EchoServer(port, Make(transport, isServer: true));
             NetServer.DiscoverServer.Start(discoveryPort, """{"appName":"Echo","platform":"Android"}""");
-            Sockets.WaitUntil(() => stop.IsSet, EchoServer.Pump);
+            while (!stop.Wait(1))
+            {
+                EchoServer.Pump();
+            }
         }
 
         Assert.Empty(PlayerManager.GetAllPlayers());
@@ -122,6 +143,8 @@ public class ClientAndServerTests
         Sockets.WaitUntil(() => echoes.Count == notes.Length && client.Ping >= 0, PumpClient);
         Assert.Equal(notes, echoes);
 
+        // A ping that met the closing socket would be logged as an error.
+        client.EnablePing = false;
         restart.Set();
         Sockets.WaitUntil(() => client.Statistics.ConnectTimes == 2, PumpClient);
         Assert.False(Login.IsLogin);

@@ -81,6 +81,28 @@ public class ManagerTests
     });
 
     [Fact]
+    public void A_flood_is_spread_over_updates_and_a_backlog_that_only_grows_ends_its_connection() => World.Run(() =>
+    {
+        var (manager, wire) = Client();
+        List<string> notes = Listen(manager);
+        wire.Open(1);
+        wire.Open(2);
+        string[] flood = [.. Enumerable.Range(0, 1500).Select(i => $"{i}")];
+        Array.ForEach(flood, text => wire.Deliver(Plain(Body("Note", text)), 1));
+        wire.Deliver(Plain(Body("Note", "elsewhere")), 2);
+        manager.Update(0);
+        manager.Update(0);
+        Assert.Equal([.. flood[..1000], "elsewhere", .. flood[1000..]], notes);
+
+        byte[] rubbish = Plain([.. Body("Note", int.MaxValue), .. new byte[1 << 20]]);
+        Enumerable.Range(0, 130).ToList().ForEach(_ => wire.Deliver(rubbish, 2));
+        manager.Update(0);
+        Assert.False(manager.Session!.IsClosed);
+        manager.Update(0);
+        Assert.Equal((2, true), (manager.Session.ConnectionId, manager.Session.IsClosed));
+    });
+
+    [Fact]
     public void The_connect_state_follows_calls_and_events() => World.Run(() =>
     {
         var (client, wire) = Client();
@@ -154,6 +176,14 @@ public class ManagerTests
         Assert.False(((ClientConfiguration)client.Configuration).GetReconnectPlugin()!.IsReconnecting);
 
         Connect(client, wire);
+        client.Disconnect();
+        client.Update(0);
+        Assert.Equal(NetConnectState.DisConnected, client.ConnectState);
+
+        // The user hangs up on a connection whose loss has not been delivered yet.
+        Connect(client, wire);
+        wire.Disconnect(0, EDisconnectReason.ConnectionFailed);
+        wire.IsAlreadyClosed = true;
         client.Disconnect();
         client.Update(0);
         Assert.Equal(NetConnectState.DisConnected, client.ConnectState);

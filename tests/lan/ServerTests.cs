@@ -83,7 +83,7 @@ public class ServerTests
             Assert.Throws<IOException>(() => NetServer.Start(port));
         }
 
-        Sockets.WaitUntil(() => Worker.RunningCount == 0);
+        Sockets.WaitUntil(() => Worker.RunningCount == 0 && Sockets.IsFree(port));
         using var server = new EchoServer(port);
         Assert.Throws<InvalidOperationException>(() => NetServer.Start(port));
         using RawPeer peer = server.Connect();
@@ -110,7 +110,7 @@ public class ServerTests
     public void Ten_thousand_damaged_frames_stall_nobody_and_a_good_login_follows() => World.Run(() =>
     {
         using var server = new EchoServer();
-        NetDebug.LogError = NetDebug.Log;
+        long start = Environment.TickCount64;
         using RawPeer bystander = server.Connect();
         Assert.Equal(0, bystander.Login("bystander", AbcDigest));
 
@@ -136,6 +136,9 @@ public class ServerTests
 
         using RawPeer latecomer = server.Connect();
         Assert.Equal(0, latecomer.Login("latecomer", AbcDigest));
+
+        // An error line is hundreds of times the size of the frame behind it: a hundred of them pass in ten seconds.
+        Assert.InRange(World.Errors.Length, 100, 100 * (1 + (Environment.TickCount64 - start) / 10_000));
     });
 
     [Fact]

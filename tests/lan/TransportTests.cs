@@ -73,8 +73,8 @@ public class TransportTests
     [Fact]
     public void Reliable_udp_checks_the_key_survives_a_lossy_relay_and_notices_a_dead_peer() => World.Run(() =>
     {
-        var server = Started(new ReliableUdpTransport(isServer: true), out int port);
-        var stranger = new ReliableUdpTransport(isServer: false).SetConnectKey("guess");
+        var server = Started(Patient(isServer: true), out int port);
+        var stranger = Patient(isServer: false).SetConnectKey("guess");
         stranger.Start(0);
         stranger.Connect("127.0.0.1", port);
         TransportEventData refusal = Next(stranger, ENetworkEvent.DisconnectEvent, () => Assert.False(server.Receive(out _)));
@@ -82,7 +82,7 @@ public class TransportTests
         Assert.False(server.Send(1, [1]));
 
         using var relay = new LossyRelay(port);
-        var client = new ReliableUdpTransport(isServer: false);
+        var client = Patient(isServer: false);
         client.Start(0);
         client.Connect("127.0.0.1", relay.Port);
         TransportEventData accepted = Next(client, ENetworkEvent.ConnectEvent, () => server.Receive(out _));
@@ -98,11 +98,63 @@ public class TransportTests
         });
         Assert.Equal(messages.Select(Convert.ToBase64String), received.Select(Convert.ToBase64String));
 
-        relay.Dispose();
+        relay.IsCut = true;
         client.Timeout = TimeSpan.FromSeconds(1);
         Assert.Equal(EDisconnectReason.Timeout, Next(client, ENetworkEvent.DisconnectEvent).disconnectInfo.Reason);
         Array.ForEach([server, stranger, client], transport => transport.Destroy());
     });
+
+    [Fact]
+    public void A_tcp_server_makes_a_flood_wait_and_turns_a_crowd_away() => World.Run(() =>
+    {
+        const int Flood = 1_000_000;
+        Pellisar.Logger.Log = _ => { };
+        var server = new Pellisar.Server(Pellisar.FramePolicy.Strict);
+        Assert.True(server.Start(0));
+        using var flooder = new TcpClient("127.0.0.1", server.Port);
+        _ = flooder.GetStream().WriteAsync(new byte[4 * Flood]).AsTask();
+        Sockets.WaitUntil(() => server.ReceiveQueueCount > 10_000);
+
+        TcpClient[] crowd = [.. Enumerable.Range(1, Pellisar.Server.MaxConnections - 1).Select(_ => new TcpClient("127.0.0.1", server.Port))];
+        Sockets.WaitUntil(() => server.GetClientAddress(Pellisar.Server.MaxConnections) != "");
+        using var oneTooMany = new RawPeer(server.Port);
+        Sockets.WaitUntil(() => oneTooMany.IsClosed);
+        Assert.InRange(server.ReceiveQueueCount, 0, Flood / 40);
+
+        int arrived = 0;
+        Sockets.WaitUntil(() => arrived == Flood, () =>
+        {
+            while (server.GetNextMessage(out Pellisar.Message message))
+            {
+                arrived += message.data is null ? 0 : 1;
+            }
+        });
+        server.Stop();
+        Array.ForEach(crowd, caller => caller.Dispose());
+    });
+
+    [Fact]
+    public void A_udp_flood_that_had_to_wait_arrives_whole() => World.Run(() =>
+    {
+        const int Flood = 12_000;
+        var server = Started(Patient(isServer: true), out int port);
+        var client = Patient(isServer: false);
+        client.Start(0);
+        client.Connect("127.0.0.1", port);
+        long id = Next(server, ENetworkEvent.ConnectEvent).connectionId;
+        long serverId = Next(client, ENetworkEvent.ConnectEvent).connectionId;
+        for (int i = 0; i < Flood; i++)
+        {
+            client.Send(serverId, Int(i));
+            server.Send(id, Int(i));
+        }
+
+        Assert.All(new[] { client, server }, end => Assert.All(
+            Enumerable.Range(0, Flood), i => Assert.Equal(i, ToInt(Next(end, ENetworkEvent.DataEvent).data))));
+        Array.ForEach([server, client], transport => transport.Destroy());
+    });
+
+    private static ReliableUdpTransport Patient(bool isServer) => new(isServer) { Timeout = Sockets.Patience };
 
     private static INetworkTransport Started(INetworkTransport server, out int port)
     {
@@ -138,6 +190,9 @@ public class TransportTests
 
         public int Port { get; }
 
+        /// <summary>Swallows everything, but keeps the port, where another test's socket might otherwise answer.</summary>
+        public bool IsCut { get; set; }
+
         public void Dispose()
         {
             worker.Cancel();
@@ -148,6 +203,11 @@ public class TransportTests
         {
             IPEndPoint? sender = null;
             byte[] datagram = socket.Receive(ref sender);
+            if (IsCut)
+            {
+                return;
+            }
+
             IPEndPoint target = sender.Equals(server) ? client! : server;
             client = sender.Equals(server) ? client : sender;
             if (luck.Next(5) > 0)

@@ -1,5 +1,7 @@
 using System.Net;
+using System.Net.NetworkInformation;
 using System.Net.Sockets;
+using System.Runtime.InteropServices;
 using System.Threading;
 
 namespace Craterfall.Tests;
@@ -9,22 +11,20 @@ public static class Sockets
 {
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
-    /// <summary>Free for TCP and UDP, and below the range that the system hands to other tests' outgoing connections.</summary>
-    public static int FreePort() => Enumerable.Range(0, 100).Select(_ => Random.Shared.Next(12_000, 32_000)).First(IsFree);
+    /// <summary>
+    /// Free for TCP and UDP, below the range that the system hands to outgoing connections, and given to no other test of any process.
+    /// </summary>
+    public static int FreePort() =>
+        Enumerable.Range(0, 100).Select(_ => 2 * Random.Shared.Next(6_000, 16_000)).First(port => Claim(port) && IsFree(port));
 
+    /// <summary>
+    /// Asks instead of trying to bind: a program that another test is starting holds a copy of every open socket for a moment, so a
+    /// probe could itself keep the port busy. For the same reason a test waits for this before it binds a port again.
+    /// </summary>
     public static bool IsFree(int port)
     {
-        try
-        {
-            using var udp = new UdpClient(new IPEndPoint(IPAddress.Any, port));
-            using var tcp = TcpListener.Create(port);
-            tcp.Start();
-            return true;
-        }
-        catch (SocketException)
-        {
-            return false;
-        }
+        var system = IPGlobalProperties.GetIPGlobalProperties();
+        return system.GetActiveTcpListeners().Concat(system.GetActiveUdpListeners()).All(listener => listener.Port != port);
     }
 
     /// <summary>Pumps until the condition holds, and fails if it never does.</summary>
@@ -34,6 +34,20 @@ public static class Sockets
         {
             Assert.True(Environment.TickCount64 - start < Patience.TotalMilliseconds, "It never happened.");
             pump?.Invoke();
+        }
+    }
+
+    // Worlds share no statics, so the claim to an even port is a socket on the odd one after it, held until the process ends.
+    private static bool Claim(int port)
+    {
+        try
+        {
+            GCHandle.Alloc(new UdpClient(new IPEndPoint(IPAddress.Loopback, port + 1)));
+            return true;
+        }
+        catch (SocketException)
+        {
+            return false;
         }
     }
 }

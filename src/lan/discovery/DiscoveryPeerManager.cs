@@ -8,6 +8,9 @@ namespace Ferrowick;
 /// <param name="networks">Where to look; by default every network of this device but loopback.</param>
 public sealed class DiscoveryPeerManager(IEnumerable<NetworkInfo>? networks = null)
 {
+    /// <summary>Datagrams can arrive faster than they are parsed, and the update must still end.</summary>
+    private const int MaxRepliesPerUpdate = 100;
+
     public Action<RemoteTagetInfo>? OnServerDiscover;
     public Action<RemoteTagetInfo>? OnServerLoseFind;
 
@@ -88,7 +91,7 @@ public sealed class DiscoveryPeerManager(IEnumerable<NetworkInfo>? networks = nu
 
     private void CollectReplies(UDPDiscoverClient broadcaster)
     {
-        while (broadcaster.GetMessage(out UDPPackData reply))
+        for (int i = 0; i < MaxRepliesPerUpdate && broadcaster.GetMessage(out UDPPackData reply); i++)
         {
             if (ReflectionJsonUtils.FromJson<RemoteDeviceInfo>(reply.data) is { } info)
             {

@@ -41,7 +41,7 @@ public sealed class LoginService : ServiceBase
         }
         catch (Exception error) when (error is FormatException or ArgumentException or CryptographicException)
         {
-            Debug.LogError("password Decrypt error:\n" + error.Message);
+            PeerFaults.Log("password Decrypt error:\n" + error.Message);
             return false;
         }
     }

@@ -13,6 +13,9 @@ public sealed class NetworkClientManager(ClientConfiguration configuration) : Ne
     // The user gave up on reconnecting, but an attempt may still be under way: whichever way that ends, it is over.
     private bool hasGivenUp;
 
+    // The user hung up, but the connection may have been lost a moment earlier, which has set the retries going.
+    private bool hasHungUp;
+
     public bool IsConnected => isConnected;
 
     /// <summary>The latest connection. It stays here after it has closed.</summary>
@@ -50,7 +53,7 @@ public sealed class NetworkClientManager(ClientConfiguration configuration) : Ne
             return false;
         }
 
-        hasGivenUp = false;
+        hasGivenUp = hasHungUp = false;
         SetNetConnectState(NetConnectState.Connecting);
         (NetworkAddress, NetworkPort) = (address, port);
         NetDebug.Log($"Client connecting to {address}:{port}");
@@ -68,6 +71,7 @@ public sealed class NetworkClientManager(ClientConfiguration configuration) : Ne
         if (IsConnected)
         {
             NetDebug.Log("Client Disconnect");
+            hasHungUp = true;
             Transport?.Disconnect(Session!.ConnectionId, EDisconnectReason.DisconnectPeerCalled);
         }
         else if (autoReconnectPlugin is { IsReconnecting: true })
@@ -133,6 +137,12 @@ public sealed class NetworkClientManager(ClientConfiguration configuration) : Ne
         }
 
         NetDebug.Log($"Client DisconnectedEvent :{session} disconnectInfo:{info.Reason}");
+        if (hasHungUp)
+        {
+            hasGivenUp = true;
+            autoReconnectPlugin?.ForceStopReconnect();
+        }
+
         isConnected = false;
         SetNetConnectState(NetConnectState.DisConnected, info);
     }

@@ -100,7 +100,7 @@ internal sealed class ReceivePass(NetConfiguration configuration, SafeQueue<Tran
         }
         catch (InvalidDataException error)
         {
-            NetDebug.LogError("Parse MsgPackest Error :" + error.Message);
+            PeerFaults.Log("Parse MsgPackest Error :" + error.Message);
             return;
         }
 
@@ -111,7 +111,7 @@ internal sealed class ReceivePass(NetConfiguration configuration, SafeQueue<Tran
         }
         else
         {
-            NetDebug.LogError("No NetMsgProcessPluginBase By msgProperty:" + frame.msgProperty);
+            PeerFaults.Log("No NetMsgProcessPluginBase By msgProperty:" + frame.msgProperty);
         }
     }
 }

@@ -34,7 +34,7 @@ public sealed class DataTypeMsgProcessPlugin : NetMsgProcessPluginBase
 
         if (packest.contents.Length < CounterSize)
         {
-            NetDebug.LogError($"Dropped a data frame without a counter from {packest.session}");
+            PeerFaults.Log($"Dropped a data frame without a counter from {packest.session}");
             return;
         }
 
@@ -53,7 +53,7 @@ public sealed class DataTypeMsgProcessPlugin : NetMsgProcessPluginBase
         }
         catch (Exception error)
         {
-            NetDebug.LogError(failurePrefix + error.Message);
+            PeerFaults.Log(failurePrefix + error.Message);
             return false;
         }
     }
@@ -63,7 +63,7 @@ public sealed class DataTypeMsgProcessPlugin : NetMsgProcessPluginBase
         const string FrameType = $"{nameof(Brasscove)}.{nameof(MsgPackest)}";
         if (Configuration.GetMsgEncryption() is not { } cipher)
         {
-            NetDebug.LogError("不支持消息解密：" + FrameType);
+            PeerFaults.Log("不支持消息解密：" + FrameType);
             return false;
         }
 
@@ -75,7 +75,7 @@ public sealed class DataTypeMsgProcessPlugin : NetMsgProcessPluginBase
     {
         if (Configuration.GetCompressFunction(packest.compressType) is not { } codec)
         {
-            NetDebug.LogError("不支持的压缩方式：" + packest.compressType);
+            PeerFaults.Log("不支持的压缩方式：" + packest.compressType);
             return false;
         }
 

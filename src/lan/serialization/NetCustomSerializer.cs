@@ -43,7 +43,7 @@ public sealed class NetCustomSerializer : INetMsgSerializer
             return reader.GetValue(type);
         }
 
-        NetDebug.LogError("No msgType:" + msgType);
+        PeerFaults.Log("No msgType:" + msgType);
         return null;
     }
 }

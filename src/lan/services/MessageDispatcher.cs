@@ -36,7 +36,7 @@ public sealed class MessageDispatcher(bool isServer) : IMessageHandler(isServer)
         }
         else if (isServer && !PlayerManager.IsLogin(session))
         {
-            Debug.LogError("No Login cant use msg:" + msgType);
+            PeerFaults.Log("No Login cant use msg:" + msgType);
             return;
         }
 

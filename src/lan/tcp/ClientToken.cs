@@ -8,12 +8,17 @@ namespace Pellisar;
 internal sealed class ClientToken
 {
     private const int MaxBatch = 50;
+    private const int MaxQueuedBytes = 1024 * 1024;
+
+    /// <summary>About what a queued message takes up besides its bytes.</summary>
+    private const int MessageOverhead = 64;
 
     private readonly int connectionId;
     private readonly FramePolicy policy;
     private readonly SafeQueue<byte[]> sendQueue = new();
     private readonly ManualResetEventSlim sendPending = new(initialState: false, spinCount: 0);
     private Worker? receiveThread;
+    private long queuedBytes;
 
     public ClientToken(int connectionId, FramePolicy policy, ConcurrentQueue<Message> receiveQueue)
     {
@@ -22,7 +27,11 @@ internal sealed class ClientToken
         Session = new TCPSession(policy)
         {
             OnConnect = () => receiveQueue.Enqueue(new Message(connectionId, EventType.Connected, null)),
-            OnRecevePackets = bytes => receiveQueue.Enqueue(new Message(connectionId, EventType.Data, bytes)),
+            OnRecevePackets = bytes =>
+            {
+                CountQueued(bytes);
+                receiveQueue.Enqueue(new Message(connectionId, EventType.Data, bytes));
+            },
             OnDisconnect = reason => receiveQueue.Enqueue(new Message(connectionId, EventType.Disconnected, null, reason)),
         };
     }
@@ -41,13 +50,21 @@ internal sealed class ClientToken
             return false;
         }
 
+        CountQueued(message);
         sendQueue.Enqueue(message);
         sendPending.Set();
         return true;
     }
 
+    /// <summary>Notes that a message has left the receive queue or the send queue.</summary>
+    public void CountTaken(byte[] message) => Interlocked.Add(ref queuedBytes, -(message.Length + MessageOverhead));
+
     /// <summary>Serves the open session on the calling thread until it ends; by then the send thread has ended too.</summary>
-    public void ReceiveLoop()
+    /// <param name="holdsPeerBack">
+    /// Reads on only while little is queued for this connection either way, so that a flood, or a peer that asks and never listens,
+    /// waits in its own socket. For servers only: if both ends did it, each could wait for the other.
+    /// </param>
+    public void ReceiveLoop(bool holdsPeerBack = false)
     {
         Worker sendThread = Worker.Run("TCP send", SendLoop, error =>
         {
@@ -56,12 +73,22 @@ internal sealed class ClientToken
         });
         try
         {
-            Session.StartReceive();
+            Session.StartReceive(holdsPeerBack ? WaitForRoom : null);
         }
         finally
         {
             sendPending.Set();
             sendThread.Stop();
+        }
+    }
+
+    private void CountQueued(byte[] message) => Interlocked.Add(ref queuedBytes, message.Length + MessageOverhead);
+
+    private void WaitForRoom()
+    {
+        while (Session.Connected && Volatile.Read(ref queuedBytes) > MaxQueuedBytes)
+        {
+            Thread.Sleep(1);
         }
     }
 
@@ -95,6 +122,7 @@ internal sealed class ClientToken
             Span<byte> rest = payload;
             foreach (byte[] message in messages)
             {
+                CountTaken(message);
                 Utils.IntToBytesBigEndianNonAlloc(message.Length, rest);
                 message.CopyTo(rest[Utils.HeaderSize..]);
                 rest = rest[(Utils.HeaderSize + message.Length)..];

@@ -13,7 +13,7 @@ public abstract class Common
 
     public int ReceiveQueueCount => receiveQueue.Count;
 
-    public bool GetNextMessage(out Message message) => receiveQueue.TryDequeue(out message);
+    public virtual bool GetNextMessage(out Message message) => receiveQueue.TryDequeue(out message);
 
     protected void Configure(Socket socket)
     {

@@ -9,6 +9,9 @@ namespace Pellisar;
 /// <summary>Accepts connections, numbers them from 1 and exchanges length-prefixed messages with each.</summary>
 public sealed class Server(FramePolicy? policy = null) : Common
 {
+    /// <summary>Each connection costs two threads, so callers beyond this many are hung up on.</summary>
+    public const int MaxConnections = 256;
+
     private const int AcceptRetryMilliseconds = 50;
 
     private readonly FramePolicy policy = (policy ?? FramePolicy.Lenient) with { ReadSize = FramePolicy.SmallReadSize };
@@ -70,6 +73,17 @@ public sealed class Server(FramePolicy? policy = null) : Common
         clients.Clear();
     }
 
+    public override bool GetNextMessage(out Message message)
+    {
+        bool taken = base.GetNextMessage(out message);
+        if (message.data is { } data)
+        {
+            clients.GetValueOrDefault(message.connectionId)?.CountTaken(data);
+        }
+
+        return taken;
+    }
+
     public bool Send(int connectionId, byte[] message) => clients.TryGetValue(connectionId, out ClientToken? token) && token.Send(message);
 
     public bool Disconnect(int connectionId)
@@ -118,6 +132,12 @@ public sealed class Server(FramePolicy? policy = null) : Common
 
     private void Admit(Socket socket)
     {
+        if (clients.Count >= MaxConnections)
+        {
+            socket.Dispose();
+            return;
+        }
+
         int id = NextConnectionId();
         ClientToken token = clients[id] = new ClientToken(id, policy, receiveQueue);
         try
@@ -137,7 +157,7 @@ public sealed class Server(FramePolicy? policy = null) : Common
     {
         try
         {
-            token.ReceiveLoop();
+            token.ReceiveLoop(holdsPeerBack: true);
         }
         finally
         {

@@ -55,13 +55,15 @@ public sealed class TCPSession(FramePolicy policy)
     }
 
     /// <summary>Reads on the calling thread until the connection ends.</summary>
-    public void StartReceive()
+    /// <param name="afterRead">May block, which makes the peer wait as well.</param>
+    public void StartReceive(Action? afterRead = null)
     {
         try
         {
             while (_Connected && m_Socket!.Receive(m_readData) is > 0 and int count)
             {
                 EndReceive(count);
+                afterRead?.Invoke();
             }
         }
         catch (Exception error) when (error is SocketException or ObjectDisposedException)

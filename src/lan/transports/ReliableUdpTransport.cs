@@ -40,7 +40,12 @@ public sealed class ReliableUdpTransport : INetworkTransport
 
     public override bool Receive(out TransportEventData eventData)
     {
-        netManager.PollEvents();
+        // Polling lets the peers send on, so it waits until what they sent before has been taken.
+        if (qEventQueue.IsEmpty)
+        {
+            netManager.PollEvents();
+        }
+
         return qEventQueue.TryDequeue(out eventData);
     }
 

@@ -13,6 +13,7 @@ namespace Craterfall.Sdk;
 /// </summary>
 public sealed class UdpHost(IUdpHostListener listener)
 {
+    private const int MaxPeers = 256;
     private const int MaxPacketsPerPass = 256;
     private static readonly TimeSpan IdleWait = TimeSpan.FromMilliseconds(10);
 
@@ -130,6 +131,7 @@ public sealed class UdpHost(IUdpHostListener listener)
             long now = Environment.TickCount64;
             foreach (UdpPeer peer in peers.Values)
             {
+                ReportMessages(peer);
                 if (peer.Service(now, Timeout) is { } reason)
                 {
                     Remove(peer, reason);
@@ -176,17 +178,27 @@ public sealed class UdpHost(IUdpHostListener listener)
                 break;
             case UdpPacketKind.Data when peer.IsConnected:
                 peer.Input(payload);
-                while (peer.TakeMessage() is { } message)
-                {
-                    events.Enqueue(() => listener.OnMessage(peer, message));
-                }
-
+                ReportMessages(peer);
                 break;
             case UdpPacketKind.Close:
                 Remove(peer, UdpDisconnectReason.RemoteConnectionClose);
                 break;
         }
     }
+
+    private void ReportMessages(UdpPeer peer, bool evenIfBackedUp = false)
+    {
+        while ((evenIfBackedUp || !peer.IsBackedUp) && peer.TakeMessage() is { } message)
+        {
+            Report(peer, message);
+        }
+    }
+
+    private void Report(UdpPeer peer, byte[] message) => events.Enqueue(() =>
+    {
+        peer.CountPolled();
+        listener.OnMessage(peer, message);
+    });
 
     private void Answer(IPEndPoint sender, uint token, bool accepted)
     {
@@ -198,6 +210,7 @@ public sealed class UdpHost(IUdpHostListener listener)
                 return;
             }
 
+            accepted &= known is not null || peers.Count < MaxPeers;
             link.Send(sender, accepted ? UdpPacketKind.Accept : UdpPacketKind.Reject, token);
             if (!accepted)
             {
@@ -219,6 +232,7 @@ public sealed class UdpHost(IUdpHostListener listener)
 
     private void Remove(UdpPeer peer, UdpDisconnectReason reason)
     {
+        ReportMessages(peer, evenIfBackedUp: true);
         peers.Remove(peer.EndPoint);
         SocketError error = peer.LastError;
         events.Enqueue(() => listener.OnPeerDisconnected(peer, reason, error));

@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using System.Threading;
 
 namespace Craterfall.Sdk;
 
@@ -8,17 +9,20 @@ public sealed class UdpPeer
 {
     private const int KeepAliveMilliseconds = 500;
     private const int Window = 256;
+    private const int MaxBacklog = 4096;
 
     private readonly UdpLink link;
     private readonly KCP kcp;
     private readonly byte[] key;
+    private readonly bool isGuest;
+    private int unpolled;
     private long lastSent = long.MinValue / 2;
 
     /// <param name="key">The key to ask with; null for a peer that asked us and has been accepted.</param>
     internal UdpPeer(int id, IPEndPoint endPoint, uint token, UdpLink link, byte[]? key)
     {
         (Id, EndPoint, Token, this.link, this.key) = (id, endPoint, token, link, key ?? []);
-        IsConnected = key is null;
+        IsConnected = isGuest = key is null;
         kcp = new KCP(token, (datagram, size) => SendPacket(UdpPacketKind.Data, datagram.AsSpan(0, size)));
         kcp.NoDelay(nodelay: 1, interval: 10, resend: 2, nc: 1);
         kcp.WndSize(Window, Window);
@@ -37,6 +41,15 @@ public sealed class UdpPeer
 
     internal SocketError LastError { get; private set; }
 
+    /// <summary>
+    /// Much that it sent is unread, or much that it was sent is unacknowledged. Its next messages are then left where they close its
+    /// window. Only the side that was called does that: if both did, each could wait for the other.
+    /// </summary>
+    internal bool IsBackedUp => isGuest && Volatile.Read(ref unpolled) + kcp.Unacknowledged >= MaxBacklog;
+
+    /// <summary>Needs no lock.</summary>
+    internal void CountPolled() => Interlocked.Decrement(ref unpolled);
+
     internal bool Queue(ReadOnlySpan<byte> message) => kcp.Send(message) >= 0;
 
     internal void Input(ReadOnlySpan<byte> datagram) => kcp.Input(datagram);
@@ -51,6 +64,7 @@ public sealed class UdpPeer
 
         var message = new byte[size];
         kcp.Recv(message);
+        Interlocked.Increment(ref unpolled);
         return message;
     }
 

@@ -29,7 +29,7 @@ public class RemoteConsoleTests
         File.WriteAllText(folder["console.json"], Settings(port));
         string[] arguments =
         [
-            Path.Combine(AppContext.BaseDirectory, "craterfall.dll"), "--headless", "--frames", "3000", "--data-dir", folder["data"],
+            Path.Combine(AppContext.BaseDirectory, "craterfall.dll"), "--headless", "--frames", "9000", "--data-dir", folder["data"],
             "--console", "--console-settings", folder["console.json"],
         ];
         using Process game = Process.Start(new ProcessStartInfo(Environment.ProcessPath!, arguments) { RedirectStandardError = true })!;
@@ -166,6 +166,7 @@ public class RemoteConsoleTests
             Sockets.WaitUntil(() => Worker.RunningCount == 0);
         }
 
+        Sockets.WaitUntil(() => Sockets.IsFree(port));
         Assert.Equal((true, false), (ORCServerStarter.ConsoleStart(), ORCServerStarter.ConsoleStart()));
         Assert.Contains("SocketException", Assert.Single(World.Errors));
         Assert.Contains("default credentials", Assert.Single(World.Warnings));

@@ -42,6 +42,13 @@ public sealed class RawPeer : IDisposable
         return frame!;
     }
 
+    /// <summary>The next frame with that property; others before it are dropped.</summary>
+    public byte[] NextFrame(byte property)
+    {
+        byte[] frame = NextFrame();
+        return frame[1] == property ? frame : NextFrame(property);
+    }
+
     public WireMessage Next() => Open(NextFrame());
 
     /// <summary>The next message of that type; others before it are dropped.</summary>

@@ -12,6 +12,9 @@ public sealed class ScriptedTransport(bool isServer) : INetworkTransport(isServe
     public ConcurrentQueue<string> Attempts { get; } = [];
     public bool RefusesToConnect { get; set; }
 
+    /// <summary>Hanging up then reports nothing.</summary>
+    public bool IsAlreadyClosed { get; set; }
+
     public void Open(long id = 0) => events.Enqueue(new() { type = ENetworkEvent.ConnectEvent, connectionId = id });
 
     public void Deliver(byte[] frame, long id = 0) => events.Enqueue(new() { type = ENetworkEvent.DataEvent, connectionId = id, data = frame });
@@ -36,6 +39,11 @@ public sealed class ScriptedTransport(bool isServer) : INetworkTransport(isServe
 
     public override bool Disconnect(long connectionId, EDisconnectReason reason)
     {
+        if (IsAlreadyClosed)
+        {
+            return true;
+        }
+
         events.Enqueue(new() { type = ENetworkEvent.DisconnectEvent, connectionId = connectionId, disconnectInfo = new(reason) });
         return true;
     }

@@ -44,6 +44,11 @@ public sealed class AppInfoService : CustomServiceBase
 
     public static void Send2AllPlayer(ShowInfoData row) => Array.ForEach(PlayerManager.GetAllPlayers(), player => Send2Client(player, row));
 
+    public override void OnStart()
+    {
+        // The collector fills in the rows, and consoles have nothing to ask of this function.
+    }
+
     protected override void OnPlayerLogin(Player player) => infoDatas.ForEach(row => Send2Client(player, row));
 
     private static void Store(ShowInfoData fresh)

@@ -44,6 +44,8 @@ public abstract class CustomServiceBase : ServiceBase
         msgManager.RegisterMsgEvent<FunctionSwitch2Server>(OnSwitchMessage);
     }
 
+    public abstract override void OnStart();
+
     public void SendSwitchState2Client(Session session) => netManager.Send(session, new FunctionSwitch2Client(FunctionName, isOpenFunction));
 
     protected virtual void OnFunctionOpen()

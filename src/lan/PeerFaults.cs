@@ -1,0 +1,44 @@
+using System.Threading;
+
+namespace Brasscove;
+
+/// <summary>
+/// The error log for what a peer can provoke at will. An error line costs a stack trace and is kept for the consoles, while a bad
+/// frame costs its sender four bytes, so only so many lines pass in each period.
+/// </summary>
+internal static class PeerFaults
+{
+    private const int LinesPerPeriod = 100;
+    private const int PeriodMilliseconds = 10_000;
+    private const int MaxLineLength = 4000;
+
+    private static readonly Lock Gate = new();
+    private static long periodEnd;
+    private static int count;
+
+    public static void Log(string text)
+    {
+        int number = CountOne();
+        if (number <= LinesPerPeriod)
+        {
+            NetDebug.LogError(text[..Math.Min(text.Length, MaxLineLength)]);
+        }
+        else if (number == LinesPerPeriod + 1)
+        {
+            NetDebug.LogWarning("Peers keep sending bad frames; those of the next few seconds are dropped without a line.");
+        }
+    }
+
+    private static int CountOne()
+    {
+        lock (Gate)
+        {
+            if (Environment.TickCount64 >= periodEnd)
+            {
+                (periodEnd, count) = (Environment.TickCount64 + PeriodMilliseconds, 0);
+            }
+
+            return ++count;
+        }
+    }
+}

@@ -76,7 +76,7 @@ public class RemoteConsoleTests
                 $"System|Log|Print a Log|{SystemFunctions}|Log(Log content|content|System.String|\"\"|)(|logType|OrvelEngine.LogType|\"Error\"|Error,Assert,Warning,Log,Exception)",
                 $"System|Clear SavedPrefs|Delete All SavedPrefs|{SystemFunctions}|ClearSavedPrefs",
             ],
-            Many(console, 5, "MethodData2Client").Select(Describe));
+            Many(console, 6, "MethodData2Client").Select(Describe));
 
         var history = Many(console, sinceStartUp.Length, "LogData2Client").Select(Line).ToArray();
         Assert.Equal(sinceStartUp, history.Select(line => line.Text));

@@ -23,7 +23,6 @@ public static class ConsolePanelFunction_Interaction
     }
 
     [RemoteInvoking(methodType = MethodType, name = "大区测试模式开关")]
-    [ParamsDescription(nameof(isTestMode), selectItemValues = ["true", "false"])]
     [ParamsDescription(nameof(testNetAreaURL), "测试大区地址")]
     public static void SetServerTestMode(bool isTestMode, string testNetAreaURL) =>
         GamePrepareFlowController.SetServerTestMode(isTestMode, testNetAreaURL);

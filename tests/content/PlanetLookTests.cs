@@ -17,7 +17,7 @@ public class PlanetLookTests
 
         foreach (var picture in pictures)
         {
-            Assert.Equal(1f, picture[picture.Length / 2].a);
+            Assert.Equal(1f, picture[side / 2 * side + side / 2].a);
             Assert.All(picture.Where((_, i) => i < side || i % side == 0), edge => Assert.InRange(edge.a, 0f, 0.3f));
             Assert.All(pictures.Where(other => other != picture), other =>
                 Assert.InRange(picture.Zip(other, Difference).Average(), 0.08f, 3f));

@@ -59,6 +59,7 @@ internal static class SphereMap
 
     // Half the cores stay free for the frames that go on meanwhile.
     private static readonly ParallelOptions s_workers = new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
+    private static readonly ParallelOptions s_alone = new() { MaxDegreeOfParallelism = 1 };
 
     /// <summary>The width that gives about one texel to a pixel of this window.</summary>
     public static int SharpWidth => Math.Clamp(Mathf.CeilToInt(Circumference * Screen.pixelScale / WidthStep), 3, 7) * WidthStep;
@@ -66,5 +67,6 @@ internal static class SphereMap
     public static Texture2D Texture(int width, Func<Color32[]> generate, Texture2D? preview = null) =>
         new(width, width / 2, generate) { wrapU = TextureWrap.Repeat, alphaIsData = true, preview = preview };
 
-    public static void ForEachRow(int rows, Action<int> work) => Parallel.For(0, rows, s_workers, work);
+    /// <summary>A preview is made inside a frame, which must not wait for workers that are busy with the full maps.</summary>
+    public static void ForEachRow(int rows, Action<int> work) => Parallel.For(0, rows, rows * 2 > PreviewWidth ? s_workers : s_alone, work);
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Craterfall.Desktop;
 using OrvelEngine;
 using OrvelEngine.UI;
@@ -74,6 +75,23 @@ public class WindowTests
         Assert.Empty(World.Warnings);
     });
 
+    // Damage and effects count frames, so a fast machine must not play faster. A slow one only makes this truer.
+    [WindowFact]
+    public void A_player_gets_no_more_than_the_target_frame_rate() => InWindow(host =>
+    {
+        const int Frames = 15;
+        host.DrawsEveryFrame = false;
+        host.RunFrame();
+        var watch = Stopwatch.StartNew();
+        for (var i = 0; i < Frames; i++)
+        {
+            host.RunFrame();
+        }
+
+        // Some slack: the first frame may have begun well before the watch did.
+        Assert.InRange(watch.Elapsed.TotalSeconds, (Frames - 3.0) / Application.targetFrameRate, double.MaxValue);
+    }, isScripted: false);
+
     [Theory]
     [InlineData(540, 960, 270, 0, 540, 1920)]
     [InlineData(1000, 960, 230, 960, 0, 0)]
@@ -82,13 +100,13 @@ public class WindowTests
     public void A_pixel_of_any_window_is_a_point_of_the_same_screen(int width, int height, int x, int y, float screenX, float screenY) =>
         Assert.Equal(new Vector2(screenX, screenY), new WindowSize(width, height).ToScreen(x, y));
 
-    private static void InWindow(Action<WindowHost> test)
+    private static void InWindow(Action<WindowHost> test, bool isScripted = true)
     {
         using var screen = new VirtualScreen();
         screen.UseInThisProcess();
         World.Run(() =>
         {
-            using var host = new WindowHost(new WindowOptions { Size = s_size, IsScripted = true });
+            using var host = new WindowHost(new WindowOptions { Size = s_size, IsScripted = isScripted });
             test(host);
             Assert.Empty(World.Errors);
         });

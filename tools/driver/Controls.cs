@@ -21,7 +21,7 @@ public static class Controls
     /// <summary>A point of the screen at which a press would reach the control; none if it is covered, off the screen or disabled.</summary>
     public static Vector2? PointOn(RectTransform control)
     {
-        if (control.GetComponent<Selectable>() is { } selectable && !(selectable.enabled && selectable.IsInteractable()))
+        if (control.GetComponent<Selectable>() is { } selectable && !(selectable.enabled && selectable.interactable))
         {
             return null;
         }

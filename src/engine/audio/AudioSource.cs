@@ -19,7 +19,7 @@ public sealed class AudioSource : Component
     /// <summary>Silent at 0 and below.</summary>
     public float volume = 1f;
 
-    /// <summary>0 is heard the same everywhere; 1 fades with the distance from the listener.</summary>
+    /// <summary>0 is heard the same everywhere; 1 fades with the distance from the origin, round which every mode plays.</summary>
     public float spatialBlend;
 
     /// <summary>Up to this distance a positional sound is at full volume.</summary>
@@ -157,7 +157,7 @@ public sealed class AudioSource : Component
 
     private float Loudness()
     {
-        var distance = spatialBlend > 0f ? Vector3.Distance(transform.position, AudioListener.position) : 0f;
+        var distance = spatialBlend > 0f ? transform.position.magnitude : 0f;
         return Mathf.Clamp01(volume) * Mathf.Lerp(1f, minDistance / MathF.Max(distance, minDistance), spatialBlend);
     }
 }

@@ -43,10 +43,6 @@ public static class GUILayout
 
     public static void EndHorizontal() => GuiFrame.Close();
 
-    public static void BeginVertical(params ReadOnlySpan<GUILayoutOption> options) => GuiFrame.Open<ColumnNode>(options);
-
-    public static void EndVertical() => GuiFrame.Close();
-
     /// <summary>Takes the height that is left over. Gives the position after this frame's scrolling; (0, 0) is the top left.</summary>
     public static Vector2 BeginScrollView(Vector2 position, params ReadOnlySpan<GUILayoutOption> options) =>
         GuiFrame.Open<ScrollNode>(options).Scroll(position);

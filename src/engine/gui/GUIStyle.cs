@@ -21,7 +21,4 @@ public sealed record GUIStyle
     public float fixedWidth;
 
     public float fixedHeight;
-
-    /// <summary>A copy that can be changed without touching this one.</summary>
-    public GUIStyle Copy() => this with { };
 }

@@ -12,11 +12,4 @@ public record struct Bounds(Vector3 center, Vector3 size)
         min.x <= other.max.x && max.x >= other.min.x
         && min.y <= other.max.y && max.y >= other.min.y
         && min.z <= other.max.z && max.z >= other.min.z;
-
-    /// <summary>Grows the box until it holds the point.</summary>
-    public void Encapsulate(Vector3 point)
-    {
-        var (low, high) = (Vector3.Min(min, point), Vector3.Max(max, point));
-        (center, size) = ((low + high) * 0.5f, high - low);
-    }
 }

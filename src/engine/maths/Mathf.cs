@@ -33,16 +33,10 @@ public static class Mathf
     public static float MoveTowards(float from, float to, float maxStep) =>
         MathF.Abs(to - from) <= maxStep ? to : from + MathF.Sign(to - from) * maxStep;
 
-    /// <summary>Wraps into 0..length, negative values too.</summary>
-    public static float Repeat(float value, float length) => Clamp(value - MathF.Floor(value / length) * length, 0f, length);
-
     /// <summary>Halves go to the even neighbour.</summary>
     public static int RoundToInt(float value) => (int)MathF.Round(value);
 
     public static int FloorToInt(float value) => (int)MathF.Floor(value);
 
     public static int CeilToInt(float value) => (int)MathF.Ceiling(value);
-
-    public static bool Approximately(float a, float b) =>
-        MathF.Abs(b - a) <= 1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b));
 }

@@ -72,8 +72,6 @@ public record struct Quaternion
 
     public static Quaternion Inverse(Quaternion q) => new(-q.x, -q.y, -q.z, q.w);
 
-    public static Quaternion Lerp(Quaternion from, Quaternion to, float t) => From(Numerics.Quaternion.Lerp(from, to, Mathf.Clamp01(t)));
-
     public static Quaternion Slerp(Quaternion from, Quaternion to, float t) => From(Numerics.Quaternion.Slerp(from, to, Mathf.Clamp01(t)));
 
     public static float Angle(Quaternion a, Quaternion b)

@@ -23,8 +23,6 @@ public static class Rand
 
     public static Vector3 insideUnitSphere => onUnitSphere * MathF.Cbrt(value);
 
-    public static Vector2 insideUnitCircle => OnCircle(MathF.Sqrt(value));
-
     /// <summary><paramref name="max"/> is excluded, unless it equals <paramref name="min"/>.</summary>
     public static int Range(int min, int max) => min <= max ? source.Next(min, max) : source.Next(max, min) + 1;
 

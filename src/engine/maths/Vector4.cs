@@ -1,6 +1,6 @@
 namespace OrvelEngine;
 
-/// <summary>Four numbers that travel together: a shader vector, the borders of a sprite.</summary>
+/// <summary>Four numbers that travel together: a shader vector, say.</summary>
 public record struct Vector4
 {
     public float x;
@@ -12,7 +12,6 @@ public record struct Vector4
 
     public static Vector4 zero => default;
 
-    public static Vector4 operator *(Vector4 v, float k) => new(v.x * k, v.y * k, v.z * k, v.w * k);
     public static implicit operator Vector4(Vector3 v) => new(v.x, v.y, v.z, 0f);
     public static implicit operator Vector4(Color c) => new(c.r, c.g, c.b, c.a);
 

@@ -18,8 +18,6 @@ public abstract class Component : EngineObject
         set => gameObject.name = value;
     }
 
-    public string tag => gameObject.tag;
-
     public bool enabled
     {
         get => _enabled;
@@ -33,10 +31,8 @@ public abstract class Component : EngineObject
     /// <summary>True from <see cref="OnEnable"/> until <see cref="OnDisable"/>.</summary>
     public bool isActiveAndEnabled { get; private set; }
 
-    public bool CompareTag(string other) => gameObject.CompareTag(other);
     public T? GetComponent<T>() where T : class => gameObject.GetComponent<T>();
     public T RequireComponent<T>() where T : class => gameObject.RequireComponent<T>();
-    public T[] GetComponents<T>() where T : class => gameObject.GetComponents<T>();
     public T? GetComponentInParent<T>() where T : class => gameObject.GetComponentInParent<T>();
     public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class => gameObject.GetComponentInChildren<T>(includeInactive);
     public T[] GetComponentsInChildren<T>(bool includeInactive = false) where T : class => gameObject.GetComponentsInChildren<T>(includeInactive);

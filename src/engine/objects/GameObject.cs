@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace OrvelEngine;
 
 /// <summary>A named node of the scene tree, and the components that give it behaviour.</summary>
@@ -91,8 +89,6 @@ public sealed class GameObject : EngineObject
     }
 
     public Component? GetComponent(Type type) => _components.Find(type.IsInstanceOfType);
-
-    public bool TryGetComponent<T>([NotNullWhen(true)] out T? component) where T : class => (component = GetComponent<T>()) is not null;
 
     public T RequireComponent<T>() where T : class =>
         GetComponent<T>() ?? throw new InvalidOperationException($"\"{name}\" has no {typeof(T).Name}.");

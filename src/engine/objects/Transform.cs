@@ -82,8 +82,6 @@ public class Transform : Component
         set => rotation = Quaternion.FromToRotation(Vector3.up, value);
     }
 
-    public Vector3 right => rotation * Vector3.right;
-
     /// <summary>For row vectors, as System.Numerics has them.</summary>
     public Matrix4x4 localToWorldMatrix
     {
@@ -164,7 +162,6 @@ public class Transform : Component
 
     public Vector3 TransformPoint(Vector3 point) => (Vector3)System.Numerics.Vector3.Transform(point, localToWorldMatrix);
     public Vector3 TransformVector(Vector3 vector) => (Vector3)System.Numerics.Vector3.TransformNormal(vector, localToWorldMatrix);
-    public Vector3 TransformDirection(Vector3 direction) => rotation * direction;
     public Vector3 InverseTransformDirection(Vector3 direction) => Quaternion.Inverse(rotation) * direction;
 
     /// <summary>An axis scaled to nothing gives 0, never NaN.</summary>
@@ -176,15 +173,7 @@ public class Transform : Component
 
     public void Translate(Vector3 step, Space space = Space.Self) => position += space == Space.Self ? rotation * step : step;
 
-    public void Rotate(Vector3 angles, Space space = Space.Self) => Turn(Quaternion.Euler(angles), space);
     public void Rotate(Vector3 axis, float angle, Space space = Space.Self) => Turn(Quaternion.AngleAxis(angle, axis), space);
-
-    public void RotateAround(Vector3 point, Vector3 axis, float angle)
-    {
-        var turn = Quaternion.AngleAxis(angle, axis);
-        position = point + turn * (position - point);
-        Turn(turn, Space.World);
-    }
 
     public void LookAt(Vector3 target) => LookAt(target, Vector3.up);
 

@@ -7,7 +7,6 @@ public static class SceneManager
     private static SceneLoad? s_pending;
 
     public static Scene activeScene { get; private set; } = new("", Scene.NoIndex, static () => { }, null);
-    public static IReadOnlyList<Scene> scenes => s_scenes;
 
     /// <param name="name">What the scene is loaded by.</param>
     /// <param name="build">Makes the scene's objects; none wakes before it has returned.</param>

@@ -26,14 +26,6 @@ public static class Preferences
     public static void SetFloat(string key, float value) => Store(key, value);
     public static void SetString(string key, string? value) => Store(key, value ?? "");
 
-    public static void DeleteKey(string key)
-    {
-        lock (s_gate)
-        {
-            s_isDirty |= s_values.Remove(key);
-        }
-    }
-
     public static void DeleteAll()
     {
         lock (s_gate)

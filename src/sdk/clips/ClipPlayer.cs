@@ -16,9 +16,6 @@ public sealed class ClipPlayer : Behaviour
     /// <summary>Raised at the end of every run of a clip, but not for one that is replaced or cleared.</summary>
     public event Action<AnimationClip>? Completed;
 
-    /// <summary>The clip on a track, running or holding its last pose.</summary>
-    public AnimationClip? ClipOn(int track) => PlaybackOn(track)?.Clip;
-
     /// <summary>Makes a clip playable under a name other than its own.</summary>
     public void AddClip(AnimationClip clip, string clipName) => _added[clipName] = clip;
 

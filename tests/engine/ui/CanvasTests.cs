@@ -76,10 +76,10 @@ public class CanvasTests
     });
 
     [Fact]
-    public void Fills_slices_and_aspect_give_the_right_area() => World.Run(() =>
+    public void Fills_and_aspect_give_the_right_area() => World.Run(() =>
     {
         Image image = NewCanvas().Add<Image>(width: 200, height: 100);
-        image.sprite = new Sprite(new Texture2D(30, 30)) { border = new Vector4(10, 10, 10, 10) };
+        image.sprite = new Sprite(new Texture2D(30, 30));
         (image.type, image.fillAmount) = (Image.Type.Filled, 0.25f);
         foreach (Image.FillMethod method in Enum.GetValues<Image.FillMethod>())
         {
@@ -89,10 +89,6 @@ public class CanvasTests
 
         (image.type, image.preserveAspect) = (Image.Type.Simple, true);
         Assert.Equal(10_000, AreaOf(image.mesh), 0.5f);
-
-        image.type = Image.Type.Sliced;
-        Assert.Equal(20_000, AreaOf(image.mesh), 0.5f);
-        Assert.Equal(new Vector2(-90, -40), image.mesh.vertices[1].position);
     });
 
     [Fact]

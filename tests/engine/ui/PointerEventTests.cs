@@ -51,8 +51,6 @@ public class PointerEventTests
 
         button.enabled = true;
         Click();
-        around.And<CanvasGroup>().interactable = false;
-        Click();
         Assert.Equal((1, 1), (inner, outer));
     });
 
@@ -126,7 +124,7 @@ public class PointerEventTests
     });
 
     [Fact]
-    public void Hits_follow_scale_activity_masks_and_groups_and_ignore_decoration() => World.Run(() =>
+    public void Hits_follow_scale_activity_and_masks_and_ignore_decoration() => World.Run(() =>
     {
         Image panel = NewCanvas().Add<Image>();
         Image child = panel.Add<Image>(x: 150);
@@ -143,8 +141,6 @@ public class PointerEventTests
         Assert.Null(HitAt(200));
         panel.raycastTarget = false;
         Assert.False(EventSystem.IsPointerOverUI());
-        child.And<CanvasGroup>().blocksRaycasts = false;
-        Assert.Null(HitAt(90));
 
         Image parked = panel.canvas!.Add<Image>(x: 700);
         Assert.Null(HitAt(700));

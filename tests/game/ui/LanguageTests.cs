@@ -83,6 +83,31 @@ public class LanguageTests
         Assert.Equal((80, 2), (label.fontSize, label.lineSpacing));
     });
 
+    // Authoring files lie below the working folder, which for tests is the build's output.
+    [Fact]
+    public void What_an_author_saves_is_what_the_game_reads()
+    {
+        try
+        {
+            Stage.Run(() =>
+            {
+                LanguageDataUtils.SaveEditorConfig(new() { defaultLanguage = SystemLanguage.Greek, useSystemLanguage = false });
+                UITextStyleManager.SaveData(new() { ["Loud"] = new() { [SystemLanguage.Greek] = new() { fontSize = 80 } } });
+                Stage.RegisterText("LanguageConfig", File.ReadAllText("Assets/Resources/Data/Language/LanguageConfig.txt"));
+                Stage.RegisterText("UITextStyleConfig", File.ReadAllText("Assets/Resources/Config/UITextStyleConfig.txt"));
+                AtomicFile.Write("Assets/Resources/Data/Language/Greek/LangData_Greek_ui_main.txt", "key\tvalue\ntitle\tΓειά\n");
+            }, _ =>
+            {
+                Assert.Equal(80, UITextStyleManager.LoadData()["Loud"][LanguageManager.CurrentLanguage].fontSize);
+                Assert.Equal("Γειά", LanguageDataUtils.LoadFileData(SystemLanguage.Greek, "ui/main")!["title"].GetString("value"));
+            });
+        }
+        finally
+        {
+            Directory.Delete("Assets/Resources", recursive: true);
+        }
+    }
+
     private static void Run(Action<Player> play) => Stage.Run(() =>
     {
         const string Header = "key\tvalue\ntype\tString\n";

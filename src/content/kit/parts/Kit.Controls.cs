@@ -48,13 +48,6 @@ public static partial class Kit
     public static Widget SizeBar(string name, Color? color = null) =>
         LitTrack(color, out RectTransform handle).Named(name).With<Scrollbar>(bar => (bar.handleRect, bar.disabledLook) = (handle, ControlLook.Normal));
 
-    /// <summary>A <see cref="Slider"/> with a knob to drag.</summary>
-    public static Widget SliderBar(string name) => Group(
-            Track(Shape(Plates.Lit(Theme.Cool)).Fill().Out(out RectTransform fill)).FillWidth(KnobSize / 2).Height(20),
-            Layer(Shape(s_knob).FillHeight().Width(KnobSize).Out(out RectTransform knob)).FillWidth(KnobSize / 2))
-        .Named(name).Size(Theme.ButtonWidth, KnobSize).Elastic().Blocking()
-        .With<Slider>(slider => (slider.fillRect, slider.handleRect) = (fill, knob));
-
     /// <summary>A <see cref="Scrollbar"/> to drag. It is thin, and takes the pointer a little to each side.</summary>
     public static Widget ScrollHandle(string name, TrackDirection direction = TrackDirection.TopToBottom)
     {

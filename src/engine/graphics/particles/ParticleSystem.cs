@@ -49,8 +49,6 @@ public sealed class ParticleSystem : Renderer
 
     public void Pause(bool withChildren = true) => ForFamily(withChildren, static system => system.isPaused = true);
 
-    public void Clear(bool withChildren = true) => ForFamily(withChildren, static system => system._particles.Clear());
-
     public void Emit(int count) => Emit(count, transform.position, transform.rotation);
 
     /// <summary>Emits as if the emitter stood at another place in the world.</summary>

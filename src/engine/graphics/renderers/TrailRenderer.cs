@@ -13,8 +13,6 @@ public sealed class TrailRenderer : RibbonRenderer
     [field: Serialized]
     public float minVertexDistance { get; set; } = 0.1f;
 
-    public int positionCount => _marks.Count;
-
     protected override int PointCount => _marks.Count;
 
     public void Clear() => _marks.Clear();

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace OrvelEngine;
 
 /// <summary>
-/// A picture with a size, a pivot and a nine-slice border. Vector sprites are rasterised when first drawn, at the size they have in
+/// A picture with a size and a pivot. Vector sprites are rasterised when first drawn, at the size they have in
 /// the real window, so they stay sharp.
 /// </summary>
 public sealed class Sprite : EngineObject
@@ -47,9 +47,6 @@ public sealed class Sprite : EngineObject
 
     /// <summary>The part of the texture to show, in texture coordinates.</summary>
     public Rect uvRect { get; }
-
-    /// <summary>The margins that do not stretch, in the sprite's own pixels: left, bottom, right, top.</summary>
-    public Vector4 border { get; set; }
 
     /// <summary>The point that a sprite renderer puts at its position, from (0, 0) at the bottom left to (1, 1).</summary>
     public Vector2 pivot { get; set; } = new(0.5f, 0.5f);

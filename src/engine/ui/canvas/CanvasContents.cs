@@ -91,7 +91,6 @@ internal sealed class CanvasContents
                 break;
             case CanvasGroup group:
                 item.Look = item.Look with { Alpha = item.Look.Alpha * Mathf.Clamp01(group.alpha) };
-                item.InPassThroughGroup |= !group.blocksRaycasts;
                 break;
             case Selectable control when control.look != ControlLook.Normal:
                 Vector2 centre = control.rectTransform.screenRect.center;

@@ -19,10 +19,9 @@ internal struct CanvasItem
     public Matrix3x2 LookTransform;
 
     public bool HasRaycaster;
-    public bool InPassThroughGroup;
 
     public readonly bool IsHitBy(Vector2 point) =>
-        Graphic.raycastTarget && HasRaycaster && !InPassThroughGroup
+        Graphic.raycastTarget && HasRaycaster
         && (Clip is not { } clip || clip.Contains(point) != Graphic.DrawsOutsideMask)
         && Graphic.rectTransform.ContainsScreenPoint(point)
         && PassesFilters(point);

@@ -7,7 +7,7 @@ public class Button : Selectable, IPointerClickHandler
 
     public void OnPointerClick(PointerEventData eventData)
     {
-        if (IsInteractable())
+        if (interactable)
         {
             onClick.Invoke();
         }

@@ -64,7 +64,7 @@ public class InputField : Selectable, IInitializePotentialDragHandler, IDragHand
     /// <summary>Takes the keyboard, with the caret at the end.</summary>
     public void ActivateInputField()
     {
-        if (isActiveAndEnabled && IsInteractable() && textComponent != null)
+        if (isActiveAndEnabled && interactable && textComponent != null)
         {
             (_editor.IsMultiLine, _editor.Limit) = (multiLine, characterLimit);
             _editor.MoveTo(_text.Length);
@@ -125,7 +125,7 @@ public class InputField : Selectable, IInitializePotentialDragHandler, IDragHand
             return;
         }
 
-        bool goesOn = _editor.HasFocus && !pressedElsewhere && IsInteractable()
+        bool goesOn = _editor.HasFocus && !pressedElsewhere && interactable
             && _editor.TakeKeys(textComponent!.layout) == TextEditor.Outcome.StillEditing;
         text = _editor.Text;
         ShiftText(_editor.ShiftToShowCaret(textComponent!.layout, textComponent.rectTransform.rect, _shift));

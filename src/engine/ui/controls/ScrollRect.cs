@@ -19,17 +19,12 @@ public class ScrollRect : UIBehaviour, IInitializePotentialDragHandler, IBeginDr
 
     public bool horizontal = true;
     public bool vertical = true;
-    public MovementType movementType = MovementType.Elastic;
-    public bool inertia = true;
 
     /// <summary>The share of its speed that the content still has a second after it was let go.</summary>
     public float decelerationRate = 0.1f;
 
     /// <summary>The distance of one notch of the wheel.</summary>
     public float scrollSensitivity = 160;
-
-    /// <summary>Kept in step both ways. Its direction should be <see cref="TrackDirection.BottomToTop"/>.</summary>
-    public Scrollbar? verticalScrollbar;
 
     /// <summary>Raised with the normalized position in each frame in which the content has moved.</summary>
     public ControlEvent<Vector2> onValueChanged = new();
@@ -40,13 +35,6 @@ public class ScrollRect : UIBehaviour, IInitializePotentialDragHandler, IBeginDr
     private Vector2 _wheelToGo;
     private Vector2 _lastPosition;
     private (Vector2 View, Vector2 Content) _lastSizes;
-
-    public enum MovementType
-    {
-        Unrestricted,
-        Elastic,
-        Clamped,
-    }
 
     public Vector2 velocity { get; set; }
 
@@ -69,12 +57,6 @@ public class ScrollRect : UIBehaviour, IInitializePotentialDragHandler, IBeginDr
         }
     }
 
-    public float horizontalNormalizedPosition
-    {
-        get => normalizedPosition.x;
-        set => normalizedPosition = normalizedPosition with { x = value };
-    }
-
     public float verticalNormalizedPosition
     {
         get => normalizedPosition.y;
@@ -89,7 +71,6 @@ public class ScrollRect : UIBehaviour, IInitializePotentialDragHandler, IBeginDr
         if (content != null)
         {
             _lastSizes = (viewRect.rect.size, content.rect.size);
-            UpdateScrollbar();
         }
     }
 
@@ -106,7 +87,7 @@ public class ScrollRect : UIBehaviour, IInitializePotentialDragHandler, IBeginDr
         if (_isDragging && viewRect.ScreenToLocal(eventData.position, out Vector2 point))
         {
             Vector2 move = _grabbedPosition + (point - _grabbedPoint) - content.anchoredPosition;
-            MoveBy(move + (WayBack(move) * (movementType == MovementType.Elastic ? 1 - Stretch : 1)));
+            MoveBy(move + (WayBack(move) * (1 - Stretch)));
         }
     }
 
@@ -128,11 +109,8 @@ public class ScrollRect : UIBehaviour, IInitializePotentialDragHandler, IBeginDr
     /// <summary>Every move that scrolling makes goes through here.</summary>
     protected virtual void SetContentAnchoredPosition(Vector2 position) => content.anchoredPosition = position;
 
-    protected override void OnEnable() => verticalScrollbar?.onValueChanged.AddListener(FollowScrollbar);
-
     protected override void OnDisable()
     {
-        verticalScrollbar?.onValueChanged.RemoveListener(FollowScrollbar);
         _isDragging = false;
         StopMovement();
     }
@@ -153,7 +131,7 @@ public class ScrollRect : UIBehaviour, IInitializePotentialDragHandler, IBeginDr
 
         if (_isDragging)
         {
-            velocity = inertia ? Vector2.Lerp(velocity, (content.anchoredPosition - _lastPosition) / seconds, 0.5f) : Vector2.zero;
+            velocity = Vector2.Lerp(velocity, (content.anchoredPosition - _lastPosition) / seconds, 0.5f);
         }
         else
         {
@@ -163,7 +141,6 @@ public class ScrollRect : UIBehaviour, IInitializePotentialDragHandler, IBeginDr
         if (resized || content.anchoredPosition != _lastPosition)
         {
             _lastPosition = content.anchoredPosition;
-            UpdateScrollbar();
             onValueChanged.Invoke(normalizedPosition);
         }
     }
@@ -176,9 +153,8 @@ public class ScrollRect : UIBehaviour, IInitializePotentialDragHandler, IBeginDr
 
         Vector2 move = wheelStep + (velocity * seconds);
         Vector2 back = WayBack(move);
-        float braking = movementType == MovementType.Elastic ? Stretch : 0;
-        velocity = new Vector2(velocity.x * (back.x == 0 ? 1 : braking), velocity.y * (back.y == 0 ? 1 : braking));
-        MoveBy(move + (movementType == MovementType.Elastic ? Approach(back, SpringRate, seconds) : back));
+        velocity = new Vector2(velocity.x * (back.x == 0 ? 1 : Stretch), velocity.y * (back.y == 0 ? 1 : Stretch));
+        MoveBy(move + Approach(back, SpringRate, seconds));
     }
 
     private static Vector2 Approach(Vector2 way, float rate, float seconds) =>
@@ -196,11 +172,6 @@ public class ScrollRect : UIBehaviour, IInitializePotentialDragHandler, IBeginDr
     /// <summary>The correction that would bring the content back within its limits after that move.</summary>
     private Vector2 WayBack(Vector2 move)
     {
-        if (movementType == MovementType.Unrestricted)
-        {
-            return Vector2.zero;
-        }
-
         (Vector2 hidden, Vector2 before) = Overhang();
         before -= move;
         return new Vector2(
@@ -218,16 +189,5 @@ public class ScrollRect : UIBehaviour, IInitializePotentialDragHandler, IBeginDr
         Vector2 missing = Vector2.Max(view.size - own.size, Vector2.zero);
         Vector2 corner = (Vector2)content.localPosition + own.min - Vector2.Scale(missing, content.pivot);
         return (Vector2.Max(own.size - view.size, Vector2.zero), view.min - corner);
-    }
-
-    private void FollowScrollbar(float value) => verticalNormalizedPosition = value;
-
-    private void UpdateScrollbar()
-    {
-        if (verticalScrollbar != null)
-        {
-            verticalScrollbar.size = viewRect.rect.height / Math.Max(1, content.rect.height);
-            verticalScrollbar.SetValueWithoutNotify(verticalNormalizedPosition);
-        }
     }
 }

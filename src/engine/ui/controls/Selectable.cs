@@ -21,11 +21,6 @@ public abstract class Selectable : UIBehaviour, IPointerEnterHandler, IPointerEx
     /// <summary>The look it is drawn with now.</summary>
     public ControlLook look => _fade >= 1 ? _to : _from.Towards(_to, _fade);
 
-    /// <summary>The image on its own object.</summary>
-    public Image? image => GetComponent<Image>();
-
-    public bool IsInteractable() => interactable && CanvasGroup.AllowsInteraction(transform);
-
     public void OnPointerEnter(PointerEventData eventData) => _isHovered = true;
 
     public void OnPointerExit(PointerEventData eventData) => _isHovered = false;
@@ -50,5 +45,5 @@ public abstract class Selectable : UIBehaviour, IPointerEnterHandler, IPointerEx
     }
 
     private ControlLook WantedLook() =>
-        !IsInteractable() ? disabledLook : _isPressed ? pressedLook : _isHovered ? hoveredLook : ControlLook.Normal;
+        !interactable ? disabledLook : _isPressed ? pressedLook : _isHovered ? hoveredLook : ControlLook.Normal;
 }

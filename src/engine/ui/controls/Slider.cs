@@ -6,8 +6,6 @@ public class Slider : TrackControl
     /// <summary>Stretched over the value's share of its parent.</summary>
     public RectTransform? fillRect;
 
-    public bool wholeNumbers;
-
     [field: Serialized]
     public float minValue { get; set => ChangeLimit(ref field, value); }
 
@@ -20,7 +18,7 @@ public class Slider : TrackControl
         set => this.value = Mathf.Lerp(minValue, maxValue, value);
     }
 
-    protected override float Limit(float wanted) => Mathf.Clamp(wholeNumbers ? MathF.Round(wanted) : wanted, minValue, maxValue);
+    protected override float Limit(float wanted) => Mathf.Clamp(wanted, minValue, maxValue);
 
     protected override void MoveTo(float share) => normalizedValue = share;
 

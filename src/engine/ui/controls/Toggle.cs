@@ -36,7 +36,7 @@ public class Toggle : Selectable, IPointerClickHandler
 
     public void OnPointerClick(PointerEventData eventData)
     {
-        if (IsInteractable())
+        if (interactable)
         {
             isOn = !isOn;
         }

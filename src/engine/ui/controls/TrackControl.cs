@@ -105,7 +105,7 @@ public abstract class TrackControl : Selectable, IInitializePotentialDragHandler
     {
         share = 0;
         RectTransform track = handleRect?.parent as RectTransform ?? rectTransform;
-        if (!IsInteractable() || !track.ScreenToLocal(eventData.position, out Vector2 point))
+        if (!interactable || !track.ScreenToLocal(eventData.position, out Vector2 point))
         {
             return false;
         }

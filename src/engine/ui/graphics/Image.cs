@@ -1,12 +1,11 @@
 namespace OrvelEngine.UI;
 
-/// <summary>Shows a sprite: stretched, with its borders kept (sliced), or only a share of it (filled).</summary>
+/// <summary>Shows a sprite: stretched, or only a share of it (filled).</summary>
 public class Image : Graphic, ILayoutElement
 {
     public enum Type
     {
         Simple,
-        Sliced,
         Filled,
     }
 
@@ -40,7 +39,7 @@ public class Image : Graphic, ILayoutElement
 
     public float preferredHeight => nativeSize.y;
 
-    internal override bool SnapsToPixels => preserveAspect && shownSprite != null && type != Type.Sliced;
+    internal override bool SnapsToPixels => preserveAspect && shownSprite != null;
 
     protected Sprite? shownSprite => overrideSprite ?? sprite;
 
@@ -57,9 +56,9 @@ public class Image : Graphic, ILayoutElement
 
     protected internal override Texture? TextureAt(float scale)
     {
-        if (shownSprite is not { } shown || type == Type.Sliced)
+        if (shownSprite is not { } shown)
         {
-            return shownSprite?.GetTexture(scale);
+            return null;
         }
 
         Vector2 size = ShownArea().size;
@@ -71,12 +70,6 @@ public class Image : Graphic, ILayoutElement
     {
         Rect area = ShownArea();
         Rect uv = shownSprite?.uvRect ?? UIMesh.WholeTexture;
-        if (type == Type.Sliced && shownSprite != null)
-        {
-            AddSlices(mesh, area, shownSprite);
-            return;
-        }
-
         if (type == Type.Filled && fillMethod == FillMethod.Radial)
         {
             AddSector(mesh, area, uv);
@@ -109,30 +102,6 @@ public class Image : Graphic, ILayoutElement
 
     private Vector2 OnGrid(Vector2 point) =>
         new Vector2(MathF.Round(point.x * pixelsPerUnit), MathF.Round(point.y * pixelsPerUnit)) / pixelsPerUnit;
-
-    private void AddSlices(UIMesh mesh, Rect area, Sprite sliced)
-    {
-        Vector4 border = sliced.border;
-        Rect uv = sliced.uvRect;
-        Vector2 texel = new(uv.width / sliced.rect.width, uv.height / sliced.rect.height);
-
-        // Borders that would overlap in a small rectangle shrink together.
-        float fit = Math.Min(1, Math.Min(area.width / Math.Max(1, border.x + border.z), area.height / Math.Max(1, border.y + border.w)));
-        ReadOnlySpan<float> xs = [area.xMin, area.xMin + (border.x * fit), area.xMax - (border.z * fit), area.xMax];
-        ReadOnlySpan<float> ys = [area.yMin, area.yMin + (border.y * fit), area.yMax - (border.w * fit), area.yMax];
-        ReadOnlySpan<float> us = [uv.xMin, uv.xMin + (border.x * texel.x), uv.xMax - (border.z * texel.x), uv.xMax];
-        ReadOnlySpan<float> vs = [uv.yMin, uv.yMin + (border.y * texel.y), uv.yMax - (border.w * texel.y), uv.yMax];
-        for (int row = 0; row < 3; row++)
-        {
-            for (int column = 0; column < 3; column++)
-            {
-                mesh.AddQuad(
-                    Rect.MinMax(new Vector2(xs[column], ys[row]), new Vector2(xs[column + 1], ys[row + 1])),
-                    Rect.MinMax(new Vector2(us[column], vs[row]), new Vector2(us[column + 1], vs[row + 1])),
-                    color);
-            }
-        }
-    }
 
     // A fan from the centre. Its spokes are an eighth of a turn apart, so that they pass through the corners.
     private void AddSector(UIMesh mesh, Rect area, Rect uv)

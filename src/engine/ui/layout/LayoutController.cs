@@ -17,15 +17,6 @@ public abstract class LayoutController : UIBehaviour
 
     protected override int ExecutionOrder => AfterTheGame;
 
-    /// <summary>Lays out a tree at once, for code that needs the sizes within the frame in which it changed the content.</summary>
-    public static void ArrangeNow(Transform root)
-    {
-        foreach (LayoutController controller in root.GetComponentsInChildren<LayoutController>())
-        {
-            controller.Arrange();
-        }
-    }
-
     public abstract void Arrange();
 
     protected override void OnEnable() => Arrange();

@@ -33,8 +33,6 @@ public static class HtmlColor
             ["yellow"] = "#FF0",
         }.GetAlternateLookup<ReadOnlySpan<char>>();
 
-    public static Color Parse(string text) => TryParse(text, out Color color) ? color : throw new FormatException("Not a colour: " + text);
-
     public static bool TryParse(ReadOnlySpan<char> text, out Color color)
     {
         color = Color.white;

@@ -8,7 +8,7 @@ namespace Craterfall.Content;
 public static class ServerContent
 {
     private static readonly string[] Tables =
-        [nameof(SelectNetworkData), nameof(GameServerAreaData), nameof(HotUpdatePathData)];
+        [nameof(LoginConfigData), nameof(SelectNetworkData), nameof(GameServerAreaData), nameof(HotUpdatePathData)];
 
     public static void Register()
     {

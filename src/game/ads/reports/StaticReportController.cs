@@ -1,5 +1,6 @@
 using System.Globalization;
 using Craterfall.Frame;
+using Craterfall.Server;
 using FrameWork.SDKManager;
 using OrvelEngine;
 
@@ -9,6 +10,8 @@ namespace Craterfall.Ads;
 public static class StaticReportController
 {
     public const string ReportUserData = "ReportUserData";
+
+    public static void Init() => LoginGameController.OnUserLogin += OnUserLogin;
 
     public static void SendDeviceInfo(string userID) => SDKManager.Log(ReportUserData, new Dictionary<string, string>
     {
@@ -34,6 +37,14 @@ public static class StaticReportController
         ["ov"] = SystemInfo.operatingSystem,
         ["resolution"] = Digits(Math.Max(Screen.width, Screen.height)) + "x" + Digits(Math.Min(Screen.width, Screen.height)),
     });
+
+    private static void OnUserLogin(UserLogin2Client reply)
+    {
+        if (reply is { reloginState: false, code: ErrorCodeDefine.Success, user: { } user })
+        {
+            SendDeviceInfo(user.userID);
+        }
+    }
 
     private static string FirstWord(string text) => text.Split(' ')[0];
 

@@ -1,4 +1,6 @@
+using Craterfall.Ads;
 using Craterfall.Screens;
+using Craterfall.Server;
 using OrvelRemoteConsole;
 using varnolite;
 
@@ -19,6 +21,10 @@ public static class LoadHooks
         CallbackHelper.Init,
         GlobalTimerHelper.InitGlobalTimer,
         SystemInfoManager.Init,
+        LoginGameController.Init,
+        AccountMergeController.Init,
+        AnnouncementController.Init,
         GeneralGameShopController.Init,
+        StaticReportController.Init,
     ];
 }

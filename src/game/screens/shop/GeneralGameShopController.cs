@@ -1,6 +1,7 @@
 using System.Text;
 using Craterfall.Data;
 using Craterfall.Frame;
+using Craterfall.Server;
 using OrvelEngine;
 
 namespace Craterfall.Screens;
@@ -29,6 +30,10 @@ public static class GeneralGameShopController
         GlobalEvent.AddTypeEvent<GeneralShopTableData2Client>(OnGeneralShopTableData);
         GlobalEvent.AddTypeEvent<GeneralShopTableDataComplete2Client>(OnGeneralShopTableDataComplete);
     }
+
+    /// <summary>The result comes later, through <see cref="OnPlayerBuyGoodsResult"/>.</summary>
+    public static void Buy(string shopType, string goodsID, int buyNum) =>
+        JsonMessageProcessingController.SendMessage(new GeneralShopBuyGoods2Server { shopType = shopType, goodsID = goodsID, buyNum = buyNum });
 
     public static GameShopInfoData? GetShopInfo(string shopType) => allShopInfos.GetValueOrDefault(shopType);
 

@@ -8,4 +8,11 @@ public sealed class RealNameData
     public bool isAdult = true;
     public int onlineTime;
     public bool isNight;
+
+    public RealNameData()
+    {
+    }
+
+    public RealNameData(bool canPlay, RealNameStatus realNameStatus, bool isAdult, int onlineTime, bool isNight) =>
+        (this.canPlay, this.realNameStatus, this.isAdult, this.onlineTime, this.isNight) = (canPlay, realNameStatus, isAdult, onlineTime, isNight);
 }

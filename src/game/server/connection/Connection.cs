@@ -1,0 +1,101 @@
+using System.Net;
+using System.Net.Sockets;
+using Craterfall.Frame;
+using Craterfall.Sdk;
+using OrvelEngine;
+using OrvelEngine.Json;
+
+namespace Craterfall.Server;
+
+/// <summary>What the static manager and the plug-in manager both do with a protocol layer.</summary>
+internal static class Connection
+{
+    public static INetworkInterface Require(INetworkInterface? layer) =>
+        layer ?? throw new InvalidOperationException("No protocol layer is installed: call Init first.");
+
+    public static INetworkInterface Create<TProtocol, TSocket>(ProtocolType protocolType)
+        where TProtocol : INetworkInterface, new()
+        where TSocket : SocketBase, new()
+    {
+        var transport = new TSocket();
+        Debug.Log("protocolType " + transport.m_protocolType);
+        transport.m_protocolType = protocolType;
+        return new TProtocol { m_socketService = transport };
+    }
+
+    public static void Wire(INetworkInterface layer, ConnectStatusCallBack onStatus, MessageCallBack onMessage)
+    {
+        layer.Transport.m_byteCallBack = layer.SpiltMessage;
+        layer.Transport.m_connectStatusCallback = onStatus;
+        layer.Transport.Init();
+        layer.Init();
+        layer.m_messageCallBack = onMessage;
+    }
+
+    public static void SetServer(INetworkInterface? layer, string IP, int port)
+    {
+        Debug.Log($"Set IP=>{IP}:{port}");
+        if (IPAddress.TryParse(IP, out _))
+        {
+            Require(layer).SetIPAddress(IP, port);
+        }
+        else
+        {
+            SetDomain(layer, IP, port);
+        }
+    }
+
+    public static void SetDomain(INetworkInterface? layer, string url, int port)
+    {
+        var address = HostNames.Resolve(url).ToString();
+        Debug.Log("解析域名：" + address);
+        Require(layer).SetIPAddress(address, port);
+    }
+
+    public static void Close(INetworkInterface? layer)
+    {
+        Debug.Log("断开连接");
+        layer?.Close();
+    }
+
+    /// <summary>The layer, if it is connected; otherwise the error is logged.</summary>
+    public static INetworkInterface? IfOpen(INetworkInterface? layer)
+    {
+        if (layer is { IsConnect: true })
+        {
+            return layer;
+        }
+
+        Debug.LogError("socket 未连接！");
+        return null;
+    }
+
+    public static void SendSelfNaming(INetworkInterface? layer, Dictionary<string, object?> data) =>
+        Guard.Run(prefix: "SendMessage Error ", action: () =>
+        {
+            if (IfOpen(layer) is not { } open)
+            {
+                return;
+            }
+
+            if (data.TryGetValue(NetWorkMessage.TypeKey, out var messageType))
+            {
+                open.SendMessage(JsonValues.ToText(messageType), data);
+            }
+            else
+            {
+                Debug.LogError("NetworkManager SendMessage Error ：消息没有加 MT 字段！");
+            }
+        });
+
+    /// <summary>Logs the error when it has none.</summary>
+    public static bool HasType(NetWorkMessage message)
+    {
+        if (message.m_MessageType is null)
+        {
+            Debug.LogError("ReceviceMeaasge m_MessageType is null !");
+        }
+
+        return message.m_MessageType is not null;
+    }
+}

@@ -1,0 +1,79 @@
+using Craterfall.Sdk;
+using OrvelEngine;
+
+namespace Craterfall.Server;
+
+/// <summary>The two countdowns of a heartbeat, each stepped by a thread: to the next beat, and to giving up on a silent server.</summary>
+public sealed class HeartBeatTimers(Func<bool> isConnected, Action sendBeat, Func<bool> takeBeat, Action disconnect)
+{
+    public const string MessageType = "HB";
+
+    private const int StepMilliseconds = 250;
+    private const float DefaultInterval = 3000;
+    private const float Grace = 1000;
+
+    private float m_heatBeatSendSpaceTime = DefaultInterval;
+    private float m_sendHeatBeatTimer;
+    private float m_receviceHeatBeatTimer;
+    private Worker? reciveHBThread;
+    private Worker? sendHBThread;
+
+    /// <summary>Milliseconds between beats; a negative value stands for the default.</summary>
+    public float Interval
+    {
+        get => m_heatBeatSendSpaceTime;
+        set => m_sendHeatBeatTimer = m_heatBeatSendSpaceTime = value < 0 ? DefaultInterval : value;
+    }
+
+    public void ResetSendTimer() => m_sendHeatBeatTimer = Interval;
+
+    public void ResetReceviceTimer() => m_receviceHeatBeatTimer = 2 * Interval + Grace;
+
+    public void Start(float interval)
+    {
+        Stop();
+        Interval = interval;
+        ResetReceviceTimer();
+        reciveHBThread = Worker.Repeat("Heartbeat watch", StepMilliseconds, StepReceive, Debug.LogException);
+        sendHBThread = Worker.Repeat("Heartbeat", StepMilliseconds, StepSend, Debug.LogException);
+    }
+
+    public void Stop()
+    {
+        reciveHBThread?.Stop();
+        sendHBThread?.Stop();
+        reciveHBThread = sendHBThread = null;
+    }
+
+    public void StepSend()
+    {
+        if (!isConnected())
+        {
+            ResetSendTimer();
+        }
+        else if (m_sendHeatBeatTimer > 0)
+        {
+            m_sendHeatBeatTimer -= StepMilliseconds;
+        }
+        else
+        {
+            ResetSendTimer();
+            sendBeat();
+        }
+    }
+
+    public void StepReceive()
+    {
+        if (!isConnected() || takeBeat())
+        {
+            ResetReceviceTimer();
+        }
+        else if ((m_receviceHeatBeatTimer -= StepMilliseconds) <= 0)
+        {
+            // Refilled here: a reconnect can be quicker than a step, and would be dropped at once.
+            ResetReceviceTimer();
+            Debug.Log("HeartBeat Break connect");
+            disconnect();
+        }
+    }
+}

@@ -1,0 +1,162 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Threading;
+using Craterfall.Frame;
+using Craterfall.Sdk;
+using OrvelEngine;
+
+namespace Craterfall.Server;
+
+/// <summary>
+/// The transport over a system socket, TCP or UDP. Each connection has a thread that connects and then receives; once its socket is
+/// no longer the current one, nothing that thread sees is reported.
+/// </summary>
+public class SocketService : SocketBase
+{
+    /// <summary>Sends are made in the frame, so a server that has stopped reading must not block them for ever.</summary>
+    private const int SendTimeoutMilliseconds = 2000;
+
+    private readonly Lock sendLock = new();
+    private volatile Socket? m_Socket;
+
+    private bool IsDatagram => m_protocolType == ProtocolType.Udp;
+
+    public override void Connect()
+    {
+        lock (Gate)
+        {
+            if (isConnect)
+            {
+                Close();
+            }
+
+            DropSocket();
+            Report(NetworkState.Connecting);
+            try
+            {
+                var socket = new Socket(AddressFamily.InterNetwork, IsDatagram ? SocketType.Dgram : SocketType.Stream, m_protocolType);
+                m_Socket = socket;
+                Worker.Run("Game server", () => Serve(socket), Debug.LogException);
+            }
+            catch (SocketException error)
+            {
+                FailToConnect(null, error);
+            }
+        }
+    }
+
+    public override void Send(byte[] bytes)
+    {
+        var socket = m_Socket;
+        try
+        {
+            lock (sendLock)
+            {
+                (socket ?? throw new SocketException((int)SocketError.NotConnected)).Send(bytes);
+            }
+        }
+        catch (Exception error) when (error is SocketException or ObjectDisposedException)
+        {
+            Guard.Log(error, "Send Error: ");
+            IfCurrent(socket, Close);
+        }
+    }
+
+    public override void Close()
+    {
+        lock (Gate)
+        {
+            DropSocket();
+            Report(NetworkState.ConnectBreak);
+        }
+    }
+
+    public override void Update()
+    {
+    }
+
+    public virtual void DealByte(byte[] data, ref int offset, int length) => m_byteCallBack?.Invoke(data, ref offset, length);
+
+    private void Serve(Socket socket)
+    {
+        if (!RequestConnect(socket))
+        {
+            return;
+        }
+
+        try
+        {
+            while (ReceiveOnce(socket))
+            {
+            }
+        }
+        catch (Exception error) when (error is SocketException or ObjectDisposedException)
+        {
+            // Reset by the server, or closed by us: the break that follows says all there is to say.
+        }
+        finally
+        {
+            IfCurrent(socket, Close);
+        }
+    }
+
+    private bool RequestConnect(Socket socket)
+    {
+        try
+        {
+            socket.SendTimeout = SendTimeoutMilliseconds;
+            socket.Connect(IPAddress.Parse(m_IPaddress), m_port);
+        }
+        catch (Exception error)
+        {
+            FailToConnect(socket, error);
+            return false;
+        }
+
+        return IfCurrent(socket, () => Report(NetworkState.Connected));
+    }
+
+    private void FailToConnect(Socket? socket, Exception error) => IfCurrent(socket, () =>
+    {
+        Guard.Log(error, $"IP :{m_IPaddress} Port: {m_port} :");
+        DropSocket();
+        Report(NetworkState.FaildToConnect);
+    });
+
+    private bool ReceiveOnce(Socket socket)
+    {
+        var (offset, count) = (0, socket.Receive(m_readData));
+
+        // No bytes is the end of a stream, but a datagram may be empty.
+        return count == 0 ? IsDatagram : IfCurrent(socket, () => DealByte(m_readData, ref offset, count));
+    }
+
+    private bool IfCurrent(Socket? socket, Action action)
+    {
+        lock (Gate)
+        {
+            if (socket != m_Socket)
+            {
+                return false;
+            }
+
+            action();
+            return true;
+        }
+    }
+
+    private void DropSocket()
+    {
+        using var socket = m_Socket;
+        m_Socket = null;
+        try
+        {
+            // Closed in the middle of a receive, a socket would be reset and lose what it has not sent yet.
+            socket?.Shutdown(SocketShutdown.Both);
+        }
+        catch (SocketException)
+        {
+            // It was never connected, or is broken already.
+        }
+    }
+}

@@ -1,0 +1,86 @@
+using Craterfall.Frame;
+using Craterfall.UI;
+using OrvelEngine;
+
+namespace Craterfall.Server;
+
+/// <summary>Connects <see cref="NetworkManager"/> again after its connection has broken, until that succeeds.</summary>
+public static class AutoReconnectController
+{
+    private const float MinDelay = 1;
+
+    public static CallBack? StartReconnect;
+
+    /// <summary>Called whenever a connection is made, the first one too.</summary>
+    public static CallBack? EndReconnect;
+
+    private static float delayTime = 3;
+    private static bool startReconenct;
+    private static float tempTimer;
+    private static bool isInit;
+
+    public static bool Open { get; set; } = true;
+
+    /// <summary>Seconds between attempts. They pass while the game is paused too.</summary>
+    public static float DelayTime
+    {
+        get => delayTime;
+        set => delayTime = Math.Max(MinDelay, value);
+    }
+
+    public static void Init()
+    {
+        if (!isInit)
+        {
+            isInit = true;
+            InputManager.AddListener<InputNetworkConnectStatusEvent>(OnNetworkConenctStatus);
+            ApplicationManager.s_OnApplicationUpdate += Update;
+        }
+    }
+
+    private static void OnNetworkConenctStatus(InputNetworkConnectStatusEvent statusEvent)
+    {
+        var line = "OnNetworkConenctStatus :" + statusEvent.m_status;
+        Debug.Log(line);
+        if (statusEvent.m_status is NetworkState.ConnectBreak or NetworkState.FaildToConnect)
+        {
+            Debug.LogWarning(line + " True");
+            if (!startReconenct)
+            {
+                startReconenct = true;
+                Announce(StartReconnect);
+            }
+        }
+        else if (statusEvent.m_status == NetworkState.Connected)
+        {
+            startReconenct = false;
+            Announce(EndReconnect);
+        }
+    }
+
+    private static void Announce(CallBack? listeners)
+    {
+        if (Open)
+        {
+            listeners?.Invoke();
+        }
+    }
+
+    // The statuses of a plug-in manager arrive on the same bus, also when there is no static connection to mend.
+    private static void Update()
+    {
+        if (!Open || !startReconenct || !NetworkManager.IsInstalled)
+        {
+            return;
+        }
+
+        if (tempTimer > 0)
+        {
+            tempTimer -= Time.unscaledDeltaTime;
+            return;
+        }
+
+        tempTimer = delayTime;
+        Guard.Run(NetworkManager.Connect);
+    }
+}

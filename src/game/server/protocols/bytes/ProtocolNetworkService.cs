@@ -1,0 +1,91 @@
+using Craterfall.Data;
+using Craterfall.Frame;
+
+namespace Craterfall.Server;
+
+/// <summary>
+/// The schema-driven byte protocol. A frame is the count of the bytes after it (2 bytes), the module (1), the message number (2)
+/// and the fields.
+/// </summary>
+public class ProtocolNetworkService : INetworkInterface
+{
+    public const string c_ProtocolFileName = "ProtocolInfo";
+    public const string c_methodNameInfoFileName = "MethodInfo";
+
+    private const int CountedHeaderBytes = 3;
+    private const int MaxPayloadBytes = ushort.MaxValue - CountedHeaderBytes;
+    private const int NumbersPerModule = 100;
+
+    private readonly FrameRing ring = new();
+    private readonly ByteArray received = new();
+    private ProtocolSchema schema = null!;
+    private ProtocolEncoder encoder = null!;
+    private ProtocolDecoder decoder = null!;
+
+    public override void Init()
+    {
+        schema = new ProtocolSchema(ResourceManager.LoadText(c_ProtocolFileName) ?? "", ResourceManager.LoadText(c_methodNameInfoFileName) ?? "");
+        (encoder, decoder) = (new ProtocolEncoder(schema), new ProtocolDecoder(schema));
+        ring.Clear();
+    }
+
+    /// <summary>Throws, and sends nothing, when the message does not fit its block or a frame.</summary>
+    public override void SendMessage(string MessageType, Dictionary<string, object?> data)
+    {
+        var payload = encoder.GetSendByte(MessageType, data);
+        if (payload.Length > MaxPayloadBytes)
+        {
+            throw new InvalidDataException($"The message {MessageType} has {payload.Length} bytes; a frame holds {MaxPayloadBytes}.");
+        }
+
+        var number = schema.GetMethodIndex(MessageType);
+        var frame = new ByteArray();
+        frame.WriteShort(CountedHeaderBytes + payload.Length);
+        frame.WriteInt8(number / NumbersPerModule);
+        frame.WriteShort(number);
+        frame.Add(payload);
+        Transport.Send(frame.Buffer);
+    }
+
+    public override void SpiltMessage(byte[] data, ref int offset, int length)
+    {
+        ring.WriteBytes(data.AsSpan(0, length));
+        for (var failures = 0; ring.TryRead(received);)
+        {
+            if (failures < MaxFailuresPerReceive && !ReceiveDataLoad(received))
+            {
+                failures++;
+            }
+        }
+
+        offset = 0;
+    }
+
+    protected override void BeginStream() => ring.Clear();
+
+    private bool ReceiveDataLoad(ByteArray frame)
+    {
+        try
+        {
+            var message = Analysis(frame);
+            m_messageCallBack?.Invoke(message);
+            return true;
+        }
+        catch (Exception error)
+        {
+            Guard.Log(error);
+            return false;
+        }
+    }
+
+    private NetWorkMessage Analysis(ByteArray frame)
+    {
+        // Neither the length nor the module says anything more.
+        frame.Postion = sizeof(ushort) + sizeof(byte);
+        var messageType = schema.GetMethodName(frame.ReadUShort());
+        return new NetWorkMessage(messageType, 0, decoder.AnalysisData(messageType, frame));
+    }
+}
+
+/// <summary>The byte protocol, under the shorter name that hosts install it by.</summary>
+public sealed class ProtocolService : ProtocolNetworkService;

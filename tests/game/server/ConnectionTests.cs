@@ -1,0 +1,181 @@
+using System.Net.Sockets;
+using System.Threading.Tasks;
+using Craterfall.Data;
+using Craterfall.DevTools;
+using Craterfall.Sdk;
+using Craterfall.Server;
+using Craterfall.UI;
+using OrvelEngine;
+using OrvelEngine.Json;
+using static Craterfall.Server.NetworkState;
+
+namespace Craterfall.Tests.ServerTests;
+
+public class ConnectionTests
+{
+    [Theory]
+    [InlineData(Carrier.Tcp)]
+    [InlineData(Carrier.Udp)]
+    [InlineData(Carrier.Kcp)]
+    public void Byte_messages_go_both_ways_and_quitting_leaves_no_thread(Carrier carrier) => World.Run(() =>
+    {
+        BareApplication.Start(ByteProtocolTests.Tables);
+        using var server = new GameServer(carrier);
+        server.Install<ProtocolService>();
+        var heard = Listen();
+        NetworkManager.InitHeartBeat<HeartBeatBase>(60_000);
+        NetworkManager.Connect();
+        server.ServeUntil(() => heard.Count == 2);
+
+        NetworkManager.SendMessage("Hero", new() { ["name"] = new string('x', 5000) });
+        server.ServeUntil(() => server.Received.Count == 5009);
+        server.Send(ByteProtocolTests.Bytes("0003 00 0007 00"));
+        server.Send(ByteProtocolTests.Bytes("03 00 0007"));
+        server.ServeUntil(() => heard.Count == 4);
+        Assert.Equal([Connecting, Connected, "Ping", "Ping"], heard);
+
+        Engine.Stop();
+        Sockets.WaitUntil(() => Worker.RunningCount == 0);
+        Assert.False(NetworkManager.IsConnect);
+        Assert.Empty(World.Errors);
+    });
+
+    [Fact]
+    public void Each_end_of_a_connection_is_reported_once() => World.Run(() =>
+    {
+        BareApplication.Start();
+        NetworkManager.SendMessage("Early", []);
+        using var server = new GameServer();
+        server.Install<JsonNetworkService>();
+        server.Install<JsonNetworkService>();
+        var heard = Listen();
+        void Causes(Action action, params NetworkState[] statuses)
+        {
+            action();
+            server.ServeUntil(() => heard.Count >= statuses.Length && Worker.RunningCount == (NetworkManager.IsConnect ? 1 : 0));
+            World.Step();
+            Assert.Equal(statuses.Cast<object>(), heard);
+            heard.Clear();
+        }
+
+        Causes(NetworkManager.DisConnect, ConnectBreak);
+        Causes(NetworkManager.Connect, Connecting, Connected);
+        Causes(NetworkManager.Connect, ConnectBreak, Connecting, Connected);
+        NetworkManager.SendMessage(new Dictionary<string, object?>());
+        NetworkManager.SendMessage(new Dictionary<string, object?> { ["MT"] = "Named" });
+        server.Expect("Named");
+        Causes(server.Drop, ConnectBreak);
+        NetworkManager.SetServer("127.0.0.1", 1);
+        Causes(NetworkManager.Connect, Connecting, FaildToConnect);
+
+        Assert.Equal(["socket 未连接！", "NetworkManager SendMessage Error ：消息没有加 MT 字段！"], World.Errors[..^1]);
+        Assert.StartsWith("IP :127.0.0.1 Port: 1 :", World.Errors[^1]);
+        Assert.Throws<ArgumentException>(() => NetworkManager.Init(nameof(SocketService)));
+    });
+
+    [Fact]
+    public void Messages_come_before_statuses_survive_a_recording_and_are_dropped_during_a_replay() => World.Run(() =>
+    {
+        var heard = Listen();
+        var recorded = "";
+        InputManager.AddListener<InputNetworkMessageEvent>("A", message => recorded = message.Serialize());
+        NetworkManager.ConnectStatusChange(Connected);
+        NetworkManager.ReceviceMeaasge(new("A", 0, new() { ["Content"] = """{"x":1}""" }));
+        NetworkManager.Update();
+
+        IInputProxyBase.IsActive = false;
+        NetworkManager.ReceviceMeaasge(new("B", 0, []));
+        NetworkManager.Update();
+        IInputProxyBase.IsActive = true;
+        NetworkManager.Update();
+
+        Assert.Equal(["A", Connected], heard);
+        var replayed = (InputNetworkMessageEvent)DevelopReplayManager.Deserializer
+            .ConvertToType(JsonReader.Parse(recorded), typeof(InputNetworkMessageEvent), null)!;
+        Assert.Equal(("A", """{"x":1}"""), (replayed.EventKey, replayed.Data["Content"]));
+    });
+
+    [Fact]
+    public void A_heartbeat_beats_every_thirteenth_step_and_gives_up_after_28_silent_ones() => World.Run(() =>
+    {
+        var (step, isUp) = (0, false);
+        List<int> beats = [], breaks = [];
+        var timers = new HeartBeatTimers(() => isUp, () => beats.Add(step), () => step == 10, () => breaks.Add(step)) { Interval = -1 };
+        for (step = -40; step <= 40; step++)
+        {
+            isUp = step > 0;
+            timers.StepSend();
+            timers.StepReceive();
+        }
+
+        Assert.Equal([13, 26, 39], beats);
+        Assert.Equal([38], breaks);
+    });
+
+    [Fact]
+    public void A_silent_server_loses_the_connection_and_heartbeats_are_no_events() => World.Run(() =>
+    {
+        BareApplication.Start();
+        using var server = new GameServer(Carrier.Kcp);
+        server.Accept();
+        var heard = Listen();
+        NetworkManager.InitHeartBeat<HeartBeatBase>(0);
+        NetworkManager.ReceviceMeaasge(new("HB", 0, []));
+
+        server.Expect("HB");
+        server.ServeUntil(() => heard.Count > 0);
+
+        Assert.Equal([ConnectBreak], heard);
+        Assert.Single(World.Log, "HeartBeat Break connect");
+        Assert.False(NetworkManager.GetHeartBeatMessage());
+    });
+
+    [Fact]
+    public void Plugins_see_all_traffic_even_behind_one_that_throws() => World.Run(() =>
+    {
+        BareApplication.Start();
+        AutoReconnectController.Init();
+        var (echo, echoes) = (new TaskCompletionSource<int>(), 0);
+        EchoRequest.sender = _ => ++echoes == 1 ? echo.Task : Task.FromResult(EchoRequest.NoAnswer);
+        using var server = new GameServer();
+        var manager = new NetClientManager();
+        manager.Init<JsonNetworkService, SocketService>(ProtocolType.Tcp);
+        manager.AddPlugin<Faulty>();
+        var statistics = manager.AddPlugin<StatisticalNetPlugin>().statistics;
+        var (ping, heartbeat) = (manager.AddPlugin<PingNetPlugin>(), manager.AddPlugin<HeartBeatNetPlugin>(60_000));
+        Assert.Same(manager.AddPlugin<MessageDispatcherNetPlugin>(), manager.AddPlugin<MessageDispatcherNetPlugin>());
+        var heard = Listen();
+        World.Step();
+        manager.SetServer("127.0.0.1", server.Port);
+        manager.Connect();
+        server.ServeUntil(() => heard.Count == 2);
+
+        heartbeat.SendHeartBeatMessage();
+        server.Expect("HB");
+        server.Say("News");
+        Assert.Equal((1UL, 1UL, 1), (statistics.PacketsSent, statistics.PacketsReceived, echoes));
+        echo.SetResult(42);
+        server.Drop();
+        server.ServeUntil(() => heard.Count == 4);
+        World.Step(3);
+
+        Assert.Equal([Connecting, Connected, "News", ConnectBreak], heard);
+        Assert.Equal(42, ping.Ping);
+        Assert.StartsWith("ConnectionTests+Faulty.OnReceiveMsg \n", World.Errors.Single());
+        Engine.Stop();
+        Sockets.WaitUntil(() => Worker.RunningCount == 0);
+    });
+
+    private static List<object> Listen()
+    {
+        List<object> heard = [];
+        InputManager.AddListener<InputNetworkConnectStatusEvent>(change => heard.Add(change.m_status));
+        InputManager.AddAllEventListener<InputNetworkMessageEvent>(message => heard.Add(message.m_MessgaeType));
+        return heard;
+    }
+
+    private sealed class Faulty : NetPluginBase
+    {
+        public override void OnReceiveMsg(NetWorkMessage message) => throw new InvalidOperationException();
+    }
+}

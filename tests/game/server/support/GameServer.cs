@@ -1,0 +1,180 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using System.Text.Json.Nodes;
+using Craterfall.Sdk;
+using Craterfall.Server;
+
+namespace Craterfall.Tests.ServerTests;
+
+/// <summary>The ways a client can reach a game server.</summary>
+public enum Carrier
+{
+    Tcp,
+    Udp,
+    Kcp,
+}
+
+/// <summary>A game server's end of real loopback sockets. It has no thread: it serves its latest client while the test waits.</summary>
+internal sealed class GameServer : IDisposable
+{
+    private readonly Carrier _carrier;
+    private readonly Socket _socket;
+    private readonly byte[] _chunk = new byte[64 * 1024];
+    private Socket? _stream;
+    private EndPoint? _client;
+    private KCP? _kcp;
+
+    public GameServer(Carrier carrier = Carrier.Tcp)
+    {
+        _carrier = carrier;
+        _socket = new Socket(AddressFamily.InterNetwork, carrier == Carrier.Tcp ? SocketType.Stream : SocketType.Dgram, 0);
+        _socket.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        if (carrier == Carrier.Tcp)
+        {
+            _socket.Listen();
+        }
+    }
+
+    public int Port => ((IPEndPoint)_socket.LocalEndPoint!).Port;
+
+    /// <summary>What has come and not been taken yet.</summary>
+    public List<byte> Received { get; } = [];
+
+    /// <summary>Points the static manager here.</summary>
+    public void Install<TProtocol>() where TProtocol : INetworkInterface, new()
+    {
+        if (_carrier == Carrier.Kcp)
+        {
+            NetworkManager.Init(typeof(TProtocol).Name, nameof(KCPService));
+        }
+        else
+        {
+            NetworkManager.Init<TProtocol, SocketService>(_carrier == Carrier.Tcp ? ProtocolType.Tcp : ProtocolType.Udp);
+        }
+
+        NetworkManager.SetServer("localhost", Port);
+    }
+
+    /// <summary>Connects the static manager for typed messages.</summary>
+    public void Accept()
+    {
+        Install<JsonNetworkService>();
+        JsonMessageProcessingController.Init();
+        NetworkManager.Connect();
+        ServeUntil(() => NetworkManager.IsConnect);
+        World.Step();
+    }
+
+    public void ServeUntil(Func<bool> condition) => World.StepUntil(() =>
+    {
+        Serve();
+        return condition();
+    });
+
+    /// <summary>Waits for a typed message and gives its content. Those before it are passed over.</summary>
+    public JsonNode Expect(string type)
+    {
+        while (true)
+        {
+            ServeUntil(() => Received.Contains((byte)'&'));
+            var end = Received.IndexOf((byte)'&');
+            var envelope = JsonNode.Parse(Encoding.UTF8.GetString([.. Received[..end]]).Replace("<FCP:AND>", "&"))!;
+            Received.RemoveRange(0, end + 1);
+            if ((string?)envelope["MT"] == type)
+            {
+                return JsonNode.Parse((string?)envelope["Content"] ?? "{}")!;
+            }
+        }
+    }
+
+    /// <summary>Sends a typed message, and waits until the game has handled it.</summary>
+    public void Say(string type, string content = "{}")
+    {
+        var handled = false;
+        void Note(InputNetworkMessageEvent message) => handled = true;
+        UI.InputManager.AddListener<InputNetworkMessageEvent>(type, Note);
+        Send(Encoding.UTF8.GetBytes(new JsonObject { ["MT"] = type, ["Content"] = content }.ToJsonString() + "&"));
+        ServeUntil(() => handled);
+        UI.InputManager.RemoveListener<InputNetworkMessageEvent>(type, Note);
+    }
+
+    public void Send(byte[] bytes)
+    {
+        ServeUntil(() => _stream is not null || _client is not null);
+        _ = _carrier switch
+        {
+            Carrier.Tcp => _stream!.Send(bytes),
+            Carrier.Udp => _socket.SendTo(bytes, _client!),
+            _ => _kcp!.Send(bytes),
+        };
+    }
+
+    /// <summary>Datagrams have no connection that a server could close, so for them the client gives up, as its heartbeat would.</summary>
+    public void Drop()
+    {
+        Serve();
+        _stream?.Dispose();
+        _stream = null;
+        Received.Clear();
+        if (_carrier != Carrier.Tcp)
+        {
+            NetworkManager.DisConnect();
+        }
+    }
+
+    public void Dispose()
+    {
+        _stream?.Dispose();
+        _socket.Dispose();
+    }
+
+    private void Serve()
+    {
+        while (_socket.Poll(0, SelectMode.SelectRead))
+        {
+            if (_carrier == Carrier.Tcp)
+            {
+                _stream?.Dispose();
+                _stream = _socket.Accept();
+            }
+            else
+            {
+                ReceiveDatagram();
+            }
+        }
+
+        while (_stream is { Available: > 0 })
+        {
+            Received.AddRange(_chunk.AsSpan(0, _stream.Receive(_chunk)));
+        }
+
+        while (_kcp?.Recv(_chunk) is > 0 and var size)
+        {
+            Received.AddRange(_chunk.AsSpan(0, size));
+        }
+
+        _kcp?.Update(KCPService.iclock());
+    }
+
+    private void ReceiveDatagram()
+    {
+        EndPoint sender = new IPEndPoint(IPAddress.Any, 0);
+        var datagram = _chunk.AsSpan(0, _socket.ReceiveFrom(_chunk, ref sender));
+        if (_carrier == Carrier.Kcp && !sender.Equals(_client))
+        {
+            _kcp = new KCP(1, (bytes, size) => _socket.SendTo(bytes.AsSpan(0, size), sender));
+            _kcp.NoDelay(1, 10, 2, 1);
+        }
+
+        _client = sender;
+        if (_kcp is null)
+        {
+            Received.AddRange(datagram);
+        }
+        else
+        {
+            _kcp.Input(datagram);
+        }
+    }
+}

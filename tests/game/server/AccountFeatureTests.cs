@@ -90,7 +90,8 @@ public class AccountFeatureTests
         server.Say("UserLogin2Client", """{"code":0,"reloginState":true,"user":{"userID":"again"}}""");
         server.Say("UserLogin2Client", Welcome);
         var report = server.Expect("ClientReport2Server");
-        Assert.Equal(("ReportUserData", """{"key":"uuid","value":"u1"}"""), ((string?)report["eventName"], report["datas"]![0]!.ToJsonString()));
+        Assert.Equal(
+            ("ReportUserData", """{"key":"uuid","value":"u1"}"""), ((string?)report["eventName"], report["datas"]![0]!.ToJsonString()));
 
         SMSController.SendByTemplate("555", "hello", ["Ann"]);
         GeneralGameShopController.Buy("coins", "laser", 2);

@@ -68,7 +68,8 @@ public class ByteProtocolTests
             bench.Sent);
 
         string Refusal(string type, string field, object value) =>
-            Assert.Throws<InvalidDataException>(() => bench.Layer.SendMessage(type, new Dictionary<string, object?> { [field] = value })).Message;
+            Assert.Throws<InvalidDataException>(
+                () => bench.Layer.SendMessage(type, new Dictionary<string, object?> { [field] = value })).Message;
         Assert.Contains("FieldName:->speed<-\nFieldType:->TYPE_double<-\nRepeatType:->RT_equired", Refusal("Hero", "speed", 0.5));
         Assert.EndsWith("ProtocolInfo NOT Exist ->m_Tree_s<-", Refusal("Tree", "", 0));
         Assert.Contains("65533 bytes", Refusal("Hero", "name", new string('x', 65_529)));

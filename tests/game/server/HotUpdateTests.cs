@@ -24,7 +24,7 @@ public class HotUpdateTests
             web.Publish(2, 6);
             var reports = Update(web);
 
-            Assert.Equal([(Updating, 0.1f), (Updating, 0.467f), (Updating, 0.467f), (Updating, 0.733f)], reports.Where(r => r.Status == Updating));
+            Assert.Equal([0.1f, 0.467f, 0.467f, 0.733f], reports.Where(report => report.Status == Updating).Select(report => report.Progress));
             Assert.Equal((UpdateSuccess, 1), reports[^1]);
             Assert.Equal(["version", "StreamingAssets", "hull", "stats"], web.Downloads.Skip(3));
             Assert.Equal("new stats", ResourceManager.LoadText("stats"));

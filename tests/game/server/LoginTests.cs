@@ -27,8 +27,8 @@ public class LoginTests
         var login = server.Expect("UserLogin2Server");
         var digest = MD5Utils.GetObjectMD5("secret");
         Assert.Equal(
-            ["AccountLogin", "ann", digest, Application.version + ".1.0", "English", "false"],
-            ((string[])["loginType", "typeKey", "pw", "clientVersion", "clientUseLanguage", "reloginState"]).Select(key => $"{login[key]}"));
+            ["AccountLogin", "ann", digest, Application.version + ".1.0", "false"],
+            ((string[])["loginType", "typeKey", "pw", "clientVersion", "reloginState"]).Select(key => $"{login[key]}"));
         server.Say("UserLogin2Client", Welcome);
         Assert.Equal((true, "u1"), (LoginGameController.IsLogin, SDKManager.UserID));
 

@@ -49,7 +49,11 @@ public class PreparationTests
     {
         BareApplication.Start();
         using var web = new ContentServer();
-        web.Put("list", RegionColumns + "continent\t-\t-\t-\tUS\t127.0.0.1\tEurope\ncountry\t-\t-\t-\tDE\t\t-\nnear\t-\t-\t-\tJP\t127.0.0.3\t-");
+        web.Put("list", RegionColumns + """
+            continent;-;-;-;US;127.0.0.1;Europe
+            country;-;-;-;DE;null;-
+            near;-;-;-;JP;127.0.0.3;-
+            """.Replace(';', '\t'));
         EchoRequest.sender = address => Task.FromResult(address == "127.0.0.3" ? 5 : 90);
         GamePrepareFlowController.SetServerTestMode(true, web.Url + "list");
         GamePrepareFlowController.SetServerTestMode(true, "");
@@ -117,6 +121,7 @@ public class PreparationTests
     [Fact]
     public void Level_records_are_asked_for_with_a_signature_and_only_data_is_passed_on() => Scenario.Run(player =>
     {
+        AppConfigManager.PublicUrlRequestPqrams["productId"] = "craterfall";
         using var server = new LoopbackServer(request =>
             new(request.Path.Contains("prop/") ? """{"code":4,"data":{"userAllGolds":7}}""" : """{"code":0,"data":null}"""));
         OutsideHosts.Current.LevelRecordServer = server.Url;

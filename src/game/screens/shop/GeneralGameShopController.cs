@@ -33,7 +33,8 @@ public static class GeneralGameShopController
 
     /// <summary>The result comes later, through <see cref="OnPlayerBuyGoodsResult"/>.</summary>
     public static void Buy(string shopType, string goodsID, int buyNum) =>
-        JsonMessageProcessingController.SendMessage(new GeneralShopBuyGoods2Server { shopType = shopType, goodsID = goodsID, buyNum = buyNum });
+        JsonMessageProcessingController.SendMessage(
+            new GeneralShopBuyGoods2Server { shopType = shopType, goodsID = goodsID, buyNum = buyNum });
 
     public static GameShopInfoData? GetShopInfo(string shopType) => allShopInfos.GetValueOrDefault(shopType);
 

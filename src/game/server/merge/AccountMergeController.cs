@@ -60,7 +60,8 @@ public static class AccountMergeController
         SDKManager.LoginCallBack -= SDKLoginCallBack;
         if (info.isSuccess)
         {
-            JsonMessageProcessingController.SendMessage(AccountMergeInfo2Server.GetMessage(info.loginPlatform, info.accountId, info.password));
+            JsonMessageProcessingController.SendMessage(
+                AccountMergeInfo2Server.GetMessage(info.loginPlatform, info.accountId, info.password));
         }
         else
         {

@@ -50,7 +50,7 @@ public sealed class RealNameManager
         LoginGameController.OnUserLogout += OnLogoutEvent;
         SDKManager.RealNameLogoutCallBack += OnNeedLogout;
         GlobalEvent.AddTypeEvent<RequestRealNameState2Client>(OnRequestRealNameResult);
-        ResetOnlineTimer();
+        InitOnlineTimer();
     }
 
     public bool IsOpenRealName() => openRealName;
@@ -99,6 +99,8 @@ public sealed class RealNameManager
 
         ReportToServer();
     }
+
+    public void InitOnlineTimer() => ResetOnlineTimer();
 
     public void ResetOnlineTimer() => onlineTimer = c_onlineTimer;
 

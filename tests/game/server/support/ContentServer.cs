@@ -10,7 +10,8 @@ namespace Craterfall.Tests.ServerTests;
 /// <summary>A web server with tables and a newer set of bundles, and a game that has shipped with version 2.5 of them.</summary>
 internal sealed class ContentServer : IDisposable
 {
-    public const string RegionColumns = "key\tDescription\tClientHotUpdateURL\tSelectServerURL\tCountryCode\tSpecialServerHost\tContinentName\n";
+    public const string RegionColumns =
+        "key\tDescription\tClientHotUpdateURL\tSelectServerURL\tCountryCode\tSpecialServerHost\tContinentName\n";
 
     private readonly TempFolder _folder = new();
     private readonly LoopbackServer _server;

@@ -4,6 +4,7 @@ using System.Text;
 using System.Text.Json.Nodes;
 using Craterfall.Sdk;
 using Craterfall.Server;
+using Craterfall.UI;
 
 namespace Craterfall.Tests.ServerTests;
 
@@ -61,9 +62,10 @@ internal sealed class GameServer : IDisposable
     {
         Install<JsonNetworkService>();
         JsonMessageProcessingController.Init();
+        var isAnnounced = false;
+        InputManager.AddListener<InputNetworkConnectStatusEvent>(change => isAnnounced = change.m_status == NetworkState.Connected);
         NetworkManager.Connect();
-        ServeUntil(() => NetworkManager.IsConnect);
-        World.Step();
+        ServeUntil(() => isAnnounced);
     }
 
     public void ServeUntil(Func<bool> condition) => World.StepUntil(() =>
@@ -93,10 +95,10 @@ internal sealed class GameServer : IDisposable
     {
         var handled = false;
         void Note(InputNetworkMessageEvent message) => handled = true;
-        UI.InputManager.AddListener<InputNetworkMessageEvent>(type, Note);
+        InputManager.AddListener<InputNetworkMessageEvent>(type, Note);
         Send(Encoding.UTF8.GetBytes(new JsonObject { ["MT"] = type, ["Content"] = content }.ToJsonString() + "&"));
         ServeUntil(() => handled);
-        UI.InputManager.RemoveListener<InputNetworkMessageEvent>(type, Note);
+        InputManager.RemoveListener<InputNetworkMessageEvent>(type, Note);
     }
 
     public void Send(byte[] bytes)

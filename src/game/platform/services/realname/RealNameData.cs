@@ -14,5 +14,6 @@ public sealed class RealNameData
     }
 
     public RealNameData(bool canPlay, RealNameStatus realNameStatus, bool isAdult, int onlineTime, bool isNight) =>
-        (this.canPlay, this.realNameStatus, this.isAdult, this.onlineTime, this.isNight) = (canPlay, realNameStatus, isAdult, onlineTime, isNight);
+        (this.canPlay, this.realNameStatus, this.isAdult, this.onlineTime, this.isNight) =
+            (canPlay, realNameStatus, isAdult, onlineTime, isNight);
 }

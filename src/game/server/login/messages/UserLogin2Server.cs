@@ -6,27 +6,17 @@ using OrvelEngine;
 namespace Craterfall.Server;
 
 /// <summary>Logs an account in, for the first time or again after a reconnect.</summary>
-public class UserLogin2Server
+public class UserLogin2Server : AccountClaim
 {
-    public LoginPlatform loginType;
-    public string? typeKey;
-    public string? pw;
-    public RuntimePlatform platform;
-    public string? deviceUniqueIdentifier;
-    public SystemLanguage deviceSystemLanguage = SystemLanguage.Unknown;
     public SystemLanguage clientUseLanguage;
     public string clientVersion = "";
     public bool reloginState;
 
-    public static UserLogin2Server GetLoginMessage(LoginPlatform loginType, string? typeKey, string? pw) => new()
+    public static UserLogin2Server GetLoginMessage(LoginPlatform loginType, string? typeKey, string? pw)
     {
-        loginType = loginType,
-        typeKey = typeKey,
-        pw = pw,
-        platform = Application.platform,
-        deviceUniqueIdentifier = SystemInfoManager.deviceUniqueIdentifier,
-        deviceSystemLanguage = Application.systemLanguage,
-        clientUseLanguage = LanguageManager.CurrentLanguage,
-        clientVersion = ApplicationManager.Version,
-    };
+        var message = FromThisDevice<UserLogin2Server>(loginType, typeKey, pw);
+        message.clientUseLanguage = LanguageManager.CurrentLanguage;
+        message.clientVersion = ApplicationManager.Version;
+        return message;
+    }
 }

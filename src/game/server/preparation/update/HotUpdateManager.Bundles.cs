@@ -115,11 +115,17 @@ public static partial class HotUpdateManager
     private static void Record(string key, SingleField value)
     {
         var record = RecordManager.GetData(c_HotUpdateRecordName);
+        var hadKey = record.TryGetValue(key, out var before);
         record[key] = value;
         if (!RecordManager.SaveData(c_HotUpdateRecordName, record))
         {
             // Left in memory, the entry would let a second attempt pass over what was never saved.
             record.Remove(key);
+            if (hadKey)
+            {
+                record[key] = before!;
+            }
+
             throw new IOException($"\"{key}\" could not be saved in the record {c_HotUpdateRecordName}.");
         }
     }

@@ -54,9 +54,12 @@ public static partial class HotUpdateManager
         return before + share * Mathf.Clamp01(progress);
     }
 
-    public static void UpdateDateCallBack(HotUpdateStatusEnum status, float progress) => Guard.Run(
-        () => (s_UpdateCallBack ?? throw new InvalidOperationException("Nobody listens."))(HotUpdateStatusInfo.GetUpdateInfo(status, progress)),
-        "UpdateDateCallBack Error :");
+    public static void UpdateDateCallBack(HotUpdateStatusEnum status, float progress) =>
+        Guard.Run(prefix: "UpdateDateCallBack Error :", action: () =>
+        {
+            var listener = s_UpdateCallBack ?? throw new InvalidOperationException("Nobody listens.");
+            listener(HotUpdateStatusInfo.GetUpdateInfo(status, progress));
+        });
 
     private static IEnumerator HotUpdateProgress()
     {

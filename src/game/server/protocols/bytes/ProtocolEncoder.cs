@@ -19,7 +19,8 @@ internal sealed class ProtocolEncoder(ProtocolSchema schema)
         }
     }
 
-    private static int AsInt(object? value) => int.Parse(Convert.ToString(value, CultureInfo.InvariantCulture)!, CultureInfo.InvariantCulture);
+    private static int AsInt(object? value) =>
+        int.Parse(Convert.ToString(value, CultureInfo.InvariantCulture)!, CultureInfo.InvariantCulture);
 
     private byte[] GetCustomTypeByte(string customType, Dictionary<string, object?> data)
     {

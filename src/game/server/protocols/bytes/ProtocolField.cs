@@ -28,5 +28,6 @@ public sealed record ProtocolField(ProtocolRepeatType spl, string name, Protocol
     internal bool IsList => spl == ProtocolRepeatType.RT_repeated;
 
     internal InvalidDataException Failure(string operation, string blockName, Exception error) => new(
-        $"{operation} is ->{blockName}<-\nFieldName:->{name}<-\nFieldType:->{type}<-\nRepeatType:->{spl}<-\nCustomType:->{vp}<-\n{error.Message}");
+        $"{operation} is ->{blockName}<-\nFieldName:->{name}<-\nFieldType:->{type}<-\n" +
+        $"RepeatType:->{spl}<-\nCustomType:->{vp}<-\n{error.Message}");
 }

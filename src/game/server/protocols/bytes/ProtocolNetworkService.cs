@@ -24,7 +24,8 @@ public class ProtocolNetworkService : INetworkInterface
 
     public override void Init()
     {
-        schema = new ProtocolSchema(ResourceManager.LoadText(c_ProtocolFileName) ?? "", ResourceManager.LoadText(c_methodNameInfoFileName) ?? "");
+        schema = new ProtocolSchema(
+            ResourceManager.LoadText(c_ProtocolFileName) ?? "", ResourceManager.LoadText(c_methodNameInfoFileName) ?? "");
         (encoder, decoder) = (new ProtocolEncoder(schema), new ProtocolDecoder(schema));
         ring.Clear();
     }

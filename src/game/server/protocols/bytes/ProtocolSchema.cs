@@ -11,7 +11,8 @@ public sealed partial class ProtocolSchema
     /// <summary>The first of these that a field's line holds anywhere, its name included, is its type. The server reads it so too.</summary>
     private static readonly (string Word, ProtocolFieldType Type)[] TypeWords =
     [
-        ("int32", TYPE_int32), ("int16", TYPE_int16), ("int8", TYPE_int8), ("string", TYPE_string), ("double", TYPE_double), ("bool", TYPE_bool),
+        ("int32", TYPE_int32), ("int16", TYPE_int16), ("int8", TYPE_int8),
+        ("string", TYPE_string), ("double", TYPE_double), ("bool", TYPE_bool),
     ];
 
     private readonly Dictionary<string, List<ProtocolField>> m_protocolInfo;

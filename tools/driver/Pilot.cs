@@ -7,7 +7,7 @@ namespace Craterfall.Driver;
 /// Steers a ship as a careful player would. It goes by what is on the screen alone, expects everything to fly straight on, and
 /// makes for the safest place from which there is something to shoot or collect.
 /// </summary>
-/// <param name="framesPerDecision">How seldom it looks: 3 is a practised player, 12 a slow one.</param>
+/// <param name="framesPerDecision">How seldom it makes up its mind: at 3 it is hardly ever hit, at 20 now and then.</param>
 public sealed class Pilot(int framesPerDecision = 3)
 {
     private const float Foresight = 0.9f;

@@ -6,6 +6,7 @@ internal static class Bench
     private static readonly OrderedDictionary<string, Action> s_benchmarks = new()
     {
         ["planet"] = PlanetBench.Run,
+        ["flying"] = FlyingBench.Run,
         ["lan"] = LanBench.Run,
     };
 

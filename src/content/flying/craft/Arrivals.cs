@@ -8,7 +8,7 @@ internal static class Arrivals
 {
     public const string Boss = "Dreadnought";
 
-    private const float BodyShare = 0.36f;
+    private const float BodyShare = 0.33f;
     private const float PickupRadius = 0.7f;
     private const float HeavySize = 2f;
 
@@ -58,7 +58,7 @@ internal static class Arrivals
             Attach(BuildEnemy("Turret"), s_turretSocket with { x = s_turretSocket.x * side } * (look.Size / CraftLook.DrawingUnit));
         }
 
-        HitFlash.Add(craft, Hulls.Add(craft, look, FlightOrder.Boss), look, FlightTags.PlayerShot, Color.Hex(0xFFD8C8, 0.16f));
+        HitFlash.Add(craft, Hulls.Add(craft, look, FlightOrder.Boss), look, FlightTags.PlayerShot, Color.Hex(0xFFB090, 0.12f));
         Explosions.AddBeacon(craft, Theme.Danger);
         Arm(craft.AddComponent<boss>(), Explosions.Boss, "SfxBossDown");
         craft.AddComponent<boss_pathing>();

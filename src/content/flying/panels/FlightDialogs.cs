@@ -18,9 +18,12 @@ internal static class FlightDialogs
             QuietButton("BtnRestart", "Restart", Icons.Reset).Label(out words.restart).Calling(flight, menu => menu.CurentSceneButton(), music => music.btn_play()),
             WaysOut(flight, out words.quit, out words.menu),
             Divider(),
-            Row(IconButton("BtnShipyard", Icons.Ship).Calling(flight, menu => menu.UpgradeButton(), music => music.btn_showDialog()),
-                IconButton("BtnSettings", Icons.Settings).Calling(flight, menu => menu.SettingButton(), music => music.btn_showDialog())).Spacing(56))
-            .Label(out words.pause);
+            Row(Door(flight, "BtnShipyard", Icons.Ship, "Shipyard", menu => menu.UpgradeButton()).Label(out Text? shipyard),
+                Door(flight, "BtnSettings", Icons.Settings, "Settings", menu => menu.SettingButton()).Label(out Text? settings)).Spacing(110).Padding(0, 12))
+            .Label(out words.pause)
+
+            // These two words are translated on the result panel only.
+            .Mirroring(() => (shipyard!.text, settings!.text) = (flight.Words.btn_upgrade!.text, flight.Words.btn_setting!.text));
 
         // Closing a panel on top of this one hides the mask, so it has a thin scrim of its own.
         return Layer(Scrim(0.35f), dialog).Appearing(dialog).Named("PausePanel").Hidden().Out(out flight.Menu.pause_panel);
@@ -50,10 +53,11 @@ internal static class FlightDialogs
     public static Widget NoMoney(FlightCrew flight)
     {
         Widget dialog = DialogPanel("",
-            Showcase(Icon(Icons.Coin, 230), Theme.Warm),
-            Heading("You do not have enough coins for this ship.").Label(out flight.Words.no_money),
+            Spacer(),
+            Showcase(Icon(Icons.Coin, 230), Theme.Warm, size: 320),
+            Heading("Not enough coins for this ship").Label(out flight.Words.no_money),
             Row(Source(Icons.GoldTrophy, $"+{Level.WinReward}"), Source(Icons.Gift, $"+{gift_btn.Coins[0]} to {gift_btn.Coins[^1]}")),
-            Body("Beat the boss and open the daily gift to earn more."),
+            Body("Beat the boss and open the daily gift\nto earn more."),
             Spacer(),
             PrimaryButton("BtnClose", "OK").OnClick(flight.Shipyard, shipyard => shipyard.exit())
                 .Calling(flight, menu => menu.UpgradeButton(), music => music.btn_exit()));

@@ -9,9 +9,16 @@ namespace Craterfall.Content;
 internal static class FlightHud
 {
     private const float TopGap = 36;
-    private const float BossBarWidth = 860;
+    private const float BossBarWidth = 1008;
 
-    public static Widget Build(FlightCrew flight) => Layer(
+    private static readonly PlateStyle s_bossHealth = new(new Shading(Color.Hex(0xF0405C), Color.Hex(0xA00C34)), Radius: 5);
+
+    /// <summary>It makes way for the panels that end a flight.</summary>
+    public static Widget Build(FlightCrew flight) => Instruments(flight).With<CanvasGroup>().Out(out CanvasGroup group)
+        .Mirroring(() => group.alpha = flight.Level.win.activeSelf || flight.Menu.gameOver.activeSelf ? 0 : 1);
+
+    private static Widget Instruments(FlightCrew flight) => Layer(
+        Shape(new PlateStyle(new Shading(Theme.Night.WithAlpha(0.75f), Theme.Night.WithAlpha(0)), Radius: 0)).FillWidth().Top().Height(300),
         Health(flight.Ship).Left(TopGap).Top(TopGap),
         Column(
             Caption("SCORE").FontSize(24).Tracked().Shadowed(),
@@ -41,15 +48,16 @@ internal static class FlightHud
     {
         int shotDamage = flight.Ship.laserPrefabs!.RequireComponent<Damage>().demage;
         float fullScale = Mathf.CeilToInt((float)FlightBalance.Opponents[Arrivals.Boss].Health / shotDamage) * boss_bar.ScalePerHit;
-        Widget fill = Shape(Plates.Lit(Theme.Danger).Rounded(4)).Size((BossBarWidth - 16) / fullScale, 20).Left(8).Named("BossBar").With<boss_bar>();
+        Widget fill = Shape(s_bossHealth).Size((BossBarWidth - 16) / fullScale, 38).Left(8).Named("BossBar").With<boss_bar>();
         fill.Rect.localScale = new Vector3(fullScale, 1, 1);
 
         Widget gauge = Group(
-            Caption(Arrivals.Boss.ToUpperInvariant()).FontSize(26).Tracked(0.3f).Tint(Theme.Light).Shadowed().Bottom(-40),
-            Shape(Plates.Sunken.Rounded(12), fill).Fill()).Size(BossBarWidth, 36).Top(180).With<CanvasGroup>(group => group.alpha = 0);
+                Shape(Plates.Sunken.Rounded(14), fill).Fill(),
+                Heading(Arrivals.Boss.ToUpperInvariant()).FontSize(26).Tracked(0.3f))
+            .Size(BossBarWidth, 52).Top(176).With<CanvasGroup>(group => group.alpha = 0);
         Widget warning = Shape(new PlateStyle(Color.Hex(0xB00A30, 0.5f), Radius: 0) { Rim = Theme.Danger, RimWidth = 4, Glow = Theme.Danger.WithAlpha(0.4f) },
                 Row(Icon(Icons.Warning, 96), Display("WARNING").Tracked(0.1f).Shadowed(), Icon(Icons.Warning, 96)).Spacing(40))
-            .FillWidth(-10).Height(180).Y(-40).Named("BossWarning").With<CanvasGroup>(group => group.alpha = 0);
+            .FillWidth(-10).Height(170).Y(300).Named("BossWarning").With<CanvasGroup>(group => group.alpha = 0);
         return Layer(gauge, warning).With<BossAlarm>(alarm => (alarm.gauge, alarm.warning) = (gauge.Get<CanvasGroup>(), warning.Get<CanvasGroup>()));
     }
 

@@ -69,6 +69,10 @@ internal static class FlightPanels
             header.Holding(IconButton("BtnClose", Icons.Back).Left(Theme.Margin).Calling(flight, close, music => music.btn_exit())))
         .Appearing().With<Entrance>(entrance => entrance.growing = body).Named(name).Hidden();
 
+    /// <summary>A round button with a caption, which opens another panel.</summary>
+    public static Widget Door(FlightCrew flight, string name, Sprite icon, string caption, Action<MainMenu> open) =>
+        IconButton(name, icon, caption).Calling(flight, open, music => music.btn_showDialog());
+
     /// <summary>The two ways out of the mode, side by side.</summary>
     public static Widget WaysOut(FlightCrew flight, out Text? planets, out Text? menu) => Row(
         QuietButton("BtnBack", "Planets", Icons.Planet).Width(HalfButton).Label(out planets).Calling(flight, m => m.BtnBack(), music => music.btn_exit()),

@@ -27,11 +27,11 @@ internal static class ResultPanel
                     .Calling(flight, menu => menu.CurentSceneButton(), music => music.btn_play()).ShownWhile(() => !level.IsWon))
                 .Height(Theme.ButtonHeight).Elastic(),
             WaysOut(flight, out words.quit, out words.menu),
-            Row(Door("BtnShipyard", Icons.Ship, "Shipyard", menu => menu.UpgradeButton()).Label(out words.btn_upgrade),
-                Door("BtnGift", Icons.Gift, "Gift", menu => menu.gift_GetCoin())
+            Row(Door(flight, "BtnShipyard", Icons.Ship, "Shipyard", menu => menu.UpgradeButton()).Label(out words.btn_upgrade),
+                Door(flight, "BtnGift", Icons.Gift, "Gift", menu => menu.gift_GetCoin())
                     .Holding(Shape(Plates.Lit(Theme.Danger)).Size(34).Top().Right().ShownWhile(() => flight.Gift.CanClaim)),
-                Door("BtnLevels", Icons.Levels, "Levels", menu => menu.levelsButton()).Label(out words.btn_level),
-                Door("BtnSettings", Icons.Settings, "Settings", menu => menu.SettingButton()).Label(out words.btn_setting)).Spacing(80).Padding(0, 12))
+                Door(flight, "BtnLevels", Icons.Levels, "Levels", menu => menu.levelsButton()).Label(out words.btn_level),
+                Door(flight, "BtnSettings", Icons.Settings, "Settings", menu => menu.SettingButton()).Label(out words.btn_setting)).Spacing(80).Padding(0, 12))
             .Y(10);
         flight.PauseWords.next_level = words.next_level;
 
@@ -40,9 +40,6 @@ internal static class ResultPanel
         Entrance entrance = panel.Get<Entrance>();
         Tracer.MutedBy = panel.Object;
         return panel.Mirroring(() => entrance.delay = level.IsWon ? ExplosionSeconds : 0);
-
-        Widget Door(string name, Sprite icon, string caption, Action<MainMenu> open) =>
-            IconButton(name, icon, caption).Calling(flight, open, music => music.btn_showDialog());
     }
 
     private static Widget Victory() => Layer(

@@ -36,14 +36,22 @@ internal static class ShipyardPanel
             Row(numbers.Select(number => Berth(flight, number, pager))).Spacing(22).Top(HeaderHeight + 6),
             Arrow("BtnPrevious", Icons.Left, target => target.Previous_button(), lastPage: 1).Left(Theme.Margin),
             Arrow("BtnNext", Icons.Right, target => target.Next_button(), lastPage: PlayersManager.ShipCount).Right(Theme.Margin),
-            PrimaryButton("BtnStart", "Take off", Icons.Play).Width(CardWidth).Bottom(BannerHeight + 36).Label(out flight.Words.btn_start)
-                .Calling(flight, menu => menu.StartButton(), music => music.btn_play()));
+            TakeOffButton(flight).Width(CardWidth).Bottom(BannerHeight + 36));
         flight.Shipyard.upgrade = flight.Menu.Upgrade = panel.Object;
         return panel;
 
         Widget Arrow(string name, Sprite icon, Action<Upgrade_Ships> turn, int lastPage) =>
             IconButton(name, icon).Y(ShipY).OnClick(flight.Music, music => music.btn_next()).OnClick(pager, turn).Out(out Button button)
                 .Mirroring(() => button.interactable = pager.count != lastPage);
+    }
+
+    /// <summary>It shows the ship that will fly, which need not be the one on the page.</summary>
+    private static Widget TakeOffButton(FlightCrew flight)
+    {
+        Widget button = PrimaryButton("BtnStart", "Take off", Icons.Play).Label(out flight.Words.btn_start);
+        Image icon = button.Part("Icon").Size(84).Get<Image>();
+        return button.Calling(flight, menu => menu.StartButton(), music => music.btn_play())
+            .Mirroring(() => icon.sprite = CraftLook.Of(flight.Ships[PlayersManager.ship - 1].name).Silhouette);
     }
 
     private static Widget Berth(FlightCrew flight, int number, Upgrade_Ships pager)
@@ -71,8 +79,8 @@ internal static class ShipyardPanel
         PlayerShip best = flight.Ships[^1];
         var look = CraftLook.Of(craft.name);
         return Group(
-                Showcase(Portrait(look, 540).With<ship>(bob => (bob.amplitude, bob.speed) = (10, 2)), look.Light, size: 620).Y(ShipY + 20),
-                Display(craft.name).FontSize(84).Shadowed().Y(-160),
+                Showcase(Portrait(look, 540).With<ship>(bob => (bob.amplitude, bob.speed) = (10, 2)), look.Light, size: 620).Y(ShipY + 50),
+                Display(craft.name).FontSize(84).Shadowed().Y(-152),
                 Panel(Column(
                     Rating("Fire", Icons.Fire, Theme.Warm, Fleet.Firepower(craft) / Fleet.Firepower(best)),
                     Rating("Health", Icons.Heart, Theme.Good, (float)craft.health / best.health),

@@ -10,13 +10,13 @@ internal static class FlightSky
     private const float PlanetSpeed = 0.3f;
 
     /// <summary>Dimmed, so that shots stand out against them.</summary>
-    private static readonly Color s_distant = Color.Hex(0x8A92B8);
+    private static readonly Color s_distant = Color.Hex(0x737CA8);
 
     /// <summary>From home to the red world under the boss.</summary>
     private static readonly (PlanetType Type, Vector2 Place, float Width)[] s_planets =
     [
         (PlanetType.Earth, new(-3.2f, -1.5f), 9f),
-        (PlanetType.Vendara, new(2.6f, 12.5f), 9f),
+        (PlanetType.Vendara, new(2.9f, 12.5f), 8f),
         (PlanetType.Wadow, new(-2.9f, 22f), 3.4f),
         (PlanetType.Gerta, new(3.6f, 30f), 8f),
     ];

@@ -1,0 +1,148 @@
+using Craterfall.Driver;
+using Craterfall.Flying;
+using Craterfall.Tests.FlyingTests;
+using OrvelEngine;
+using OrvelEngine.UI;
+using static Craterfall.Tests.FlyingTests.FlightFixture;
+
+namespace Craterfall.Tests.ScenarioTests;
+
+/// <summary>The shipyard, the gift, the switches and the languages of the flying mode, and what of them survives a restart.</summary>
+public class FlightPanelScenarios
+{
+    [Fact]
+    public void A_bought_ship_flies_from_the_next_flight_on_and_is_still_owned_after_a_restart()
+    {
+        using var folder = new TempFolder();
+        Scenario.Run(folder, player =>
+        {
+            OpenShipyard(player);
+            player.ChooseShip(3);
+            player.Click("NoMoneyPanel/BtnClose");
+            Assert.Equal(("1000", true), (player.Read("TextCoins"), player.Sees("Price3")));
+
+            player.Click("BtnPrevious");
+            player.Click("BtnShip2");
+            Assert.Equal(("0", false, "Sparrow"), (player.Read("TextCoins"), player.Sees("Price2"), player.Ship().name));
+            Assert.Equal([false, true, false, false, false, false], The<Score>().plCoolor.Select(image => image.color != Color.white));
+
+            player.TakeOff("ShipyardPanel/BtnStart");
+            Assert.Equal("Lancer", player.Ship().name);
+        });
+        Scenario.Run(folder, player =>
+        {
+            OpenShipyard(player);
+            Assert.Equal("Sparrow", player.Ship().name);
+            player.ChooseShip(2);
+            Assert.Equal((2, "0"), (PlayersManager.ship, player.Read("TextCoins")));
+            player.ChooseShip(1);
+            Assert.Equal((1, 0, 1), (PlayersManager.ship, Score.playercolor1, Score.playercolor2));
+
+            player.Click("ShipyardPanel/BtnClose");
+            player.Click("BtnResume");
+            Assert.False(EventSystem.IsPointerOverUI());
+        });
+
+        static void OpenShipyard(Player player)
+        {
+            player.StartFlying();
+            player.Pause();
+            player.Click("BtnShipyard");
+        }
+    }
+
+    [Fact]
+    public void The_gift_pays_once_a_day_for_seven_days_across_the_end_of_a_month()
+    {
+        using var folder = new TempFolder();
+        Scenario.Run(folder, player =>
+        {
+            player.StartFlying();
+            foreach (var coins in new[] { 40, 60, 80, 100, 120, 150, 0 })
+            {
+                OpenGift(player);
+                var before = Level.money;
+                Assert.False(Score.Owns(6));
+                player.Click("BtnClaim");
+                The<gift_btn>().gift_btn_reward();
+                Assert.Equal((before + coins, false), (SaveFiles.Coins.Read(0), player.CanClick("BtnClaim")));
+
+                World.Clock.Advance(TimeSpan.FromDays(1));
+                player.Click("GiftPanel/BtnClose");
+                player.TakeOff("BtnNextLevel");
+            }
+        }, options => options with { Clock = new SteppedClock(new DateTime(2025, 1, 29, 12, 0, 0, DateTimeKind.Local)) });
+        Scenario.Run(folder, player =>
+        {
+            player.StartFlying();
+            Assert.Equal((true, 1000 + 550 + (7 * 150)), (Score.Owns(6), Level.money));
+            OpenGift(player);
+            Assert.False(player.CanClick("BtnClaim"));
+            Assert.All(The<gift_btn>().Reward, picture => Assert.Equal(Color.black, picture.color));
+        });
+
+        static void OpenGift(Player player)
+        {
+            player.Win();
+            player.Click("BtnGift");
+        }
+    }
+
+    [Fact]
+    public void Switched_off_the_mode_is_silent_also_after_a_restart()
+    {
+        using var folder = new TempFolder();
+        Scenario.Run(folder, player =>
+        {
+            player.StartFlying();
+            Assert.True(player.TryWaitUntil(SomethingSounds, seconds: 1));
+            player.Pause();
+            player.Click("BtnSettings");
+            player.Click("SwitchMusic");
+            player.Click("SwitchSound");
+        });
+        Scenario.Run(folder, player =>
+        {
+            PlayersManager.ship = 5;
+            player.StartFlying();
+            player.FrameEnded += () => Assert.False(SomethingSounds());
+            player.Crash();
+            player.GiveUp();
+            player.Click("BtnSettings");
+            Assert.Equal((false, false, 0, 0), (The<Music>().switche!.isOn, The<Music>().switche2!.isOn, The<Music>().audio.volume, player6.volume));
+        });
+
+        static bool SomethingSounds() => GameObject.Find("One shot audio") != null;
+    }
+
+    [Theory]
+    [InlineData(SystemLanguage.French, "Pause|retourner|Arrêter|Niveau suivant|Ameliorer|Bouclier|Jour 6|Oui", "Vous obtenez 100 Pieces")]
+    [InlineData(SystemLanguage.Spanish, "pausa|retorno|Parar|Siguiente nivel|Mejorar|Escudo|Dia|sí", "Obtienes 100 Monedas")]
+    [InlineData(SystemLanguage.German, "Pause|Resume|Planets|Fly on|Shipyard|Shield|Day 6|Quit", "You get 100 Coin")]
+    public void The_panels_speak_the_systems_language(SystemLanguage language, string words, string offer) => Scenario.Run(player =>
+    {
+        player.StartFlying();
+        player.Pause();
+        List<string> read = [player.Read("PausePanel"), player.Read("BtnResume"), player.Read("BtnBack")];
+        player.Click("BtnResume");
+        player.Win();
+        read.Add(player.Read("BtnNextLevel"));
+        ReadIn("BtnShipyard", "ShipyardPanel", "ShipyardPanel", "Ship6/TextShield");
+        ReadIn("BtnGift", "GiftPanel", "TextDay6");
+        player.PressKey(KeyCode.Escape);
+        read.Add(player.Read("BtnYes"));
+        Assert.Equal(words, string.Join('|', read));
+
+        var level = The<Level>();
+        level.con_error = player.Flight().scoreTmp;
+        level.getCon();
+        Assert.Equal((offer, 1150), (level.con_error.text, Level.money));
+
+        void ReadIn(string button, string panel, params string[] labels)
+        {
+            player.Click(button);
+            read.AddRange(labels.Select(player.Read));
+            player.Click(panel + "/BtnClose");
+        }
+    }, options => options with { Language = language });
+}

@@ -1,0 +1,191 @@
+using Craterfall.Driver;
+using Craterfall.Flying;
+using Craterfall.Screens;
+using Craterfall.Sdk;
+using Craterfall.Tests.AdsTests;
+using Craterfall.Tests.FlyingTests;
+using OrvelEngine;
+using static Craterfall.Tests.FlyingTests.FlightFixture;
+
+namespace Craterfall.Tests.ScenarioTests;
+
+/// <summary>Every way in which a flight begins, is interrupted and ends.</summary>
+public class FlightScenarios
+{
+    private const string AllAds = AdScenario.OnRequest + ",'inter_main_switch_probability':100,'video_main_switch_probability':100";
+
+    [Fact]
+    public void A_dodging_pilot_wins_with_the_first_ship_and_the_planets_work_afterwards() => Scenario.Run(player =>
+    {
+        player.StartFlying();
+        Assert.True(player.FlyToTheEnd());
+        Assert.InRange(Time.timeSinceLevelLoad, 60, 180);
+        Assert.Equal(1150, SaveFiles.Coins.Read(0));
+
+        player.WaitUntil(() => Time.timeScale == 0);
+        Assert.Empty(Tagged(FlightTags.EnemyShip));
+        Assert.True(player.Sees("Victory"));
+        Assert.Equal(player.Flight().Score, Preferences.GetInt("BestScore"));
+        Assert.Equal(player.Read("TextScore"), player.Read("TextFinalScore"));
+
+        player.Click("BtnBack");
+        player.WaitUntil(() => player.IsOpen<PlayWindow>() || player.IsOpen<HomeWindow>());
+        player.PressKey(KeyCode.Escape);
+        player.Click("BtnContinue");
+    });
+
+    [Fact]
+    public void An_idle_pilot_loses_and_the_countdown_ends_in_a_result_without_coins() => Scenario.Run(player =>
+    {
+        Preferences.SetInt("BestScore", 9000);
+        player.StartFlying();
+        player.WaitUntil(() => player.Sees("GameOverPanel"), seconds: 120);
+
+        var (lostAt, shown, giveUpAfter) = (Time.time, new List<string>(), 0f);
+        for (; player.Sees("GameOverPanel"); player.Wait())
+        {
+            shown.Add(player.Read("TextCountdown"));
+            giveUpAfter = player.Sees("Btn_Giveup") ? giveUpAfter : Time.time - lostAt;
+        }
+
+        Assert.Equal("543210", string.Concat(shown.Distinct()));
+        Assert.Equal(4, giveUpAfter, 0.15f);
+        Assert.Equal((true, 1000, "9000"), (player.Sees("Defeat"), Level.money, player.Read("TextBestScore")));
+        Assert.Equal(["choose_fly", "fly_endpage", "aircraft_round_1", "show_passfly"], FlightEvents());
+
+        player.Click("BtnMenu");
+        player.WaitForWindow<ModeWindow>();
+        player.TakeOff("BtnSpaceBattle");
+        Assert.Equal((false, "0"), (EnemyPathing.Stoped, player.Read("TextScore")));
+    });
+
+    [Fact]
+    public void A_video_revives_the_ship_even_in_the_first_second_and_giving_up_shows_the_result() => WithAds(AllAds, player =>
+    {
+        player.RamAMine();
+        EngineObject.Destroy(Tagged(FlightTags.EnemyShip).Single());
+        player.Click("BtnRevive");
+        player.WatchVideo();
+        player.WaitSeconds(8);
+        Assert.Equal((false, false, false, 100), (player.Sees("GameOverPanel"), player.Sees("ResultPanel"), EnemyPathing.Stoped, player.Ship().health));
+        player.AssertGameRuns();
+
+        player.RamAMine();
+        player.Click("BtnRevive");
+        player.SkipAd(AdFormat.Rewarded);
+        player.WaitSeconds(8);
+        player.Click("Btn_Giveup");
+        player.WatchAd(AdFormat.Interstitial);
+        Assert.True(player.Sees("Defeat"));
+        Assert.Equal(
+            "fly_endpage aircraft_round_1 request_revive_video_fly show_revive_video_fly replay_fly " +
+            "fly_endpage aircraft_round_2 request_revive_video_fly request_inter_fly show_inter_fly show_passfly",
+            string.Join(' ', FlightEvents()));
+    });
+
+    [Fact]
+    public void A_refused_video_says_so_and_a_failed_interstitial_still_leads_to_the_result() =>
+        WithAds(AdScenario.OnRequest + ",'video_main_switch_probability':-1", player =>
+        {
+            HouseAds.Shared.ShowFault = new AdError(3, "no fill");
+            player.RamAMine();
+            player.Click("BtnRevive");
+            player.Wait();
+            Assert.Equal("No AD for now", player.Read("TextTip"));
+
+            player.GiveUp();
+            Assert.DoesNotContain("show_inter_fly", FlightEvents());
+            player.TakeOff("BtnRestart");
+        });
+
+    [Theory]
+    [InlineData("none")]
+    [InlineData("shown")]
+    [InlineData("failed")]
+    public void A_paused_flight_stands_still_however_its_interstitial_ends(string ad) =>
+        WithAds(ad == "none" ? AdScenario.OnRequest + ",'inter_main_switch_probability':-1" : AllAds, player =>
+        {
+            HouseAds.Shared.ShowFault = ad == "failed" ? new AdError(3, "no fill") : null;
+            player.Click("BtnPause");
+            var pausedAt = Time.time;
+            Assert.Equal(ad == "shown", player.TryWaitUntil(() => player.Ad() != null, seconds: 2));
+            player.WaitUntil(() => player.Ad() == null);
+            player.WaitSeconds(2);
+            Assert.Equal(pausedAt, Time.time);
+
+            player.Click("BtnResume");
+            player.AssertGameRuns();
+            player.Pause();
+            player.TakeOff("BtnRestart");
+            player.AssertGameRuns();
+        });
+
+    [Fact]
+    public void The_play_screen_jumps_here_with_one_opening_ad_and_a_paused_flight_leads_back() =>
+        AdScenario.Run("'banner_main_switch_probability':-1,'splash_main_switch_probability':100,'appopen_switch':false,'sleepOpen_switch':false", player =>
+        {
+            player.StartPlanetMode();
+            player.TakeOff("BtnAirMode");
+            player.WatchAd(AdFormat.AppOpen);
+            player.AssertGameRuns();
+
+            player.Win();
+            player.TakeOff("BtnNextLevel");
+            Assert.False(player.TryWaitUntil(() => player.Ad() != null, seconds: 2));
+            Assert.Equal(MainMenu.AirModeAd.none, MainMenu.Ad);
+
+            player.Pause();
+            player.Click("BtnBack");
+            player.WaitUntil(() => player.IsOpen<PlayWindow>() || player.IsOpen<HomeWindow>());
+            if (player.IsOpen<HomeWindow>())
+            {
+                player.Click("HomeWindow/BtnStart");
+            }
+
+            player.WaitForPlay();
+            player.DestroyPlanet();
+        });
+
+    [Fact]
+    public void A_ship_lost_just_after_the_win_starts_no_game_over() => InEmptySky(player =>
+    {
+        The<Level>().scores = Level.WinningScore - 10;
+        player.Wait(2);
+        Assert.False(player.Sees("ResultPanel"));
+
+        The<Level>().scores += 10;
+        player.Wait();
+        player.RamAMine();
+        player.WaitSeconds(2);
+        Assert.Equal((true, false, true, 1150), (player.Ship().lose, player.Sees("GameOverPanel"), player.CanClick("BtnNextLevel"), Level.money));
+    });
+
+    [Fact]
+    public void The_back_key_asks_the_modes_own_question_and_the_flight_waits() => InEmptySky(player =>
+    {
+        player.PressKey(KeyCode.Escape);
+        player.Wait(3);
+        Assert.Equal((0, false), (Time.timeScale, player.Sees("QuitGameWindow")));
+        player.Click("ExitPanel/BtnNo");
+        Assert.Equal(1, Time.timeScale);
+
+        player.Pause();
+        player.PressKey(KeyCode.Escape);
+        player.Click("ExitPanel/BtnNo");
+        Assert.Equal(0, Time.timeScale);
+
+        player.PressKey(KeyCode.Escape);
+        player.Click("BtnYes");
+        Assert.True(Application.isQuitRequested);
+    });
+
+    private static void WithAds(string remoteValues, Action<Player> play) => AdScenario.Run(remoteValues, player =>
+    {
+        SceneManager.LoadScene(loadScript.SceneName);
+        player.WaitUntil(() => player.Sees("Hud"));
+        player.EmptySky();
+        play(player);
+    });
+
+    private static IEnumerable<string> FlightEvents() => AdScenario.Events().Where(name => name.Contains("fly") || name.StartsWith("aircraft"));
+}

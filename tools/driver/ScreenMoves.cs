@@ -133,7 +133,7 @@ public static class ScreenMoves
         player.WaitForWindow<DestroyPlanetCompleteWindow>();
     }
 
-    private static void ChooseOnCarousel(this Player player, PlanetType planet)
+    public static void ChooseOnCarousel(this Player player, PlanetType planet)
     {
         player.WaitForWindow<HomeWindow>();
         Browse(() => AppConfigManager.CurSelectPlanetType == planet, () => player.SwipeCarousel());

@@ -116,9 +116,9 @@ public class FlightPanelScenarios
     }
 
     [Theory]
-    [InlineData(SystemLanguage.French, "Pause|retourner|Arrêter|Niveau suivant|Ameliorer|Bouclier|Jour 6|Oui", "Vous obtenez 100 Pieces")]
-    [InlineData(SystemLanguage.Spanish, "pausa|retorno|Parar|Siguiente nivel|Mejorar|Escudo|Dia|sí", "Obtienes 100 Monedas")]
-    [InlineData(SystemLanguage.German, "Pause|Resume|Planets|Fly on|Shipyard|Shield|Day 6|Quit", "You get 100 Coin")]
+    [InlineData(SystemLanguage.French, "Pause|retourner|Arrêter|Niveau suivant|Demarrer|Bouclier|Jour 6|Oui", "Vous obtenez 100 Pieces")]
+    [InlineData(SystemLanguage.Spanish, "pausa|retorno|Parar|Siguiente nivel|Comenzar|Escudo|Dia|sí", "Obtienes 100 Monedas")]
+    [InlineData(SystemLanguage.German, "Pause|Resume|Planets|Fly on|Take off|Shield|Day 6|Quit", "You get 100 Coin")]
     public void The_panels_speak_the_systems_language(SystemLanguage language, string words, string offer) => Scenario.Run(player =>
     {
         player.StartFlying();
@@ -127,7 +127,7 @@ public class FlightPanelScenarios
         player.Click("BtnResume");
         player.Win();
         read.Add(player.Read("BtnNextLevel"));
-        ReadIn("BtnShipyard", "ShipyardPanel", "ShipyardPanel", "Ship6/TextShield");
+        ReadIn("BtnShipyard", "ShipyardPanel", "ShipyardPanel/BtnStart", "Ship6/TextShield");
         ReadIn("BtnGift", "GiftPanel", "TextDay6");
         player.PressKey(KeyCode.Escape);
         read.Add(player.Read("BtnYes"));

@@ -124,6 +124,7 @@ public class FlightScenarios
     public void The_play_screen_jumps_here_with_one_opening_ad_and_a_paused_flight_leads_back() =>
         AdScenario.Run("'banner_main_switch_probability':-1,'splash_main_switch_probability':100,'appopen_switch':false,'sleepOpen_switch':false", player =>
         {
+            player.Errors.Expect(nameof(Ads.AdLoadingWindow));
             player.StartPlanetMode();
             player.TakeOff("BtnAirMode");
             player.WatchAd(AdFormat.AppOpen);
@@ -136,12 +137,7 @@ public class FlightScenarios
 
             player.Pause();
             player.Click("BtnBack");
-            player.WaitUntil(() => player.IsOpen<PlayWindow>() || player.IsOpen<HomeWindow>());
-            if (player.IsOpen<HomeWindow>())
-            {
-                player.Click("HomeWindow/BtnStart");
-            }
-
+            player.ChooseOnCarousel(Gameplay.PlanetType.Vendara);
             player.WaitForPlay();
             player.DestroyPlanet();
         });

@@ -25,7 +25,7 @@ internal static class FlyingChapter
         }
 
         player.TakeOff("ShipyardPanel/BtnStart");
-        SnapInFlight(player, album, "flying-best-ship", () => Count("Saucer") >= 1 && Count("Effect") >= 8);
+        SnapInFlight(player, album, "flying-best-ship", JustAfterAKill(player, () => Count("Saucer") >= 1));
         ShowPauseAndLoss(player, album, "flying");
     }
 
@@ -47,7 +47,8 @@ internal static class FlyingChapter
         SnapInFlight(player, album, "flying-formation", () => Count("Raider") >= 4);
         SnapInFlight(player, album, "flying-saucers", () => Count("Saucer") >= 5);
         SnapInFlight(player, album, "flying-mines", () => Count("Mine") >= 3 && Count("Spread") == 1);
-        SnapInFlight(player, album, "flying-wave", () => Count("Bomber") >= 1 && Count("Pincer") >= 3);
+        SnapInFlight(player, album, "flying-bombers", () => Count("Bomber") >= 1 && Count("Pincer") >= 2);
+        SnapInFlight(player, album, "flying-wave", JustAfterAKill(player, () => Count("Raider") >= 3));
         SnapInFlight(player, album, "flying-warning", () => Boss()?.transform.position.y < 7.9f);
         SnapInFlight(player, album, "flying-boss", () => Boss() is { health: < 13000, ShountCounter: > 0.2f and < 0.3f });
         if (!player.FlyToTheEnd())
@@ -116,6 +117,18 @@ internal static class FlyingChapter
         }
 
         album.Snap(name);
+    }
+
+    /// <summary>The moment at which a fireball is at its best, if the scene is right.</summary>
+    private static Func<bool> JustAfterAKill(Player player, Func<bool> isRight)
+    {
+        const int FireballFrames = 6;
+        var (flight, score, killedAt) = (player.Flight(), player.Flight().Score, 0);
+        return () =>
+        {
+            (score, killedAt) = (flight.Score, flight.Score == score ? killedAt : Time.frameCount);
+            return Time.frameCount == killedAt + FireballFrames && isRight();
+        };
     }
 
     private static boss? Boss() => EngineObject.FindObjectOfType<boss>();

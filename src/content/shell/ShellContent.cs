@@ -24,7 +24,7 @@ public static class ShellContent
 
     private static void BuildLoadScene()
     {
-        Widget screen = LoadingScreen("Drag to turn the planet.\nPick a weapon and tap to strike.", out Slider bar, out Text percentage);
+        Widget screen = LoadingScreen("Pick a weapon, then tap or sweep the planet.\nDrag in space to turn it.", out Slider bar, out Text percentage);
         screen.With<LoadSceneAsyncCtr>(loader =>
         {
             (loader.ProgressBar, loader.ProgressText) = (bar, percentage);

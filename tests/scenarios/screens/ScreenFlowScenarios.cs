@@ -1,5 +1,6 @@
 using Craterfall.Ads;
 using Craterfall.Driver;
+using Craterfall.Flying;
 using Craterfall.Frame;
 using Craterfall.Gameplay;
 using Craterfall.Screens;
@@ -112,6 +113,25 @@ public class ScreenFlowScenarios
         Assert.True(PlayerController.IsPowerUp);
         Pass<PlayStatus>(player, "BtnResetPlanet", allAds);
         Assert.False(PlayerController.IsPowerUp);
+    });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_other_modes_are_reached_from_play_and_the_menu_and_lead_back_to_the_carousel(bool allAds) => Run(allAds, player =>
+    {
+        player.Hurt(0.5f);
+        Pass<PlayStatus>(player, "BtnAirMode", allAds);
+        player.WaitFor<SpaceBattleStatus>();
+        player.Click("BtnPause");
+        player.Go<HomeStatus>("BtnBack");
+        Pass<ModeStatus>(player, "BtnBack", allAds);
+
+        player.StartDefenceMode();
+        player.Go<HomeStatus>("BtnBack");
+        player.SwipeCarousel();
+        player.Click("BtnStart");
+        AssertArrivesAt(player, PlanetType.Gerta);
     });
 
     [Fact]

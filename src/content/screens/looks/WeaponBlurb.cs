@@ -12,8 +12,8 @@ internal sealed record WeaponBlurb(string Name, string Promise, Color Color)
     public static WeaponBlurb Of(WeaponType weapon) => weapon switch
     {
         WeaponType.Laser => new("Laser", "Hold and sweep to carve", Color.Hex(0x3DF08A)),
-        WeaponType.IceLaser => new("Ice Ray", "Hold to freeze it solid", Color.Hex(0x5CD2FF)),
-        WeaponType.FireLaser => new("Fire Ray", "Hold to burn it black", Color.Hex(0xFF7A2E)),
+        WeaponType.IceLaser => new("Ice Ray", "Sweep to freeze it solid", Color.Hex(0x5CD2FF)),
+        WeaponType.FireLaser => new("Fire Ray", "Sweep to burn it black", Color.Hex(0xFF7A2E)),
         WeaponType.Missile => new("Missile", "Tap for one clean strike", Color.Hex(0xFF5C70)),
         WeaponType.LotsOfMissiles => new("Barrage", "Tap for a whole salvo", Color.Hex(0xFF5C9C)),
         WeaponType.SpaceShipMissile => new("Gunship", "Tap to call in a raider", Color.Hex(0x9CF04A)),

@@ -18,7 +18,7 @@ internal static class PlayLayout
 
     public static PlayWindow Build()
     {
-        Widget invitation = Chip(Icon(Icons.Hand, 48).Tint(Theme.Warm), Heading("Press and hold on the planet").FontSize(36)).Bottom(350).Appearing();
+        Widget invitation = Chip(Icon(Icons.Hand, 48).Tint(Theme.Warm), Heading("Drag across the planet to attack").FontSize(36)).Bottom(350).Appearing();
         Widget down = Layer(WeaponBarLayout.Build(), invitation).Holding(LowerTools());
         var window = Window<PlayWindow>(
             PlayClips.OrbitHint().Named("arrowAnim").Hidden(),

@@ -40,6 +40,9 @@ public static class DefenceMoves
     public static void PlayCardsUntil(this Player player, Func<bool> done)
     {
         const float reactionSeconds = 0.5f;
+
+        // Dearer weapons take longer, and none more than a beam or the ship.
+        const float secondsPerCost = 0.6f;
         const float longestCoolDown = 3f;
         var busyUntil = new Dictionary<WeaponType, float>();
 
@@ -56,7 +59,7 @@ public static class DefenceMoves
                 .MaxBy(card => card.cardCost);
             if (card is not null)
             {
-                busyUntil[card.weaponType] = Time.time + Math.Min(card.cardCost / 2f, longestCoolDown);
+                busyUntil[card.weaponType] = Time.time + Math.Min(card.cardCost * secondsPerCost, longestCoolDown);
                 player.Play(card);
             }
         }

@@ -42,6 +42,12 @@ public static class ScreenMoves
         }
 
         player.Click("BtnStart");
+        player.ReachPlanetMode(planet);
+    }
+
+    /// <summary>From the loading of the planet mode's scene into play on that planet.</summary>
+    public static void ReachPlanetMode(this Player player, PlanetType planet = PlanetType.Vendara)
+    {
         player.WaitUntil(() => player.IsIn<PlayStatus>() || player.IsIn<HomeStatus>());
         if (player.IsIn<HomeStatus>())
         {
@@ -53,6 +59,13 @@ public static class ScreenMoves
         {
             player.TravelTo(planet);
         }
+    }
+
+    public static void ReturnToModeMenu(this Player player)
+    {
+        player.Click("BtnMenu");
+        player.Click("BtnHome");
+        player.WaitForWindow<ModeWindow>();
     }
 
     /// <summary>A swipe to the left brings the next planet to the front.</summary>

@@ -1,4 +1,5 @@
 using Craterfall.Frame;
+using Craterfall.Gameplay;
 using OrvelEngine;
 
 namespace Craterfall.Content;
@@ -35,6 +36,9 @@ internal sealed class BattleAmbience : Behaviour
         StopMusic();
         AudioPlayManager.PlaySFX2D("SfxBossDown");
         EnemyArsenal.ShowAtPlanet(EnemyArsenal.Downfall);
+
+        // A black hole can end the planet behind a standing shield.
+        FindObjectOfType<PlanetShield>()?.gameObject.SetActive(false);
     }
 
     private static void OnDefeat(params object[] args)

@@ -4,7 +4,7 @@ using OrvelEngine;
 
 namespace Craterfall.Dev;
 
-/// <summary>The defence mode: a new player's lost battle and won rematch, and a veteran's hand of cards.</summary>
+/// <summary>The defence mode: a new player's battle, lost, and a veteran's with every weapon, won.</summary>
 internal static class DefenceTour
 {
     private const float Whenever = DefenceMoves.LongestBattle;
@@ -16,6 +16,9 @@ internal static class DefenceTour
         player.Click("BtnTipsOK");
         player.WaitSeconds(1.9f);
         album.Snap("defence-enemy");
+        player.WaitUntil(() => player.Shield().isActiveAndEnabled);
+        player.WaitSeconds(0.45f);
+        album.Snap("defence-shield-rising");
 
         player.PlayCardsUntil(() => player.Shield() is { ShieldValue: > 0f and < 7f, isActiveAndEnabled: true });
         album.Snap("defence-shield");
@@ -25,7 +28,7 @@ internal static class DefenceTour
 
         player.WaitUntil(() => EngineObject.FindObjectOfType<DefenceEMP>() is { transform.localScale.x: > 105f and < 120f }, Whenever);
         album.Snap("defence-emp");
-        player.WaitUntil(() => MissilesWithin(36f) >= 2, Whenever);
+        player.WaitUntil(() => MissilesWithin(35f) >= 2, Whenever);
         album.Snap("defence-missiles");
 
         player.WaitUntil(() => UserData.DefencePlayerHP < 40, Whenever);
@@ -34,12 +37,6 @@ internal static class DefenceTour
         player.WaitForResult();
         player.WaitSeconds(1f);
         album.SnapWindow<DefenceLoseWindow>();
-
-        player.Click("BtnYes");
-        player.WatchVideo();
-        player.FightItOut();
-        player.WaitSeconds(0.6f);
-        album.SnapWindow<DefenceWinWindow>();
     }
 
     public static void FullHand(Player player, Album album)
@@ -47,12 +44,25 @@ internal static class DefenceTour
         player.WaitForWindow<Screens.ModeWindow>();
         Array.ForEach(Enum.GetValues<WeaponType>(), UserData.RecordUnlockWeapon);
         player.StartDefenceMode();
-        player.WaitUntil(() => player.BattleScreen().PlayerEnergy >= 24, Whenever);
-        player.Click("BtnAtkUP");
+        player.WaitUntil(() => player.BattleScreen().PlayerEnergy >= 30, Whenever);
+        player.Click("BtnEnergyUP");
         player.WatchVideo();
-        player.PlayCardsUntil(() => player.Enemy().mHP < DefencePlanet.maxHp - 150f);
-        player.Wait(8);
+        player.PlayCardsUntil(() => player.BattleScreen().PlayerEnergy < 16);
+        player.WaitUntil(() => player.Enemy().mHP < DefencePlanet.maxHp - 200f && !player.Sees("RedFrame"));
         album.SnapWindow<DefencePlayWindow>();
+
+        player.Drag(Screen.safeArea.center, Screen.safeArea.center + new Vector2(-450f, 100f));
+        player.WaitUntil(() => MissilesWithin(75f) >= 1, Whenever);
+        player.WaitSeconds(2f);
+        album.Snap("defence-orbit");
+
+        if (!player.FightItOut())
+        {
+            throw new ScenarioException("The battle was lost with every weapon in hand.");
+        }
+
+        player.WaitSeconds(0.6f);
+        album.SnapWindow<DefenceWinWindow>();
     }
 
     private static int MissilesWithin(float distance) => EngineObject.FindObjectsOfType<DefenceMissile>()

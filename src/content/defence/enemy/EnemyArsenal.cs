@@ -18,6 +18,11 @@ internal static class EnemyArsenal
 
     private static readonly ParticleStyle s_once = new() { Duration = 0f, Burst = 1, ColorOverLife = Fades.Late };
 
+    private static readonly ParticleStyle s_exhaust = new()
+    {
+        Loop = true, Rate = 34, Spread = (0, 25), Speed = (1, 3), Spin = (-80, 80), SizeOverLife = new Curve(0.6f, 1, 1.2f),
+    };
+
     public static void Register()
     {
         Arsenal.Add("EnemyMissile", Missile);
@@ -40,29 +45,33 @@ internal static class EnemyArsenal
         var flight = root.AddComponent<Onrush>();
         (flight.body, flight.wakeName) = (root.AddChild("Body").transform, Smoke);
         Projectiles.Rocket(flight, Harpoon(), Blaze.Fire, flame: 1.3f, trailSeconds: 0.7f);
-        new EffectStack(flight.body.gameObject).Add("Halo", EffectMaterials.Glow, Exhaust.Glow(Color.Hex(0xFF1830, 0.55f), 8f));
+
+        // Lit from within, to be seen coming on the night side too.
+        flight.body.RequireComponent<Renderer>().sharedMaterial = Material.Lit(Color.white, gloss: 0.6f, emission: Color.Hex(0x382818));
+        new EffectStack(flight.body.gameObject).Add("Halo", EffectMaterials.Glow, Exhaust.Glow(Color.Hex(0xFF9030, 0.3f), 9f));
     }
 
     private static Mesh Harpoon()
     {
         const uint Black = 0x34303C;
-        const uint Steel = 0xB4AEC0;
-        const uint Red = 0xFF2438;
+        const uint Steel = 0xDCD8E4;
+        const uint Yellow = 0xFFB810;
         return new HullBuilder()
             .Turned(Vector3.zero,
-                (-3.2f, 0f, Black), (-3.2f, 0.5f, Black), (-2.6f, 0.42f, Steel), (-1.4f, 0.5f, Red), (-1.1f, 0.5f, Black),
-                (0.2f, 0.56f, Steel), (0.7f, 0.78f, Black), (1.1f, 0.74f, Red), (2.9f, 0f, Red))
-            .Fins(Red, (0.4f, -2.9f), (1.7f, -3.7f), (1.3f, -2.4f), (0.4f, -1.3f))
+                (-3.2f, 0f, Black), (-3.2f, 0.5f, Black), (-2.6f, 0.42f, Steel), (-1.4f, 0.5f, Yellow), (-1f, 0.5f, Black),
+                (-0.6f, 0.5f, Yellow), (-0.2f, 0.5f, Black), (0.2f, 0.5f, Steel), (0.8f, 0.66f, Black),
+                (1.2f, 0.6f, Yellow), (3.1f, 0f, Yellow))
+            .Fins(Yellow, (0.4f, -2.9f), (1.7f, -3.7f), (1.3f, -2.4f), (0.4f, -1.3f))
             .Fins(Steel, (0.5f, 0.5f), (1.35f, -0.3f), (0.6f, 1.5f))
             .ToMesh();
     }
 
     private static void SmokeTrail(GameObject root) => Wakes.Stream(root)
-        .Add("Fire", Blaze.Crimson.Billow, new ParticleStyle
+        .Add("Smoke", EffectMaterials.Smoke, s_exhaust with
         {
-            Loop = true, Rate = 36, Spread = (0, 30), Speed = (0.5f, 2), Lifetime = (0.7f, 1.1f), Size = (1.5f, 2.1f), Spin = (-80, 80),
-            SizeOverLife = new Curve(0.6f, 1, 1.15f), ColorOverLife = Fades.Out,
-        });
+            Lifetime = (1.1f, 1.6f), Size = (1.4f, 2), Tint = new Gradient(Color.Hex(0xD8D0D4, 0.6f)), ColorOverLife = Fades.InAndOut,
+        })
+        .Add("Fire", Blaze.Fire.Billow, s_exhaust with { Lifetime = (0.35f, 0.55f), Size = (1.4f, 1.9f), ColorOverLife = Fades.Out });
 
     private static void Wave(GameObject root)
     {
@@ -85,17 +94,21 @@ internal static class EnemyArsenal
         var blast = root.AddChild("Blast");
         root.AddComponent<TimeToRecycleSelf>();
         root.AddComponent<OnTheGlass>(glass => glass.effect = blast.transform);
-        blast.transform.localScale = Vector3.one * 0.2f;
+        blast.transform.localScale = Vector3.one * 0.34f;
         new EffectStack(blast, EffectStack.AboveThePlanet * 5)
             .Add("Fireball", Blaze.Fire.Billow, s_once with
             {
-                Burst = 8, Radius = (0.3f, 1), Speed = (4, 9), Drag = 4, Lifetime = (0.45f, 0.8f), Size = (3.5f, 5), Spin = (-60, 60),
+                Burst = 8, Radius = (0.3f, 1), Speed = (7, 13), Drag = 3, Lifetime = (0.3f, 0.5f), Size = (3.5f, 5), Spin = (-60, 60),
                 SizeOverLife = new Curve(0.5f, 1, 1.2f), ColorOverLife = Fades.Out,
             })
             .Add("Sparks", EffectMaterials.Glow, s_once with
             {
                 Burst = 40, Speed = (14, 34), Drag = 2.4f, Lifetime = (0.35f, 0.8f), Size = (0.16f, 0.3f), Facing = ParticleFacing.Streak,
                 Stretch = 0.14f, Tint = Blaze.Fire.Sparks,
+            })
+            .Add("Splinters", EffectMaterials.Shards, s_once with
+            {
+                Burst = 26, Speed = (6, 16), Drag = 1.5f, Lifetime = (0.4f, 0.8f), Size = (0.5f, 1.4f), Spin = (-400, 400),
             })
             .Add("Flash", EffectMaterials.Flare, s_once with { Size = 20, Lifetime = 0.25f, ColorOverLife = Fades.Quickly });
     }
@@ -125,7 +138,7 @@ internal static class EnemyArsenal
         .Add("Debris", EffectMaterials.Chunks, s_once with
         {
             Burst = 110, Radius = Planets.Radius, Speed = (3, 14), Drag = 0.7f, Lifetime = (3, 6), Size = (0.6f, 2.2f), Spin = (-160, 160),
-            Tint = new Gradient(Color.Hex(0x4A4054), Color.Hex(0xB0707C)),
+            Tint = new Gradient(Color.Hex(0x4A4054), Color.Hex(0x90707C)),
         })
         .Add("Sparks", EffectMaterials.Glow, s_once with
         {

@@ -6,9 +6,9 @@ namespace Craterfall.Content;
 /// <summary>The enemy planet as a whole: the globe, its crown of spires, and its shield.</summary>
 internal static class EnemyPlanet
 {
-    private const uint Iron = 0x4A4054;
-    private const uint Blade = 0x8C8098;
-    private const uint Ember = 0xFF2840;
+    private const uint Iron = 0x262029;
+    private const uint Blade = 0x5A5260;
+    private const uint Ember = 0xFF3020;
 
     // Rooted so deep that no crater leaves one afloat.
     private const float RootRadius = 9f;
@@ -22,7 +22,7 @@ internal static class EnemyPlanet
         var planet = Planets.Build(s_model, nameof(DefencePlanet));
         var spires = planet.AddChild("Spires");
         spires.transform.localRotation = SpaceScenery.OpeningView;
-        MeshRenderer.AddTo(spires, Spires(), Material.Lit(Color.white, gloss: 0.7f, emission: Color.Hex(0x1C040A)));
+        MeshRenderer.AddTo(spires, Spires(), Material.Lit(Color.white, gloss: 0.7f, emission: Color.Hex(0x100204)));
 
         var shield = ShieldModel.Build();
         shield.AddComponent<ShieldFeedback>();

@@ -6,7 +6,8 @@ namespace Craterfall.Content;
 /// <summary>Stages an enemy missile's flight on the <see cref="Windscreen"/>, and marks it as a threat while it closes in.</summary>
 internal sealed class Onrush : StagedFlight
 {
-    private const float FullSizeDistance = 50f;
+    private const float FullSizeDistance = 45f;
+    private const float TurnRate = 9f;
 
     /// <summary>At a slower approach than this, in units a second, the player has shaken it off.</summary>
     private const float ClosingSpeed = 3f;
@@ -25,8 +26,15 @@ internal sealed class Onrush : StagedFlight
         _distance = distance;
 
         // It shrinks nearly as fast as it nears, or it would fill the screen for its last second.
-        return (Windscreen.Show(camera, transform.position), MathF.Pow(Mathf.Clamp01(distance / FullSizeDistance), 0.6f));
+        return (Windscreen.Show(camera, transform.position), MathF.Pow(Mathf.Clamp01(distance / FullSizeDistance), 0.75f));
     }
 
-    protected override void Turn(Vector3 travel) => Head(travel);
+    // Seen from the front a missile is a mere dot, so it shows its flank, and only turns to face the player for the last stretch.
+    protected override void Turn(Vector3 travel)
+    {
+        var toPlayer = (Camera.main!.transform.position - body.position).normalized;
+        var sideways = (travel - toPlayer * Vector3.Dot(travel, toPlayer)).normalized;
+        var heading = Vector3.Lerp(toPlayer, sideways, Mathf.Lerp(0.12f, 0.48f, _distance / FullSizeDistance));
+        Head(Vector3.Lerp(body.forward, heading.normalized, Time.deltaTime * TurnRate));
+    }
 }

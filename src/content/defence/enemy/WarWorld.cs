@@ -17,9 +17,9 @@ internal sealed class WarWorld : PlanetLook
     private static readonly Gradient s_iris = Ramp((0f, 0xFFFFD0), (0.35f, 0xFFE040), (0.7f, 0xE88A08), (0.92f, 0x801800), (1f, 0x100000));
     private static readonly Color s_blood = Color.Hex(0x6A0C1C);
 
-    public override Color Air => Color.Hex(0xFF2448, 0.8f);
+    public override Color Air => Color.Hex(0xFF2038, 0.5f);
 
-    public override Color Glow => Color.Hex(0xFF3028, 0.95f);
+    public override Color Glow => Color.Hex(0xFF3820, 1f);
 
     public override SurfacePoint At(Vector3 direction)
     {

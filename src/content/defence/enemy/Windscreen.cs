@@ -9,10 +9,10 @@ namespace Craterfall.Content;
 internal static class Windscreen
 {
     /// <summary>The tangent of the angle that nothing is shown beyond; the screen's side is at 0.32.</summary>
-    private const float Widest = 0.27f;
+    private const float Widest = 0.25f;
 
-    private const float UpperRoom = 0.1f;
-    private const float WeaveDegrees = 150f;
+    private const float SpiralDegrees = 230f;
+    private const float WeaveDegrees = 70f;
     private const float WeaveRate = 0.45f;
 
     public static Vector3 Show(Transform camera, Vector3 point)
@@ -22,10 +22,10 @@ internal static class Windscreen
         var nearness = Mathf.Clamp01(1f - offset.magnitude / planet.magnitude);
         var aside = (Vector2)(offset.normalized - planet.normalized);
 
-        // Swings wide half way, and closes in for the hit. The slow weave gives each missile a path of its own.
-        var reach = Widest * MathF.Tanh(aside.magnitude / Widest * 1.6f) * (1f - 0.55f * nearness * nearness * nearness);
-        var weave = Quaternion.AngleAxis(nearness * (WeaveDegrees * MathF.Sin(Time.time * WeaveRate) + 90f), Vector3.forward);
-        var slope = weave * (Vector3)aside.normalized * reach + planet / planet.z + Vector3.up * (UpperRoom * nearness * (1f - nearness));
+        // It spirals out round the planet and closes in for the hit. The slow weave gives each missile a path of its own.
+        var reach = Widest * MathF.Tanh(aside.magnitude / Widest * 1.6f) * (1f - 0.8f * nearness * nearness * nearness);
+        var weave = Quaternion.AngleAxis(nearness * (WeaveDegrees * MathF.Sin(Time.time * WeaveRate) + SpiralDegrees), Vector3.forward);
+        var slope = weave * (Vector3)aside.normalized * reach + planet / planet.z;
         return camera.TransformPoint(slope.normalized * offset.magnitude);
     }
 }

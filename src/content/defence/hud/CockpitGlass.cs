@@ -7,13 +7,13 @@ namespace Craterfall.Content;
 internal static class CockpitGlass
 {
     private const float Size = 760f;
-    private const int Rays = 13;
-    private const int Knots = 8;
+    private const int Rays = 19;
+    private const int Knots = 10;
 
     /// <summary>White at the edges of the screen and clear in the middle, to be tinted.</summary>
     public static Texture2D EdgeGlow { get; } = Texture2D.Generate(72, 128, (u, v) =>
     {
-        var clear = (1f - MathF.Exp(-Math.Min(u, 1f - u) * 11f)) * (1f - MathF.Exp(-Math.Min(v, 1f - v) * 17f));
+        var clear = (1f - MathF.Exp(-Math.Min(u, 1f - u) * 17f)) * (1f - MathF.Exp(-Math.Min(v, 1f - v) * 26f));
         return Color.white.WithAlpha(Mathf.Clamp01(1.02f - clear * 1.03f));
     });
 
@@ -30,10 +30,13 @@ internal static class CockpitGlass
             {
                 var strength = 1f - (float)knot / Knots;
                 DrawLine(canvas, own[knot - 1], own[knot], strength + 0.1f);
-                if (random.NextSingle() < strength * 1.9f - 0.6f)
+                if (random.NextSingle() < strength * strength * 1.3f)
                 {
-                    DrawSplinter(canvas, [own[knot - 1], own[knot], next[knot], next[knot - 1]], strength * strength * random.NextSingle());
-                    DrawLine(canvas, own[knot], next[knot], strength * 0.7f);
+                    // Glass breaks askew, so a splinter ends anywhere along its neighbour's stretch.
+                    var along = random.NextSingle();
+                    var end = new SKPoint(Mathf.Lerp(next[knot - 1].X, next[knot].X, along), Mathf.Lerp(next[knot - 1].Y, next[knot].Y, along));
+                    DrawSplinter(canvas, [own[Math.Max(knot - 3, 0)], own[knot], end], strength * random.NextSingle());
+                    DrawLine(canvas, own[knot], end, strength * 0.4f);
                 }
             }
         }
@@ -42,11 +45,11 @@ internal static class CockpitGlass
     private static SKPoint[] Ray(int index, Random random)
     {
         var angle = (index + random.NextSingle() * 0.7f) * MathF.Tau / Rays;
-        var length = Size / 2 * (0.5f + random.NextSingle() * 0.48f);
+        var length = Size / 2 * (0.3f + random.NextSingle() * 0.68f);
         return [.. Enumerable.Range(0, Knots).Select(knot =>
         {
-            var (sin, cos) = MathF.SinCos(angle + (random.NextSingle() - 0.5f) * 0.16f);
-            var reach = length * MathF.Pow(knot / (Knots - 1f), 1.6f);
+            var (sin, cos) = MathF.SinCos(angle + (random.NextSingle() - 0.5f) * 0.08f);
+            var reach = length * MathF.Pow(knot / (Knots - 1f), 1.8f);
             return new SKPoint(cos * reach, sin * reach);
         })];
     }
@@ -54,17 +57,20 @@ internal static class CockpitGlass
     private static void DrawLine(SKCanvas canvas, SKPoint from, SKPoint to, float strength)
     {
         var shadow = new SKPoint(2f, 2f);
-        using var paint = new SKPaint { IsAntialias = true, StrokeWidth = 1.2f + strength * 3f, StrokeCap = SKStrokeCap.Round };
+        using var paint = new SKPaint { IsAntialias = true, StrokeWidth = 0.8f + strength * 2.6f, StrokeCap = SKStrokeCap.Round };
         paint.ColorF = new SKColorF(0f, 0f, 0.05f, 0.45f * strength);
         canvas.DrawLine(from + shadow, to + shadow, paint);
-        paint.ColorF = Glint(0.3f + strength * 0.6f);
+        paint.ColorF = Glint(0.35f + strength * 0.7f);
         canvas.DrawLine(from, to, paint);
     }
 
     private static void DrawSplinter(SKCanvas canvas, SKPoint[] corners, float strength)
     {
-        using var paint = new SKPaint { ColorF = Glint(0.04f + strength * 0.6f) };
-        canvas.DrawVertices(SKVertexMode.TriangleFan, corners, null, paint);
+        using var paint = new SKPaint { IsAntialias = true, ColorF = Glint(0.08f + strength * 0.55f) };
+        using var outline = new SKPathBuilder();
+        outline.AddPoly(corners);
+        using var splinter = outline.Detach();
+        canvas.DrawPath(splinter, paint);
     }
 
     private static SKColorF Glint(float alpha) => new(0.86f, 0.94f, 1f, Math.Min(alpha, 1f));

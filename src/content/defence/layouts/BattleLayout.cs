@@ -22,18 +22,21 @@ internal static class BattleLayout
                 .FillWidth().Bottom().Height(DeckTop + 80),
             Caption("Tap a card to fire  ·  Drag to orbit and dodge").Bottom(56),
             CardLayout.Hand(out RectTransform room, out List<WeaponCard> cards).Bottom(BannerHeight),
-            Gauge(Icons.Heart, "HULL", BattleColors.Hull, "TMPShield", "100%", BattleColors.Enemy).Left(Side).Bottom(GaugeBottom),
-            Gauge(Icons.Bolt, "ENERGY", BattleColors.Energy, "TMPCost", "0/100", BattleColors.Energy).Right(Side).Bottom(GaugeBottom));
+            Gauge(Icons.Heart, "HULL", BattleColors.Hull, "TMPShield", "100%").Left(Side).Bottom(GaugeBottom),
+            Gauge(Icons.Bolt, "ENERGY", BattleColors.Energy, "TMPCost", "0/100").Right(Side).Bottom(GaugeBottom));
+
+        Widget controls = Layer(
+            Layer(
+                EdgeGlow(BattleColors.Emp.WithAlpha(0.6f)),
+                Alert(Icons.Bolt, "Energy slowed", BattleColors.Emp).Right(Side).Bottom(DeckTop + 12)).Named("EnergySlow").Hidden(),
+            deck.Named("BottomPanel"),
+            Layer(IconButton("BtnBack", Icons.Back).Size(104).Left(Side).Top(52), Boosts().Top(190)).Holding(Enemy()).Named("TitlePanel"),
+            Tips().Y(170).Named("PanelTips").Hidden()).With<CanvasGroup>();
 
         var window = Window<DefencePlayWindow>(
             Layer(cracks),
-            EdgeGlow(BattleColors.Enemy.WithAlpha(0.8f)).Appearing(Spacer()).Named("RedFrame").Hidden(),
-            deck.Named("BottomPanel"),
-            Layer(
-                EdgeGlow(BattleColors.Emp.WithAlpha(0.55f)),
-                Alert(Icons.Bolt, "EMP: half speed", BattleColors.Emp).Right(Side).Bottom(DeckTop + 12)).Named("EnergySlow").Hidden(),
-            Layer(IconButton("BtnBack", Icons.Back).Size(104).Left(Side).Top(52), Boosts().Top(190)).Holding(Enemy()).Named("TitlePanel"),
-            Tips().Y(170).Named("PanelTips").Hidden());
+            Layer(EdgeGlow(BattleColors.Enemy.WithAlpha(0.85f))).Named("RedFrame").Hidden(),
+            controls.With<BattleFade>(fade => fade.group = controls.Get<CanvasGroup>()));
 
         (window.cardRoom, window.weaponCards, window.Cracks) = (room, cards, Array.ConvertAll(cracks, crack => crack.Object));
         return window;
@@ -93,22 +96,22 @@ internal static class BattleLayout
         return sign is null ? place : place.Holding(Shape(Glowing(color), Wording(Theme.Light)).Fill().Named(sign).Hidden());
     }
 
-    private static Widget Gauge(Sprite icon, string caption, Color color, string labelName, string start, Color lossColor)
+    private static Widget Gauge(Sprite icon, string caption, Color color, string labelName, string start)
     {
-        Widget gauge = Shape(Plates.Glass.Rounded(28),
+        Widget gauge = Shape(Plates.Surface.Rounded(28) with { GlowReach = 0 },
             Icon(icon, 56).Tint(color).Left(20),
             Caption(caption).FontSize(26).Tracked().Left(96).Top(14),
-            Title(start).FontSize(44).Tint(color).Right(24).Top(0).Named(labelName).Out(out Text label),
+            Title(start).FontSize(42).Tint(color).Right(24).Top(3).Named(labelName).Out(out Text label),
             FillBar(caption + "Bar", color).FillWidth(92, 22).Bottom(12).Height(24));
         gauge.With<PercentGauge>(meter => (meter.label, meter.bar) = (label, gauge.Part(caption + "Bar").Get<Image>()));
 
-        Widget loss = Group(Display().FontSize(68).Tint(lossColor).Shadowed().Out(out Text amount)).Size(0).Left(70).Top(-10).With<CanvasGroup>();
+        Widget loss = Group(Display().FontSize(68).Shadowed().Out(out Text amount)).Size(0).Left(56).Top(-10).With<CanvasGroup>();
         loss.With<LossMark>(mark => (mark.gauge, mark.label, mark.group) = (gauge.Get<PercentGauge>(), amount, loss.Get<CanvasGroup>()));
         return gauge.Holding(loss).Size(GaugeWidth, GaugeHeight);
     }
 
     private static Widget Tips() => DialogPanel("It shoots back!",
-        Tip(Icons.Bolt, BattleColors.Energy, "Spend energy on cards", "Each card fires its weapon once"),
+        Tip(Icons.Bolt, BattleColors.Energy, "Spend energy on cards", "Let a beam end before the next"),
         Tip(Icons.Shield, BattleColors.Shield, "Break its shield", "Then wreck the planet to win"),
         Tip(Icons.Heart, BattleColors.Hull, "Mind your hull", "Drag to orbit and shake off missiles"),
         PrimaryButton("BtnTipsOK", "Fight")).Spacing(22).Padding(Theme.DialogPadding, 48).Appearing();

@@ -46,14 +46,14 @@ internal static class CardLayout
         Widget card = PlateButton("Card" + weapon, Plates.Raised.Rounded(Radius) with { Fill = new Shading(Color.Hex(0x2A3568), deep) },
             Shape(lit).Fill().Out(out GameObject whenAffordable),
             Icon(Icons.Of(weapon), 124).Top(8).X(18),
+            Shape(new PlateStyle(Theme.Night.WithAlpha(0.5f), Radius)).Fill().Turned(180).Out(out Image veil),
             Heading(blurb.Name).FontSize(30).Shadowed().Bottom(42),
             Row(
-                Icon(Icons.Burst, 28).Tint(BattleColors.Damage),
-                Title().FontSize(30).Tint(BattleColors.Damage).Out(out Text total),
+                Icon(Icons.Burst, 24).Tint(BattleColors.Damage),
+                Title().FontSize(30).Tint(BattleColors.Damage).Named("TotalDamage").Out(out Text total),
                 Spacer(2),
-                Caption("ATK").FontSize(17),
-                Caption().FontSize(22).Out(out Text attack)).Spacing(4).Bottom(6),
-            Shape(new PlateStyle(Theme.Night.WithAlpha(0.5f), Radius)).Fill().Turned(180).Out(out Image veil),
+                Caption("ATK").FontSize(20),
+                Caption().FontSize(22).Out(out Text attack)).Spacing(3).Bottom(7),
             Row(Icon(Icons.Bolt, 28).Tint(Theme.OnWarm), Title().FontSize(34).Tint(Theme.OnWarm).Out(out Text cost))
                 .Spacing(0).Padding(10, 0).On(Plates.Lit(BattleColors.Energy) with { Radius = 17, GlowReach = 0 }).Left(8).Top(8));
 

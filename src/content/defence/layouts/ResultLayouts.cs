@@ -35,7 +35,7 @@ internal static class ResultLayouts
         where T : UIWindowBase, new()
     {
         Widget heading = Column(Display(verdict).FontSize(170).Tracked(0.04f).Tint(color).Shadowed(), Heading(reason).Shadowed()).Spacing(-20);
-        Widget middle = Layer(Showcase(heading, color, 560).Top(-40)).Holding(wayOn).Named("MidPanel");
+        Widget middle = Layer(Showcase(heading, color.WithAlpha(0.45f), 560).Top(-40)).Holding(wayOn).Named("MidPanel");
         return Window<T>(UIType.TopBar, Scrim(0.3f).FadingWith(middle), middle);
     }
 }

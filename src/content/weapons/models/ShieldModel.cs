@@ -46,7 +46,7 @@ public static class ShieldModel
         }
 
         var lattice = MathF.Exp((second - nearest) * 420f);
-        var cracks = Mathf.SmoothStep(0.02f, 0.004f, Math.Abs(Noise.Fractal(direction * 3.2f, 4)));
+        var cracks = Mathf.Clamp01(1f - Noise.Cell(Noise.Warp(direction, 7f, 0.09f, 2) * 2.6f).Edge * 5f);
         return new Color(lattice, cracks, Mathf.Clamp01(0.5f + Noise.Fractal(direction * 2f + Vector3.one * 4f, 2) * 0.9f));
     }
 }

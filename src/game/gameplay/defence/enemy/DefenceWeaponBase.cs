@@ -1,4 +1,5 @@
 using Craterfall.Frame;
+using Craterfall.UI;
 using OrvelEngine;
 
 namespace Craterfall.Gameplay;
@@ -43,6 +44,9 @@ public class DefenceWeaponBase : Behaviour
     public void PlayFireAudio(string? audioName = null) => WeaponFeedback.PlaySound(mWeaponData.FireAudioName);
 
     public DefenceWeaponData GetWeaponData() => mWeaponData;
+
+    // A tween would outlive the scene, and end by calling back into what is gone.
+    protected override void OnDestroy() => AnimSystem.StopAnim(gameObject);
 
     protected void Recycle() => GameObjectManager.DestroyGameObjectByPool(gameObject, true);
 }

@@ -1,0 +1,132 @@
+using Craterfall.Driver;
+using Craterfall.Frame;
+using Craterfall.Gameplay;
+using Craterfall.Screens;
+using Craterfall.Sdk;
+using OrvelEngine;
+using static Craterfall.Tests.ScenarioTests.Defence.Battlefield;
+
+namespace Craterfall.Tests.ScenarioTests.Defence;
+
+public class ResultScenarios
+{
+    private const int Overkill = 5000;
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_first_result_stands_and_stops_the_battle(bool isWon) => Scenario.Run(player =>
+    {
+        player.StartDefenceMode();
+        player.WaitSeconds(4f);
+        Action[] blows = [() => player.Enemy().GetDamaged(Overkill), () => player.Cockpit().GetDamaged(Overkill)];
+        blows[isWon ? 0 : 1]();
+        Array.ForEach(blows, blow => blow());
+
+        Assert.Equal(0, player.EnergyGainedIn(20f));
+        Assert.Equal(isWon ? (1, 0) : (0, 1), (All<DefenceWinWindow>().Length, All<DefenceLoseWindow>().Length));
+        Assert.Equal(isWon ? 100 : 0, UserData.DefencePlayerHP);
+        Assert.Empty(player.Hand());
+        Assert.Empty(All<DefenceWeaponBase>());
+    });
+
+    [Fact]
+    public void A_whole_video_after_a_defeat_unlocks_a_weapon_and_starts_the_battle_afresh() => Run(player =>
+    {
+        foreach (var (earlier, reward) in new[] { WeaponType.FallingStone, WeaponType.Missile }.Index())
+        {
+            player.Enemy().GetDamaged(300f);
+            player.Cockpit().GetDamaged(Overkill);
+            player.Click("BtnYes");
+            player.SkipAd(AdFormat.Rewarded);
+            Assert.False(AppConfigManager.GetWeaponData(reward)!.IsUnlock);
+
+            player.Buy("BtnYes");
+            Assert.Equal((DefencePlanet.maxHp, "100%", "0/100"), (player.Enemy().mHP, player.Read("TMPShield"), player.Read("TMPCost")));
+            Assert.Equal((0, false), (player.CracksShown(), player.Sees("RedFrame")));
+            Assert.Equal(earlier + 1, GlobalObersvers.UnlockWeaponObersver.Count);
+            player.WaitUntil(() => player.Hand().Any(card => card.weaponType == reward));
+            Assert.False(player.Sees(nameof(DefenceLoseWindow)));
+        }
+    });
+
+    [Fact]
+    public void Two_restarts_at_once_run_one_battle() => Run(player =>
+    {
+        GlobalEvent.DispatchEvent(EnumLogicMsg.DefenceReStart);
+        GlobalEvent.DispatchEvent(EnumLogicMsg.DefenceReStart);
+        player.WaitSeconds(4.5f);
+        Assert.Equal((4, 3, 20f), (player.BattleScreen().PlayerEnergy, player.Hand().Length, player.Shield().ShieldValue));
+    });
+
+    [Fact]
+    public void Every_way_out_leaves_nothing_behind_for_the_planet_mode_or_the_next_battle() => Scenario.Run(player =>
+    {
+        Preferences.SetInt(Planet.KeyRatingShown, 1);
+        (Action End, string Exit)[] ways =
+        [
+            (() => { }, "BtnBack"),
+            (() => player.Enemy().GetDamaged(Overkill), "BtnNext"),
+            (() => player.Cockpit().GetDamaged(Overkill), "BtnNo"),
+        ];
+        foreach (var (end, exit) in ways.Concat(ways))
+        {
+            player.StartDefenceMode();
+            Assert.Equal((DefencePlanet.maxHp, "100%", 0), (player.Enemy().mHP, player.Read("TMPShield"), player.CracksShown()));
+            Assert.False(player.Sees("EnergySlow") || player.Sees("EnergyUPSign") || player.Sees("RedFrame") || player.Sees("EmpWarning"));
+            Assert.InRange(player.EnergyGainedIn(4f), 3, 4);
+
+            StirEverythingUp(player);
+            end();
+            player.Click(exit);
+            player.ReachPlanetMode();
+
+            Assert.Equal((false, 1f), (DefenceModeManager.IsDefenceMode, UserData.DamageRatio));
+            Assert.Empty(All<DefenceWeaponBase>());
+            Assert.Empty(All<DefenceResultWindow>());
+            Assert.DoesNotContain(All<AudioSource>(), source => source is { isPlaying: true, loop: true, clip.name: not "BGM" });
+            Assert.Equal(0f, player.Damage());
+            player.SweepLaser(1f);
+            Assert.InRange(player.Damage(), 20f, 31f);
+            player.ReturnToModeMenu();
+        }
+    });
+
+    [Theory]
+    [InlineData("BtnNext", false)]
+    [InlineData("BtnNo", false)]
+    [InlineData("BtnNo", true)]
+    public void Leaving_a_result_goes_through_its_interstitial_even_a_broken_one(string exit, bool isBroken) => Scenario.Run(
+        player =>
+        {
+            // An app-open request closes its loading window twice.
+            player.Errors.Expect(nameof(Ads.AdLoadingWindow));
+            player.WatchAd(AdFormat.AppOpen);
+            player.StartDefenceMode();
+            Assert.True(player.Sees("AdBanner"));
+            (exit == "BtnNext" ? (Action)BattleResult.DeclareVictory : BattleResult.DeclareDefeat)();
+            HouseAds.Shared.ShowFault = isBroken ? new AdError(3, "broken") : null;
+
+            player.Click(exit);
+            if (!isBroken)
+            {
+                player.WatchAd(AdFormat.Interstitial);
+            }
+
+            player.ReachPlanetMode();
+            Assert.Equal(1f, Time.timeScale);
+        },
+        options => options with { RemoteConfig = AssetFiles.PathOf("remote-config.all-ads.json") });
+
+    /// <summary>Both boosts, a slowdown, a beam, and shots of both sides under way.</summary>
+    private static void StirEverythingUp(Player player)
+    {
+        player.Buy("BtnAtkUP");
+        player.Buy("BtnEnergyUP");
+        player.Cockpit().GetDamaged(50);
+        GlobalEvent.DispatchEvent(EnumLogicMsg.DefenceEMP);
+        Array.ForEach(Enum.GetValues<DefenceWeaponType>(), player.Provoke);
+        Array.ForEach(Enum.GetValues<WeaponType>(), weapon => GlobalEvent.DispatchEvent(EnumLogicMsg.UseWeaponCard, weapon));
+        player.Wait(3);
+    }
+}

@@ -36,7 +36,7 @@ public static class DefenceMoves
     public static void Play(this Player player, WeaponCard card) =>
         player.Tap(Controls.PointOn((RectTransform)card.transform) ?? throw new ScenarioException($"{card.name} is out of reach."));
 
-    /// <summary>Plays the dearest card that the energy pays for, but none that its weapon is still too busy to answer. Never dodges.</summary>
+    /// <summary>Plays the dearest card that the energy pays for, unless its weapon is still busy. Never dodges.</summary>
     public static void PlayCardsUntil(this Player player, Func<bool> done)
     {
         const float reactionSeconds = 0.5f;

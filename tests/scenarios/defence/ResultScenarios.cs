@@ -92,6 +92,22 @@ public class ResultScenarios
         }
     });
 
+    [Fact]
+    public void Hits_in_the_frame_of_leaving_open_no_result_and_no_handler_outlives_the_mode() => Run(player =>
+    {
+        GlobalEvent.DispatchEvent(EnumLogicMsg.DefenceEMP);
+        DefenceModeManager.Leave();
+        GlobalEvent.DispatchEvent(EnumLogicMsg.DefenceEMP);
+        player.Cockpit().GetDamaged(Overkill);
+        var screen = player.BattleScreen();
+        player.ReachPlanetMode();
+        Assert.Empty(All<DefenceResultWindow>());
+
+        screen.PlayerEnergy = 7;
+        GlobalEvent.DispatchEvent(EnumLogicMsg.DefenceReStart);
+        Assert.Equal((7, 0), (screen.PlayerEnergy, UserData.DefencePlayerHP));
+    });
+
     [Theory]
     [InlineData("BtnNext", false)]
     [InlineData("BtnNo", false)]

@@ -20,7 +20,12 @@ internal static class EnemyArsenal
 
     private static readonly ParticleStyle s_exhaust = new()
     {
-        Loop = true, Rate = 34, Spread = (0, 25), Speed = (1, 3), Spin = (-80, 80), SizeOverLife = new Curve(0.6f, 1, 1.2f),
+        Loop = true,
+        Rate = 34,
+        Spread = (0, 25),
+        Speed = (1, 3),
+        Spin = (-80, 80),
+        SizeOverLife = new Curve(0.6f, 1, 1.2f),
     };
 
     public static void Register()
@@ -69,7 +74,10 @@ internal static class EnemyArsenal
     private static void SmokeTrail(GameObject root) => Wakes.Stream(root)
         .Add("Smoke", EffectMaterials.Smoke, s_exhaust with
         {
-            Lifetime = (1.1f, 1.6f), Size = (1.4f, 2), Tint = new Gradient(Color.Hex(0xD8D0D4, 0.6f)), ColorOverLife = Fades.InAndOut,
+            Lifetime = (1.1f, 1.6f),
+            Size = (1.4f, 2),
+            Tint = new Gradient(Color.Hex(0xD8D0D4, 0.6f)),
+            ColorOverLife = Fades.InAndOut,
         })
         .Add("Fire", Blaze.Fire.Billow, s_exhaust with { Lifetime = (0.35f, 0.55f), Size = (1.4f, 1.9f), ColorOverLife = Fades.Out });
 
@@ -98,17 +106,35 @@ internal static class EnemyArsenal
         new EffectStack(blast, EffectStack.AboveThePlanet * 5)
             .Add("Fireball", Blaze.Fire.Billow, s_once with
             {
-                Burst = 8, Radius = (0.3f, 1), Speed = (7, 13), Drag = 3, Lifetime = (0.3f, 0.5f), Size = (3.5f, 5), Spin = (-60, 60),
-                SizeOverLife = new Curve(0.5f, 1, 1.2f), ColorOverLife = Fades.Out,
+                Burst = 8,
+                Radius = (0.3f, 1),
+                Speed = (7, 13),
+                Drag = 3,
+                Lifetime = (0.3f, 0.5f),
+                Size = (3.5f, 5),
+                Spin = (-60, 60),
+                SizeOverLife = new Curve(0.5f, 1, 1.2f),
+                ColorOverLife = Fades.Out,
             })
             .Add("Sparks", EffectMaterials.Glow, s_once with
             {
-                Burst = 40, Speed = (14, 34), Drag = 2.4f, Lifetime = (0.35f, 0.8f), Size = (0.16f, 0.3f), Facing = ParticleFacing.Streak,
-                Stretch = 0.14f, Tint = Blaze.Fire.Sparks,
+                Burst = 40,
+                Speed = (14, 34),
+                Drag = 2.4f,
+                Lifetime = (0.35f, 0.8f),
+                Size = (0.16f, 0.3f),
+                Facing = ParticleFacing.Streak,
+                Stretch = 0.14f,
+                Tint = Blaze.Fire.Sparks,
             })
             .Add("Splinters", EffectMaterials.Shards, s_once with
             {
-                Burst = 26, Speed = (6, 16), Drag = 1.5f, Lifetime = (0.4f, 0.8f), Size = (0.5f, 1.4f), Spin = (-400, 400),
+                Burst = 26,
+                Speed = (6, 16),
+                Drag = 1.5f,
+                Lifetime = (0.4f, 0.8f),
+                Size = (0.3f, 0.9f),
+                Spin = (-400, 400),
             })
             .Add("Flash", EffectMaterials.Flare, s_once with { Size = 20, Lifetime = 0.25f, ColorOverLife = Fades.Quickly });
     }
@@ -116,34 +142,69 @@ internal static class EnemyArsenal
     private static void Shatter(GameObject root) => Burst(root)
         .Add("Ring", EffectMaterials.Ring, s_once with
         {
-            Size = ShieldModel.Radius * 2.1f, Lifetime = 0.5f, SizeOverLife = new Curve(1, 1.25f, 1.35f), ColorOverLife = Fades.Out,
+            Size = ShieldModel.Radius * 2.1f,
+            Lifetime = 0.5f,
+            SizeOverLife = new Curve(1, 1.25f, 1.35f),
+            ColorOverLife = Fades.Out,
             Tint = new Gradient(Theme.Cool),
         })
         .Add("Shards", EffectMaterials.Shards, s_once with
         {
-            Burst = 170, Radius = ShieldModel.Radius, Speed = (3, 11), Drag = 1.6f, Lifetime = (0.5f, 1.2f), Size = (1, 3),
-            Spin = (-280, 280), Tint = new Gradient(Theme.Cool, Color.white),
+            Burst = 170,
+            Radius = ShieldModel.Radius,
+            Speed = (3, 11),
+            Drag = 1.6f,
+            Lifetime = (0.5f, 1.2f),
+            Size = (1, 3),
+            Spin = (-280, 280),
+            Tint = new Gradient(Theme.Cool, Color.white),
         });
 
     private static void Explode(GameObject root) => Burst(root)
         .Add("Ring", EffectMaterials.Ring, s_once with
         {
-            Size = 90, Lifetime = 1.8f, SizeOverLife = new Curve(0.3f, 0.65f, 0.85f, 1), Tint = new Gradient(Blaze.Fire.Light),
+            Size = 90,
+            Lifetime = 1.8f,
+            SizeOverLife = new Curve(0.3f, 0.65f, 0.85f, 1),
+            Tint = new Gradient(Blaze.Fire.Light),
         })
         .Add("Fire", Blaze.Fire.Billow, s_once with
         {
-            Burst = 30, Duration = 3f, Rate = 16, Radius = Planets.Radius, Speed = (2, 7), Drag = 1.4f, Lifetime = (1.2f, 2.2f),
-            Size = (6, 11), SizeOverLife = new Curve(0.3f, 0.9f, 1.1f, 1.2f), Spin = (-40, 40), ColorOverLife = Fades.Out, Lift = 0.3f,
+            Burst = 30,
+            Duration = 3f,
+            Rate = 16,
+            Radius = Planets.Radius,
+            Speed = (2, 7),
+            Drag = 1.4f,
+            Lifetime = (1.2f, 2.2f),
+            Size = (6, 11),
+            SizeOverLife = new Curve(0.3f, 0.9f, 1.1f, 1.2f),
+            Spin = (-40, 40),
+            ColorOverLife = Fades.Out,
+            Lift = 0.3f,
         })
         .Add("Debris", EffectMaterials.Chunks, s_once with
         {
-            Burst = 110, Radius = Planets.Radius, Speed = (3, 14), Drag = 0.7f, Lifetime = (3, 6), Size = (0.6f, 2.2f), Spin = (-160, 160),
+            Burst = 110,
+            Radius = Planets.Radius,
+            Speed = (3, 14),
+            Drag = 0.7f,
+            Lifetime = (3, 6),
+            Size = (0.6f, 2.2f),
+            Spin = (-160, 160),
             Tint = new Gradient(Color.Hex(0x4A4054), Color.Hex(0x90707C)),
         })
         .Add("Sparks", EffectMaterials.Glow, s_once with
         {
-            Burst = 120, Radius = Planets.Radius, Speed = (12, 36), Drag = 1.4f, Lifetime = (0.8f, 1.8f), Size = (0.3f, 0.6f),
-            Facing = ParticleFacing.Streak, Stretch = 0.2f, Tint = Blaze.Fire.Sparks,
+            Burst = 120,
+            Radius = Planets.Radius,
+            Speed = (12, 36),
+            Drag = 1.4f,
+            Lifetime = (0.8f, 1.8f),
+            Size = (0.3f, 0.6f),
+            Facing = ParticleFacing.Streak,
+            Stretch = 0.2f,
+            Tint = Blaze.Fire.Sparks,
         });
 
     private static EffectStack Burst(GameObject root)

@@ -1,5 +1,6 @@
 using Craterfall.Gameplay;
 using OrvelEngine;
+using OrvelEngine.Rendering;
 
 namespace Craterfall.Content;
 
@@ -15,7 +16,11 @@ internal static class EnemyPlanet
 
     private static readonly PlanetModel s_model = new(new WarWorld());
 
-    public static void Prefetch() => Planets.Prefetch(s_model);
+    public static void Prefetch()
+    {
+        Planets.Prefetch(s_model);
+        Rehearsal.Add(() => Template.Build(ShieldModel.Build));
+    }
 
     public static GameObject Build()
     {

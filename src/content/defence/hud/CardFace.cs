@@ -19,7 +19,8 @@ internal sealed class CardFace : UIBehaviour
     protected override void Start()
     {
         _window = GetComponentInParent<DefencePlayWindow>()!;
-        totalDamage.text = (AppConfigManager.GetWeaponData(card.weaponType)!.ATK * Hits(card.weaponType)).ToString(CultureInfo.InvariantCulture);
+        var total = AppConfigManager.GetWeaponData(card.weaponType)!.ATK * Hits(card.weaponType);
+        totalDamage.text = total.ToString(CultureInfo.InvariantCulture);
     }
 
     protected override void LateUpdate()

@@ -33,8 +33,8 @@ internal static class CockpitGlass
                 if (random.NextSingle() < strength * strength * 1.3f)
                 {
                     // Glass breaks askew, so a splinter ends anywhere along its neighbour's stretch.
-                    var along = random.NextSingle();
-                    var end = new SKPoint(Mathf.Lerp(next[knot - 1].X, next[knot].X, along), Mathf.Lerp(next[knot - 1].Y, next[knot].Y, along));
+                    var (along, stretch) = (random.NextSingle(), next[knot] - next[knot - 1]);
+                    var end = next[knot - 1] + new SKPoint(stretch.X * along, stretch.Y * along);
                     DrawSplinter(canvas, [own[Math.Max(knot - 3, 0)], own[knot], end], strength * random.NextSingle());
                     DrawLine(canvas, own[knot], end, strength * 0.4f);
                 }

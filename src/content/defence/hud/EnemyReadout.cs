@@ -19,6 +19,8 @@ internal sealed class EnemyReadout : UIBehaviour
     private int _shownHitPoints = -1;
     private int _shownShield = -1;
 
+    protected override void OnDisable() => _shield = null;
+
     protected override void LateUpdate()
     {
         // The window is there before its scene, and outlasts it.

@@ -49,7 +49,8 @@ internal static class BattleLayout
 
     private static Widget[] Enemy()
     {
-        Widget gauge = Shape(Plates.Glass with { Rim = new Shading(BattleColors.Enemy.WithAlpha(0.7f), BattleColors.Enemy.WithAlpha(0.2f)) },
+        var rim = new Shading(BattleColors.Enemy.WithAlpha(0.7f), BattleColors.Enemy.WithAlpha(0.2f));
+        Widget gauge = Shape(Plates.Glass with { Rim = rim },
                 Icon(Icons.ModeDefence, 116).Left(14),
                 Heading("Enemy planet").FontSize(40).Left(144).Top(16),
                 Row(Icon(Icons.Shield, 38).Tint(BattleColors.Shield), Title().FontSize(40).Tint(BattleColors.Shield).Out(out Text shield))
@@ -91,8 +92,8 @@ internal static class BattleLayout
     {
         Widget Wording(Color tint) => Row(Icon(icon, 38).Tint(tint), Heading(text).FontSize(30)).Spacing(8);
 
-        Widget place = Group(PlateButton(button, Plates.Glass.Rounded(), Wording(color).Left(22), LockBadge(Icons.Video).Size(56).Right(14).Y(0))
-            .Fill()).Size(330, 86);
+        Widget badge = LockBadge(Icons.Video).Size(56).Right(14).Y(0);
+        Widget place = Group(PlateButton(button, Plates.Glass.Rounded(), Wording(color).Left(22), badge).Fill()).Size(330, 86);
         return sign is null ? place : place.Holding(Shape(Glowing(color), Wording(Theme.Light)).Fill().Named(sign).Hidden());
     }
 

@@ -34,7 +34,9 @@ internal static class ResultLayouts
     private static T Result<T>(string verdict, string reason, Color color, params Widget[] wayOn)
         where T : UIWindowBase, new()
     {
-        Widget heading = Column(Display(verdict).FontSize(170).Tracked(0.04f).Tint(color).Shadowed(), Heading(reason).Shadowed()).Spacing(-20);
+        Widget heading = Column(
+            Display(verdict).FontSize(170).Tracked(0.04f).Tint(color).Shadowed(),
+            Heading(reason).Shadowed()).Spacing(-20);
         Widget middle = Layer(Showcase(heading, color.WithAlpha(0.45f), 560).Top(-40)).Holding(wayOn).Named("MidPanel");
         return Window<T>(UIType.TopBar, Scrim(0.3f).FadingWith(middle), middle);
     }

@@ -17,7 +17,8 @@ public static class BattleResult
     private static void Declare<TWindow>(EnumLogicMsg result)
         where TWindow : UIWindowBase
     {
-        if (IsDecided)
+        // The scene runs to the end of the frame in which the mode is left, and a window opened then would never be closed.
+        if (IsDecided || !DefenceModeManager.IsDefenceMode)
         {
             return;
         }

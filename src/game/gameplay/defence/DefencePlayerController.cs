@@ -4,7 +4,7 @@ using OrvelEngine;
 
 namespace Craterfall.Gameplay;
 
-/// <summary>The player of the defence mode: it fires the weapon of every card bought, orbits on a drag, and takes the enemy's hits.</summary>
+/// <summary>The player of the defence mode: it fires each bought card, orbits on a drag, and takes the enemy's hits.</summary>
 public class DefencePlayerController : OrbitingPlayer
 {
     /// <summary>The band along the bottom of the screen in which a drag does not orbit.</summary>

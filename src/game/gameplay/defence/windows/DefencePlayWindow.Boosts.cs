@@ -68,7 +68,8 @@ public partial class DefencePlayWindow
 
     private void DefenceEMPCallBack(params object[] args)
     {
-        if (mEMPEffectTimerEvent is not null)
+        // A wave can arrive in the very frame in which leaving has dropped the timer.
+        if (mEMPEffectTimerEvent is not null && Timer.m_timers.Contains(mEMPEffectTimerEvent))
         {
             Timer.DestroyTimer(mEMPEffectTimerEvent);
         }

@@ -39,6 +39,7 @@ public static class World
     public static void Isolate(Action body) => Isolation.Run(() =>
     {
         Debug.logMessageReceivedThreaded += (text, _, type) => s_lines.Enqueue((type, text));
+        WebRequest.defaultTimeout = s_patience;
         try
         {
             body();

@@ -13,6 +13,9 @@ namespace Craterfall.Tests.ServerTests;
 
 public class ConnectionTests
 {
+    /// <summary>A heartbeat runs on real time. At this interval it never beats or gives up, however slow the machine.</summary>
+    private const int Hour = 3_600_000;
+
     [Theory]
     [InlineData(Carrier.Tcp)]
     [InlineData(Carrier.Udp)]
@@ -23,7 +26,7 @@ public class ConnectionTests
         using var server = new GameServer(carrier);
         server.Install<ProtocolService>();
         var heard = Listen();
-        NetworkManager.InitHeartBeat<HeartBeatBase>(60_000);
+        NetworkManager.InitHeartBeat<HeartBeatBase>(Hour);
         NetworkManager.Connect();
         server.ServeUntil(() => heard.Count == 2);
 
@@ -74,6 +77,57 @@ public class ConnectionTests
     });
 
     [Fact]
+    public void A_connection_that_another_replaces_ends_without_a_word() => World.Run(() =>
+    {
+        BareApplication.Start();
+        using var server = new GameServer();
+        server.Accept();
+        var heard = Listen();
+
+        NetworkManager.Init<JsonNetworkService, Impatient>();
+        NetworkManager.SetServer("127.0.0.1", server.Port);
+        NetworkManager.Connect();
+        server.ServeUntil(() => heard.Count >= 3 && Worker.RunningCount == 1);
+        World.Step();
+
+        Assert.Equal([Connecting, Connecting, Connected], heard);
+        Assert.Empty(World.Errors);
+    });
+
+    [Theory]
+    [InlineData(Carrier.Tcp, "Send Error: ", false)]
+    [InlineData(Carrier.Kcp, "KCP refused", true)]
+    public void A_send_that_cannot_go_out_is_logged_and_lets_the_frame_go_on(Carrier carrier, string error, bool staysUp) => World.Run(() =>
+    {
+        BareApplication.Start();
+        using var server = new GameServer(carrier);
+        server.Accept();
+
+        // More than any socket buffers, and the server reads nothing meanwhile.
+        NetworkManager.SendMessage(new byte[64 << 20]);
+
+        Assert.StartsWith(error, World.Errors.Single());
+        Assert.Equal(staysUp, NetworkManager.IsConnect);
+    });
+
+    [Fact]
+    public void A_break_never_overtakes_the_last_message_of_its_connection() => World.Run(() =>
+    {
+        var heard = Listen();
+        InputManager.AddListener<InputNetworkMessageEvent>("First", _ =>
+        {
+            NetworkManager.ReceviceMeaasge(new("Last", 0, []));
+            NetworkManager.ConnectStatusChange(ConnectBreak);
+        });
+        NetworkManager.ReceviceMeaasge(new("First", 0, []));
+
+        NetworkManager.Update();
+        NetworkManager.Update();
+
+        Assert.Equal(["First", "Last", ConnectBreak], heard);
+    });
+
+    [Fact]
     public void Messages_come_before_statuses_survive_a_recording_and_are_dropped_during_a_replay() => World.Run(() =>
     {
         var heard = Listen();
@@ -119,15 +173,15 @@ public class ConnectionTests
         using var server = new GameServer(Carrier.Kcp);
         server.Accept();
         var heard = Listen();
-        NetworkManager.InitHeartBeat<HeartBeatBase>(0);
-        NetworkManager.ReceviceMeaasge(new("HB", 0, []));
+        NetworkManager.InitHeartBeat<Restless>(Hour);
 
         server.Expect("HB");
+        server.Send(server.Dialect.Write("HB", "{}"));
         server.ServeUntil(() => heard.Count > 0);
 
         Assert.Equal([ConnectBreak], heard);
         Assert.Single(World.Log, "HeartBeat Break connect");
-        Assert.False(NetworkManager.GetHeartBeatMessage());
+        Assert.Equal((1, false), (NetworkManager.msgCount, NetworkManager.GetHeartBeatMessage()));
     });
 
     [Fact]
@@ -142,7 +196,7 @@ public class ConnectionTests
         manager.Init<JsonNetworkService, SocketService>(ProtocolType.Tcp);
         manager.AddPlugin<Faulty>();
         var statistics = manager.AddPlugin<StatisticalNetPlugin>().statistics;
-        var (ping, heartbeat) = (manager.AddPlugin<PingNetPlugin>(), manager.AddPlugin<HeartBeatNetPlugin>(60_000));
+        var (ping, heartbeat) = (manager.AddPlugin<PingNetPlugin>(), manager.AddPlugin<HeartBeatNetPlugin>(Hour));
         Assert.Same(manager.AddPlugin<MessageDispatcherNetPlugin>(), manager.AddPlugin<MessageDispatcherNetPlugin>());
         var heard = Listen();
         World.Step();
@@ -172,6 +226,29 @@ public class ConnectionTests
         InputManager.AddListener<InputNetworkConnectStatusEvent>(change => heard.Add(change.m_status));
         InputManager.AddAllEventListener<InputNetworkMessageEvent>(message => heard.Add(message.m_MessgaeType));
         return heard;
+    }
+
+    /// <summary>Beats at every step. The server has all the time it needs for its first answer, and a second for the next.</summary>
+    private sealed class Restless : HeartBeatBase
+    {
+        public override void Init(int spaceTime)
+        {
+            base.Init(spaceTime);
+            HeatBeatSendSpaceTime = 0;
+        }
+    }
+
+    /// <summary>Connects again before its first attempt can report.</summary>
+    private sealed class Impatient : SocketService
+    {
+        public override void Connect()
+        {
+            lock (Gate)
+            {
+                base.Connect();
+                base.Connect();
+            }
+        }
     }
 
     private sealed class Faulty : NetPluginBase

@@ -13,15 +13,16 @@ public class LoginTests
     private const string Welcome = """{"code":0,"user":{"userID":"u1","typeKey":"server-key"}}""";
 
     [Theory]
-    [InlineData(Carrier.Tcp)]
-    [InlineData(Carrier.Udp)]
-    [InlineData(Carrier.Kcp)]
-    public void After_a_break_the_game_logs_in_again_and_resends_what_was_unanswered(Carrier carrier) => Scenario.Run(player =>
+    [InlineData(Carrier.Tcp, false)]
+    [InlineData(Carrier.Udp, false)]
+    [InlineData(Carrier.Kcp, false)]
+    [InlineData(Carrier.Tcp, true)]
+    [InlineData(Carrier.Kcp, true)]
+    public void After_a_break_the_game_logs_in_again_and_resends_what_was_unanswered(Carrier carrier, bool inBytes) => Scenario.Run(player =>
     {
         // Paused: the login's watch and the resend's countdown stand still, and the reconnect must not.
         Time.timeScale = 0;
-        player.Errors.Expect("socket 未连接！");
-        using var server = new GameServer(carrier);
+        using var server = new GameServer(carrier) { Dialect = inBytes ? new Dialect.Bytes() : new Dialect.Json() };
         server.Accept();
         LoginGameController.Login(LoginPlatform.AccountLogin, " ann ", " secret ");
         var login = server.Expect("UserLogin2Server");
@@ -48,6 +49,33 @@ public class LoginTests
         Assert.Equal(2, Assert.IsType<GeneralShopBuyGoods2Client>(replies.Single()).buyNum);
         Assert.Empty(ResendMessageManager.GetData<ResendMessageManager.ResendMessage>("u1")!);
         Assert.DoesNotContain(World.Log, line => line.Contains(digest) || line.Contains("secret"));
+    },
+    options =>
+    {
+        Dialect.Bytes.RegisterSchema();
+        return options;
+    });
+
+    [Fact]
+    public void A_reconnect_tries_again_in_a_paused_game_and_spares_a_connection_that_is_not_yet_announced() => World.Run(() =>
+    {
+        StartHooks();
+        Time.timeScale = 0;
+        NetworkManager.Init<JsonNetworkService, SlowLine>();
+        var reconnects = 0;
+        AutoReconnectController.EndReconnect += () => reconnects++;
+
+        NetworkManager.DisConnect();
+        World.StepSeconds(2.9f);
+        Assert.Equal(1, SlowLine.Attempts);
+        World.StepSeconds(0.5f);
+        Assert.Equal((2, 0), (SlowLine.Attempts, reconnects));
+
+        SlowLine.Last!.isConnect = true;
+        World.StepSeconds(4);
+        NetworkManager.ConnectStatusChange(NetworkState.Connected);
+        World.Step();
+        Assert.Equal((2, 1), (SlowLine.Attempts, reconnects));
     });
 
     [Fact]
@@ -149,5 +177,15 @@ public class LoginTests
         {
             hook();
         }
+    }
+
+    /// <summary>A transport whose connects end only when the test says so.</summary>
+    private sealed class SlowLine : SocketService
+    {
+        public static SlowLine? Last { get; private set; }
+
+        public static int Attempts { get; private set; }
+
+        public override void Connect() => (Last, Attempts) = (this, Attempts + 1);
     }
 }

@@ -32,6 +32,16 @@ internal static class Connection
         layer.m_messageCallBack = onMessage;
     }
 
+    /// <summary>Closes, without a report, a layer that another replaces: nobody could close it later, and it would go on delivering.</summary>
+    public static void Abandon(INetworkInterface? layer)
+    {
+        if (layer?.m_socketService is { } transport)
+        {
+            transport.m_connectStatusCallback = null;
+            layer.Close();
+        }
+    }
+
     public static void SetServer(INetworkInterface? layer, string IP, int port)
     {
         Debug.Log($"Set IP=>{IP}:{port}");

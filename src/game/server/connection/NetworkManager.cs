@@ -127,6 +127,7 @@ public static class NetworkManager
     {
         NetworkInbox.LoadDispatchers();
         Connection.Wire(layer, ConnectStatusChange, ReceviceMeaasge);
+        Connection.Abandon(s_network);
         s_network = layer;
         ApplicationManager.s_OnApplicationUpdate = ApplicationManager.s_OnApplicationUpdate - Update + Update;
         ApplicationManager.s_OnApplicationQuit = ApplicationManager.s_OnApplicationQuit - Quit + Quit;

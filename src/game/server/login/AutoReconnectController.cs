@@ -66,10 +66,10 @@ public static class AutoReconnectController
         }
     }
 
-    // The statuses of a plug-in manager arrive on the same bus, also when there is no static connection to mend.
     private static void Update()
     {
-        if (!Open || !startReconenct || !NetworkManager.IsInstalled)
+        // A plug-in manager's breaks arrive on the same bus, and an attempt may have succeeded before its status is delivered.
+        if (!Open || !startReconenct || !NetworkManager.IsInstalled || NetworkManager.IsConnect)
         {
             return;
         }

@@ -75,7 +75,7 @@ public sealed class RealNameManager
     public void TestRealNameStatus()
     {
         AskSdk();
-        ReportToServer();
+        AskServerOnlineTime();
     }
 
     public void StartRealNameAttestation()
@@ -97,7 +97,8 @@ public sealed class RealNameManager
             AskSdk();
         }
 
-        ReportToServer();
+        Debug.LogWarning($"AskServerOnlineTime{realNameStatus}{isAdult}");
+        RequestRealNameState2Server.RequestRealName(realNameStatus, isAdult);
     }
 
     public void InitOnlineTimer() => ResetOnlineTimer();
@@ -117,12 +118,6 @@ public sealed class RealNameManager
     {
         GetRealNameStatusFromSDK();
         isAdult = SDKManager.IsAdult();
-    }
-
-    private void ReportToServer()
-    {
-        Debug.LogWarning($"AskServerOnlineTime{realNameStatus}{isAdult}");
-        RequestRealNameState2Server.RequestRealName(realNameStatus, isAdult);
     }
 
     private void OnUpdate()

@@ -1,6 +1,5 @@
 using System.Net;
 using System.Net.Sockets;
-using System.Text;
 using System.Text.Json.Nodes;
 using Craterfall.Sdk;
 using Craterfall.Server;
@@ -39,6 +38,8 @@ internal sealed class GameServer : IDisposable
 
     public int Port => ((IPEndPoint)_socket.LocalEndPoint!).Port;
 
+    public Dialect Dialect { get; init; } = new Dialect.Json();
+
     /// <summary>What has come and not been taken yet.</summary>
     public List<byte> Received { get; } = [];
 
@@ -60,7 +61,9 @@ internal sealed class GameServer : IDisposable
     /// <summary>Connects the static manager for typed messages.</summary>
     public void Accept()
     {
-        Install<JsonNetworkService>();
+        // Frames pass far quicker than real time here, so a second attempt would give up a connect that is only slow.
+        AutoReconnectController.DelayTime = float.MaxValue;
+        Dialect.Install(this);
         JsonMessageProcessingController.Init();
         var isAnnounced = false;
         InputManager.AddListener<InputNetworkConnectStatusEvent>(change => isAnnounced = change.m_status == NetworkState.Connected);
@@ -77,17 +80,13 @@ internal sealed class GameServer : IDisposable
     /// <summary>Waits for a typed message and gives its content. Those before it are passed over.</summary>
     public JsonNode Expect(string type)
     {
-        while (true)
+        (string Type, string Content)? message = null;
+        while (message?.Type != type)
         {
-            ServeUntil(() => Received.Contains((byte)'&'));
-            var end = Received.IndexOf((byte)'&');
-            var envelope = JsonNode.Parse(Encoding.UTF8.GetString([.. Received[..end]]).Replace("<FCP:AND>", "&"))!;
-            Received.RemoveRange(0, end + 1);
-            if ((string?)envelope["MT"] == type)
-            {
-                return JsonNode.Parse((string?)envelope["Content"] ?? "{}")!;
-            }
+            ServeUntil(() => (message = Dialect.Take(Received)) is not null);
         }
+
+        return JsonNode.Parse(message!.Value.Content)!;
     }
 
     /// <summary>Sends a typed message, and waits until the game has handled it.</summary>
@@ -96,7 +95,7 @@ internal sealed class GameServer : IDisposable
         var handled = false;
         void Note(InputNetworkMessageEvent message) => handled = true;
         InputManager.AddListener<InputNetworkMessageEvent>(type, Note);
-        Send(Encoding.UTF8.GetBytes(new JsonObject { ["MT"] = type, ["Content"] = content }.ToJsonString() + "&"));
+        Send(Dialect.Write(type, content));
         ServeUntil(() => handled);
         InputManager.RemoveListener<InputNetworkMessageEvent>(type, Note);
     }
@@ -115,14 +114,17 @@ internal sealed class GameServer : IDisposable
     /// <summary>Datagrams have no connection that a server could close, so for them the client gives up, as its heartbeat would.</summary>
     public void Drop()
     {
-        Serve();
-        _stream?.Dispose();
-        _stream = null;
-        Received.Clear();
         if (_carrier != Carrier.Tcp)
         {
             NetworkManager.DisConnect();
         }
+
+        Serve();
+        _stream?.Dispose();
+
+        // The next client may be given the same port, and is a new one all the same.
+        (_stream, _client, _kcp) = (null, null, null);
+        Received.Clear();
     }
 
     public void Dispose()

@@ -43,12 +43,14 @@ internal sealed class NetworkInbox
     /// <summary>Messages first. What arrives meanwhile waits for the next frame, so a server that never stops cannot hold this one.</summary>
     public void Deliver()
     {
-        for (var left = s_messageList.Count; left > 0 && s_messageList.TryDequeue(out var message); left--)
+        // The statuses are counted first, or a break could overtake the last message of its connection.
+        var statuses = s_statusList.Count;
+        for (var messages = s_messageList.Count; messages > 0 && s_messageList.TryDequeue(out var message); messages--)
         {
             Dispatch(message);
         }
 
-        for (var left = s_statusList.Count; left > 0 && s_statusList.TryDequeue(out var status); left--)
+        for (; statuses > 0 && s_statusList.TryDequeue(out var status); statuses--)
         {
             InputNetworkEventProxy.DispatchStatusEvent(status);
         }

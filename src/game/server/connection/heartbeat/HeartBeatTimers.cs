@@ -1,3 +1,4 @@
+using System.Threading;
 using Craterfall.Sdk;
 using OrvelEngine;
 
@@ -12,7 +13,9 @@ public sealed class HeartBeatTimers(Func<bool> isConnected, Action sendBeat, Fun
     private const float DefaultInterval = 3000;
     private const float Grace = 1000;
 
-    private float m_heatBeatSendSpaceTime = DefaultInterval;
+    // The game may set a countdown while its thread steps it. The callbacks run outside the lock.
+    private readonly Lock countdownLock = new();
+    private volatile float m_heatBeatSendSpaceTime = DefaultInterval;
     private float m_sendHeatBeatTimer;
     private float m_receviceHeatBeatTimer;
     private Worker? reciveHBThread;
@@ -22,12 +25,28 @@ public sealed class HeartBeatTimers(Func<bool> isConnected, Action sendBeat, Fun
     public float Interval
     {
         get => m_heatBeatSendSpaceTime;
-        set => m_sendHeatBeatTimer = m_heatBeatSendSpaceTime = value < 0 ? DefaultInterval : value;
+        set
+        {
+            m_heatBeatSendSpaceTime = value < 0 ? DefaultInterval : value;
+            ResetSendTimer();
+        }
     }
 
-    public void ResetSendTimer() => m_sendHeatBeatTimer = Interval;
+    public void ResetSendTimer()
+    {
+        lock (countdownLock)
+        {
+            m_sendHeatBeatTimer = Interval;
+        }
+    }
 
-    public void ResetReceviceTimer() => m_receviceHeatBeatTimer = 2 * Interval + Grace;
+    public void ResetReceviceTimer()
+    {
+        lock (countdownLock)
+        {
+            m_receviceHeatBeatTimer = 2 * Interval + Grace;
+        }
+    }
 
     public void Start(float interval)
     {
@@ -51,11 +70,7 @@ public sealed class HeartBeatTimers(Func<bool> isConnected, Action sendBeat, Fun
         {
             ResetSendTimer();
         }
-        else if (m_sendHeatBeatTimer > 0)
-        {
-            m_sendHeatBeatTimer -= StepMilliseconds;
-        }
-        else
+        else if (CountDown(ref m_sendHeatBeatTimer).Before <= 0)
         {
             ResetSendTimer();
             sendBeat();
@@ -68,12 +83,20 @@ public sealed class HeartBeatTimers(Func<bool> isConnected, Action sendBeat, Fun
         {
             ResetReceviceTimer();
         }
-        else if ((m_receviceHeatBeatTimer -= StepMilliseconds) <= 0)
+        else if (CountDown(ref m_receviceHeatBeatTimer).After <= 0)
         {
             // Refilled here: a reconnect can be quicker than a step, and would be dropped at once.
             ResetReceviceTimer();
             Debug.Log("HeartBeat Break connect");
             disconnect();
+        }
+    }
+
+    private (float Before, float After) CountDown(ref float timer)
+    {
+        lock (countdownLock)
+        {
+            return (timer, timer -= StepMilliseconds);
         }
     }
 }

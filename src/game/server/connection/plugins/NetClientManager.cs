@@ -21,6 +21,7 @@ public sealed class NetClientManager
     {
         var layer = Connection.Create<TProtocol, TSocket>(protocolType);
         Connection.Wire(layer, ConnectStatusChange, ReceviceMeaasge);
+        Connection.Abandon(s_network);
         s_network = layer;
     }
 

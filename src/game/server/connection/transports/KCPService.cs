@@ -20,7 +20,8 @@ public sealed class KCPService : SocketBase
     private const int Window = 128;
 
     private readonly SwitchQueue<byte[]> mRecvQueue = new(Window);
-    private UdpClient? mUdpClient;
+    // A bare socket: closing a UdpClient under the thread that receives from it can fail there with a null reference.
+    private Socket? mUdpClient;
     private Worker? receiver;
     private KCP? mKcp;
     private bool mNeedUpdateFlag;
@@ -44,7 +45,7 @@ public sealed class KCPService : SocketBase
             Debug.Log($"Connect {m_IPaddress} : {m_port}");
             var server = new IPEndPoint(IPAddress.Parse(m_IPaddress), m_port);
             reset_state();
-            var client = mUdpClient = new UdpClient(server.AddressFamily);
+            var client = mUdpClient = new Socket(server.AddressFamily, SocketType.Dgram, ProtocolType.Udp);
             Report(NetworkState.Connecting);
             try
             {
@@ -118,13 +119,13 @@ public sealed class KCPService : SocketBase
         mRecvQueue.Clear();
     }
 
-    private void init_kcp(uint conv, UdpClient client)
+    private void init_kcp(uint conv, Socket client)
     {
         mKcp = new KCP(conv, (datagram, size) =>
         {
             try
             {
-                client.Send(datagram, size);
+                client.Send(datagram.AsSpan(0, size));
             }
             catch (SocketException error)
             {
@@ -153,14 +154,13 @@ public sealed class KCPService : SocketBase
         }
     }
 
-    private void Receive(UdpClient client)
+    private void Receive(Socket client)
     {
-        IPEndPoint? sender = null;
         while (true)
         {
             try
             {
-                mRecvQueue.Push(client.Receive(ref sender));
+                mRecvQueue.Push(m_readData[..client.Receive(m_readData)]);
             }
             catch (SocketException error) when (error.SocketErrorCode is SocketError.ConnectionRefused or SocketError.ConnectionReset
                 or SocketError.HostUnreachable or SocketError.NetworkUnreachable)

@@ -9,13 +9,16 @@ namespace Ferrowick;
 /// <summary>A UDP socket that carries one UTF-8 text in each datagram, with a thread that waits for them.</summary>
 internal sealed class TextDatagramSocket : IDisposable
 {
-    private readonly UdpClient socket;
+    private readonly Socket socket;
+    private readonly byte[] datagram = new byte[ushort.MaxValue];
     private readonly Worker receiveThread;
 
     /// <exception cref="SocketException">The address cannot be bound.</exception>
     public TextDatagramSocket(IPEndPoint local, Action<TextDatagramSocket, UDPPackData> onReceived)
     {
-        socket = new UdpClient(local) { EnableBroadcast = true };
+        // A bare socket: closing a UdpClient under the thread that receives from it can fail there with a null reference.
+        socket = new Socket(local.AddressFamily, SocketType.Dgram, ProtocolType.Udp) { EnableBroadcast = true };
+        socket.Bind(local);
         receiveThread = Worker.Repeat("LAN discovery", 0, () => ReceiveOne(onReceived), NetDebug.LogFailure);
     }
 
@@ -24,7 +27,7 @@ internal sealed class TextDatagramSocket : IDisposable
     {
         try
         {
-            socket.Send(text, target);
+            socket.SendTo(text, target);
         }
         catch (Exception error) when (error is SocketException or ObjectDisposedException)
         {
@@ -42,9 +45,9 @@ internal sealed class TextDatagramSocket : IDisposable
     {
         try
         {
-            IPEndPoint? sender = null;
-            string text = Encoding.UTF8.GetString(socket.Receive(ref sender));
-            onReceived(this, new UDPPackData(sender, text));
+            EndPoint sender = new IPEndPoint(IPAddress.Any, 0);
+            string text = Encoding.UTF8.GetString(datagram, 0, socket.ReceiveFrom(datagram, ref sender));
+            onReceived(this, new UDPPackData((IPEndPoint)sender, text));
         }
         catch (Exception error) when (error is SocketException or ObjectDisposedException)
         {

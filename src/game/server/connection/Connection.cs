@@ -32,7 +32,7 @@ internal static class Connection
         layer.m_messageCallBack = onMessage;
     }
 
-    /// <summary>Closes, without a report, a layer that another replaces: nobody could close it later, and it would go on delivering.</summary>
+    /// <summary>Silently closes a layer that another replaces: nobody could close it later, and it would go on delivering.</summary>
     public static void Abandon(INetworkInterface? layer)
     {
         if (layer?.m_socketService is { } transport)

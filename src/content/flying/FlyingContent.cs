@@ -1,5 +1,6 @@
 using Craterfall.Flying;
 using OrvelEngine;
+using OrvelEngine.Rendering;
 using OrvelEngine.UI;
 
 namespace Craterfall.Content;
@@ -21,5 +22,7 @@ public static class FlyingContent
     {
         FlightSky.Prefetch();
         EffectTextures.Prefetch();
+        Rehearsal.Add(() => Explosions.Light);
+        Rehearsal.Add(() => Explosions.Heavy);
     }
 }

@@ -47,8 +47,8 @@ internal static class FlyingChapter
         SnapInFlight(player, album, "flying-formation", () => Count("Raider") >= 4);
         SnapInFlight(player, album, "flying-saucers", () => Count("Saucer") >= 5);
         SnapInFlight(player, album, "flying-mines", () => Count("Mine") >= 3 && Count("Spread") == 1);
+        SnapInFlight(player, album, "flying-wave", JustAfterAKill(player, () => Count("Dart") >= 3));
         SnapInFlight(player, album, "flying-bombers", () => Count("Bomber") >= 1 && Count("Pincer") >= 2);
-        SnapInFlight(player, album, "flying-wave", JustAfterAKill(player, () => Count("Raider") >= 3));
         SnapInFlight(player, album, "flying-warning", () => Boss()?.transform.position.y < 7.9f);
         SnapInFlight(player, album, "flying-boss", () => Boss() is { health: < 13000, ShountCounter: > 0.2f and < 0.3f });
         if (!player.FlyToTheEnd())

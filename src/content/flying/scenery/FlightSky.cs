@@ -9,6 +9,9 @@ internal static class FlightSky
 {
     private const float PlanetSpeed = 0.3f;
 
+    /// <summary>The opaque nebula lies this far behind the plane of play, clear of every particle.</summary>
+    private const float Depth = 50f;
+
     /// <summary>Dimmed, so that shots stand out against them.</summary>
     private static readonly Color s_distant = Color.Hex(0x737CA8);
 
@@ -31,7 +34,7 @@ internal static class FlightSky
     {
         var sky = new GameObject("Scenery");
         int order = FlightOrder.Scenery;
-        Layer("Nebula", SkyLayers.Nebula, SkyLayers.NebulaScreens).AddComponent<Background>().backgroundSpeed = 0.006f;
+        Layer("Nebula", SkyLayers.Nebula, SkyLayers.NebulaScreens, BlendMode.Opaque).AddComponent<Background>().backgroundSpeed = 0.006f;
         Layer("FarStars", SkyLayers.FarStars).AddComponent<Background>().backgroundSpeed = 0.015f;
         Layer("NearStars", SkyLayers.NearStars).AddComponent<Background>().backgroundSpeed = 0.04f;
         foreach ((PlanetType type, Vector2 place, float width) in s_planets)
@@ -45,11 +48,12 @@ internal static class FlightSky
         Layer("Haze", SkyLayers.Haze).AddComponent<backMain>();
         AddStreams(sky, order);
 
-        GameObject Layer(string name, Texture2D texture, float screens = 1)
+        GameObject Layer(string name, Texture2D texture, float screens = 1, BlendMode blend = BlendMode.Alpha)
         {
             GameObject layer = sky.AddChild(name);
+            layer.transform.localPosition = Vector3.forward * (blend == BlendMode.Opaque ? Depth : 0);
             layer.transform.localScale = new Vector3(FlightScene.HalfView.x * 2, FlightScene.HalfView.y * 2, 1);
-            var material = Material.Unlit(texture);
+            var material = Material.Unlit(texture, blend);
             material.mainTextureScale = new Vector2(1, 1 / screens);
             MeshRenderer.AddTo(layer, Primitives.quad, material).sortingOrder = order++;
             return layer;

@@ -12,7 +12,8 @@ public static class FlyingMoves
     private const float LongestFlight = 240f;
 
     /// <summary>The controller of the flight that is on.</summary>
-    public static MainMenu Flight(this Player _) => EngineObject.FindObjectOfType<MainMenu>() ?? throw new ScenarioException("No flight is on.");
+    public static MainMenu Flight(this Player _) =>
+        EngineObject.FindObjectOfType<MainMenu>() ?? throw new ScenarioException("No flight is on.");
 
     public static PlayerShip Ship(this Player player) => player.Flight().ShipInPlay!;
 
@@ -64,10 +65,11 @@ public static class FlyingMoves
         var flight = player.Flight();
         player.WaitUntil(() =>
         {
-            // From the side, clear of its own guns.
+            // A little above it, clear of its own guns, and below the pause button.
             if (EngineObject.FindObjectsOfType<Enemy>().MinBy(enemy => enemy.transform.position.y) is { } target)
             {
-                InputFeed.MovePointer(Camera.main!.WorldToScreenPoint(target.transform.position with { y = Math.Min(target.transform.position.y + 0.3f, 6f) }));
+                var place = target.transform.position;
+                InputFeed.MovePointer(Camera.main!.WorldToScreenPoint(place with { y = Math.Min(place.y + 0.3f, 6f) }));
             }
 
             return flight.gameOver.activeSelf;

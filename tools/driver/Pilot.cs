@@ -32,7 +32,8 @@ public sealed class Pilot(int framesPerDecision = 3)
             var (here, radius) = ((Vector2)ship.transform.position, ship.gameObject.RequireComponent<CircleCollider2D>().radius);
             var wish = Wish(here, things);
             var dangers = things.FindAll(thing => thing.Tag is FlightTags.EnemyShot or FlightTags.EnemyShip);
-            _goal = Choices(here, wish).MinBy(goal => (goal - wish).magnitude + dangers.Sum(danger => Risk(here, goal, ship.speed, radius, danger)));
+            _goal = Choices(here, wish)
+                .MinBy(goal => (goal - wish).magnitude + dangers.Sum(danger => Risk(here, goal, ship.speed, radius, danger)));
         }
 
         return Camera.main!.WorldToScreenPoint(_goal);
@@ -47,7 +48,8 @@ public sealed class Pilot(int framesPerDecision = 3)
     /// <summary>Under a pickup that is near, or else where its shots will meet the lowest opponent.</summary>
     private static Vector2 Wish(Vector2 here, List<Thing> things)
     {
-        if (things.Find(thing => thing.Tag is FlightTags.HealthPickup or FlightTags.WeaponPickup && thing.Place.y is < -1 and > -7) is { } pickup)
+        var pickup = things.Find(thing => thing is { Tag: FlightTags.HealthPickup or FlightTags.WeaponPickup, Place.y: < -1 and > -7 });
+        if (pickup is not null)
         {
             return new Vector2(pickup.Place.x, Math.Min(pickup.Place.y, -4f));
         }
@@ -64,7 +66,8 @@ public sealed class Pilot(int framesPerDecision = 3)
         var worst = 0f;
         for (var time = ForesightStep; time <= Foresight; time += ForesightStep)
         {
-            var gap = (Vector2.MoveTowards(here, goal, speed * time) - (danger.Place + (danger.Velocity * time))).magnitude - radius - danger.Radius;
+            var apart = Vector2.MoveTowards(here, goal, speed * time) - (danger.Place + (danger.Velocity * time));
+            var gap = apart.magnitude - radius - danger.Radius;
             worst = Math.Max(worst, Mathf.Clamp01(1 - (gap / (isBody ? Clearance * 2 : Clearance))) / (1 + (3 * time)));
         }
 
@@ -79,8 +82,9 @@ public sealed class Pilot(int framesPerDecision = 3)
         return things;
     }
 
-    private Vector2 VelocityOf(Collider2D shape) =>
-        _lastSeen.TryGetValue(shape, out var before) && Time.deltaTime > 0 ? ((Vector2)shape.transform.position - before) / Time.deltaTime : Vector2.zero;
+    private Vector2 VelocityOf(Collider2D shape) => _lastSeen.TryGetValue(shape, out var before) && Time.deltaTime > 0
+        ? ((Vector2)shape.transform.position - before) / Time.deltaTime
+        : Vector2.zero;
 
     private sealed record Thing(string Tag, Vector2 Place, Vector2 Velocity, float Radius);
 }

@@ -35,7 +35,8 @@ public static class FlightScene
     private static void BuildCamera()
     {
         var eye = new GameObject("Main Camera") { tag = Camera.MainTag, transform = { position = Vector3.back * 10 } };
-        eye.AddComponent<Camera>(camera => (camera.orthographic, camera.orthographicSize, camera.backgroundColor) = (true, HalfView.y, Theme.Night));
+        eye.AddComponent<Camera>(camera =>
+            (camera.orthographic, camera.orthographicSize, camera.backgroundColor) = (true, HalfView.y, Theme.Night));
     }
 
     // They have no bodies, and so do not remove one another where they meet.
@@ -45,7 +46,8 @@ public static class FlightScene
         {
             var wall = new GameObject("Boundary");
             wall.transform.position = Field.center + (Vector2.Scale(side, Field.size + (Vector2.one * WallThickness)) / 2);
-            wall.AddComponent<BoxCollider2D>().size = side.x == 0 ? new Vector2(Field.width * 2, WallThickness) : new Vector2(WallThickness, Field.height * 2);
+            wall.AddComponent<BoxCollider2D>().size =
+                side.x == 0 ? new Vector2(Field.width * 2, WallThickness) : new Vector2(WallThickness, Field.height * 2);
             wall.AddComponent<ColiderStop>();
         }
     }

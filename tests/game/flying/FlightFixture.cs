@@ -19,7 +19,8 @@ internal static class FlightFixture
 
     public static T The<T>() where T : class => EngineObject.FindObjectOfType<T>()!;
 
-    public static GameObject[] Tagged(string tag) => [.. EngineObject.FindObjectsOfType<Body2D>().Select(body => body.gameObject).Where(thing => thing.tag == tag)];
+    public static GameObject[] Tagged(string tag) =>
+        [.. EngineObject.FindObjectsOfType<Body2D>().Select(body => body.gameObject).Where(thing => thing.tag == tag)];
 
     /// <summary>Calls the waves off, and parks the ship with its guns silent.</summary>
     public static void EmptySky(this Player player)
@@ -66,5 +67,6 @@ internal static class FlightFixture
         player.WaitUntil(() => Time.timeScale == 0);
     }
 
-    public static GameObject TemplateOf(string name) => The<EnemySpawner>().WaveConfigs.First(wave => wave.EnemyPrefab.name == name).EnemyPrefab;
+    public static GameObject TemplateOf(string name) =>
+        The<EnemySpawner>().WaveConfigs.First(wave => wave.EnemyPrefab.name == name).EnemyPrefab;
 }

@@ -22,8 +22,10 @@ public class PlayerShipTests
         {
             (player.Ship().NumberWepon, player.Ship().nextFire) = (index + 1, 0);
             player.Wait();
-            var shots = Tagged(FlightTags.PlayerShot).Select(shot => (X: shot.transform.position.x, Drift: shot.RequireComponent<Body2D>().velocity.x));
-            Assert.Equal(volley, string.Join(' ', shots.Order().Select(shot => string.Create(CultureInfo.InvariantCulture, $"{shot.X:0.#}/{shot.Drift}"))));
+            var shots = Tagged(FlightTags.PlayerShot)
+                .Select(shot => (X: shot.transform.position.x, Drift: shot.RequireComponent<Body2D>().velocity.x));
+            Assert.Equal(volley, string.Join(' ',
+                shots.Order().Select(shot => string.Create(CultureInfo.InvariantCulture, $"{shot.X:0.#}/{shot.Drift}"))));
             player.EmptySky();
         }
     }, slot);
@@ -84,6 +86,7 @@ public class PlayerShipTests
             ship.gameObject.RequireComponent<CircleCollider2D>().radius)).ToList();
         Assert.Equal(6, ships.Count);
         Assert.All(ships.Zip(ships.Skip(1)), pair =>
-            Assert.True(pair.Second.Fire > pair.First.Fire && pair.Second.health >= pair.First.health && pair.Second.radius <= pair.First.radius));
+            Assert.True(pair.Second.Fire > pair.First.Fire && pair.Second.health >= pair.First.health
+                && pair.Second.radius <= pair.First.radius));
     });
 }

@@ -24,7 +24,8 @@ public class SaveFileTests
         foreach (var (file, name, recordClass, member) in files)
         {
             file.Write(-1150);
-            Assert.Equal(Record(OwnLibrary, recordClass, member, [0x82, 0xFB, 0xFF, 0xFF]), File.ReadAllBytes(Path.Combine(Application.persistentDataPath, name)));
+            Assert.Equal(Record(OwnLibrary, recordClass, member, [0x82, 0xFB, 0xFF, 0xFF]),
+                File.ReadAllBytes(Path.Combine(Application.persistentDataPath, name)));
 
             File.WriteAllBytes(file.Path, Record("Another.Build", recordClass, member, [0x39, 0x30, 0, 0]));
             Assert.Equal(12345, file.Read(0));
@@ -53,7 +54,8 @@ public class SaveFileTests
         }
 
         // Not every changed byte can be noticed, but none may raise.
-        foreach (var (at, value) in Enumerable.Range(0, good.Length).SelectMany(at => new byte[] { 0, 7, 0x80, 0xFF }.Select(value => (at, value))))
+        foreach (var (at, value) in Enumerable.Range(0, good.Length)
+            .SelectMany(at => new byte[] { 0, 7, 0x80, 0xFF }.Select(value => (at, value))))
         {
             File.WriteAllBytes(SaveFiles.Coins.Path, [.. good[..at], value, .. good[(at + 1)..]]);
             SaveFiles.Coins.Read(1000);

@@ -89,6 +89,22 @@ public class FlightPanelScenarios
     }
 
     [Fact]
+    public void Whatever_the_level_file_says_only_the_first_level_is_open() => Scenario.Run(player =>
+    {
+        SaveFiles.CompletedLevel.Write(9);
+        player.StartFlying();
+        player.Win();
+        Assert.Equal(2, SaveFiles.CompletedLevel.Read(0));
+
+        player.Click("BtnLevels");
+        Assert.Equal(
+            [Color.white, .. Enumerable.Repeat(Color.black, 19)],
+            The<levelMain>().levels.Select(button => button.RequireComponent<Image>().color));
+        player.TakeOff("BtnLevel1");
+        Assert.Equal(1, Time.timeScale);
+    });
+
+    [Fact]
     public void Switched_off_the_mode_is_silent_also_after_a_restart()
     {
         using var folder = new TempFolder();
@@ -109,7 +125,8 @@ public class FlightPanelScenarios
             player.Crash();
             player.GiveUp();
             player.Click("BtnSettings");
-            Assert.Equal((false, false, 0, 0), (The<Music>().switche!.isOn, The<Music>().switche2!.isOn, The<Music>().audio.volume, player6.volume));
+            Assert.Equal((false, false, 0, 0),
+                (The<Music>().switche!.isOn, The<Music>().switche2!.isOn, The<Music>().audio.volume, player6.volume));
         });
 
         static bool SomethingSounds() => GameObject.Find("One shot audio") != null;

@@ -14,6 +14,9 @@ public class FlightScenarios
 {
     private const string AllAds = AdScenario.OnRequest + ",'inter_main_switch_probability':100,'video_main_switch_probability':100";
 
+    private const string OpeningAdsOnRequest =
+        "'banner_main_switch_probability':-1,'splash_main_switch_probability':100,'appopen_switch':false,'sleepOpen_switch':false";
+
     [Fact]
     public void A_dodging_pilot_wins_with_the_first_ship_and_the_planets_work_afterwards() => Scenario.Run(player =>
     {
@@ -67,7 +70,8 @@ public class FlightScenarios
         player.Click("BtnRevive");
         player.WatchVideo();
         player.WaitSeconds(8);
-        Assert.Equal((false, false, false, 100), (player.Sees("GameOverPanel"), player.Sees("ResultPanel"), EnemyPathing.Stoped, player.Ship().health));
+        Assert.Equal((false, false, false, 100),
+            (player.Sees("GameOverPanel"), player.Sees("ResultPanel"), EnemyPathing.Stoped, player.Ship().health));
         player.AssertGameRuns();
 
         player.RamAMine();
@@ -122,7 +126,7 @@ public class FlightScenarios
 
     [Fact]
     public void The_play_screen_jumps_here_with_one_opening_ad_and_a_paused_flight_leads_back() =>
-        AdScenario.Run("'banner_main_switch_probability':-1,'splash_main_switch_probability':100,'appopen_switch':false,'sleepOpen_switch':false", player =>
+        AdScenario.Run(OpeningAdsOnRequest, player =>
         {
             player.Errors.Expect(nameof(Ads.AdLoadingWindow));
             player.StartPlanetMode();
@@ -153,7 +157,8 @@ public class FlightScenarios
         player.Wait();
         player.RamAMine();
         player.WaitSeconds(2);
-        Assert.Equal((true, false, true, 1150), (player.Ship().lose, player.Sees("GameOverPanel"), player.CanClick("BtnNextLevel"), Level.money));
+        Assert.Equal((true, false, true, 1150),
+            (player.Ship().lose, player.Sees("GameOverPanel"), player.CanClick("BtnNextLevel"), Level.money));
     });
 
     [Fact]

@@ -35,7 +35,8 @@ internal static class FlyingBench
             frames.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
 
-        var busiest = Enumerable.Range(0, frames.Count - StretchFrames + 1).Select(first => frames.GetRange(first, StretchFrames)).MaxBy(stretch => stretch.Sum())!;
+        var busiest = Enumerable.Range(0, frames.Count - StretchFrames + 1)
+            .Select(first => frames.GetRange(first, StretchFrames)).MaxBy(stretch => stretch.Sum())!;
         Figures.Print("flying_p99_ms", Figures.Percentile(busiest, 0.99));
         Figures.Print("flying_frame_ms", Figures.Percentile(frames, 0.5));
         Figures.Print("flying_longest_frame_ms", frames.Max());

@@ -10,15 +10,18 @@ internal static class FlightWaves
     public static List<WaveConfig> Build(Func<string, GameObject> buildTemplate)
     {
         LevelPlan level = FlightBalance.Level;
-        var templates = level.Waves.Select(wave => wave.Sends).Distinct().ToDictionary(name => name, name => Template.Build(() => buildTemplate(name)));
+        var templates = level.Waves.Select(wave => wave.Sends).Distinct()
+            .ToDictionary(name => name, name => Template.Build(() => buildTemplate(name)));
         List<WaveConfig> configs =
         [
             .. from wave in level.Waves
                from i in Enumerable.Range(0, wave.Count)
+               let side = wave.Sides[i % wave.Sides.Length]
+               let lane = wave.Lanes[i % wave.Lanes.Length]
                select new WaveConfig
                {
                    EnemyPrefab = templates[wave.Sends],
-                   PathPrefab = FlightPaths.Of(level.Paths[wave.Path], wave.Sides[i % wave.Sides.Length], wave.Lanes[i % wave.Lanes.Length], wave.Speed),
+                   PathPrefab = FlightPaths.Of(level.Paths[wave.Path], side, lane, wave.Speed),
                    NumberOfEnemy = 1,
                    MoveSpeed = wave.Speed,
                    TimeBetweenSpawn = i < wave.Count - 1 ? wave.Interval : wave.Rest,

@@ -7,6 +7,9 @@ public sealed class Attitude : Behaviour
 {
     private const float Agility = 9f;
 
+    /// <summary>Anything faster is a jump, as at a revive.</summary>
+    private const float TopSpeed = 10f;
+
     /// <summary>Degrees anticlockwise for each unit a second to the right.</summary>
     public float lean;
 
@@ -33,7 +36,7 @@ public sealed class Attitude : Behaviour
         }
 
         float x = transform.position.x;
-        float sideways = Mathf.Clamp((x - _lastX) / Time.deltaTime, -Flying.FirePattern.ShotSpeed, Flying.FirePattern.ShotSpeed);
+        float sideways = Mathf.Clamp((x - _lastX) / Time.deltaTime, -TopSpeed, TopSpeed);
         _drift = Mathf.Lerp(_drift, sideways, Agility * Time.deltaTime);
         _lastX = x;
         _turned += spin * Time.deltaTime;

@@ -2,12 +2,12 @@ using OrvelEngine;
 
 namespace Craterfall.Content;
 
-/// <summary>The sprites that are pure light: white at the core, coloured round it. Each is one world unit wide and made once per colour.</summary>
+/// <summary>Sprites of pure light, white at the core and coloured round it. Each is one world unit wide.</summary>
 internal static class Glows
 {
     private const int Texels = 64;
-    private const int FlameFrames = 4;
 
+    private static readonly float[] s_flameReaches = [0.78f, 0.99f, 0.92f, 0.85f];
     private static readonly Dictionary<Color, Sprite[]> s_flames = [];
     private static readonly Dictionary<Color, Sprite> s_bolts = [];
     private static readonly Dictionary<Color, Sprite> s_plasma = [];
@@ -16,19 +16,29 @@ internal static class Glows
 
     /// <summary>The frames of an engine's flame, which burns downwards from its pivot.</summary>
     public static Sprite[] Flame(Color color) => Cached(s_flames, color, () =>
-        [.. Enumerable.Range(0, FlameFrames).Select(frame => Paint(color, length: 3f, head: 0.2f, Jet(0.78f + (0.07f * (frame * 3 % FlameFrames)))))]);
+        Array.ConvertAll(s_flameReaches, reach => Paint(color, length: 3f, head: 0.2f, (across, behind) => Jet(across, behind, reach))));
 
     /// <summary>A player's shot, flying up.</summary>
-    public static Sprite Bolt(Color color) => Cached(s_bolts, color, () => Paint(color, length: 2.8f, head: 0.55f, (across, behind) =>
-        behind < 0 ? Falloff(new Vector2(across, behind).magnitude) : Falloff(across / (1 - (0.6f * behind))) * (1 - (behind * behind))));
+    public static Sprite Bolt(Color color) => Cached(s_bolts, color, () => Paint(color, length: 2.8f, head: 0.55f, Streak));
 
     /// <summary>An opponent's shot: a ball with a short tail, so that it is never taken for the player's own fire.</summary>
-    public static Sprite Plasma(Color color) => Cached(s_plasma, color, () => Paint(color, length: 1.7f, head: 0.5f, (across, behind) =>
-        Math.Max(1.7f * Falloff(new Vector2(across, behind < 0 ? behind : behind * 2.4f).magnitude), behind > 0 ? 0.6f * Falloff(across * (1.3f + behind)) * (1 - behind) : 0)));
+    public static Sprite Plasma(Color color) => Cached(s_plasma, color, () => Paint(color, length: 1.7f, head: 0.5f, Comet));
 
-    private static Func<float, float, float> Jet(float reach) => (across, behind) => behind < 0
-        ? Falloff(new Vector2(across, behind).magnitude) * 1.2f
-        : Falloff(across / Math.Max(0.05f, 1 - (0.75f * behind / reach))) * Mathf.Clamp01(1 - (behind / reach)) * (1.1f + (0.1f * MathF.Cos(behind * 26)));
+    private static float Jet(float across, float behind, float reach)
+    {
+        float spent = Mathf.Clamp01(behind / reach);
+        float knots = 1.1f + (0.1f * MathF.Cos(behind * 26));
+        return behind < 0 ? Round(across, behind) * 1.2f : Falloff(across / (1 - (0.75f * spent))) * (1 - spent) * knots;
+    }
+
+    private static float Streak(float across, float behind) =>
+        behind < 0 ? Round(across, behind) : Falloff(across / (1 - (0.6f * behind))) * (1 - (behind * behind));
+
+    private static float Comet(float across, float behind) => behind < 0
+        ? 1.7f * Round(across, behind)
+        : Math.Max(1.7f * Round(across, behind * 2.4f), 0.6f * Falloff(across * (1.3f + behind)) * (1 - behind));
+
+    private static float Round(float across, float behind) => Falloff(new Vector2(across, behind).magnitude);
 
     private static float Falloff(float distance) => MathF.Pow(Mathf.Clamp01(1 - Math.Abs(distance)), 1.6f);
 

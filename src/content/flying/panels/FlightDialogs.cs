@@ -14,12 +14,13 @@ internal static class FlightDialogs
         Langue_level words = flight.PauseWords;
         Widget dialog = DialogPanel("Pause",
             Spacer(),
-            PrimaryButton("BtnResume", "Resume", Icons.Play).Label(out words.returne).Calling(flight, menu => menu.btn_return(), music => music.btn_play()),
-            QuietButton("BtnRestart", "Restart", Icons.Reset).Label(out words.restart).Calling(flight, menu => menu.CurentSceneButton(), music => music.btn_play()),
+            PrimaryButton("BtnResume", "Resume", Icons.Play).Label(out words.returne).Starting(flight, menu => menu.btn_return()),
+            QuietButton("BtnRestart", "Restart", Icons.Reset).Label(out words.restart).Starting(flight, menu => menu.CurentSceneButton()),
             WaysOut(flight, out words.quit, out words.menu),
             Divider(),
             Row(Door(flight, "BtnShipyard", Icons.Ship, "Shipyard", menu => menu.UpgradeButton()).Label(out Text? shipyard),
-                Door(flight, "BtnSettings", Icons.Settings, "Settings", menu => menu.SettingButton()).Label(out Text? settings)).Spacing(110).Padding(0, 12))
+                Door(flight, "BtnSettings", Icons.Settings, "Settings", menu => menu.SettingButton()).Label(out Text? settings))
+                    .Spacing(110).Padding(0, 12))
             .Label(out words.pause)
 
             // These two words are translated on the result panel only.
@@ -34,10 +35,12 @@ internal static class FlightDialogs
         Music music = flight.Music;
         return Dialog("Settings",
                 Spacer(),
-                SettingRow(Icons.Music, "Music", Toggling("SwitchMusic", (target, on) => target.ToggleMusic(on), out music.switche2)).Label(out flight.Words.music),
-                SettingRow(Icons.Sound, "Sound", Toggling("SwitchSound", (target, on) => target.ToggleSound(on), out music.switche)).Label(out flight.Words.son),
+                SettingRow(Icons.Music, "Music", Toggling("SwitchMusic", (target, on) => target.ToggleMusic(on), out music.switche2))
+                    .Label(out flight.Words.music),
+                SettingRow(Icons.Sound, "Sound", Toggling("SwitchSound", (target, on) => target.ToggleSound(on), out music.switche))
+                    .Label(out flight.Words.son),
                 Spacer(),
-                PrimaryButton("BtnClose", "OK").Calling(flight, menu => menu.SettingButtonExit(), target => target.btn_exit()))
+                PrimaryButton("BtnClose", "OK").Closing(flight, menu => menu.SettingButtonExit()))
             .Label(out flight.Words.setting).Named("SettingsPanel").Hidden().Out(out flight.Menu.setting);
 
         Widget Toggling(string name, Action<Music, bool> operation, out Toggle? toggle)
@@ -60,7 +63,7 @@ internal static class FlightDialogs
             Body("Beat the boss and open the daily gift\nto earn more."),
             Spacer(),
             PrimaryButton("BtnClose", "OK").OnClick(flight.Shipyard, shipyard => shipyard.exit())
-                .Calling(flight, menu => menu.UpgradeButton(), music => music.btn_exit()));
+                .Closing(flight, menu => menu.UpgradeButton()));
         Widget panel = Layer(Backdrop().Blocking(), dialog.Appearing()).Named("NoMoneyPanel").Hidden();
         flight.Shipyard.No_money = flight.Menu.no_money = flight.Menu.getcoin = panel.Object;
         return panel;
@@ -70,7 +73,8 @@ internal static class FlightDialogs
 
     public static Widget ExitQuestion(FlightCrew flight) => Dialog("Leave the game?",
             Spacer(),
-            PrimaryButton("BtnNo", "Keep playing").Label(out flight.Exit.noo).OnClick(flight.Music, music => music.btn_exit()).OnClick(flight.Exit, exit => exit.no()),
+            PrimaryButton("BtnNo", "Keep playing").Label(out flight.Exit.noo)
+                .OnClick(flight.Music, music => music.btn_exit()).OnClick(flight.Exit, exit => exit.no()),
             QuietButton("BtnYes", "Quit").Label(out flight.Exit.yess).OnClick(flight.Exit, exit => exit.yes()))
         .Label(out flight.Exit.exitText).Named("ExitPanel").Hidden().Out(out flight.Exit.exitpannel);
 

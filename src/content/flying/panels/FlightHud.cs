@@ -5,13 +5,16 @@ using static Craterfall.Content.Kit;
 
 namespace Craterfall.Content;
 
-/// <summary>What is shown over a running flight. Only the pause button takes the pointer: the ship stands still under anything that does.</summary>
+/// <summary>What is shown over a running flight. Only the pause button takes the pointer, which would halt the ship.</summary>
 internal static class FlightHud
 {
     private const float TopGap = 36;
     private const float BossBarWidth = 1008;
 
     private static readonly PlateStyle s_bossHealth = new(new Shading(Color.Hex(0xF0405C), Color.Hex(0xA00C34)), Radius: 5);
+
+    private static readonly PlateStyle s_warning =
+        new(Color.Hex(0xB00A30, 0.5f), Radius: 0) { Rim = Theme.Danger, RimWidth = 4, Glow = Theme.Danger.WithAlpha(0.4f) };
 
     /// <summary>It makes way for the panels that end a flight.</summary>
     public static Widget Build(FlightCrew flight) => Instruments(flight).With<CanvasGroup>().Out(out CanvasGroup group)
@@ -55,10 +58,11 @@ internal static class FlightHud
                 Shape(Plates.Sunken.Rounded(14), fill).Fill(),
                 Heading(Arrivals.Boss.ToUpperInvariant()).FontSize(26).Tracked(0.3f))
             .Size(BossBarWidth, 52).Top(176).With<CanvasGroup>(group => group.alpha = 0);
-        Widget warning = Shape(new PlateStyle(Color.Hex(0xB00A30, 0.5f), Radius: 0) { Rim = Theme.Danger, RimWidth = 4, Glow = Theme.Danger.WithAlpha(0.4f) },
+        Widget warning = Shape(s_warning,
                 Row(Icon(Icons.Warning, 96), Display("WARNING").Tracked(0.1f).Shadowed(), Icon(Icons.Warning, 96)).Spacing(40))
             .FillWidth(-10).Height(170).Y(300).Named("BossWarning").With<CanvasGroup>(group => group.alpha = 0);
-        return Layer(gauge, warning).With<BossAlarm>(alarm => (alarm.gauge, alarm.warning) = (gauge.Get<CanvasGroup>(), warning.Get<CanvasGroup>()));
+        return Layer(gauge, warning)
+            .With<BossAlarm>(alarm => (alarm.gauge, alarm.warning) = (gauge.Get<CanvasGroup>(), warning.Get<CanvasGroup>()));
     }
 
     private static Widget StartPicture(FlightCrew flight)
@@ -70,13 +74,13 @@ internal static class FlightHud
                 Row(Legend("Repair"), Legend("Spread")))
             .Spacing(14).Y(330).Named("StartImage").Appearing().Out(out flight.Menu.StartImage);
         flight.Spawner.StartImage = picture.Object;
-        return picture.With<Countdown>(countdown => countdown.menu = flight.Menu);
+        return picture.With<Opening>(opening => opening.menu = flight.Menu);
 
         static Widget Legend(string pickup) => Chip(Icon(CraftLook.Of(pickup).Drawing, 72), Body(pickup).Tint(Theme.Light));
     }
 
     /// <summary>Has the start picture removed as the first wave comes, and fades it out before that.</summary>
-    private sealed class Countdown : Behaviour
+    private sealed class Opening : Behaviour
     {
         private const float GoneAt = 2.9f;
         private const float FadeSeconds = 0.5f;

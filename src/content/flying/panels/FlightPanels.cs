@@ -31,6 +31,12 @@ internal static class FlightPanels
     public static Widget Calling(this Widget button, FlightCrew flight, Action<MainMenu> operation, Action<Music> sound) =>
         button.OnClick(flight.Music, sound).OnClick(flight.Menu, operation);
 
+    public static Widget Starting(this Widget button, FlightCrew flight, Action<MainMenu> operation) =>
+        button.Calling(flight, operation, music => music.btn_play());
+
+    public static Widget Closing(this Widget button, FlightCrew flight, Action<MainMenu> operation) =>
+        button.Calling(flight, operation, music => music.btn_exit());
+
     /// <summary>Hands out the text of a label, or the first one inside a button or dialog.</summary>
     public static Widget Label(this Widget widget, out Text? label)
     {
@@ -66,7 +72,7 @@ internal static class FlightPanels
     /// <summary>A panel that fills the screen, under a title and a button that closes it.</summary>
     public static Widget Page(FlightCrew flight, string name, Widget header, Action<MainMenu> close, params IEnumerable<Widget> content) =>
         Layer(Backdrop().Blocking(), Layer(content).Out(out RectTransform body),
-            header.Holding(IconButton("BtnClose", Icons.Back).Left(Theme.Margin).Calling(flight, close, music => music.btn_exit())))
+            header.Holding(IconButton("BtnClose", Icons.Back).Left(Theme.Margin).Closing(flight, close)))
         .Appearing().With<Entrance>(entrance => entrance.growing = body).Named(name).Hidden();
 
     /// <summary>A round button with a caption, which opens another panel.</summary>
@@ -75,15 +81,16 @@ internal static class FlightPanels
 
     /// <summary>The two ways out of the mode, side by side.</summary>
     public static Widget WaysOut(FlightCrew flight, out Text? planets, out Text? menu) => Row(
-        QuietButton("BtnBack", "Planets", Icons.Planet).Width(HalfButton).Label(out planets).Calling(flight, m => m.BtnBack(), music => music.btn_exit()),
-        QuietButton("BtnMenu", "Menu", Icons.Home).Width(HalfButton).Label(out menu).Calling(flight, m => m.MenuScene(), music => music.btn_exit()));
+        QuietButton("BtnBack", "Planets", Icons.Planet).Width(HalfButton).Label(out planets).Closing(flight, m => m.BtnBack()),
+        QuietButton("BtnMenu", "Menu", Icons.Home).Width(HalfButton).Label(out menu).Closing(flight, m => m.MenuScene()));
 
     /// <summary>A ship's drawing over the flames of its engines.</summary>
     public static Widget Portrait(CraftLook look, float size)
     {
         float scale = size / CraftLook.DrawingUnit;
         Sprite flame = Glows.Flame(look.Light)[1];
-        return Group(look.Nozzles.Select(nozzle => Flame(nozzle.Place * scale, nozzle.Width * scale * 1.7f))).Holding(Icon(look.Drawing, size)).Size(size);
+        return Group(look.Nozzles.Select(nozzle => Flame(nozzle.Place * scale, nozzle.Width * scale * 1.7f)))
+            .Holding(Icon(look.Drawing, size)).Size(size);
 
         Widget Flame(Vector2 place, float width) =>
             Picture(flame).With<Image>(image => image.preserveAspect = false).Size(width, width * 1.9f).At(place.x, place.y - (width * 0.85f));

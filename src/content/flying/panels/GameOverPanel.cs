@@ -1,6 +1,4 @@
 using Craterfall.Flying;
-using OrvelEngine;
-using OrvelEngine.UI;
 using static Craterfall.Content.Kit;
 
 namespace Craterfall.Content;
@@ -24,8 +22,8 @@ internal static class GameOverPanel
                     Display("5").FontSize(140).Named("TextCountdown").Out(out menu.timerTmp)).Size(340).Top(180),
                 Body($"Watch a video and fly on\nwith {PlayerShip.ReviveHealth} health.").Bottom(230),
                 VideoButton("BtnRevive", "Revive").FillWidth(Theme.DialogPadding).Bottom(Theme.DialogPadding)
-                    .Calling(flight, target => target.Revive(), music => music.btn_play()),
-                Decline("Give up").Named("Btn_Giveup").Bottom(-140).Calling(flight, target => target.GiveupRevive(), music => music.btn_exit()))
+                    .Starting(flight, target => target.Revive()),
+                Decline("Give up").Named("Btn_Giveup").Bottom(-140).Closing(flight, target => target.GiveupRevive()))
             .Size(Theme.DialogWidth - 80, 900).Named("BG");
         return Layer(Scrim(0.66f), dialog).Appearing(dialog).With<Entrance>(entrance => entrance.delay = ExplosionSeconds)
             .Named("GameOverPanel").Hidden().Out(out menu.gameOver);

@@ -13,33 +13,45 @@ internal static class GiftPanel
 
     private static readonly Vector2 s_card = new((Width - (2 * Theme.Gap)) / 3, 330);
 
-    /// <summary>Where the coins of a heap lie, the first ones hindmost. Day n shows n of them.</summary>
+    /// <summary>Where the coins of a heap lie. Day n shows n of them.</summary>
     private static readonly Vector2[] s_heap = [new(0, 0), new(-40, -14), new(42, -16), new(-20, 24), new(24, 26), new(0, -22)];
 
     public static Widget Build(FlightCrew flight)
     {
         gift_btn gift = flight.Gift;
-        return Page(flight, "GiftPanel", Header("Daily gift", Purse(Heading().Counting(() => Level.money)).Right(Theme.Margin)), menu => menu.gift_GetCoin_exit(),
-                Column(
-                    Body("Come back on seven days and win the finest ship."),
-                    Spacer(),
-                    Grid(3, s_card, gift_btn.Coins.Select((coins, i) => CoinCard(gift, i + 1, coins))),
-                    ShipCard(flight),
-                    Spacer(),
-                    Group(
-                        PrimaryButton("BtnClaim", "Claim", Icons.Gift).Fill().OnClick(gift, target => target.gift_btn_reward()).ShownWhile(() => gift.CanClaim),
-                        Note(Icons.Clock, "Your next gift comes tomorrow").ShownWhile(() => !gift.CanClaim && gift.count <= gift_btn.Days),
-                        Note(Icons.Check, "All gifts collected").ShownWhile(() => gift.count > gift_btn.Days)).Size(Width, Theme.ButtonHeight)).Y(-10))
-            .Out(out flight.Menu.giftPanel);
+        Widget header = Header("Daily gift", Purse(Heading().Counting(() => Level.money)).Right(Theme.Margin));
+        Widget days = Column(
+            Body("Come back on seven days and win the finest ship."),
+            Spacer(),
+            Grid(3, s_card, gift_btn.Coins.Select((coins, i) => CoinCard(gift, i + 1, coins))),
+            ShipCard(flight),
+            Spacer(),
+            ClaimButton(gift).Size(Width, Theme.ButtonHeight));
+        return Page(flight, "GiftPanel", header, menu => menu.gift_GetCoin_exit(), days).Out(out flight.Menu.giftPanel);
+    }
 
-        static Widget Note(Sprite icon, string text) => Chip(Icon(icon, 52).Tint(Theme.Cool), Heading(text).FontSize(Theme.BodySize)).Padding(44, 26);
+    /// <summary>With nothing to claim, a note takes its place.</summary>
+    private static Widget ClaimButton(gift_btn gift)
+    {
+        Widget button = PrimaryButton("BtnClaim", "Claim", Icons.Gift).Fill().OnClick(gift, target => target.gift_btn_reward());
+        return Group(
+            button.ShownWhile(() => gift.CanClaim),
+            Note(Icons.Clock, "Your next gift comes tomorrow").ShownWhile(() => !gift.CanClaim && gift.count <= gift_btn.Days),
+            Note(Icons.Check, "All gifts collected").ShownWhile(() => gift.count > gift_btn.Days));
+
+        static Widget Note(Sprite icon, string text) =>
+            Chip(Icon(icon, 52).Tint(Theme.Cool), Heading(text).FontSize(Theme.BodySize)).Padding(44, 26);
     }
 
     private static Widget CoinCard(gift_btn gift, int day, int coins)
     {
         Widget label = Heading($"Day {day}").FontSize(Theme.BodySize).Top(18).Named($"TextDay{day}");
         gift.Day.Add(label.Get<Text>());
-        List<Widget> heap = [.. s_heap.Take(day).OrderByDescending(place => place.y).Select(place => Icon(Icons.Coin, 112).At(place.x + (day == 2 ? 20 : 0), place.y))];
+        float middle = s_heap.Take(day).Average(place => place.x);
+        List<Widget> heap =
+            [.. s_heap.Take(day).OrderByDescending(place => place.y).Select(place => Icon(Icons.Coin, 112).At(place.x - middle, place.y))];
+
+        // The gift tints one picture a day; the rest of the heap follows it.
         Image top = heap[^1].Get<Image>();
         Image[] all = [.. heap.Select(coin => coin.Get<Image>())];
         Action<Image> match = coin => coin.color = top.color;
@@ -67,6 +79,7 @@ internal static class GiftPanel
         gift.Reward.Add(picture);
         return Card(Shape(Plates.Selected).Fill().ShownWhile(() => gift.count == day && gift.CanClaim))
             .Holding(content)
-            .Holding(Shape(Plates.Lit(Color.Hex(0x18B878)), Icon(Icons.Check, 56)).Size(84).At(tick.x, tick.y).Appearing().ShownWhile(() => gift.count > day));
+            .Holding(Shape(Plates.Lit(Color.Hex(0x18B878)), Icon(Icons.Check, 56)).Size(84).At(tick.x, tick.y)
+                .Appearing().ShownWhile(() => gift.count > day));
     }
 }

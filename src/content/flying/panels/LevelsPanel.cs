@@ -1,6 +1,5 @@
 using Craterfall.Flying;
 using OrvelEngine;
-using OrvelEngine.UI;
 using static Craterfall.Content.FlightPanels;
 using static Craterfall.Content.Kit;
 
@@ -21,14 +20,14 @@ internal static class LevelsPanel
                     Grid(Columns, new Vector2((Width - ((Columns - 1) * Theme.Gap)) / Columns, 220), buttons),
                     Spacer(),
                     PrimaryButton("BtnStart", "Take off", Icons.Play).Width(Width).Label(out flight.Words.start)
-                        .Calling(flight, menu => menu.StartButton(), music => music.btn_play())).Y(-10))
+                        .Starting(flight, menu => menu.StartButton())).Y(-10))
             .With<levelMain>(tints => tints.levels = buttons.ConvertAll(button => button.Object))
             .Out(out flight.Menu.levels);
     }
 
     private static Widget Open(FlightCrew flight) =>
         PlateButton("BtnLevel1", Plates.Selected, Icon(CraftLook.Of(Arrivals.Boss).Drawing, 160).Y(32), Title("1").FontSize(54).Bottom(10))
-            .Calling(flight, menu => menu.StartButton(), music => music.btn_play());
+            .Starting(flight, menu => menu.StartButton());
 
     // Its own plate is tinted black, so its rim is a second one.
     private static Widget Locked(int number) => Shape(Plates.Sunken.Rounded(Plates.Glass.Radius),

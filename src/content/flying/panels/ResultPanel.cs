@@ -24,14 +24,15 @@ internal static class ResultPanel
                 PrimaryButton("BtnNextLevel", "Fly on", Icons.Play).Fill().Label(out words.next_level)
                     .Calling(flight, menu => menu.NextLevel(), music => music.btn_win()).ShownWhile(() => level.IsWon),
                 PrimaryButton("BtnRestart", "Try again", Icons.Reset).Fill().Label(out words.restart)
-                    .Calling(flight, menu => menu.CurentSceneButton(), music => music.btn_play()).ShownWhile(() => !level.IsWon))
+                    .Starting(flight, menu => menu.CurentSceneButton()).ShownWhile(() => !level.IsWon))
                 .Height(Theme.ButtonHeight).Elastic(),
             WaysOut(flight, out words.quit, out words.menu),
             Row(Door(flight, "BtnShipyard", Icons.Ship, "Shipyard", menu => menu.UpgradeButton()).Label(out words.btn_upgrade),
                 Door(flight, "BtnGift", Icons.Gift, "Gift", menu => menu.gift_GetCoin())
                     .Holding(Shape(Plates.Lit(Theme.Danger)).Size(34).Top().Right().ShownWhile(() => flight.Gift.CanClaim)),
                 Door(flight, "BtnLevels", Icons.Levels, "Levels", menu => menu.levelsButton()).Label(out words.btn_level),
-                Door(flight, "BtnSettings", Icons.Settings, "Settings", menu => menu.SettingButton()).Label(out words.btn_setting)).Spacing(80).Padding(0, 12))
+                Door(flight, "BtnSettings", Icons.Settings, "Settings", menu => menu.SettingButton()).Label(out words.btn_setting))
+                    .Spacing(80).Padding(0, 12))
             .Y(10);
         flight.PauseWords.next_level = words.next_level;
 
@@ -53,5 +54,6 @@ internal static class ResultPanel
         Body($"Beat the boss to earn {Level.WinReward} coins.").Bottom(8)).Named("Defeat");
 
     private static Widget Figure(string caption, string name, Color color, out Text value) =>
-        Card(Caption(caption).Tracked().Top(20), Title("0").FontSize(76).Tint(color).Bottom(8).Named(name).Out(out value)).Size(HalfButton, 170);
+        Card(Caption(caption).Tracked().Top(20), Title("0").FontSize(76).Tint(color).Bottom(8).Named(name).Out(out value))
+            .Size(HalfButton, 170);
 }

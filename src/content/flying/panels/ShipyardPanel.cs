@@ -50,7 +50,7 @@ internal static class ShipyardPanel
     {
         Widget button = PrimaryButton("BtnStart", "Take off", Icons.Play).Label(out flight.Words.btn_start);
         Image icon = button.Part("Icon").Size(84).Get<Image>();
-        return button.Calling(flight, menu => menu.StartButton(), music => music.btn_play())
+        return button.Starting(flight, menu => menu.StartButton())
             .Mirroring(() => icon.sprite = CraftLook.Of(flight.Ships[PlayersManager.ship - 1].name).Silhouette);
     }
 
@@ -98,9 +98,9 @@ internal static class ShipyardPanel
 
     private static Widget UseButton(FlightCrew flight, int number)
     {
+        Widget inUse = Row(Icon(Icons.Check, 56).Tint(Theme.Cool), Heading("In use")).Spacing(16);
         Widget button = QuietButton($"BtnShip{number}", "Use").LabelNamed("TextUse").Size(CardWidth, 116)
-            .Holding(Shape(Plates.Selected with { Fill = Color.Hex(0x17497A) }, Row(Icon(Icons.Check, 56).Tint(Theme.Cool), Heading("In use")).Spacing(16))
-                .Fill().ShownWhile(() => Shipyard.Highlighted == number))
+            .Holding(Shape(Plates.Selected with { Fill = Color.Hex(0x17497A) }, inUse).Fill().ShownWhile(() => Shipyard.Highlighted == number))
             .OnClick(flight.Shipyard, s_choices[number - 1])
             .OnClick(flight.Music, music => (Shipyard.Owns(number) ? (Action)music.btn_use : music.btn_showDialog)());
         if (number == 1)
@@ -108,8 +108,8 @@ internal static class ShipyardPanel
             return button.OnClick(flight.Hangar, hangar => hangar.p1());
         }
 
-        Widget tag = Shape(s_priceTag, Row(Icon(Icons.Cart, 56), Title(Digits(Shipyard.PriceOf(number))).FontSize(54), Icon(Icons.Coin, 60)).Spacing(16))
-            .Fill().Named($"Price{number}");
+        Widget price = Row(Icon(Icons.Cart, 56), Title(Digits(Shipyard.PriceOf(number))).FontSize(54), Icon(Icons.Coin, 60)).Spacing(16);
+        Widget tag = Shape(s_priceTag, price).Fill().Named($"Price{number}");
         flight.Shipyard.price.Add(tag.Object);
         return button.Holding(tag);
     }

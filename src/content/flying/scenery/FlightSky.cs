@@ -40,7 +40,8 @@ internal static class FlightSky
         foreach ((PlanetType type, Vector2 place, float width) in s_planets)
         {
             Texture2D picture = PictureOf(type);
-            SpriteRenderer planet = Hulls.AddSprite(sky, type.ToString(), new Sprite(picture) { pixelsPerUnit = picture.width }, width, order++);
+            var sprite = new Sprite(picture) { pixelsPerUnit = picture.width };
+            SpriteRenderer planet = Hulls.AddSprite(sky, type.ToString(), sprite, width, order++);
             (planet.color, planet.transform.localPosition) = (s_distant, place);
             planet.gameObject.AddComponent<Body2D>().velocity = Vector2.down * PlanetSpeed;
         }
@@ -71,12 +72,21 @@ internal static class FlightSky
         new EffectStack(source, order)
             .Add("Rubble", EffectMaterials.Chunks, stream with
             {
-                Rate = 0.9f, Acceleration = Vector3.down * 7, Lifetime = 16, Size = (0.14f, 0.42f), Spin = (-40, 40),
+                Rate = 0.9f,
+                Acceleration = Vector3.down * 7,
+                Lifetime = 16,
+                Size = (0.14f, 0.42f),
+                Spin = (-40, 40),
                 Tint = new Gradient(Color.Hex(0x2C3258), Color.Hex(0x4A4F7C)),
             })
             .Add("Dust", EffectMaterials.Glow, stream with
             {
-                Rate = 13, Acceleration = Vector3.down * 56, Lifetime = 2.2f, Size = (0.04f, 0.07f), Facing = ParticleFacing.Streak, Stretch = 0.1f,
+                Rate = 13,
+                Acceleration = Vector3.down * 56,
+                Lifetime = 2.2f,
+                Size = (0.04f, 0.07f),
+                Facing = ParticleFacing.Streak,
+                Stretch = 0.1f,
                 Tint = new Gradient(Color.Hex(0x9CC4FF, 0.2f), Color.Hex(0xDCE8FF, 0.5f)),
             });
     }

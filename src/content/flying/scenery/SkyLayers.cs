@@ -19,8 +19,7 @@ internal static class SkyLayers
     public static Texture2D Nebula { get; } = NebulaOf(NebulaWidth, NebulaOf(PreviewWidth, null));
 
     /// <summary>Thin wisps that drift across.</summary>
-    public static Texture2D Haze { get; } = Repeating(Texture2D.Generate(256, 256, (u, v) =>
-        Color.Hex(0x6FA8FF, 0.16f * SmoothStep(0f, 0.6f, Noise.Fractal(Noise.Warp(OnDrum(v * 3.2f, u, 0.4f), 1.2f, 0.4f), 4)))), sideways: true);
+    public static Texture2D Haze { get; } = Repeating(Texture2D.Generate(256, 256, HazeAt), sideways: true);
 
     public static Texture2D FarStars { get; } = Stars(seed: 3, count: 520, radius: 1.5f, brightEvery: 60);
 
@@ -31,7 +30,7 @@ internal static class SkyLayers
     private static Texture2D NebulaOf(int width, Texture2D? preview)
     {
         int height = (int)(width * NebulaScreens * Screen.height / Screen.width);
-        return new Texture2D(width, height, () => Texture2D.GeneratePixels(width, height, NebulaAt)) { preview = preview, wrapV = TextureWrap.Repeat };
+        return Repeating(new Texture2D(width, height, () => Texture2D.GeneratePixels(width, height, NebulaAt)) { preview = preview });
     }
 
     private static Color NebulaAt(float u, float v)
@@ -46,11 +45,17 @@ internal static class SkyLayers
         return (s_deep + (gas * (light * 0.58f)) + (Color.Hex(0x8FB8FF) * (MathF.Pow(light, 4) * 0.1f))).WithAlpha(1);
     }
 
+    private static Color HazeAt(float u, float v) =>
+        Color.Hex(0x6FA8FF, 0.16f * SmoothStep(0f, 0.6f, Noise.Fractal(Noise.Warp(OnDrum(v * 3.2f, u, 0.4f), 1.2f, 0.4f), 4)));
+
     /// <summary>Noise read round a drum comes back to where it began.</summary>
     private static Vector3 OnDrum(float along, float turns, float radius) =>
         new(along, MathF.Cos(turns * MathF.Tau) * radius, MathF.Sin(turns * MathF.Tau) * radius);
 
-    private static Texture2D Stars(int seed, int count, float radius, int brightEvery) => Repeating(new Sprite(Screen.width, Screen.height, canvas =>
+    private static Texture2D Stars(int seed, int count, float radius, int brightEvery) => Repeating(
+        new Sprite(Screen.width, Screen.height, canvas => PaintStars(canvas, seed, count, radius, brightEvery)).Rasterise(Screen.pixelScale));
+
+    private static void PaintStars(SKCanvas canvas, int seed, int count, float radius, int brightEvery)
     {
         const int Margin = 30;
         var dice = new Random(seed);
@@ -66,7 +71,7 @@ internal static class SkyLayers
                 NightSky.Haze(canvas, place, radius * 9, new SKColor(0x80_9CC4FF));
             }
         }
-    }).Rasterise(Screen.pixelScale));
+    }
 
     private static Texture2D Repeating(Texture2D texture, bool sideways = false)
     {

@@ -18,7 +18,8 @@ public sealed class EnemySpawner : Behaviour
     protected override void Start() => StartRoutine(SendWaves());
 
     private static void Spawn(WaveConfig wave) =>
-        Instantiate(wave.Getenemyprefab(), wave.Getwaypoint()[0].position, Quaternion.identity).GetComponent<EnemyPathing>()?.SetWaveconfig(wave);
+        Instantiate(wave.Getenemyprefab(), wave.Getwaypoint()[0].position, Quaternion.identity)
+            .GetComponent<EnemyPathing>()?.SetWaveconfig(wave);
 
     private IEnumerator SendWaves()
     {

@@ -36,7 +36,8 @@ public sealed partial class MainMenu
         StopCountdown();
         timerTmp.transform.localScale = Vector3.one;
         FirebaseTools.LogEvent("request_revive_video_fly");
-        FirebaseAdHandler.PlayVideoForAir(FirebaseAdHandler.AD_VIDEO_REVIVE, () => CallbackHelper.Enqueue(OnRewarded), null, null, adLoadingMask);
+        FirebaseAdHandler.PlayVideoForAir(
+            FirebaseAdHandler.AD_VIDEO_REVIVE, () => CallbackHelper.Enqueue(OnRewarded), null, null, adLoadingMask);
 
         void OnRewarded()
         {

@@ -38,5 +38,6 @@ public sealed class langue : Behaviour
         Translation.Menu.Apply(lg, menu);
     }
 
-    private static void Write(string french, string spanish, params ReadOnlySpan<Text?> labels) => new Translation(french, spanish).Apply(lg, labels);
+    private static void Write(string french, string spanish, params ReadOnlySpan<Text?> labels) =>
+        new Translation(french, spanish).Apply(lg, labels);
 }

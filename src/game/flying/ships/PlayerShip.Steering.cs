@@ -49,7 +49,8 @@ public abstract partial class PlayerShip
             return Input.mousePosition;
         }
 
-        return Input.touchCount > 0 && Input.GetTouch(0) is { phase: not (TouchPhase.Ended or TouchPhase.Canceled) } touch ? touch.position : null;
+        bool isHeld = Input.touchCount > 0 && Input.GetTouch(0).phase is not (TouchPhase.Ended or TouchPhase.Canceled);
+        return isHeld ? Input.GetTouch(0).position : null;
     }
 
     private void MoveBy(Joystick stick)

@@ -1,4 +1,4 @@
-// The glow round a planet's outline. It lies behind the planet's near half, so it never veils a wound.
+// The glow round a planet's outline. It lies behind the planet, so it never veils a wound.
 #include "celestial.glsl"
 
 uniform vec4 _LightSourceAtmo;
@@ -14,10 +14,11 @@ void main()
     float daylight = 0.2 + 0.8 * smoothstep(-0.6, 0.5, dot(offset / distance, sun));
     float backlight = pow(saturate(dot(sight, sun)), 4.0) * 0.6;
 
-    // The bright line sinks and softens with the ruin, as the ground that it lay on is gone.
-    float height = distance - 1.0 + _Ruin * 0.06;
-    float outside = pow(saturate(1.0 - height / 0.23), 3.5) * 0.6 + exp(-max(height, 0.0) * 55.0) * 0.5 * (1.0 - _Ruin);
-    float inside = smoothstep(0.87, 0.99 - _Ruin * 0.06, distance);
+    // The bright line gives way to a wide glow with the ruin, as the ground that it lay on is gone.
+    float height = distance - 1.0;
+    float outside = pow(saturate((0.23 - height) / (0.23 + 0.3 * _Ruin)), 3.5 - 1.7 * _Ruin) * (0.6 + 1.2 * _Ruin);
+    outside += exp(-max(height, 0.0) * 55.0) * 0.5 * saturate(1.0 - 1.6 * _Ruin);
+    float inside = smoothstep(0.87, 0.99, distance / (1.001 - _Ruin));
 
     vec4 sky = air();
     result = vec4(sky.rgb * sky.a * outside * inside * (daylight + backlight), 0.0);

@@ -10,10 +10,16 @@ void main()
     vec3 toPlanet = planetCentre() - _CameraPosition;
     sight = normalize(toPlanet);
     vec3 across = normalize(cross(abs(sight.y) < 0.9 ? vec3(0.0, 1.0, 0.0) : vec3(1.0, 0.0, 0.0), sight));
-    offset = across * position.x + cross(sight, across) * position.y;
+
+    // The ring's hole closes with the ruin, as deep gaps in the outline come to show it.
+    vec2 corner = position.xy * (length(position.xy) < 1.0 ? 1.0 - _Ruin : 1.0);
+    offset = across * corner.x + cross(sight, across) * corner.y;
 
     // From nearby a ball looks wider than it is.
     float radius = _Radius * length(_ObjectToWorld[0].xyz);
     float outline = radius * inversesqrt(max(0.05, 1.0 - radius * radius / dot(toPlanet, toPlanet)));
-    gl_Position = _WorldToClip * vec4(planetCentre() + offset * outline, 1.0);
+
+    // Moved back along the line of sight until it is behind all ground, which looks the same but for the gaps in a broken planet.
+    float setBack = 1.0 + radius / length(toPlanet);
+    gl_Position = _WorldToClip * vec4(_CameraPosition + (toPlanet + offset * outline) * setBack, 1.0);
 }

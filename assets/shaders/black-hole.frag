@@ -17,11 +17,11 @@ vec4 gas(vec2 point, float inner, float outer)
     float streaks = texture(_MainTex, vec2(turn - _Time * 0.45 - heat * 0.55, heat * 2.4 - _Time * 0.35)).r;
 
     // The side that turns towards the eye is the brighter.
-    float glow = heat * (0.25 + 1.5 * streaks) * (1.0 - 0.25 * point.x / radius);
-    vec3 colour = vec3(0.42, 0.08, 0.95) * smoothstep(0.0, 0.3, glow)
-        + vec3(0.65, 0.3, -0.6) * smoothstep(0.25, 0.7, glow)
-        + vec3(0.2, 0.6, 0.55) * smoothstep(0.6, 1.25, glow);
-    return vec4(colour, saturate(glow * 2.0)) * smoothstep(inner, inner + 0.025, radius);
+    float glow = heat * (0.25 + 0.85 * heat) * (0.3 + 1.5 * streaks) * (1.0 - 0.35 * point.x / radius);
+    vec3 colour = vec3(0.34, 0.09, 0.7) * saturate(glow * 4.0)
+        + vec3(0.7, 0.38, -0.5) * smoothstep(0.12, 0.62, glow)
+        + vec3(0.2, 0.52, 0.68) * smoothstep(0.5, 1.15, glow);
+    return vec4(colour, saturate(glow * 3.5)) * smoothstep(inner, inner + 0.025, radius);
 }
 
 vec4 over(vec4 front, vec4 back)
@@ -35,7 +35,7 @@ void main()
     float radius = length(point);
 
     float gloom = 1.0 - smoothstep(0.35, 1.0, radius);
-    vec4 picture = vec4(vec3(0.07, 0.0, 0.17), 0.92) * gloom;
+    vec4 picture = vec4(vec3(0.04, 0.0, 0.1), 0.97) * gloom;
     picture = over(gas(point * vec2(1.0, point.y < 0.0 ? 1.0 + 0.25 * -point.y / radius : 1.0), SHADOW - 0.01, 0.5), picture);
 
     vec4 disc = gas(point * vec2(1.0, SLANT), SHADOW * 1.35, 1.0);

@@ -18,7 +18,7 @@ vec3 towardsSun(vec4 lightSource)
 // The air of a dying planet thins and fills with burning dust.
 vec4 air()
 {
-    return mix(_AirColor, vec4(1.0, 0.36, 0.12, 0.55), smoothstep(0.15, 0.9, _Ruin));
+    return mix(_AirColor, vec4(1.0, 0.36, 0.12, 0.55), smoothstep(0.25, 0.9, _Ruin));
 }
 
 // Near enough to turning a shown colour into linear light.

@@ -12,7 +12,7 @@ void main()
 {
     vec4 puff = texture(_MainTex, uv);
     float life = tint.a;
-    float heat = puff.r * life * (0.35 + 0.65 * life) * 1.8;
+    float heat = puff.r * (0.45 + 0.55 * puff.r) * life * (0.35 + 0.65 * life) * (1.25 + 0.65 * puff.a);
 
     float cover = smoothstep(0.0, 0.55, puff.a - (1.0 - life) * 0.35) * saturate(life * 3.5);
     vec3 fire = _Ember.rgb * smoothstep(0.08, 0.4, heat) + _Flame.rgb * smoothstep(0.3, 0.85, heat) + smoothstep(0.8, 1.5, heat);

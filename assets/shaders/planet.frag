@@ -34,31 +34,41 @@ Scars scarsAt(vec4 crust)
 {
     float fray = 0.1 + 1.8 * crust.a;
     float blast = lava.a * (fray + 0.7 - 1.2 * min(crust.b, 0.6));
-    return Scars(ramp(0.05, 0.7, blast), ramp(0.1, 0.5, wound.x * fray), ramp(0.22, 0.4, wound.z * fray), ramp(0.1, 0.5, wound.w * fray));
+    return Scars(ramp(0.08, 0.95, blast), ramp(0.1, 0.5, wound.x * fray), ramp(0.22, 0.4, wound.z * fray), ramp(0.1, 0.5, wound.w * fray));
+}
+
+// Strata, which ring a crater like the contour lines of a map, and darken on the way down.
+vec3 rockOf(vec3 ground, vec4 crust)
+{
+    float level = wound.x + crust.a * 1.3;
+    float stratum = abs(fract(level * 0.55) - 0.5) + abs(fract(level * 1.7) - 0.5) * 0.6;
+    vec3 rock = mix(vec3(0.42, 0.25, 0.15) + ground * 0.14, vec3(0.1, 0.062, 0.052), ramp(0.0, 5.0, wound.x));
+    return rock * (0.45 + 0.65 * ramp(0.2, 0.55, stratum)) * (0.55 + ramp(0.0, 0.25, crust.b) * 0.5);
 }
 
 vec3 albedoOf(vec3 ground, vec4 crust, Scars scars)
 {
-    vec3 albedo = mix(ground, dot(ground, vec3(0.3, 0.5, 0.2)) * vec3(0.6, 0.45, 0.38), _Ruin * 0.7);
+    vec3 albedo = mix(ground, dot(ground, vec3(0.3, 0.5, 0.2)) * vec3(0.6, 0.45, 0.38), _Ruin * 0.45);
     vec3 ice = mix(vec3(0.1, 0.36, 0.7), vec3(0.6, 0.78, 0.92), saturate(crust.b * 1.6 + crust.a - 0.3 - wound.x * 0.3));
-    albedo = mix(albedo, vec3(0.012, 0.008, 0.007), max(scars.scorch * (2.0 - scars.scorch), scars.bare));
-    albedo = mix(albedo, vec3(0.085, 0.06, 0.052) * (0.3 + 1.4 * crust.b), scars.bare);
-    albedo = mix(albedo, vec3(0.012, 0.01, 0.011) * (0.4 + 1.4 * crust.a), scars.soot);
+    albedo = mix(albedo, vec3(0.05, 0.036, 0.03) * crust.a, scars.scorch * (2.0 - scars.scorch) * 0.97);
+    albedo = mix(albedo, rockOf(ground, crust), scars.bare);
+    albedo = mix(albedo, vec3(0.055, 0.05, 0.054) * (0.2 + 1.6 * crust.a), scars.soot * 0.9);
     return mix(albedo, ice, scars.frost);
 }
 
 // The cracks open as the wound deepens, until only rafts of crust float on the melt. On a dying planet they run through whole ground.
 vec3 lavaLight(vec4 crust, Scars scars)
 {
-    float spreading = ramp(0.3, 1.0, _Ruin) * 0.14 * ramp(0.4, 0.65, crust.a);
-    float unevenness = mix(0.25 + 1.5 * crust.a, 4.0 * crust.a * crust.a * crust.a + 0.15, _Ruin * 0.7);
-    float opening = max(wound.y * unevenness, spreading) * (1.0 - 0.55 * scars.soot);
+    float spreading = ramp(0.4, 1.0, _Ruin) * 0.09 * ramp(0.4, 0.65, crust.a);
+    float unevenness = mix(0.25 + 1.5 * crust.a, 4.0 * crust.a * crust.a * crust.a + 0.15, _Ruin * 0.3);
+    float opening = max(wound.y * unevenness, spreading) * (1.0 - 0.3 * scars.soot);
     float flicker = 0.86 + 0.28 * abs(fract(_Time * 0.35 + crust.a * 3.5) - 0.5);
     float heat = saturate((opening - crust.b) / (opening * 0.85 + 0.03)) * saturate(0.5 + 0.5 * opening) * flicker;
 
     float cubed = heat * heat * heat;
     vec3 melt = lava.rgb * vec3(heat, 0.15 * heat + 1.7 * cubed, heat) * 2.6 + vec3(1.0, 0.7, 0.16) * cubed * cubed;
-    vec3 embers = vec3(0.42, 0.04, 0.006) * (opening * opening * (1.15 - crust.b) + ramp(0.3, 4.0, wound.x) * crust.b * 0.3);
+    float glowFromBelow = opening * 0.22 + ramp(1.2, 7.0, wound.x) * (0.07 + 0.16 * _Ruin) * (0.4 + crust.b);
+    vec3 embers = vec3(0.42, 0.04, 0.006) * (opening * opening * (1.15 - crust.b) + glowFromBelow);
     return (melt + embers) * (1.0 - scars.frost);
 }
 
@@ -71,7 +81,7 @@ void main()
     Scars scars = scarsAt(crust);
     float untouched = (1.0 - max(scars.scorch, scars.bare)) * (1.0 - scars.frost) * (1.0 - scars.soot);
 
-    vec2 slope = (mix(crust.rg, features.rg, untouched) - 0.5) * (1.0 + _Detail) * (1.0 - 0.45 * scars.frost);
+    vec2 slope = (mix(crust.rg, features.rg, untouched) - 0.5) * (1.0 + _Detail) * (1.0 - 0.45 * max(scars.frost, scars.bare));
     vec3 normal = normalize(vec3(-slope, 1.0));
 
     vec2 cloudUv = vec2(uv.x - _Time * CLOUD_TURNS_A_SECOND, uv.y);

@@ -10,12 +10,13 @@ uniform vec2 _RingSpan;
 
 const float FROST_GREY = 154.0 / 255.0;
 
-// The melt drains off steep walls, which stay dark. Fresh wounds lie wide open and crust over as they cool.
-float opening(float depth, float flatness, float heat)
+// The melt drains off walls and ridges and gathers in the hollows; it rises as the planet dies.
+// Fresh wounds lie wide open and crust over as they cool.
+float opening(float depth, float flatness, float hollow, float heat)
 {
-    float deep = smoothstep(0.06, 0.4, depth) * 0.34 + smoothstep(0.5, 2.0, depth) * 0.08 + smoothstep(1.6, 5.0, depth) * 0.58;
-    float open = deep * (0.2 + 0.8 * smoothstep(0.62, 0.98, flatness));
-    return mix(open, 1.15, heat * sqrt(heat) * smoothstep(0.05, 0.5, depth) * (0.45 + 0.55 * smoothstep(0.5, 0.95, flatness)));
+    float pool = smoothstep(0.15, 0.7, hollow + max(depth - 3.6 + 1.2 * _Ruin, 0.0) * 0.19) * (0.1 + 0.9 * smoothstep(0.5, 0.95, flatness));
+    float open = pool * (smoothstep(0.1, 0.7, depth) * 0.75 + smoothstep(0.8, 5.0, depth) * 0.75);
+    return mix(open, 0.2 + 1.4 * sqrt(pool), heat * sqrt(heat) * smoothstep(0.05, 0.6, depth));
 }
 
 float ringShadow(vec3 up, vec3 sun)
@@ -40,28 +41,32 @@ void main()
     vec3 sun = towardsSun(_LightSource);
     vec3 toEye = normalize(_CameraPosition - world.xyz);
 
-    // A wound's walls are shaded steeper than they are, so that even a shallow furrow reads as a hollow.
-    mat3 frame = mat3(east, cross(east, up), normalize(shape + (shape - up) * 0.7));
-    toSun = sun * frame;
+    // The vertex's colour is white on whole ground.
+    float shadow = 1.0 - color.r;
+    float hollow = color.b - color.g;
+    float heat = 1.0 - color.a;
+    float depth = _Radius - length(position);
+    float dug = saturate(depth * 2.5);
+
+    // Wounds are lit by a lower sun than the ground around them, so that one wall is bright and the other dark even at noon.
+    float elevation = dot(up, sun);
+    mat3 frame = mat3(east, cross(east, up), shape);
+    toSun = normalize(sun - up * max(elevation, 0.0) * 0.55 * dug) * frame;
     halfway = normalize(sun + toEye) * frame;
 
     vec4 paint = textureLod(_VolcanicTex, texCoord, 0.0);
-    float depth = _Radius - length(position);
     float frost = paint.b / FROST_GREY;
-    wound = vec4(depth, opening(depth, dot(shape, up), 1.0 - color.a), frost, paint.a - frost);
+    wound = vec4(depth, opening(depth, dot(shape, up), hollow, heat), frost, paint.a - frost);
 
-    // The vertices just outside a wound are not dented, but their normals lean towards it: the scorching reaches out that far.
-    float blast = saturate(depth * 3.0) * 0.45 + saturate(depth * 8.0 + length(shape - up) * 4.0 - 0.04) * 0.55;
-    lava = vec4(squared(max(paint.rgb * (1.0 - paint.a), vec3(1.0, 0.3, 0.0))), blast);
+    // The scorching reaches out as far as the raised rim does.
+    lava = vec4(squared(max(paint.rgb * (1.0 - paint.a), vec3(1.0, 0.3, 0.0))), saturate(dug - hollow * 2.4 * (1.0 - 0.75 * _Ruin)));
 
-    // A hollow hides its floor from a low sun.
-    float elevation = dot(up, sun);
     float day = smoothstep(-0.2, 0.25, elevation);
     light = vec4(
         day,
-        day * smoothstep(-0.35, 0.1, elevation - depth * 0.12) * (1.0 - ringShadow(up, sun)),
-        (0.4 + 0.8 * saturate(dot(frame[2], toEye))) * (2.0 - day),
-        pow(1.0 - saturate(dot(up, toEye)), 2.6) * air().a * 0.75);
+        day * (1.0 - 0.97 * shadow) * (1.0 - ringShadow(up, sun)),
+        (0.4 + 0.8 * saturate(dot(shape, toEye))) * (2.0 - day) * (1.0 + 0.6 * dug),
+        pow(1.0 - saturate(dot(up, toEye)), 2.6) * air().a * 0.75 * (1.0 - 0.6 * _Ruin) * (1.0 - dug));
 
     gl_Position = _WorldToClip * world;
 }

@@ -13,7 +13,6 @@ internal sealed class PlanetModel
     private const int HaloOrder = -2;
     private const int RingOrder = -1;
 
-    private static readonly Mesh s_globe = Primitives.Sphere(Planets.Radius, Planets.Subdivisions);
     private static readonly Mesh s_halo = RingSystem.Annulus(HaloInner, HaloOuter);
 
     private readonly PlanetLook _look;
@@ -21,16 +20,19 @@ internal sealed class PlanetModel
 
     public PlanetModel(PlanetLook look) => (_look, _maps) = (look, PlanetMaps.Of(look));
 
+    public static Mesh Globe { get; } = Primitives.Sphere(Planets.Radius, Planets.Subdivisions);
+
     public void Prefetch()
     {
         _maps.Ground.Prefetch();
         WoundTextures.Crust.Prefetch();
+        GlobeSurvey.Prefetch();
     }
 
     /// <summary>Gives the object the globe, and the children "Atmosphere" and "Rings".</summary>
     public void AddTo(GameObject planet)
     {
-        MeshRenderer.AddTo(planet, s_globe, Surface());
+        MeshRenderer.AddTo(planet, Globe, Surface());
         MeshRenderer.AddTo(planet.AddChild("Atmosphere"), s_halo, Shaded("atmosphere", BlendMode.Additive)).sortingOrder = HaloOrder;
 
         var rings = planet.AddChild("Rings");

@@ -44,8 +44,8 @@ public static class Planets
         planet.AddComponent<SphereCollider>(collider => collider.radius = Radius);
         planet.AddComponent<MeshDeformer>(deformer => deformer.damping = DentDamping);
         planet.AddComponent<LightSource>();
-        planet.AddComponent<Devastation>();
-        planet.AddComponent<FreshWounds>();
+        Devastation.AddTo(planet);
+        planet.AddComponent<Relief>();
         return planet;
     }
 

@@ -72,6 +72,27 @@ public class LaserScenarios
         Assert.False(IsShaking);
     });
 
+    [Fact]
+    public void The_mouse_form_burns_at_rest_and_a_timed_shot_follows_the_pointer_until_it_ends() => FiringRange.Run(player =>
+    {
+        player.Arm(WeaponType.Laser);
+        var laser = EngineObject.FindObjectOfType<Laser>()!;
+        var beam = laser.RequireComponent<LaserScript>();
+        laser.enabled = false;
+        player.FrameEnded += laser.MouseControl;
+
+        player.Press(PlanetMoves.OnPlanet(0f, 0f));
+        player.Wait(10);
+        player.Release();
+        player.Wait(10);
+        Assert.Equal((10f, false), (player.Damage(), beam.lineRenderers[0].enabled));
+
+        beam.StartRoutine(beam.ShootLaser(1f));
+        player.WaitSeconds(3f);
+        Assert.InRange(player.Damage(), 35f, 42f);
+        Assert.False(beam.lineRenderers[0].enabled);
+    });
+
     private static void Wiggle(Player player, int frames)
     {
         for (var frame = 0; frame < frames; frame++)

@@ -13,6 +13,9 @@ internal static class PlanetsTour
     /// <summary>Of the hit points: enough to outlast the missiles still in flight.</summary>
     private const float CeaseFireShare = 0.2f;
 
+    /// <summary>Until the last shot has landed and its crater has crusted over.</summary>
+    private const float CoolingSeconds = 10f;
+
     public static void Planets(Player player, Album album)
     {
         player.StartPlanetMode();
@@ -59,17 +62,36 @@ internal static class PlanetsTour
     public static void Ruin(Player player, Album album)
     {
         player.StartPlanetMode(PlanetType.Earth);
-        player.PickWeapon(WeaponType.Moon);
-        foreach (var (x, y) in new[] { (0.72f, 0.62f), (-0.94f, 0.2f), (0.3f, -0.9f), (-0.25f, 0.25f) })
+        (WeaponType Weapon, float X, float Y)[] shots =
+        [
+            (WeaponType.Moon, 0.25f, 0.25f), (WeaponType.Missile, -0.5f, 0.1f), (WeaponType.FallingStone, -0.1f, -0.5f),
+            (WeaponType.Missile, -0.3f, 0.7f), (WeaponType.FallingStone, -0.9f, -0.35f),
+        ];
+        foreach (var (weapon, x, y) in shots)
         {
+            player.PickWeapon(weapon);
             player.TapPlanet(x, y);
-            player.WaitSeconds(1.1f);
         }
+
+        player.WaitSeconds(CoolingSeconds);
+        album.Snap("planet-cratered");
 
         player.PickWeapon(WeaponType.Missile);
         player.AttackUntil(() => player.Planet().mBlood < Planet.SelectedRecord.HP * CeaseFireShare);
-        player.WaitSeconds(7f);
+        player.Drag(PlanetMoves.OnPlanet(0f, 1.5f), PlanetMoves.OnPlanet(-0.1f, 1.1f));
+        player.WaitSeconds(CoolingSeconds);
         album.Snap("planet-ruined");
+    }
+
+    /// <summary>A first round, with nothing but the free laser.</summary>
+    public static void FirstRound(Player player, Album album)
+    {
+        player.StartPlanetMode();
+        foreach (var percentLeft in new[] { 85, 50, 10 })
+        {
+            player.SweepLaserUntil(() => player.Planet().mBlood <= Planet.SelectedRecord.HP * percentLeft / 100f);
+            album.Snap($"planet-lasered-{percentLeft}");
+        }
     }
 
     private static void Visit(Player player, PlanetType planet)

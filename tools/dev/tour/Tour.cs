@@ -22,6 +22,7 @@ internal static class Tour
         new("missiles", PlanetsTour.Missiles),
         new("lasers", PlanetsTour.Lasers),
         new("ruin", PlanetsTour.Ruin),
+        new("first-round", PlanetsTour.FirstRound),
         new("defence", DefenceTour.Battle),
         new("defence-arsenal", DefenceTour.FullHand),
         new("shell", ShellChapter.Play),

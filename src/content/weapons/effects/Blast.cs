@@ -14,7 +14,7 @@ public sealed class Blast
     private static readonly ParticleStyle s_once = new() { Duration = 0f, Burst = 1, ColorOverLife = Fades.Out };
 
     // Some billows are born cooler than others, which gives a fireball its dark folds.
-    private static readonly Gradient s_unevenHeat = new(Color.white.WithAlpha(0.62f), Color.white, Color.white);
+    private static readonly Gradient s_unevenHeat = new(Color.white.WithAlpha(0.42f), Color.white.WithAlpha(0.85f), Color.white);
 
     private readonly EffectStack _layers;
     private readonly Blaze _blaze;
@@ -48,7 +48,7 @@ public sealed class Blast
 
     public Blast Fireball(int count, float seconds) => Add("Fireball", _blaze.Billow, s_once with
     {
-        Burst = count, Spread = (10, 90), Radius = (0.2f, 0.8f), Speed = (3, 7.5f), Drag = 3.6f, Acceleration = Vector3.forward * 1.2f,
+        Burst = count, Spread = (10, 90), Radius = (0.2f, 0.8f), Speed = (3, 9), Drag = 3.6f, Acceleration = Vector3.forward * 1.2f,
         Lifetime = (seconds * 0.65f, seconds), Size = (3, 4.2f), SizeOverLife = new Curve(0.4f, 0.9f, 1.05f, 1.15f, 1.2f, 1.25f),
         Tint = s_unevenHeat, Spin = (-45, 45), Lift = 0.35f,
     });

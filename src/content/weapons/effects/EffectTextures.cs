@@ -5,7 +5,9 @@ namespace Craterfall.Content;
 /// <summary>The pictures on particles. They are white or grey, and each effect tints them.</summary>
 public static class EffectTextures
 {
-    private const int Variants = 4;
+    /// <summary>The pictures on a sheet that has several.</summary>
+    public const int Variants = 4;
+
     private const int ChunkCorners = 7;
 
     public static Texture2D Glow { get; } = Sheet(64, 1, (point, _) => Light(Falloff(point.magnitude)));
@@ -17,12 +19,16 @@ public static class EffectTextures
         return Light(Falloff(point.magnitude * 1.7f) + Rays(point) + Rays(diagonal) * 0.6f);
     });
 
-    /// <summary>A shock front: sharp outside, frayed inside.</summary>
+    /// <summary>A shock front: torn and uneven, with streaks trailing inwards.</summary>
     public static Texture2D Ring { get; } = Sheet(256, 1, (point, _) =>
     {
-        var behind = 0.95f - point.magnitude;
-        var fray = 0.6f + Noise.Fractal((Vector3)point.normalized * 7f + Vector3.forward * behind * 2f, 3);
-        return Light(Mathf.SmoothStep(-0.025f, 0f, behind) * (MathF.Exp(-behind * 45f) + MathF.Exp(-behind * 9f) * fray * 0.6f));
+        var way = (Vector3)point.normalized;
+        var behind = 0.9f - point.magnitude + Noise.Fractal((Vector3)point * 5f, 3) * 0.05f;
+        var gusts = Mathf.Clamp01(0.65f + Noise.Fractal(way * 2.2f, 2) * 1.1f);
+        var streaks = Mathf.Clamp01(0.4f + Noise.Fractal(way * 11f + Vector3.forward * behind * 3f, 3) * 1.6f);
+        var trailing = Math.Max(behind, 0f);
+        var strength = MathF.Exp(-trailing * 30f) * (0.65f + streaks * 0.3f) + MathF.Exp(-trailing * 7f) * streaks * 0.6f;
+        return Light(Mathf.SmoothStep(-0.06f, 0f, behind) * gusts * strength);
     });
 
     public static Texture2D Ribbon { get; } = Sheet(32, 1, (point, _) => Light(Falloff(Math.Abs(point.y)) * 1.3f));

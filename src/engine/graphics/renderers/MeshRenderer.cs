@@ -7,9 +7,12 @@ public sealed class MeshRenderer : Renderer
 {
     private MeshFilter? _filter;
 
+    /// <summary>Drawn in place of the filter's mesh, for a look that is worked out from that mesh and must not change it.</summary>
+    public Mesh? standIn { get; set; }
+
     protected internal override bool HasContent => Shown is not null;
 
-    private Mesh? Shown => (_filter ??= GetComponent<MeshFilter>())?.sharedMesh;
+    private Mesh? Shown => standIn ?? (_filter ??= GetComponent<MeshFilter>())?.sharedMesh;
 
     /// <summary>Gives an object a filter with the mesh and a renderer with the material.</summary>
     public static MeshRenderer AddTo(GameObject owner, Mesh mesh, Material material)

@@ -37,13 +37,13 @@ public class WoundScenarios
 
         Assert.InRange(Heights(ground).Count(height => height < -2f), ground.vertexCount / 4, ground.vertexCount * 3 / 4);
         Assert.Equal(0f, player.DeepestDent(), 0.001f);
-        Assert.True(rubble.isEmitting);
+        Assert.NotEqual(0, rubble.particleCount);
 
         GlobalEvent.DispatchEvent(EnumLogicMsg.ResetPlanet);
         player.Wait();
 
         Assert.Equal(0f, Heights(ground).Max(Math.Abs), 0.001f);
-        Assert.False(rubble.isPlaying);
+        Assert.Equal(0, rubble.particleCount);
     });
 
     private static float[] Heights(Mesh ground) => Array.ConvertAll(ground.vertices, vertex => vertex.magnitude - Planets.Radius);

@@ -22,7 +22,7 @@ internal sealed class Devastation : Behaviour
 
     private static readonly ShaderProperty s_ruin = "_Ruin";
 
-    public ParticleSystem rubble = null!;
+    public GameObject rubble = null!;
 
     private Renderer[] _renderers = [];
     private IGetDamaged? _victim;
@@ -45,8 +45,8 @@ internal sealed class Devastation : Behaviour
             Lifetime = (5, 8), Size = (0.3f, 1.7f), SizeOverLife = new Curve(0.3f, 1, 1, 1, 0.8f, 0), Spin = (-60, 60),
             Variants = EffectTextures.Variants,
             ColorOverLife = new Gradient((0f, Color.Hex(0xFFA040)), (0.2f, Color.Hex(0xC8603A)), (0.45f, Color.Hex(0x8A7468))),
-        });
-        rubble.playOnAwake = false;
+        }).gameObject;
+        rubble.SetActive(false);
         planet.AddComponent<Devastation>(devastation => devastation.rubble = rubble);
     }
 
@@ -69,14 +69,6 @@ internal sealed class Devastation : Behaviour
             renderer.material.SetFloat(s_ruin, ruin);
         }
 
-        if (ruin < RuinThatShedsRubble)
-        {
-            rubble.Stop();
-            rubble.Clear();
-        }
-        else if (!rubble.isEmitting)
-        {
-            rubble.Play();
-        }
+        rubble.SetActive(ruin >= RuinThatShedsRubble);
     }
 }

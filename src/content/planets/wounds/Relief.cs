@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using OrvelEngine;
 
 namespace Craterfall.Content;
@@ -83,6 +84,7 @@ internal sealed class Relief : Behaviour
 
     private static byte Lack(float share) => (byte)((1f - float.ClampNative(share, 0f, 1f)) * byte.MaxValue);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Dig(Bedrock[] ground, float ruin)
     {
         var dented = _dented.positions;
@@ -96,6 +98,7 @@ internal sealed class Relief : Behaviour
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Shape(GlobeSurvey survey, float highestRim)
     {
         var dented = _dented.positions;
@@ -111,6 +114,7 @@ internal sealed class Relief : Behaviour
         _shown.RecalculateNormals();
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Cool()
     {
         var cooling = Time.deltaTime / CoolingSeconds;

@@ -35,8 +35,7 @@ public sealed class Monkey
         ];
         _whims = [.. whims.SelectMany(entry => Enumerable.Repeat(entry.Whim, entry.Weight))];
 
-        // Two errors are by design: a legal page has no address, and the loading window is closed twice after an app-open ad.
-        player.Errors.Expect("JumpWebActivityByNative url地址为空");
+        // One error is by design: the loading window is closed twice after an app-open ad.
         player.Errors.Expect("CloseUIWindow Error UI ->AdLoadingWindow");
         player.FrameEnded += () => _statuses.Add(ApplicationStatusManager.s_currentAppStatusName);
     }

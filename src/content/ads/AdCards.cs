@@ -61,7 +61,7 @@ internal sealed class AdCards : IAdLook
         return Overlay("AdCard", CardOrder,
                 Layer(Backdrop(), dusk, scene, words, progress).Named("AdBody").AsWholeScreenButton().Out(out Button body),
                 Chip(Caption("AD").Tracked().Tint(Theme.Light)).Left(Theme.Margin).Top(Theme.Margin + 22),
-                IconButton("BtnCloseAd", Icons.Close, isRewarded ? "No reward" : "").Right(Theme.Margin).Top(Theme.Margin)
+                IconButton("BtnCloseAd", Icons.Close, isRewarded ? "Skip reward" : "").Right(Theme.Margin).Top(Theme.Margin)
                     .Out(out Button close))
             .With<EventSystem>()
             .With<AdCardView>(view =>

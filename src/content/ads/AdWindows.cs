@@ -21,29 +21,30 @@ internal static class AdWindows
         Layer(
             Scrim(),
             Column(Icon(Icons.Spinner, 128).Tint(Theme.Cool).With<Turning>(spin => spin.degreesPerSecond = -360), Heading("Loading…"))
-                .Padding(96, 64).On(Plates.Surface))
+                .Padding(96, 64).On(Plates.Opaque))
         .Appearing());
 
     private static ADBreakWindow Break() => Window<ADBreakWindow>(UIType.PopUp,
         Dialog("Ad break",
-            Showcase(Icon(Icons.Video, 180).Tint(Theme.Light), Theme.Cool),
+            Spacer(),
+            Medallion(Icons.Video),
+            Spacer(),
             Body("The planet can wait for a moment."),
             Chip(Icon(Icons.Hand, 56).Tint(Theme.Warm), Heading("Tap to continue").Tint(Theme.Warm)))
         .Named("BG").AsWholeScreenButton());
 
     private static RemoveADWindow Removal() => Window<RemoveADWindow>(
-        Backdrop(),
         Header("Remove ads", IconButton("BtnBack", Icons.Back).Left(Theme.Margin)),
         Column(
-            Body("Watch a few short videos now,\nthen play without them for hours."),
-            Offer(Icon(Icons.Gift, 230), Theme.Warm, "Free weapons", "Every weapon is yours, with no video to unlock it.",
+            Body("Watch the number of videos shown,\nthen play without them for hours."),
+            Offer(Showcase(Icon(Icons.Gift, 230), Theme.Warm, 270), "Free weapons", "Every weapon is yours, with no video to unlock it.",
                 "BtnWeaponFree", "TextWeaponFree"),
-            Offer(Icon(Icons.NoAds, 170).Tint(Theme.Light), Theme.Cool, "No interruptions", "No ad breaks, and no ads between screens.",
+            Offer(Medallion(Icons.NoAds, 270), "No interruptions", "No ad breaks, and no ads between screens.",
                 "BtnNoInter", "TextNoInter"))
-        .Spacing(56).Y(-50));
+        .Spacing(56).Y(10)).Over(Backdrop());
 
-    private static Widget Offer(Widget picture, Color light, string title, string promise, string button, string label) => Panel(
-        Showcase(picture, light, 270).Left(56).Top(48),
+    private static Widget Offer(Widget picture, string title, string promise, string button, string label) => Panel(
+        picture.Left(56).Top(48),
         Title(title).FontSize(56).Align(TextAnchor.MiddleLeft).FillWidth(370, 40).Top(72).Height(84),
         Body(promise).Align(TextAnchor.UpperLeft).FillWidth(370, 48).Top(166).Height(130),
         PlateButton(button, Plates.Primary,

@@ -19,14 +19,21 @@ internal static class CarouselLayout
     public static HomeWindow Build()
     {
         Widget[] slots = [.. s_places.Select(Slot)];
+        Widget middle = Layer(Picture(Art.Orbit).Size(900, 540).Y(400))
+            .Holding(slots)
+            .Holding(
+                Display().Shadowed().With<PlanetNameLabel>(label => label.follows = true).Y(-150),
+                PlanetParts.Facts().Y(-280),
+                Row(Icon(Icons.Hand, 44).Tint(Theme.Warm), Caption("Drag sideways to turn the orbit").FontSize(34).Tint(Theme.Light).Shadowed())
+                    .Spacing(14).Top(156))
+            .Named("MidPanel");
+
+        // Night falls on the horizon, or the button would be lost on a bright planet.
+        Widget dusk = Shape(new PlateStyle(new Shading(Theme.Night.WithAlpha(0), Theme.Night.WithAlpha(0.95f)), Radius: 0));
         var window = Window<HomeWindow>(
             Layer().Blocking().Named("SwipeArea").Out(out GameObject swipeArea),
-            Layer(Picture(Art.Orbit).Size(900, 540).Y(400))
-                .Holding(slots)
-                .Holding(
-                    Display().Shadowed().With<PlanetNameLabel>(label => label.follows = true).Y(-150),
-                    Row(Icon(Icons.Hand, 44).Tint(Theme.Muted), Caption("Drag sideways to choose").FontSize(34)).Spacing(14).Y(-250))
-                .Named("MidPanel"),
+            Layer(dusk.FillWidth(-4).Bottom(-4).Height(600)).FadingWith(middle),
+            middle,
             Header("Choose a planet", IconButton("BtnBack", Icons.Back).Left(Theme.Margin)).Named("TitlePanel"),
             Layer(
                 PrimaryButton("BtnStart", "Play", Icons.Play).Bottom(BannerHeight + 60),
@@ -39,8 +46,7 @@ internal static class CarouselLayout
     private static Widget Slot((float X, float Y, float Scale) place, int index)
     {
         Widget slot = Picture((Texture?)null).Size(SlotSize).At(place.X, place.Y).Named(FormattableString.Invariant($"Planet_{index}")).Holding(
-            Shape(Plates.Surface.Rounded() with { Rim = Theme.Warm, RimWidth = 6, GlowReach = 30 }, Icon(Icons.Lock, 92).Tint(Theme.Warm))
-                .Size(160).At(160, -160).Named("Lock").Unlisted());
+            PlanetParts.Padlock().At(160, -160).Named("Lock").Unlisted());
         slot.Rect.localScale = Vector3.one * place.Scale;
         return slot;
     }

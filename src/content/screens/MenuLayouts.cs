@@ -1,4 +1,3 @@
-using Craterfall.Frame;
 using Craterfall.Screens;
 using Craterfall.UI;
 using OrvelEngine;
@@ -14,53 +13,60 @@ internal static class MenuLayouts
 
     public static MenuWindow Menu()
     {
-        Widget middle = DialogPanel("",
+        Widget panel = DialogPanel("",
             PrimaryButton("BtnBack", "Resume", Icons.Play),
             QuietButton("BtnHome", "Main menu", Icons.Home),
             Spacer(4),
             SwitchRow("BtnAudio", Icons.Sound, "Sound", "ImageAudioClose"),
             SwitchRow("BtnVibrate", Icons.Vibration, "Vibration", "ImageVibrateClose"),
             SettingRow(Icons.Mail, "Send feedback", Icon(Icons.Right, 48).Tint(Theme.Muted)).Named("BtnFeedback").Blocking().With<Button>(),
-            Row(Link("BtnUserAgreement", "User agreement"), Link("BtnPrivacyPolicy", "Privacy policy"))).Y(-40).Named("Middle");
+            Legal());
+        Widget middle = Layer(panel.Y(-70)).Named("Middle");
         return Window<MenuWindow>(
             Scrim().FadingWith(middle),
-            Layer(Wordmark(640).Top(110)).FadingAsItMoves().Named("Up"),
+            Layer(Wordmark(640).Top(110).FadingWith(middle)).FadingAsItMoves().Named("Up"),
             middle,
             Caption().Bottom(BannerHeight + 60).Named("TextContact"));
     }
 
     public static FeedbackWindow Feedback() => Window<FeedbackWindow>(
-        Backdrop(),
-        Header("Feedback", IconButton("BtnBack", Icons.Back).Left(Theme.Margin)),
+        Scrim(),
+        Header("Feedback", IconButton("BtnBack", Icons.Back).Left(Theme.Margin)).Appearing(),
         DialogPanel("",
-            Showcase(Icon(Icons.Mail, 130).Tint(Theme.Light), Theme.Cool, 200),
-            FeedbackIntro().Named("TextIntro"),
+            Medallion(Icons.Mail, 220),
+            Heading("Found a bug, or have an idea?"),
             Spacer(),
             FieldName("YOUR MESSAGE"),
-            TextField("InputFieldMsg", "What is on your mind?", lines: 6),
+            TextField("InputFieldMsg", "What is on your mind?", lines: 5).Out(out InputField message),
             FieldName("HOW TO REACH YOU"),
-            TextField("InputFieldContact", "Your e-mail address"),
-            Spacer(),
-            PrimaryButton("BtnSubmit", "Send")).Y(-20).Appearing());
+            TextField("InputFieldContact", "Your e-mail address").Out(out InputField contact),
+            Body().Height(110).Named("TextStatus").Out(out Text status),
+            PrimaryButton("BtnSubmit", "Send").Out(out Button submit))
+        .Y(-20).Appearing()
+        .With<FeedbackForm>(form => (form.message, form.contact, form.submit, form.status) = (message, contact, submit, status)));
 
     // Over the weapon bar, below the planet: a press on the planet is an attack even through a window.
+    // The first attack also brings the hint on turning the planet, which must stay readable behind the scrim.
     public static RatingWindow Rating()
     {
         Widget[] lit = [.. Enumerable.Range(0, Stars).Select(_ => Picture(Icons.GoldStar).Fill(-6))];
         var window = Window<RatingWindow>(UIType.Upper, Panel(
                 Title("Enjoying Craterfall?").FontSize(56).Top(64),
-                Body("Tap a star to rate the game.").Top(150),
+                Body().Top(150).Named("TextPrompt")
+                    .With<RatingPrompt>(prompt => (prompt.label, prompt.firstStar) = (prompt.RequireComponent<Text>(), lit[0].Object)),
                 Row(lit.Select(StarButton)).Spacing(24).Bottom(64),
                 IconButton("BtnClose", Icons.Close).On(Plates.Quiet.Rounded()).Size(88).Top(24).Right(24))
-            .On(Plates.Opaque).FillWidth(14).Height(450).Bottom(BannerHeight - 10)).Dimming(0.45f);
+            .On(Plates.Opaque).FillWidth(14).Height(450).Bottom(BannerHeight - 10)).Dimming(0.3f);
         window.stars = Array.ConvertAll(lit, star => star.Object);
         return window;
     }
 
-    // A failed request leaves the form as it is, so players hear beforehand when it cannot succeed.
-    private static Widget FeedbackIntro() => AppConfigManager.HasBackend
-        ? Body("Found a bug, or have an idea?\nFill in both fields and send them to us.")
-        : Body("This copy of Craterfall plays offline,\nso feedback cannot be sent from it.").Tint(Theme.Warm);
+    private static Widget Legal() => Column(
+            Row(
+                Link("BtnUserAgreement", "User agreement").Out(out Button agreement),
+                Link("BtnPrivacyPolicy", "Privacy policy").Out(out Button privacy)),
+            Caption("These pages are not available in this copy").Named("TextNoPages").Out(out GameObject note))
+        .Spacing(4).With<LegalLinks>(links => (links.agreement, links.privacy, links.note) = (agreement, privacy, note));
 
     private static Widget StarButton(Widget lit, int index) =>
         Clickable(FormattableString.Invariant($"BtnStar{index + 1}"), Picture(Icons.StarOutline).Tint(Theme.Warm).Fill(8), lit).Size(140);
@@ -73,7 +79,7 @@ internal static class MenuLayouts
         return SettingRow(icon, text, on.Holding(off)).Named(button).Blocking().With<Button>();
     }
 
-    private static Widget Link(string name, string text) => TextButton(name, text).Size(360, 72);
+    private static Widget Link(string name, string text) => TextButton(name, text).Size(360, 64);
 
     private static Widget FieldName(string text) => Caption(text).Tracked().Align(TextAnchor.MiddleLeft);
 }

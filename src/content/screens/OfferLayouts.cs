@@ -10,7 +10,7 @@ namespace Craterfall.Content;
 /// <summary>The windows that offer something for a video, and the one that confirms a reward.</summary>
 internal static class OfferLayouts
 {
-    private const float PictureSize = 340;
+    private const float PictureSize = 380;
 
     private static readonly WeaponType[] s_offered =
         [WeaponType.LotsOfFallingStones, WeaponType.LotsOfMissiles, WeaponType.IceLaser, WeaponType.FireLaser];
@@ -31,14 +31,14 @@ internal static class OfferLayouts
     }
 
     public static RewardSuccessWindow Reward() => Window<RewardSuccessWindow>(UIType.PopUp,
-        DialogPanel("", Showcase(Icon(Icons.Gift, 300), Theme.Warm, PictureSize), Title("Reward received"))).Dimming();
+        DialogPanel("", Showcase(Icon(Icons.Gift, 300), Theme.Warm), Spacer(20), Title("Reward received"))).Dimming();
 
     private static Widget Offer(string kind, string accept, params Widget[] pitches) => Layer(
-        Panel(Heading(kind).Tracked().Tint(Theme.Cool).Top(56))
+        Panel(Heading(kind).Tracked().Tint(Theme.Cool).Top(52))
             .Holding(pitches)
             .Holding(VideoButton("BtnYes", accept).FillWidth(Theme.DialogPadding).Bottom(Theme.DialogPadding))
-            .Size(Theme.DialogWidth, 1000).Y(60),
-        Decline("No thanks").Y(-520));
+            .Size(Theme.DialogWidth, 1100).Y(60),
+        Decline("No thanks").Y(-570));
 
     private static Widget PitchFor(WeaponType weapon)
     {
@@ -50,6 +50,6 @@ internal static class OfferLayouts
     private static Widget Pitch(Sprite picture, Color light, string name, string promise) =>
         Shape(new PlateStyle(light.WithAlpha(0.22f), PlateStyle.Round) { Glow = light.WithAlpha(0.22f), GlowReach = 200 },
             Showcase(Icon(picture, PictureSize), light, 400),
-            Display(name).FontSize(88).Y(-270),
-            Body(promise).Y(-360)).Size(180).Y(140);
+            Display(name).FontSize(88).Y(-320),
+            Body(promise).Y(-410)).Size(180).Y(146);
 }

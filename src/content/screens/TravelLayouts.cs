@@ -1,3 +1,4 @@
+using Craterfall.Gameplay;
 using Craterfall.Screens;
 using OrvelEngine;
 using OrvelEngine.UI;
@@ -8,16 +9,22 @@ namespace Craterfall.Content;
 /// <summary>The windows that lead from one planet to another.</summary>
 internal static class TravelLayouts
 {
-    private const float SelectBottom = BannerHeight + 130;
+    private const float SelectBottom = BannerHeight + 60;
+    private const float PlanetY = 290;
+    private const float NameY = -230;
 
     public static SelectPlanetWindow Picker()
     {
+        Widget[] litDots = Array.ConvertAll(Enum.GetValues<PlanetType>(), _ => Shape(Plates.Lit(Theme.Cool)).Fill(-5));
         Widget middle = Layer(
-            Picture((Texture?)null).Size(860).Y(160).Named("RawImagePlanet"),
-            Shape(Plates.Surface.Rounded(), Icon(Icons.Lock, 130).Tint(Theme.Warm)).Size(240).Y(160).Named("Lock"),
-            Display().Shadowed().Size(660, 150).Y(-350).Named("TextPlanetName"),
-            IconButton("BtnLeft", Icons.Left).Size(140).Left(Theme.Margin + 12).Y(-350),
-            IconButton("BtnRight", Icons.Right).Size(140).Right(Theme.Margin + 12).Y(-350)).Named("Middle");
+            Picture((Texture?)null).Size(940).Y(PlanetY).Named("RawImagePlanet"),
+            PlanetParts.Padlock().At(280, PlanetY - 280).Named("Padlock").Out(out GameObject padlock),
+            Chip(Heading("Locked").Tint(Theme.Warm)).Y(PlanetY).Named("Lock"),
+            Display().Shadowed().Size(660, 150).Y(NameY).Named("TextPlanetName"),
+            PlanetParts.Facts().Y(NameY - 140).Out(out PlanetFacts facts),
+            Row(litDots.Select(Dot)).Y(NameY - 290).With<PickerMarks>().Out(out PickerMarks marks),
+            IconButton("BtnLeft", Icons.Left).Size(128).Left(Theme.Margin).Y(NameY),
+            IconButton("BtnRight", Icons.Right).Size(128).Right(Theme.Margin).Y(NameY)).Named("Middle");
 
         // The mark is a child of the button itself, where the window looks for it.
         Widget select = Row(
@@ -26,11 +33,15 @@ internal static class TravelLayouts
             .Spacing(20).Size(Theme.ButtonWidth, Theme.ButtonHeight).On(Plates.Primary).Blocking().With<Button>().Named("BtnSelect");
         Widget notOpen = Shape(Plates.Sunken, Heading("Not available yet").Tint(Theme.Muted))
             .Size(Theme.ButtonWidth, Theme.ButtonHeight).Named("BtnNotOpen");
-        return Window<SelectPlanetWindow>(
+        var window = Window<SelectPlanetWindow>(
             Backdrop().FadingWith(middle),
             middle,
-            Header("Planets", IconButton("BtnBack", Icons.Back).Left(Theme.Margin)).Named("Up"),
+            Header("Choose a planet", IconButton("BtnBack", Icons.Back).Left(Theme.Margin)).Named("Up"),
             Layer(select.Bottom(SelectBottom), notOpen.Bottom(SelectBottom)).Named("Down"));
+
+        facts.picker = marks.picker = window;
+        (marks.litDots, marks.padlock) = (Array.ConvertAll(litDots, dot => dot.Object), padlock);
+        return window;
     }
 
     // The wreck stays in view between the verdict and the offer.
@@ -43,10 +54,10 @@ internal static class TravelLayouts
                     Heading().FontSize(56).Tracked().Shadowed().With<PlanetNameLabel>(),
                     Display("DESTROYED").FontSize(140).Tint(Theme.Warm).Shadowed()).Spacing(-16), Color.Hex(0xE0341C, 0.7f), 620).Top(10),
             Panel(
-                Picture((Texture?)null).Size(340).Left(24).Top(-90).Named("RawImagePlanet"),
-                Caption("NEXT PLANET").Tracked().Tint(Theme.Cool).Left(390).Top(48),
-                Display().FontSize(88).Left(386).Top(88).Named("TextPlanetName"),
-                travel.FillWidth(56).Bottom(48)).Size(Theme.DialogWidth + 40, 440).Bottom(BannerHeight + 120),
+                Picture((Texture?)null).Size(330).Left(10).Named("RawImagePlanet"),
+                Caption("NEXT PLANET").Tracked().Tint(Theme.Cool).Left(354).Top(28),
+                Display().FontSize(76).Left(350).Top(60).Named("TextPlanetName"),
+                travel.FillWidth(350, 36).Bottom(34).Height(116)).Size(Theme.DialogWidth + 84, 330).Bottom(BannerHeight + 122),
             Decline("Play this planet again").Bottom(BannerHeight + 10)).Dimming(0.1f);
     }
 
@@ -54,4 +65,6 @@ internal static class TravelLayouts
         Shape(Plates.Surface with { Rim = Theme.Cool, RimWidth = 4, Glow = Theme.Cool.WithAlpha(0.3f) },
             Row(Icon(Icons.Speed, 110).Tint(Theme.Cool), Display("WARPING").Tracked(0.08f)).Spacing(36))
         .Size(1240, 260).Named("Middle"));
+
+    private static Widget Dot(Widget lit) => Shape(new PlateStyle(Theme.Muted.WithAlpha(0.35f), PlateStyle.Round), lit).Size(18);
 }

@@ -46,6 +46,9 @@ public class MenuScenarios
 
         List<string> opened = WatchBrowser();
         (AppConfigManager.UrlUserAgreement, AppConfigManager.UrlPrivacyPolicy) = ("https://a.example/terms", "https://a.example/privacy");
+        player.Go<PlayStatus>("BtnBack");
+        player.Go<MenuStatus>("BtnMenu");
+        Assert.False(player.Sees("TextNoPages"));
         player.Click("BtnUserAgreement");
         player.Click("BtnPrivacyPolicy");
         Assert.Equal(["https://a.example/terms", "https://a.example/privacy"], opened);
@@ -62,12 +65,12 @@ public class MenuScenarios
 
         player.Go<MenuStatus>("BtnMenu");
         player.Go<FeedbackStatus>("BtnFeedback");
-        Assert.DoesNotContain("cannot be sent", player.Read("TextIntro"));
         player.Type("InputFieldMsg", "A real crater");
-        player.Click("BtnSubmit");
+        Assert.Equal((false, "Fill in both fields to send it."), (player.CanClick("BtnSubmit"), player.Read("TextStatus")));
         player.Type("InputFieldContact", "me");
         player.Click("BtnSubmit");
         WaitForAnswer(1);
+        Assert.Contains("try again", player.Read("TextStatus"));
         Assert.True(player.IsIn<FeedbackStatus>());
 
         server.Answer = _ => new("""{"code":0}""");
@@ -88,28 +91,16 @@ public class MenuScenarios
     });
 
     [Fact]
-    public void With_no_address_set_the_links_do_no_harm_and_the_form_says_that_it_cannot_send() => InPlay(player =>
+    public void With_no_address_set_the_links_and_the_form_are_switched_off_and_say_why() => InPlay(player =>
     {
-        const string noPage = "JumpWebActivityByNative url地址为空";
-        const string notSent = "提交意见反馈网络请求失败";
-        player.Errors.Expect(noPage);
-        player.Errors.Expect(notSent);
-        List<string> opened = WatchBrowser();
         player.Go<MenuStatus>("BtnMenu");
-        player.Click("BtnUserAgreement");
-        player.Click("BtnPrivacyPolicy");
-        Assert.Empty(opened);
+        Assert.Equal((false, false, true), (player.CanClick("BtnUserAgreement"), player.CanClick("BtnPrivacyPolicy"), player.Sees("TextNoPages")));
 
         player.Go<FeedbackStatus>("BtnFeedback");
-        Assert.Contains("cannot be sent", player.Read("TextIntro"));
         player.Type("InputFieldMsg", "A real crater");
         player.Type("InputFieldContact", "me");
-        player.Click("BtnSubmit");
-        World.StepUntil(() => World.Errors.Contains(notSent));
-        player.WaitSeconds(1);
-
-        Assert.Equal([noPage, noPage, notSent], World.Errors);
-        Assert.Equal("A real crater", UIManager.GetUI<FeedbackWindow>()!.GetInputField("InputFieldMsg").text);
+        Assert.False(player.CanClick("BtnSubmit"));
+        Assert.Contains("cannot be sent", player.Read("TextStatus"));
         player.Go<MenuStatus>("BtnBack");
     });
 
@@ -129,6 +120,7 @@ public class MenuScenarios
             AssertLogs(verdict, () =>
             {
                 Array.ForEach(clicks.Split(' '), player.Click);
+                Assert.Equal("Thank you!", player.Read("TextPrompt"));
                 player.WaitSeconds(3);
             });
             Assert.Equal(jumps ? ["https://store.example/"] : [], opened);

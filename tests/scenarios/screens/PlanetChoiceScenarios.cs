@@ -104,6 +104,9 @@ public class PlanetChoiceScenarios
         Assert.Equal(button, Assert.Single(["BtnStart", "BtnUnlock"], player.Sees));
     }
 
-    private static void AssertShown(Player player, string name, string label) => Assert.Equal(
-        (name, label, label == "Unlock"), (player.Read("TextPlanetName"), player.Read("TextBtnDestroy"), player.Sees("BtnSelect/Lock")));
+    private static void AssertShown(Player player, string name, string label)
+    {
+        Assert.Equal((name, label), (player.Read("TextPlanetName"), player.Read("TextBtnDestroy")));
+        Assert.All(["BtnSelect/Lock", "Padlock"], mark => Assert.Equal(label == "Unlock", player.Sees(mark)));
+    }
 }

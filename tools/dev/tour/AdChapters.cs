@@ -17,8 +17,12 @@ internal static class AdChapters
 
     private static void PlayAds(Player player, Album album)
     {
-        player.WaitSeconds(2);
-        ApplicationStatusManager.EnterStatus<RemoveADStatus>();
+        player.StartPlanetMode();
+        player.WaitSeconds(1);
+        SnapOver<AdLoadingWindow>(player, album);
+        SnapOver<ADBreakWindow>(player, album);
+
+        player.Click("BtnRemoveAD");
         string[] offers =
             ["BtnWeaponFree", "BtnNoInter", "BtnWeaponFree", "BtnNoInter", "BtnWeaponFree", "BtnNoInter", "BtnNoInter", "BtnNoInter"];
         foreach (var (video, offer) in offers.Index())
@@ -44,9 +48,6 @@ internal static class AdChapters
         player.WaitSeconds(1);
         album.Snap("ad-interstitial");
         player.SkipAd(AdFormat.Interstitial);
-
-        SnapOver<AdLoadingWindow>(player, album);
-        SnapOver<ADBreakWindow>(player, album);
     }
 
     private static void PlayStartUpChecks(Player player, Album album)

@@ -2,6 +2,7 @@ using Craterfall.Driver;
 using Craterfall.Gameplay;
 using Craterfall.Screens;
 using Craterfall.UI;
+using OrvelEngine;
 
 namespace Craterfall.Dev;
 
@@ -87,6 +88,9 @@ internal static class ScreensTour
     private static void Snap<TWindow>(Player player, Album album, float afterSeconds = 0.6f) where TWindow : UIWindowBase
     {
         player.WaitForWindow<TWindow>();
+
+        // Out of the way, so that no button is caught lit up under the pointer.
+        player.MoveTo(Vector2.zero);
         player.WaitSeconds(afterSeconds);
         album.SnapWindow<TWindow>();
     }

@@ -21,7 +21,7 @@ public static class Icons
     public static Sprite Check => Named();
     public static Sprite Clock => Named();
     public static Sprite Close => Named();
-    public static Sprite Down => Named();
+    public static Sprite Download => Named();
     public static Sprite Eye => Named();
     public static Sprite EyeOff => Named();
     public static Sprite Fire => Named();

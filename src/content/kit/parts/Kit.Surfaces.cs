@@ -26,7 +26,7 @@ public static partial class Kit
 
     /// <summary>A short notice that comes and goes by itself.</summary>
     public static Widget TipBubble(Widget label) => Row(Icon(Icons.Info, 52).Tint(Theme.Cool), label.FontSize(Theme.BodySize))
-        .Spacing(20).Padding(44, 30).On(Plates.Surface.Rounded() with { GlowReach = 40 }).Appearing();
+        .Spacing(20).Padding(44, 30).On(Plates.Opaque.Rounded() with { Rim = Theme.Cool.WithAlpha(0.6f), GlowReach = 40 }).Appearing();
 
     public static Widget Divider() => Shape(new PlateStyle(Theme.Muted.WithAlpha(0.2f), Radius: 0)).Size(Theme.ButtonWidth, 2).Elastic();
 
@@ -55,7 +55,7 @@ public static partial class Kit
         return Column(parts.Select(part => part.InColumnOf(InnerWidth)))
             .Padding(Theme.DialogPadding, Theme.DialogPadding)
             .Width(Theme.DialogWidth)
-            .On(Plates.Surface)
+            .On(Plates.Opaque)
             .Blocking();
     }
 

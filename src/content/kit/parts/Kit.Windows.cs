@@ -27,13 +27,16 @@ public static partial class Kit
 
     /// <summary>Puts a scrim behind a window that scales its content, and fades it along.</summary>
     public static T Dimming<T>(this T window, float darkness = 0.74f)
+        where T : UIWindowBase => window.Over(Scrim(darkness));
+
+    /// <summary>The same with any cover for the screen, whose edges would show if it were scaled too.</summary>
+    public static T Over<T>(this T window, Widget cover)
         where T : UIWindowBase
     {
-        Widget scrim = Scrim(darkness);
-        scrim.FadingWith(scrim).With<MotionFade>(fade => fade.mover = (RectTransform)window.m_uiRoot.transform);
-        scrim.Rect.SetParent(window.transform, keepWorldPose: false);
-        scrim.Rect.SetAsFirstSibling();
-        window.m_bgMask = scrim.Object;
+        cover.FadingWith(cover).With<MotionFade>(fade => fade.mover = (RectTransform)window.m_uiRoot.transform);
+        cover.Rect.SetParent(window.transform, keepWorldPose: false);
+        cover.Rect.SetAsFirstSibling();
+        window.m_bgMask = cover.Object;
         return window;
     }
 

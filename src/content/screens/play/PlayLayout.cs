@@ -18,15 +18,18 @@ internal static class PlayLayout
 
     public static PlayWindow Build()
     {
-        Widget invitation = Chip(Icon(Icons.Hand, 48).Tint(Theme.Warm), Heading("Drag across the planet to attack").FontSize(36)).Bottom(350).Appearing();
+        Widget invitation = Chip(Icon(Icons.Hand, 48).Tint(Theme.Warm), Heading().FontSize(36).Named("TextHowTo").Out(out Text howTo))
+            .Bottom(350).Appearing().With<AttackHint>(hint => hint.label = howTo);
+        Widget up = Layer(UpperTools()).FadingAsItMoves().Named("Up");
         Widget down = Layer(WeaponBarLayout.Build(), invitation).Holding(LowerTools());
         var window = Window<PlayWindow>(
             PlayClips.OrbitHint().Named("arrowAnim").Hidden(),
-            PlayClips.CutIns().Top(280).Named("Tarvo_en"),
-            Layer(UpperTools()).FadingAsItMoves().Named("Up"),
+            Layer(PlayClips.CutIns().Top(280).Named("Tarvo_en")).FadingWith(up, reach: 80),
+            up,
             down.FadingAsItMoves(rest: BannerHeight, reach: 320).Named("Down"),
             Damage(invitation).Named("BloodPanel"),
-            Chip(Icon(Icons.Video, 44).Tint(Theme.Warm), Heading().FontSize(36).Named("TextBreakCountDown")).Top(500).Named("ADBreakCountDown").Hidden(),
+            Chip(Icon(Icons.Video, 44).Tint(Theme.Warm), Heading().FontSize(36).Named("TextBreakCountDown"))
+                .Bottom(BannerHeight + 440).Named("ADBreakCountDown").Hidden(),
             Heading().Shadowed().Top(240).Named("TextTimeRemain"),
             AimLayout.Build().Named("AimPanel").Hidden(),
             Layer(Tool("BtnUIOn", Icons.Eye, "Show").Left(Side).Top(TopGap)).Named("NoUIPanel").Hidden());

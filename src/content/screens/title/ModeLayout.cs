@@ -15,7 +15,7 @@ internal static class ModeLayout
     private static readonly PlateStyle s_card = Plates.Opaque.Rounded(48) with { GlowReach = 30 };
 
     public static ModeWindow Build() => Window<ModeWindow>(
-        Wordmark(940).Top(40),
+        Wordmark(820).Top(44).Appearing(),
         Layer(
             Column(
                 PlanetCard(),
@@ -26,7 +26,7 @@ internal static class ModeLayout
         .Named("BtnsPanel"));
 
     private static Widget PlanetCard() => PlateButton("BtnStart", Plates.Primary.Rounded(48),
-            Icon(Icons.ModePlanet, 240).Left(4).Y(4),
+            Icon(Icons.ModePlanet, 196).Left(28),
             Title("Destroy Planets").Tint(Theme.OnWarm).Left(TextLeft).Y(30),
             Caption("Ten weapons, eight worlds").FontSize(34).Tint(Theme.OnWarm.WithAlpha(0.8f)).Left(TextLeft).Y(-38),
             Group(Shape(new PlateStyle(Theme.OnWarm, PlateStyle.Round), Icon(Icons.Play, 56).Tint(Theme.Warm)).Fill().Named("ImgTips"))

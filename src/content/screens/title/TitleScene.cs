@@ -12,7 +12,7 @@ internal static class TitleScene
     private const float TurnSpeed = 5f;
 
     /// <summary>Low, so that the planet stands between the title and the cards.</summary>
-    private static readonly Vector3 s_view = new(0f, -1.5f, -58f);
+    private static readonly Vector3 s_view = new(0f, -4.6f, -66f);
 
     public static void Register() => SceneManager.Register(nameof(SceneName.ModeScene), Build, Flying.MainMenu.MenuSceneIndex, Prefetch);
 

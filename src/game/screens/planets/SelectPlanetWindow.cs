@@ -14,6 +14,8 @@ public class SelectPlanetWindow : UIWindowBase
     private readonly CountRecordSubject unlockPlanetRecorder = new();
     private PlanetType mCurSelectPlanet;
 
+    public PlanetType ShownPlanet => mCurSelectPlanet;
+
     public override void OnOpen()
     {
         unlockPlanetRecorder.AddObserver(GlobalObersvers.UnlockPlanetObersver);

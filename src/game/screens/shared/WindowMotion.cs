@@ -23,8 +23,12 @@ internal static class WindowMotion
 
     public static AnimData Zoom(
         this GameObject target, float? from, float to, InterpType curve = InterpType.Default,
-        float seconds = PopSeconds, AnimCallBack? done = null) =>
-        AnimSystem.Scale(target, Vector3.one * from, Vector3.one * to, seconds, curve, callBack: done);
+        float seconds = PopSeconds, AnimCallBack? done = null)
+    {
+        // A tween that starts late in a frame first acts in the next one, and until then the target would show at full size.
+        target.transform.localScale = (Vector3.one * from) ?? target.transform.localScale;
+        return AnimSystem.Scale(target, Vector3.one * from, Vector3.one * to, seconds, curve, callBack: done);
+    }
 
     /// <summary>The bar "Up" comes down while the panel "Middle" pops up.</summary>
     public static void PageIn(this UIBase window, AnimCallBack done)

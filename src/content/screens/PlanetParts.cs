@@ -1,0 +1,20 @@
+using OrvelEngine.UI;
+using static Craterfall.Content.Kit;
+
+namespace Craterfall.Content;
+
+/// <summary>What the carousel and the picker both show of a planet.</summary>
+internal static class PlanetParts
+{
+    public static Widget Padlock() =>
+        Shape(Plates.Opaque.Rounded() with { Rim = Theme.Warm, RimWidth = 6, GlowReach = 30 }, Icon(Icons.Lock, 84).Tint(Theme.Warm)).Size(150);
+
+    public static Widget Facts()
+    {
+        Widget bar = FillBar("Toughness", Theme.Danger).Size(300, 28);
+        return Column(
+                Body().Tint(Theme.Light).Shadowed().Size(900, 56).Named("TextTagline").Out(out Text tagline),
+                Row(Caption("TOUGHNESS").FontSize(28).Tracked().Shadowed(), bar).Spacing(20))
+            .Spacing(14).With<PlanetFacts>(facts => (facts.tagline, facts.toughness) = (tagline, bar.Part("Toughness").Get<Image>()));
+    }
+}

@@ -36,7 +36,7 @@ internal static class AdWindows
     private static RemoveADWindow Removal() => Window<RemoveADWindow>(
         Header("Remove ads", IconButton("BtnBack", Icons.Back).Left(Theme.Margin)),
         Column(
-            Body("Watch the number of videos shown,\nthen play without them for hours."),
+            Body("Watch a few short videos now,\nthen play without them for hours."),
             Offer(Showcase(Icon(Icons.Gift, 230), Theme.Warm, 270), "Free weapons", "Every weapon is yours, with no video to unlock it.",
                 "BtnWeaponFree", "TextWeaponFree"),
             Offer(Medallion(Icons.NoAds, 270), "No interruptions", "No ad breaks, and no ads between screens.",

@@ -15,7 +15,9 @@ internal static class AchievementLayout
     private static readonly Color s_unearned = Color.Hex(0xB4BCDC);
 
     /// <summary>The pictures of each kind of achievement, from its easiest to its hardest.</summary>
-    private static readonly WeaponType[] s_wreckers = [WeaponType.FallingStone, WeaponType.LotsOfFallingStones, WeaponType.Moon, WeaponType.BlackHole];
+    private static readonly WeaponType[] s_wreckers =
+        [WeaponType.FallingStone, WeaponType.LotsOfFallingStones, WeaponType.Moon, WeaponType.BlackHole];
+
     private static readonly WeaponType[] s_weapons = [WeaponType.Missile, WeaponType.LotsOfMissiles, WeaponType.SpaceShipMissile];
     private static readonly PlanetType[] s_planets = [PlanetType.Earth, PlanetType.Amerald, PlanetType.Hypatia];
 

@@ -13,7 +13,8 @@ internal static class CarouselLayout
     /// <summary>From the front, round by the right. Slots keep their drawing order as they move, so no two places overlap.</summary>
     private static readonly (float X, float Y, float Scale)[] s_places =
     [
-        (0, 170, 1f), (385, 300, 0.42f), (350, 510, 0.29f), (190, 610, 0.22f), (0, 640, 0.18f), (-190, 610, 0.22f), (-350, 510, 0.29f), (-385, 300, 0.42f),
+        (0, 170, 1f), (385, 300, 0.42f), (350, 510, 0.29f), (190, 610, 0.22f), (0, 640, 0.18f),
+        (-190, 610, 0.22f), (-350, 510, 0.29f), (-385, 300, 0.42f),
     ];
 
     public static HomeWindow Build()

@@ -26,7 +26,8 @@ internal static class OfferLayouts
     {
         Widget[] pitches = Array.ConvertAll(s_offered, PitchFor);
         var window = Window<UnlockWeaponTipsWindow>(Offer("NEW WEAPON", "Unlock", pitches)).Dimming();
-        window.weaponImgs = [.. s_offered.Zip(pitches, (weapon, pitch) => new UnlockWeaponTipsWindow.WeaponImg { tp = weapon, img = pitch.Get<Image>() })];
+        window.weaponImgs =
+            [.. s_offered.Zip(pitches, (weapon, pitch) => new UnlockWeaponTipsWindow.WeaponImg { tp = weapon, img = pitch.Get<Image>() })];
         return window;
     }
 

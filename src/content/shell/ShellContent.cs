@@ -17,7 +17,7 @@ public static class ShellContent
     }
 
     private static QuitGameWindow QuitQuestion() => Window<QuitGameWindow>(UIType.PopUp, Dialog("Leave the game?",
-        Body("Your planets and weapons will be here when you come back."),
+        Body("Your progress is saved."),
         Spacer(),
         PrimaryButton("BtnContinue", "Keep playing"),
         QuietButton("BtnQuitGame", "Quit")));

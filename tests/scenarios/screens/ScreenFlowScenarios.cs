@@ -56,6 +56,29 @@ public class ScreenFlowScenarios
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
+    public void Videos_and_the_quit_question_leave_the_player_where_they_were(bool allAds) => Run(allAds, player =>
+    {
+        player.Click("BtnSpeed");
+        player.WatchVideo();
+        player.PickWeapon(WeaponType.IceLaser);
+        player.PressKey(KeyCode.Escape);
+        player.Click("BtnContinue");
+        Assert.Equal((true, 2, WeaponType.IceLaser), (player.IsIn<PlayStatus>(), UserData.MoveRatio, WeaponInHand));
+
+        player.Go<RemoveADStatus>("BtnRemoveAD");
+        foreach ((string button, string count) in new[] { ("BtnWeaponFree", "TextWeaponFree"), ("BtnNoInter", "TextNoInter") })
+        {
+            player.Click(button);
+            player.WatchVideo();
+            Assert.StartsWith("1/", player.Read(count));
+        }
+
+        player.Go<PlayStatus>("BtnBack");
+    });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
     public void Planets_are_replayed_traded_picked_and_chosen_from_home(bool allAds) => Run(allAds, player =>
     {
         player.Finish();

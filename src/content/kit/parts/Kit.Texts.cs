@@ -8,7 +8,8 @@ public static partial class Kit
 {
     private const int SmallestReadableSize = 22;
 
-    private static readonly Shading s_medallion = new(Color.Hex(0x2A86C8), Color.Hex(0x143A78));
+    private static readonly PlateStyle s_medallion =
+        Plates.Selected.Rounded() with { Fill = new Shading(Color.Hex(0x2A86C8), Color.Hex(0x143A78)) };
 
     /// <summary>The one huge word or number of a screen.</summary>
     public static Widget Display(string text = "") => Label(text, Font.ExtraBold, Theme.DisplaySize, Theme.Light);
@@ -38,7 +39,7 @@ public static partial class Kit
 
     /// <summary>A showcase for a plain icon, which would be lost among the rays without a disc of its own.</summary>
     public static Widget Medallion(Sprite icon, float size = 340) =>
-        Showcase(Shape(Plates.Selected.Rounded() with { Fill = s_medallion }, Icon(icon, size * 0.4f)).Size(size * 0.68f), Theme.Cool, size);
+        Showcase(Shape(s_medallion, Icon(icon, size * 0.4f)).Size(size * 0.68f), Theme.Cool, size);
 
     /// <summary>The game's name, as drawn for its title.</summary>
     public static Widget Wordmark(float width) => Picture(Icons.Wordmark).Size(width, width * Icons.Wordmark.rect.height / Icons.Wordmark.rect.width);

@@ -50,7 +50,8 @@ public class SelectPlanetWindow : UIWindowBase
 
     private static void BtnBackClick(InputUIOnClickEvent click) => PlayStatus.Resume();
 
-    private void FadeButtons(float from, float to) => AnimSystem.UguiAlpha(GetGameObject("Down"), from, to, WindowMotion.SlideSeconds, isChild: true);
+    private void FadeButtons(float from, float to) =>
+        AnimSystem.UguiAlpha(GetGameObject("Down"), from, to, WindowMotion.SlideSeconds, isChild: true);
 
     private void ChooseLockPlanet() => ShowPlanet(Unlocks.FirstLockedPlanet ?? AppConfigManager.CurSelectPlanetType);
 

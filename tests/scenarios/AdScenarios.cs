@@ -3,7 +3,6 @@ using Craterfall.Driver;
 using Craterfall.Gameplay;
 using Craterfall.Sdk;
 using Craterfall.Tests.AdsTests;
-using OrvelEngine;
 
 namespace Craterfall.Tests.ScenarioTests;
 

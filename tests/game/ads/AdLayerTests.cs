@@ -1,5 +1,4 @@
 using Craterfall.Ads;
-using Craterfall.Driver;
 using Craterfall.Sdk;
 using OrvelEngine;
 using varnolite;

@@ -1,6 +1,5 @@
 using Craterfall.Frame;
 using Craterfall.UI;
-using OrvelEngine;
 using OrvelEngine.UI;
 using static Craterfall.Frame.ApplicationStatusManager;
 

@@ -1,6 +1,5 @@
 using System.Net.Sockets;
 using System.Threading.Tasks;
-using Craterfall.Data;
 using Craterfall.DevTools;
 using Craterfall.Sdk;
 using Craterfall.Server;

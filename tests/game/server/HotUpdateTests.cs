@@ -1,6 +1,5 @@
 using Craterfall.Data;
 using Craterfall.Server;
-using OrvelEngine;
 using static Craterfall.Server.HotUpdateStatusEnum;
 
 namespace Craterfall.Tests.ServerTests;

@@ -2,7 +2,6 @@ using Craterfall.Content;
 using Craterfall.Driver;
 using Craterfall.UI;
 using OrvelEngine;
-using OrvelEngine.UI;
 using static Craterfall.Content.Kit;
 
 namespace Craterfall.Tests.UITests;

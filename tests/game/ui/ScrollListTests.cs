@@ -1,7 +1,6 @@
 using Craterfall.Driver;
 using Craterfall.UI;
 using OrvelEngine;
-using OrvelEngine.UI;
 using static Craterfall.Content.Kit;
 
 namespace Craterfall.Tests.UITests;

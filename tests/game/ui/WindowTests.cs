@@ -3,7 +3,6 @@ using Craterfall.Driver;
 using Craterfall.Frame;
 using Craterfall.UI;
 using OrvelEngine;
-using OrvelEngine.UI;
 using static Craterfall.Content.Kit;
 
 namespace Craterfall.Tests.UITests;

@@ -41,8 +41,15 @@ internal sealed class Devastation : Behaviour
     {
         var rubble = ParticleSystem.AddChild(planet, "Rubble", EffectMaterials.Chunks, new ParticleStyle
         {
-            Loop = true, Rate = 20, Radius = (Planets.Radius * 0.85f, Planets.Radius), Speed = (0.7f, 2.2f), Drag = 0.2f,
-            Lifetime = (5, 8), Size = (0.3f, 1.7f), SizeOverLife = new Curve(0.3f, 1, 1, 1, 0.8f, 0), Spin = (-60, 60),
+            Loop = true,
+            Rate = 20,
+            Radius = (Planets.Radius * 0.85f, Planets.Radius),
+            Speed = (0.7f, 2.2f),
+            Drag = 0.2f,
+            Lifetime = (5, 8),
+            Size = (0.3f, 1.7f),
+            SizeOverLife = new Curve(0.3f, 1, 1, 1, 0.8f, 0),
+            Spin = (-60, 60),
             Variants = EffectTextures.Variants,
             ColorOverLife = new Gradient((0f, Color.Hex(0xFFA040)), (0.2f, Color.Hex(0xC8603A)), (0.45f, Color.Hex(0x8A7468))),
         }).gameObject;

@@ -1,6 +1,5 @@
 using Craterfall.Gameplay;
 using OrvelEngine;
-using OrvelEngine.UI;
 using static Craterfall.Content.Kit;
 
 namespace Craterfall.Content;

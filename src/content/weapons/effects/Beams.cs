@@ -12,13 +12,22 @@ public static class Beams
 
     private static readonly ParticleStyle s_sparks = s_spray with
     {
-        Speed = (7, 20), Drag = 2.5f, Lifetime = (0.3f, 0.8f), Size = (0.2f, 0.36f), Facing = ParticleFacing.Streak, Stretch = 0.12f,
+        Speed = (7, 20),
+        Drag = 2.5f,
+        Lifetime = (0.3f, 0.8f),
+        Size = (0.2f, 0.36f),
+        Facing = ParticleFacing.Streak,
+        Stretch = 0.12f,
     };
 
     private static readonly ParticleStyle s_billows = s_spray with
     {
-        Speed = (1.5f, 4), Drag = 1.6f, SizeOverLife = new Curve(0.45f, 1, 1.2f, 1.3f), Spin = (-70, 70),
-        ColorOverLife = Fades.Out, Lift = 0.4f,
+        Speed = (1.5f, 4),
+        Drag = 1.6f,
+        SizeOverLife = new Curve(0.45f, 1, 1.2f, 1.3f),
+        Spin = (-70, 70),
+        ColorOverLife = Fades.Out,
+        Lift = 0.4f,
     };
 
     public static void Plain(GameObject root)
@@ -36,12 +45,19 @@ public static class Beams
         var end = Build(root, width: 1.35f, BeamMaterial(blue, Color.Hex(0x60E0FF), turbulence: 0.15f, strands: 0.9f))
             .Add("Mist", EffectMaterials.Smoke, s_billows with
             {
-                Rate = 16, Lifetime = (0.8f, 1.3f), Size = (2.6f, 3.8f), Tint = new Gradient(Color.Hex(0xCDEBFF, 0.5f)),
+                Rate = 16,
+                Lifetime = (0.8f, 1.3f),
+                Size = (2.6f, 3.8f),
+                Tint = new Gradient(Color.Hex(0xCDEBFF, 0.5f)),
             })
             .Add("Shards", EffectMaterials.Shards, s_sparks with { Rate = 42, Speed = (6, 14), Size = (0.9f, 1.9f), Stretch = 0.02f })
             .Add("Glitter", EffectMaterials.Flare, s_spray with
             {
-                Rate = 34, Radius = (1, 3.5f), Speed = (0.5f, 2), Lifetime = (0.5f, 1.2f), Size = (0.8f, 1.8f),
+                Rate = 34,
+                Radius = (1, 3.5f),
+                Speed = (0.5f, 2),
+                Lifetime = (0.5f, 1.2f),
+                Size = (0.8f, 1.8f),
                 ColorOverLife = Fades.InAndOut,
             });
         AddHotSpot(end, Color.Hex(0x40A8FF), 8f);
@@ -54,7 +70,12 @@ public static class Beams
             .Add("Flames", Blaze.Fire.Billow, s_billows with { Rate = 36, Speed = (3, 7), Lifetime = (0.8f, 1.4f), Size = (2.8f, 4.2f) })
             .Add("Embers", EffectMaterials.Glow, s_sparks with
             {
-                Rate = 70, Speed = (5, 14), Lifetime = (0.7f, 1.5f), Stretch = 0.05f, Size = (0.25f, 0.5f), Tint = Blaze.Fire.Sparks,
+                Rate = 70,
+                Speed = (5, 14),
+                Lifetime = (0.7f, 1.5f),
+                Stretch = 0.05f,
+                Size = (0.25f, 0.5f),
+                Tint = Blaze.Fire.Sparks,
             });
         AddHotSpot(end, orange, 9f);
     }
@@ -77,8 +98,16 @@ public static class Beams
         // The source is below the screen's edge; what shows of it are the motes that ride up the beam.
         new EffectStack(script.psVFX, BeamOrder + 1).Add("Motes", EffectMaterials.Glow, s_sparks with
         {
-            FollowsEmitter = true, Rate = 26, Spread = (0.6f, 2.6f), Radius = 7, Speed = (25, 45), Drag = 0, Lifetime = 0.45f,
-            Size = (0.05f, 0.1f), Stretch = 0.03f, Tint = new Gradient(material.GetColor("_Core"), Color.white),
+            FollowsEmitter = true,
+            Rate = 26,
+            Spread = (0.6f, 2.6f),
+            Radius = 7,
+            Speed = (25, 45),
+            Drag = 0,
+            Lifetime = 0.45f,
+            Size = (0.05f, 0.1f),
+            Stretch = 0.03f,
+            Tint = new Gradient(material.GetColor("_Core"), Color.white),
         });
         return new EffectStack(script.endVFX);
     }

@@ -23,30 +23,49 @@ public static class BlackHoleLook
         var once = new ParticleStyle { Burst = 1, Duration = 0f, FollowsEmitter = true, Lift = 0.2f };
         var infall = new ParticleStyle
         {
-            Duration = Seconds - 1.3f, FollowsEmitter = true, Spread = (72, 96), Radius = (9, 11), Speed = -7.6f,
-            Lifetime = 1.15f, Swirl = 190,
+            Duration = Seconds - 1.3f,
+            FollowsEmitter = true,
+            Spread = (72, 96),
+            Radius = (9, 11),
+            Speed = -7.6f,
+            Lifetime = 1.15f,
+            Swirl = 190,
         };
 
         new EffectStack(maw, EffectStack.AboveThePlanet * 2)
             .Add("Pull", EffectMaterials.Ring, once with
             {
-                Loop = true, Duration = BlackHole.TickSeconds * 2f, Size = Width, Lifetime = 0.9f, SizeOverLife = new Curve(1, 0.8f, 0.25f),
-                Tint = new Gradient(s_violet.WithAlpha(0.5f)), ColorOverLife = Fades.InAndOut,
+                Loop = true,
+                Duration = BlackHole.TickSeconds * 2f,
+                Size = Width,
+                Lifetime = 0.9f,
+                SizeOverLife = new Curve(1, 0.8f, 0.25f),
+                Tint = new Gradient(s_violet.WithAlpha(0.5f)),
+                ColorOverLife = Fades.InAndOut,
             })
             .Add("Hole", new Material(Shader.Find("black-hole"), BlendMode.Alpha) { mainTexture = EffectTextures.Flow }, once with
             {
-                Size = Width, Lifetime = Seconds, Rotation = (8, 22),
+                Size = Width,
+                Lifetime = Seconds,
+                Rotation = (8, 22),
                 SizeOverLife = new Curve(0, 0.7f, 0.9f, 0.94f, 0.96f, 0.97f, 0.98f, 0.99f, 1, 1, 1, 1, 1, 1, 1.06f, 0),
             })
             .Add("Rubble", EffectMaterials.Chunks, infall with
             {
-                Rate = 26, Size = (0.4f, 1.1f), SizeOverLife = new Curve(0, 1, 1, 0.7f, 0), Spin = (-400, 400),
+                Rate = 26,
+                Size = (0.4f, 1.1f),
+                SizeOverLife = new Curve(0, 1, 1, 0.7f, 0),
+                Spin = (-400, 400),
                 ColorOverLife = new Gradient(Color.Hex(0x9A8878), Color.Hex(0xB08878), Color.Hex(0xFFB060)),
             })
             .Add("Streaks", EffectMaterials.Glow, infall with
             {
-                Rate = 45, Size = (0.2f, 0.4f), Facing = ParticleFacing.Streak, Stretch = 0.1f,
-                Tint = new Gradient(s_violet, Color.Hex(0xFFC890)), ColorOverLife = Fades.InAndOut,
+                Rate = 45,
+                Size = (0.2f, 0.4f),
+                Facing = ParticleFacing.Streak,
+                Stretch = 0.1f,
+                Tint = new Gradient(s_violet, Color.Hex(0xFFC890)),
+                ColorOverLife = Fades.InAndOut,
             })
             .Add("Birth", EffectMaterials.Flare, Burst(once, 0f))
             .Add("Collapse", EffectMaterials.Flare, Burst(once, Seconds - 0.2f));
@@ -54,6 +73,10 @@ public static class BlackHoleLook
 
     private static ParticleStyle Burst(ParticleStyle once, float delay) => once with
     {
-        Delay = delay, Size = Width, Lifetime = 0.3f, Tint = new Gradient(Color.Hex(0xD8B8FF)), ColorOverLife = Fades.InAndOut,
+        Delay = delay,
+        Size = Width,
+        Lifetime = 0.3f,
+        Tint = new Gradient(Color.Hex(0xD8B8FF)),
+        ColorOverLife = Fades.InAndOut,
     };
 }

@@ -36,21 +36,44 @@ public sealed class Blast
     /// <summary>A wall of dust that rolls out along the ground.</summary>
     public Blast DustWall(Color color, int count) => Add("Dust", EffectMaterials.Smoke, s_once with
     {
-        Burst = count, Spread = (94, 102), Radius = 1.2f, Speed = (7.5f, 9), Drag = 2.2f, Lifetime = (1.4f, 2.1f), Size = (2.2f, 3),
-        SizeOverLife = s_billow, Spin = (-30, 30), Tint = new Gradient(color), Lift = 0.5f,
+        Burst = count,
+        Spread = (94, 102),
+        Radius = 1.2f,
+        Speed = (7.5f, 9),
+        Drag = 2.2f,
+        Lifetime = (1.4f, 2.1f),
+        Size = (2.2f, 3),
+        SizeOverLife = s_billow,
+        Spin = (-30, 30),
+        Tint = new Gradient(color),
+        Lift = 0.5f,
     });
 
     public Blast ShockRing(float width, float seconds, float delay = 0f, Color? color = null) => Add("Ring", EffectMaterials.Ring, s_once with
     {
-        Delay = delay, Facing = ParticleFacing.Emitter, Size = width, Lifetime = seconds, SizeOverLife = s_swell,
-        Tint = new Gradient(color ?? _blaze.Light), ColorOverLife = Fades.Late,
+        Delay = delay,
+        Facing = ParticleFacing.Emitter,
+        Size = width,
+        Lifetime = seconds,
+        SizeOverLife = s_swell,
+        Tint = new Gradient(color ?? _blaze.Light),
+        ColorOverLife = Fades.Late,
     });
 
     public Blast Fireball(int count, float seconds) => Add("Fireball", _blaze.Billow, s_once with
     {
-        Burst = count, Spread = (10, 90), Radius = (0.2f, 0.8f), Speed = (3, 9), Drag = 3.6f, Acceleration = Vector3.forward * 1.2f,
-        Lifetime = (seconds * 0.65f, seconds), Size = (3, 4.2f), SizeOverLife = new Curve(0.4f, 0.9f, 1.05f, 1.15f, 1.2f, 1.25f),
-        Tint = s_unevenHeat, Spin = (-45, 45), Lift = 0.35f,
+        Burst = count,
+        Spread = (10, 90),
+        Radius = (0.2f, 0.8f),
+        Speed = (3, 9),
+        Drag = 3.6f,
+        Acceleration = Vector3.forward * 1.2f,
+        Lifetime = (seconds * 0.65f, seconds),
+        Size = (3, 4.2f),
+        SizeOverLife = new Curve(0.4f, 0.9f, 1.05f, 1.15f, 1.2f, 1.25f),
+        Tint = s_unevenHeat,
+        Spin = (-45, 45),
+        Lift = 0.35f,
     });
 
     /// <summary>A stem of fire under a cap that rolls outwards as it climbs.</summary>
@@ -66,21 +89,46 @@ public sealed class Blast
     /// <summary>Small bursts that go off one after another round the first.</summary>
     public Blast Cluster(int count) => Add("Cluster", EffectMaterials.Flare, s_once with
     {
-        Burst = 0, Delay = 0.12f, Duration = 0.5f, Rate = count * 2, Spread = (60, 90), Radius = (2, 4.2f), Lifetime = 0.28f,
-        Size = (3.5f, 5.5f), Tint = _blaze.Sparks, Lift = 0.3f,
+        Burst = 0,
+        Delay = 0.12f,
+        Duration = 0.5f,
+        Rate = count * 2,
+        Spread = (60, 90),
+        Radius = (2, 4.2f),
+        Lifetime = 0.28f,
+        Size = (3.5f, 5.5f),
+        Tint = _blaze.Sparks,
+        Lift = 0.3f,
     });
 
     public Blast Debris(Material material, Color color, int count, float size) => Add("Debris", material, s_once with
     {
-        Burst = count, Spread = (20, 85), Radius = 1, Speed = (4, 13), Drag = 1.1f, Lifetime = (1.2f, 2.6f), Size = (size * 0.35f, size),
-        SizeOverLife = new Curve(1, 1, 1, 0.8f, 0), Spin = (-320, 320), Tint = new Gradient(color, Color.Lerp(color, Color.white, 0.35f)),
+        Burst = count,
+        Spread = (20, 85),
+        Radius = 1,
+        Speed = (4, 13),
+        Drag = 1.1f,
+        Lifetime = (1.2f, 2.6f),
+        Size = (size * 0.35f, size),
+        SizeOverLife = new Curve(1, 1, 1, 0.8f, 0),
+        Spin = (-320, 320),
+        Tint = new Gradient(color, Color.Lerp(color, Color.white, 0.35f)),
         ColorOverLife = new Gradient((0f, _blaze.Light * 1.6f), (0.3f, Color.white)),
     });
 
     public Blast Sparks(int count) => Add("Sparks", EffectMaterials.Glow, s_once with
     {
-        Burst = count, Spread = (25, 90), Radius = 0.8f, Speed = (9, 24), Drag = 2.6f, Lifetime = (0.45f, 1.1f), Size = (0.22f, 0.42f),
-        Facing = ParticleFacing.Streak, Stretch = 0.2f, Tint = _blaze.Sparks, ColorOverLife = Fades.Late,
+        Burst = count,
+        Spread = (25, 90),
+        Radius = 0.8f,
+        Speed = (9, 24),
+        Drag = 2.6f,
+        Lifetime = (0.45f, 1.1f),
+        Size = (0.22f, 0.42f),
+        Facing = ParticleFacing.Streak,
+        Stretch = 0.2f,
+        Tint = _blaze.Sparks,
+        ColorOverLife = Fades.Late,
     });
 
     public Blast Flash(float width, float seconds)

@@ -1,4 +1,3 @@
-using System.Collections;
 using OrvelEngine;
 
 namespace Craterfall.Frame;

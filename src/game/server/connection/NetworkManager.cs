@@ -1,7 +1,6 @@
 using System.Collections.Concurrent;
 using System.Net.Sockets;
 using Craterfall.Frame;
-using Craterfall.UI;
 using OrvelEngine;
 
 namespace Craterfall.Server;

@@ -1,5 +1,4 @@
 using Craterfall.Frame;
-using Craterfall.Platform;
 using FrameWork.SDKManager;
 using OrvelEngine;
 

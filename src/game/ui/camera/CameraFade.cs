@@ -1,6 +1,5 @@
 using Craterfall.Frame;
 using OrvelEngine;
-using OrvelEngine.UI;
 
 namespace Craterfall.UI;
 

@@ -1,5 +1,4 @@
 using OrvelEngine;
-using OrvelEngine.UI;
 
 namespace Craterfall.UI;
 

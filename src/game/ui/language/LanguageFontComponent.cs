@@ -1,6 +1,5 @@
 using Craterfall.Data;
 using OrvelEngine;
-using OrvelEngine.UI;
 
 namespace Craterfall.UI;
 

@@ -1,7 +1,6 @@
 using System.Collections;
 using Craterfall.Frame;
 using OrvelEngine;
-using OrvelEngine.UI;
 
 namespace Craterfall.UI;
 

@@ -1,6 +1,5 @@
 using Craterfall.Data;
 using Craterfall.Frame;
-using Craterfall.Platform;
 using FrameWork.SDKManager;
 using OrvelEngine;
 

@@ -10,8 +10,6 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> create) : ID
     where TSource : EngineObject
     where TCopy : IDisposable
 {
-    private const int IdleFramesKept = 300;
-
     private readonly Dictionary<TSource, (TCopy Copy, long LastUsed)> _copies = [];
     private long _frame;
 
@@ -31,7 +29,7 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> create) : ID
     {
         foreach (var (source, (copy, lastUsed)) in _copies)
         {
-            if (_frame - lastUsed > (source.isDestroyed ? 0 : IdleFramesKept))
+            if (_frame - lastUsed > (source.isDestroyed ? 0 : GpuResources.IdleFramesKept))
             {
                 copy.Dispose();
                 _copies.Remove(source);

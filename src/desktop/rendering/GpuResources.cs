@@ -8,6 +8,9 @@ public readonly record struct GpuCounts(int Textures, int Meshes, int RenderTarg
 /// <summary>Everything that the graphics device holds for the engine's objects.</summary>
 internal sealed class GpuResources : IDisposable
 {
+    /// <summary>How many drawn frames the device keeps a copy that nothing draws, in case it is wanted again.</summary>
+    public const int IdleFramesKept = 300;
+
     private readonly GpuCache<Texture2D, GpuTexture> _textures = new(texture => new GpuTexture(texture));
 
     public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(mesh => new GpuMesh(mesh));

@@ -52,6 +52,9 @@ public sealed class WindowHost : IHost, IDisposable
 
     public GpuCounts GpuCounts => _renderer.Resources.Counts;
 
+    /// <summary>After this many drawn frames, <see cref="GpuCounts"/> holds only what is drawn or still alive.</summary>
+    public static int FramesToForgetIdleCopies => GpuResources.IdleFramesKept + 1;
+
     public void RunFrame()
     {
         Engine.Step(_isScripted ? SkipToFrame() : WaitForFrame());

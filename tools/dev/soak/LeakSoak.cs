@@ -14,13 +14,16 @@ internal static class LeakSoak
     private static readonly WeaponType[] s_weapons = [.. Enum.GetValues<WeaponType>().Where(weapon => weapon != WeaponType.EarthCoreDestroyer)];
     private static readonly PlanetType[] s_planets = Enum.GetValues<PlanetType>();
 
+    /// <summary>On while the device forgets the copies that the round drew last, so that both rounds are counted at the mode menu alone.</summary>
+    private static bool s_isSettling;
+
     public static bool Run()
     {
         using var window = new WindowHost(new WindowOptions { Size = new WindowSize(270, 480), IsScripted = true });
         using var game = new ScratchGame();
         var player = new Player(window, game.Options);
         UserData.TagNotFirstPlanet(PlanetType.Vendara);
-        player.FrameEnded += () => window.DrawsEveryFrame = Time.frameCount % FramesPerPicture == 0;
+        player.FrameEnded += () => window.DrawsEveryFrame = s_isSettling || Time.frameCount % FramesPerPicture == 0;
 
         var (before, after) = (PlayRound(player, window), PlayRound(player, window));
         var leaked = before.Zip(after, (first, second) => Math.Max(second - first, 0)).Sum();
@@ -54,7 +57,9 @@ internal static class LeakSoak
             }
         }
 
-        player.WaitSeconds(5f);
+        s_isSettling = true;
+        player.Wait(WindowHost.FramesToForgetIdleCopies);
+        s_isSettling = false;
         var counts = window.GpuCounts;
         return [counts.Textures, counts.Meshes, counts.RenderTargets, EngineObject.FindObjectsOfType<AudioSource>().Length];
     }

@@ -38,6 +38,20 @@ public class PoolTests
     });
 
     [Fact]
+    public void Objects_that_die_with_their_scene_are_let_go_at_the_next_fetch() => Run(() =>
+    {
+        Fetch();
+        Fetch();
+        SceneManager.Register("Next", () => { });
+        SceneManager.LoadScene("Next");
+        World.Step();
+
+        GameObject survivor = Fetch();
+
+        Assert.Equal([survivor], GameObjectManager.GetCreatePool()[Name].Values);
+    });
+
+    [Fact]
     public void A_destroyed_object_is_never_handed_out_again() => Run(() =>
     {
         GameObject throughPool = Fetch(), behindItsBack = Fetch();

@@ -1,6 +1,9 @@
 using Craterfall.Driver;
 using Craterfall.Frame;
+using Craterfall.Gameplay;
+using OrvelEngine;
 using OrvelEngine.Hosting;
+using OrvelRemoteConsole;
 
 namespace Craterfall.Dev;
 
@@ -28,11 +31,13 @@ internal static class MonkeySoak
     public static int RunOne(int seed, string ads)
     {
         using var game = new ScratchGame(seed);
-        var monkey = new Monkey(new Player(new HeadlessHost(), game.Options.WithAllAds(ads == AllAds)), seed);
-        monkey.Play(WarmUpMinutes);
-        var warmHeap = GC.GetTotalMemory(forceFullCollection: true);
+        var player = new Player(new HeadlessHost(), game.Options.WithAllAds(ads == AllAds));
+        var monkey = new Monkey(player, seed);
+        LookAround(player, monkey);
+        monkey.Play(WarmUpMinutes - Time.realtimeSinceStartup / 60f);
+        var warmHeap = LiveHeap();
         monkey.Play(Minutes - WarmUpMinutes);
-        var growth = (double)GC.GetTotalMemory(forceFullCollection: true) / warmHeap;
+        var growth = (double)LiveHeap() / warmHeap;
 
         var isStuck = !monkey.FindModeMenu();
         var complaints = monkey.Errors.DistinctBy(error => error.Split("error: ")[^1]);
@@ -44,6 +49,35 @@ internal static class MonkeySoak
         Console.WriteLine($"{monkey.Errors.Count} {(isStuck ? 1 : 0)} {growth}");
         Console.WriteLine(string.Join(' ', monkey.Statuses.Order()));
         return 0;
+    }
+
+    /// <summary>
+    /// A first look at each mode and planet, as a curious player takes one. Each is built on first use and kept, so the heap after the
+    /// warm-up holds what the game keeps once it has been seen, and what it gains afterwards is what it fails to let go.
+    /// </summary>
+    private static void LookAround(Player player, Monkey monkey)
+    {
+        player.StartFlying();
+        player.WaitSeconds(5f);
+        monkey.FindModeMenu();
+        player.StartPlanetMode();
+        foreach (var planet in Enum.GetValues<PlanetType>().Where(planet => planet != AppConfigManager.CurSelectPlanetType))
+        {
+            player.TravelTo(planet);
+        }
+
+        player.SweepLaser(3f);
+        monkey.FindModeMenu();
+        player.StartDefenceMode();
+        player.WaitSeconds(5f);
+        monkey.FindModeMenu();
+    }
+
+    /// <summary>The heap without the console's log, which keeps every line up to its bound whether a console listens or not.</summary>
+    private static long LiveHeap()
+    {
+        LogService.Clear();
+        return GC.GetTotalMemory(forceFullCollection: true);
     }
 
     private static (int Errors, int Stuck, double HeapGrowth) Measure(int seed, string ads)

@@ -179,7 +179,18 @@ public static class GameObjectManager
 
     private static GameObject HandOut(string name, GameObject go, GameObject? parent, bool isSetActive)
     {
-        PoolOf(createPools, name)[go.instanceId] = go;
+        Dictionary<int, GameObject> handedOut = PoolOf(createPools, name);
+
+        // Handed-out objects die with their scene, behind the pool's back. Holding on to them would keep every planet ever made.
+        foreach ((int instanceId, GameObject gone) in handedOut)
+        {
+            if (!gone.Exists())
+            {
+                handedOut.Remove(instanceId);
+            }
+        }
+
+        handedOut[go.instanceId] = go;
         AssetsUnloadHandler.MarkUseAssets(name);
         Guard.Run(go, static fetched => fetched.GetComponent<PoolObject>()?.OnFetch(), "GetNewObject Error: ");
         if (isSetActive)

@@ -60,13 +60,16 @@ public sealed class LogService : CustomServiceBase
         OnLogEvent += SendAllPlayerLog;
         isOpenFunction = GetSaveDebugState();
         SetOrvelDebugSwitch(isOpenFunction);
-        msgManager.RegisterMsgEvent<ClearLog2Server>(_ =>
+        msgManager.RegisterMsgEvent<ClearLog2Server>(_ => Clear());
+    }
+
+    /// <summary>Forgets the lines kept so far. The numbering goes on where it was.</summary>
+    public static void Clear()
+    {
+        lock (Gate)
         {
-            lock (Gate)
-            {
-                logDatas.Clear();
-            }
-        });
+            logDatas.Clear();
+        }
     }
 
     public override void OnStop() => OnLogEvent -= SendAllPlayerLog;

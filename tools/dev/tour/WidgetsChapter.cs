@@ -1,5 +1,6 @@
 using Craterfall.Content;
 using Craterfall.Driver;
+using Craterfall.Frame;
 using Craterfall.Screens;
 using Craterfall.UI;
 using OrvelEngine;
@@ -54,7 +55,16 @@ internal static class WidgetsChapter
         player.WaitSeconds(0.6f);
         album.Snap("widgets-tutorial");
         player.Click("BtnDone");
+        GlobalEvent.DispatchEvent(EnumUIMsg.ShowTips, "Planet has unlocked");
         player.WaitSeconds(0.6f);
         album.Snap("widgets-done");
+
+        // No screen asks for a confirmation yet; the tips window has one all the same.
+        GlobalEvent.DispatchEvent(EnumUIMsg.ShowConfirmTips, (CallBack)(() => UIManager.CloseUIWindow(shelf)), null!,
+            "Put the widget shelf away?");
+        player.WaitSeconds(0.6f);
+        album.Snap("widgets-confirm");
+        player.Click("BtnOK");
+        player.WaitUntil(() => !shelf.gameObject.activeSelf);
     }
 }

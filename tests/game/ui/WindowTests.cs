@@ -148,6 +148,16 @@ public class WindowTests
         player.WaitSeconds(0.2f);
         Assert.False(player.Sees("TipsPanel"));
 
+        // A tip lies over the screens and lets every press through to them.
+        var window = UIManager.OpenUIWindow<SlidingWindow>();
+        player.WaitUntil(() => window.windowStatus == UIWindowBase.WindowStatus.Open);
+        GlobalEvent.DispatchEvent(EnumUIMsg.ShowTips, "Over a button");
+        player.Wait();
+        TakeStory();
+        var tips = UIManager.UIManagerGo.GetComponentInChildren<TipsWindow>()!;
+        player.Tap(tips.GetRectTransform("TipsPanel").screenRect.center);
+        Assert.StartsWith("SlidingWindow@0.BtnClose..Click", TakeStory());
+
         GlobalEvent.DispatchEvent(EnumUIMsg.ShowConfirmTips, () => s_story.Add("old"), null!, "Sure?");
         GlobalEvent.DispatchEvent(EnumUIMsg.ShowConfirmTips, (CallBack)(() => s_story.Add("new")), null!, "Really?");
         Assert.Equal("Really?", player.Read("ConfirmTextMsg"));

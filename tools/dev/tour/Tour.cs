@@ -32,6 +32,7 @@ internal static class Tour
         AdChapters.Ads,
         AdChapters.StartUpChecks,
         new("developer", DeveloperChapter.Play, DeveloperChapter.Configure),
+        new("widgets", WidgetsChapter.Play, WidgetsChapter.Configure),
     ];
 
     /// <summary>Plays the named chapters, or all of them.</summary>

@@ -35,11 +35,13 @@ internal static class MonkeySoak
         var monkey = new Monkey(player, seed);
         LookAround(player, monkey);
         monkey.Play(WarmUpMinutes - Time.realtimeSinceStartup / 60f);
-        var warmHeap = LiveHeap();
-        monkey.Play(Minutes - WarmUpMinutes);
-        var growth = (double)LiveHeap() / warmHeap;
 
+        // Both heaps are taken at the mode menu: a battle under way holds two planets, which is no leak.
+        var warmHeap = monkey.FindModeMenu() ? LiveHeap(player) : 0;
+        monkey.Play(Minutes - WarmUpMinutes);
         var isStuck = !monkey.FindModeMenu();
+        var growth = warmHeap > 0 ? (double)LiveHeap(player) / warmHeap : double.PositiveInfinity;
+
         var complaints = monkey.Errors.DistinctBy(error => error.Split("error: ")[^1]);
         foreach (var complaint in isStuck ? complaints.Append($"Stuck in {ApplicationStatusManager.s_currentAppStatusName}") : complaints)
         {
@@ -73,9 +75,14 @@ internal static class MonkeySoak
         monkey.FindModeMenu();
     }
 
-    /// <summary>The heap without the console's log, which keeps every line up to its bound whether a console listens or not.</summary>
-    private static long LiveHeap()
+    /// <summary>
+    /// The heap without the two stores that are bounded by design: the console's log, which keeps every line up to its limit whether a
+    /// console listens or not, and the pool's parked objects, at most a few of each template (a planet left behind is one of them).
+    /// </summary>
+    private static long LiveHeap(Player player)
     {
+        GameObjectManager.CleanPool();
+        player.Wait();
         LogService.Clear();
         return GC.GetTotalMemory(forceFullCollection: true);
     }

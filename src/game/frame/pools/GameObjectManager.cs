@@ -179,18 +179,8 @@ public static class GameObjectManager
 
     private static GameObject HandOut(string name, GameObject go, GameObject? parent, bool isSetActive)
     {
-        Dictionary<int, GameObject> handedOut = PoolOf(createPools, name);
-
-        // Handed-out objects die with their scene, behind the pool's back. Holding on to them would keep every planet ever made.
-        foreach ((int instanceId, GameObject gone) in handedOut)
-        {
-            if (!gone.Exists())
-            {
-                handedOut.Remove(instanceId);
-            }
-        }
-
-        handedOut[go.instanceId] = go;
+        ForgetTheDead();
+        PoolOf(createPools, name)[go.instanceId] = go;
         AssetsUnloadHandler.MarkUseAssets(name);
         Guard.Run(go, static fetched => fetched.GetComponent<PoolObject>()?.OnFetch(), "GetNewObject Error: ");
         if (isSetActive)
@@ -200,6 +190,24 @@ public static class GameObjectManager
 
         go.transform.SetParent(parent?.transform);
         return go;
+    }
+
+    /// <summary>
+    /// Handed-out objects die with their scene, behind the pool's back. Holding on to them would keep every planet ever made,
+    /// with all that it refers to.
+    /// </summary>
+    private static void ForgetTheDead()
+    {
+        foreach (Dictionary<int, GameObject> handedOut in createPools.Values)
+        {
+            foreach ((int instanceId, GameObject go) in handedOut)
+            {
+                if (!go.Exists())
+                {
+                    handedOut.Remove(instanceId);
+                }
+            }
+        }
     }
 
     private static void Park(GameObject go, string name, bool isSetInactive)

@@ -48,5 +48,11 @@ public class DefenceWeaponBase : Behaviour
     // A tween would outlive the scene, and end by calling back into what is gone.
     protected override void OnDestroy() => AnimSystem.StopAnim(gameObject);
 
-    protected void Recycle() => GameObjectManager.DestroyGameObjectByPool(gameObject, true);
+    protected void Recycle()
+    {
+        GameObjectManager.DestroyGameObjectByPool(gameObject, true);
+
+        // A parked projectile must not hold on to the player it last aimed at, and through it the whole battle.
+        mTarget = null;
+    }
 }

@@ -78,4 +78,18 @@ public class AdLayerTests
         player.Wait(3);
         Assert.Equal(1, clicks);
     });
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(-3, 0)]
+    [InlineData(2, 7200)]
+    [InlineData(int.MaxValue, int.MaxValue)]
+    public void Two_clicks_for_a_show_block_the_kind_for_the_remote_hours_however_many_they_are(int hours, int seconds) => World.Run(() =>
+    {
+        var monitor = new AdmobMonitor(AdvertiseType.interstitial, () => hours);
+        Array.ForEach([AdmobMonitor.ShowRecord, AdmobMonitor.ClickRecord, AdmobMonitor.ClickRecord],
+            record => EventManager.SendEvent(AdvertiseType.interstitial, record));
+
+        Assert.Equal((seconds > 0, seconds), (monitor.IsControled(), Preferences.GetInt(monitor.GetKey(), -1)));
+    });
 }

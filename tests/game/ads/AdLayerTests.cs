@@ -32,10 +32,16 @@ public class AdLayerTests
     public void Without_a_slot_table_every_kind_is_refused_and_only_the_fallback_stays_silent() => World.Run(() =>
     {
         List<string> heard = [];
+        void Heard(int code, string text) => heard.Add($"{code} {text}");
+
+        // Before the provider exists, too, whoever asks hears back.
+        AdvertiseManager.Load(AdvertiseType.reward, "any", new AdLoadEvent(() => heard.Add("loaded"), Heard));
+        AdvertiseManager.Show(AdvertiseType.reward, "any", new AdPlayEvent(() => heard.Add("shown"), Heard), null, null, null);
         AdvertiseManager.Init(() => heard.Add("started"));
         foreach (var kind in Enum.GetValues<AdvertiseType>())
         {
-            AdvertiseManager.Load(kind, "any", new AdLoadEvent(() => heard.Add("loaded"), (code, text) => heard.Add($"{code} {text}")));
+            AdvertiseManager.Load(kind, "any", new AdLoadEvent(() => heard.Add("loaded"), Heard));
+            AdvertiseManager.Show(kind, "any", new AdPlayEvent(() => heard.Add("shown"), Heard), null, null, null);
             Assert.False(AdvertiseManager.IsReady(kind, "any"));
         }
 
@@ -43,7 +49,8 @@ public class AdLayerTests
         FirebaseAdHandler.PlayFallbackInterstitial("any", () => heard.Add("closed"), () => heard.Add("failed"));
         World.Step(5);
 
-        Assert.Equal(Enumerable.Repeat("-1 undefine", 5), heard);
+        // Two before the start, five loads, and the shows of every kind but the banner, which reports no play outcome.
+        Assert.Equal(Enumerable.Repeat("-1 undefine", 11), heard);
         Assert.EndsWith("无广告配置", World.Errors[0]);
         Assert.Equal(1, Time.timeScale);
     });
@@ -77,5 +84,19 @@ public class AdLayerTests
         player.Click("AdBanner");
         player.Wait(3);
         Assert.Equal(1, clicks);
+    });
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(-3, 0)]
+    [InlineData(2, 7200)]
+    [InlineData(int.MaxValue, int.MaxValue)]
+    public void Two_clicks_for_a_show_block_the_kind_for_the_remote_hours_however_many_they_are(int hours, int seconds) => World.Run(() =>
+    {
+        var monitor = new AdmobMonitor(AdvertiseType.interstitial, () => hours);
+        Array.ForEach([AdmobMonitor.ShowRecord, AdmobMonitor.ClickRecord, AdmobMonitor.ClickRecord],
+            record => EventManager.SendEvent(AdvertiseType.interstitial, record));
+
+        Assert.Equal((seconds > 0, seconds), (monitor.IsControled(), Preferences.GetInt(monitor.GetKey(), -1)));
     });
 }

@@ -48,8 +48,16 @@ public static class AdvertiseManager
     }
 
     public static void Show(AdvertiseType advertiseType, string adSlot,
-        IAdPlayEvent? adPlayEvent, IAdCloseEvent? adCloseEvent, IAdClickEvent? adClickEvent, IAdRewardedEvent? adRewardedEvent) =>
-        activeAdvertise?.Show(advertiseType, GetUnit(advertiseType, adSlot), adPlayEvent, adCloseEvent, adClickEvent, adRewardedEvent);
+        IAdPlayEvent? adPlayEvent, IAdCloseEvent? adCloseEvent, IAdClickEvent? adClickEvent, IAdRewardedEvent? adRewardedEvent)
+    {
+        if (activeAdvertise is null)
+        {
+            adPlayEvent.Refuse();
+            return;
+        }
+
+        activeAdvertise.Show(advertiseType, GetUnit(advertiseType, adSlot), adPlayEvent, adCloseEvent, adClickEvent, adRewardedEvent);
+    }
 
     public static void Hide(AdvertiseType advertiseType) => activeAdvertise?.Hide(advertiseType);
 

@@ -75,7 +75,7 @@ public sealed class AdmobAdvertise : IAdvertise
     private void Add(AdvertiseType advertiseType, IAdvertiseUnit unit, RemoteConfigKey blockHours)
     {
         advertisements[advertiseType] = unit;
-        monitors[advertiseType] = new AdmobMonitor(advertiseType, () => (int)GetValueLong(blockHours));
+        monitors[advertiseType] = new AdmobMonitor(advertiseType, () => int.CreateSaturating(GetValueLong(blockHours)));
     }
 
     private IAdvertiseUnit? UnblockedUnit(AdvertiseType advertiseType)

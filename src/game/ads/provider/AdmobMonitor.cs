@@ -66,7 +66,8 @@ public sealed class AdmobMonitor : IDisposable
             return;
         }
 
-        controlTime = remoteFunc() * SecondsPerHour;
+        // The length comes from remote configuration: a huge one must block for long, not wrap round and block nothing.
+        controlTime = int.CreateSaturating(Math.Max(remoteFunc(), 0) * (long)SecondsPerHour);
         Preferences.SetInt(GetKey(), controlTime);
     }
 

@@ -27,6 +27,25 @@ public class StartAndQuitScenarios
         },
         options => options with { Mode = mode });
 
+    [Theory]
+    [InlineData(AppMode.Release, "")]
+    [InlineData(AppMode.Developing, "FPSCounter.Update GUIConsole.Update ")]
+    public void Every_frame_reaches_the_managers_in_the_order_they_started(AppMode mode, string console) => Scenario.Run(
+        player =>
+        {
+            player.WaitFor<ModeStatus>();
+            Assert.Equal(
+                console + "ApplicationStatusManager.AppUpdate Timer.Update SpecialAdSceneManager.OnUpdate GlobalLogicManager.OnUpdate " +
+                "ResendMessageManager.Update AutoReconnectController.Update LoginGameController.LogonUpdate",
+                Subscribers(ApplicationManager.s_OnApplicationUpdate));
+            Assert.Equal(
+                console.Replace("Update", "OnGUI") + "ApplicationStatusManager.AppOnGUI",
+                Subscribers(ApplicationManager.s_OnApplicationOnGUI));
+            Assert.Equal("SpecialAdSceneManager.OnFocus", Subscribers(ApplicationManager.s_OnApplicationFocus));
+            Assert.Equal("", Subscribers(ApplicationManager.s_OnApplicationLateUpdate) + Subscribers(ApplicationManager.s_OnApplicationPause));
+        },
+        options => options with { Mode = mode });
+
     [Fact]
     public void A_player_is_new_while_his_last_start_was_today()
     {
@@ -108,6 +127,10 @@ public class StartAndQuitScenarios
             });
         }
     }
+
+    private static string Subscribers(Delegate? frameDelegate) => string.Join(
+        ' ',
+        frameDelegate?.GetInvocationList().Select(subscriber => subscriber.Method.DeclaringType!.Name + "." + subscriber.Method.Name) ?? []);
 
     public enum Damage
     {

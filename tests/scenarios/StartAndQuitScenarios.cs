@@ -80,6 +80,25 @@ public class StartAndQuitScenarios
     });
 
     [Fact]
+    public void Keeping_on_playing_returns_to_the_screen_behind_the_question_even_one_that_came_meanwhile() => Scenario.Run(player =>
+    {
+        player.WaitFor<ModeStatus>();
+        AppConfigManager.IsUserFirstLogin = false;
+        player.Click("BtnStart");
+        player.Wait(20);
+        player.PressKey(KeyCode.Escape);
+        player.WaitFor<HomeStatus>();
+        KeepPlaying(player);
+        Assert.True(player.IsIn<HomeStatus>());
+
+        player.ChooseOnCarousel(PlanetType.Vendara);
+        player.WaitForPlay();
+        player.PressKey(KeyCode.Escape);
+        KeepPlaying(player);
+        Assert.True(player.IsIn<PlayStatus>() && player.Sees("BtnMenu"));
+    });
+
+    [Fact]
     public void What_changed_in_the_last_frame_is_there_at_the_next_start()
     {
         using var folder = new TempFolder();
@@ -126,6 +145,13 @@ public class StartAndQuitScenarios
                 Assert.Equal(victim.Contains("preferences", StringComparison.OrdinalIgnoreCase), AppConfigManager.IsVibrateOpen);
             });
         }
+    }
+
+    private static void KeepPlaying(Player player)
+    {
+        player.Click("BtnContinue");
+        player.WaitSeconds(1);
+        Assert.False(player.Sees("BtnContinue"));
     }
 
     private static string Subscribers(Delegate? frameDelegate) => string.Join(

@@ -27,6 +27,25 @@ public class StartAndQuitScenarios
         },
         options => options with { Mode = mode });
 
+    [Theory]
+    [InlineData(AppMode.Release, "")]
+    [InlineData(AppMode.Developing, "FPSCounter.Update GUIConsole.Update ")]
+    public void Every_frame_reaches_the_managers_in_the_order_they_started(AppMode mode, string console) => Scenario.Run(
+        player =>
+        {
+            player.WaitFor<ModeStatus>();
+            Assert.Equal(
+                console + "ApplicationStatusManager.AppUpdate Timer.Update SpecialAdSceneManager.OnUpdate GlobalLogicManager.OnUpdate " +
+                "ResendMessageManager.Update AutoReconnectController.Update LoginGameController.LogonUpdate",
+                Subscribers(ApplicationManager.s_OnApplicationUpdate));
+            Assert.Equal(
+                console.Replace("Update", "OnGUI") + "ApplicationStatusManager.AppOnGUI",
+                Subscribers(ApplicationManager.s_OnApplicationOnGUI));
+            Assert.Equal("SpecialAdSceneManager.OnFocus", Subscribers(ApplicationManager.s_OnApplicationFocus));
+            Assert.Equal("", Subscribers(ApplicationManager.s_OnApplicationLateUpdate) + Subscribers(ApplicationManager.s_OnApplicationPause));
+        },
+        options => options with { Mode = mode });
+
     [Fact]
     public void A_player_is_new_while_his_last_start_was_today()
     {
@@ -58,6 +77,25 @@ public class StartAndQuitScenarios
         player.PressKey(KeyCode.Escape);
         player.Click("BtnQuitGame");
         Assert.True(Application.isQuitRequested);
+    });
+
+    [Fact]
+    public void Keeping_on_playing_returns_to_the_screen_behind_the_question_even_one_that_came_meanwhile() => Scenario.Run(player =>
+    {
+        player.WaitFor<ModeStatus>();
+        AppConfigManager.IsUserFirstLogin = false;
+        player.Click("BtnStart");
+        player.Wait(20);
+        player.PressKey(KeyCode.Escape);
+        player.WaitFor<HomeStatus>();
+        KeepPlaying(player);
+        Assert.True(player.IsIn<HomeStatus>());
+
+        player.ChooseOnCarousel(PlanetType.Vendara);
+        player.WaitForPlay();
+        player.PressKey(KeyCode.Escape);
+        KeepPlaying(player);
+        Assert.True(player.IsIn<PlayStatus>() && player.Sees("BtnMenu"));
     });
 
     [Fact]
@@ -108,6 +146,17 @@ public class StartAndQuitScenarios
             });
         }
     }
+
+    private static void KeepPlaying(Player player)
+    {
+        player.Click("BtnContinue");
+        player.WaitSeconds(1);
+        Assert.False(player.Sees("BtnContinue"));
+    }
+
+    private static string Subscribers(Delegate? frameDelegate) => string.Join(
+        ' ',
+        frameDelegate?.GetInvocationList().Select(subscriber => subscriber.Method.DeclaringType!.Name + "." + subscriber.Method.Name) ?? []);
 
     public enum Damage
     {

@@ -35,12 +35,13 @@ internal sealed class GameplayDataFile<T>(string fileName, string seedName, Pred
             return null;
         }
 
-        if (JsonUtils.FromJson<T>(json) is { } stored && isComplete(stored))
+        T? stored = JsonUtils.FromJson<T>(json);
+        if (stored != null && isComplete(stored))
         {
             return stored;
         }
 
-        isOffLimits = !AtomicFile.SetAside(FilePath, "it does not hold every record");
+        isOffLimits = !AtomicFile.SetAside(FilePath, stored == null ? "it is not a readable record file" : "it does not hold every record");
         return null;
     }
 

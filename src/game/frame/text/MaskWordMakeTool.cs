@@ -14,7 +14,7 @@ public class MaskWordMakeTool : Behaviour
 
     protected override void Awake()
     {
-        maskDataBase = ResourceManager.LoadText(maskDataBaseName)?.Replace(',', WideComma);
+        maskDataBase = OptionalResource.Load<TextAsset>(maskDataBaseName)?.text.Replace(',', WideComma);
         if (maskDataBase != null)
         {
             string list = string.Concat(maskDataBase.Split(WideComma).Select(word => word + ",\n"));

@@ -5,6 +5,7 @@ using System.Text.Json;
 using Craterfall.DevTools;
 using Craterfall.Frame;
 using Craterfall.Sdk;
+using Craterfall.Tests.DesktopTests;
 using Craterfall.Tests.LanTests;
 using Ferrowick;
 using OrvelEngine;
@@ -22,27 +23,71 @@ public class RemoteConsoleTests
     private const string SystemFunctions = "OrvelRemoteConsole.RemoteInvoking_SystemFunction";
 
     [Fact]
-    public void The_program_is_found_and_served_in_real_time_without_a_window()
+    public void The_program_is_found_and_served_in_real_time_without_a_window() => ServedByTheProgram("--headless");
+
+    [WindowFact]
+    public void The_program_is_found_and_served_in_a_window()
+    {
+        using var screen = new VirtualScreen();
+        ServedByTheProgram(display: screen.Display);
+    }
+
+    private static void ServedByTheProgram(string? option = null, string? display = null)
     {
         using var folder = new TempFolder();
         int port = Sockets.FreePort();
         File.WriteAllText(folder["console.json"], Settings(port));
         string[] arguments =
         [
-            Path.Combine(AppContext.BaseDirectory, "craterfall.dll"), "--headless", "--frames", "9000", "--data-dir", folder["data"],
-            "--console", "--console-settings", folder["console.json"],
+            Path.Combine(AppContext.BaseDirectory, "craterfall.dll"), .. option is null ? [] : new[] { option }, "--frames", "9000",
+            "--data-dir", folder["data"], "--console", "--console-settings", folder["console.json"],
         ];
-        using Process game = Process.Start(new ProcessStartInfo(Environment.ProcessPath!, arguments) { RedirectStandardError = true })!;
+        var start = new ProcessStartInfo(Environment.ProcessPath!, arguments) { RedirectStandardError = true, RedirectStandardOutput = true };
+        start.Environment["DISPLAY"] = display;
+        using Process game = Process.Start(start)!;
         try
         {
             game.BeginErrorReadLine();
+            game.BeginOutputReadLine();
             JsonElement reply = Discover(port);
             Assert.Equal("Craterfall", reply.GetProperty("appName").GetString());
             Assert.Equal("""{"ServerVersion":"0.3.0","MinClientVersion":"0.2.0"}""", reply.GetProperty("otherData").GetRawText());
 
             using var console = new RawPeer(port);
+            Assert.Equal(102, console.Login(Key, Wire.Wrap("guess")));
             Assert.Equal(0, console.Login(Key, Wire.AbcDigest));
+            Assert.Equal(("AppInfo", true), Switch(console.Next()));
+            Assert.Equal(52, Many(console, 52, "AppInfoData2Client").Length);
+            Assert.Equal(("Log", true), Switch(console.Next()));
+            Assert.Equal(("RemoteInvoking", true), Switch(console.Next()));
+            Assert.Contains("ClearSavedPrefs", Many(console, 6, "MethodData2Client").Select(Describe).Last());
+
+            // The history runs from the first line of the run up to the line asked for now, with no gap.
+            console.Send("UseMethod2Server", SystemFunctions, "Log", new[] { "content", "logType" }, new[] { "\"marker\"", "\"Log\"" });
+            var lines = new List<(int Index, string Text)>();
+            int? code = null;
+            while (code is null || lines is [] || lines[^1].Text != "marker")
+            {
+                WireMessage message = console.Next();
+                if (message.Type == "UseMethod2Client")
+                {
+                    code = message.Int();
+                    continue;
+                }
+
+                Assert.Equal("LogData2Client", message.Type);
+                var line = Line(message);
+                lines.Add((line.Index, line.Text));
+            }
+
+            Assert.Equal(0, code);
+            Assert.Equal(Enumerable.Range(0, lines.Count), lines.Select(line => line.Index));
+            Assert.Contains(lines, line => line.Text.Contains("does not decipher"));
+
+            console.Send("FunctionSwitch2Server", "AppInfo", false);
+            Assert.Equal(("AppInfo", false), Switch(console.Next("FunctionSwitch2Client")));
             Assert.Equal(0, Call(console, SystemFunctions, "ClearSavedPrefs").Code);
+            Assert.False(game.HasExited);
         }
         finally
         {

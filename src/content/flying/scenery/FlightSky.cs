@@ -8,6 +8,8 @@ namespace Craterfall.Content;
 internal static class FlightSky
 {
     private const float PlanetSpeed = 0.3f;
+    private const string FarStars = "_FarStars";
+    private const string NearStars = "_NearStars";
 
     /// <summary>The opaque nebula lies this far behind the plane of play, clear of every particle.</summary>
     private const float Depth = 50f;
@@ -34,9 +36,7 @@ internal static class FlightSky
     {
         var sky = new GameObject("Scenery");
         int order = FlightOrder.Scenery;
-        Layer("Nebula", SkyLayers.Nebula, SkyLayers.NebulaScreens, BlendMode.Opaque).AddComponent<Background>().backgroundSpeed = 0.006f;
-        Layer("FarStars", SkyLayers.FarStars).AddComponent<Background>().backgroundSpeed = 0.015f;
-        Layer("NearStars", SkyLayers.NearStars).AddComponent<Background>().backgroundSpeed = 0.04f;
+        DeepSky(sky, order++);
         foreach ((PlanetType type, Vector2 place, float width) in s_planets)
         {
             Texture2D picture = PictureOf(type);
@@ -49,16 +49,44 @@ internal static class FlightSky
         Layer("Haze", SkyLayers.Haze).AddComponent<backMain>();
         AddStreams(sky, order);
 
-        GameObject Layer(string name, Texture2D texture, float screens = 1, BlendMode blend = BlendMode.Alpha)
+        GameObject Layer(string name, Texture2D texture)
         {
-            GameObject layer = sky.AddChild(name);
-            layer.transform.localPosition = Vector3.forward * (blend == BlendMode.Opaque ? Depth : 0);
-            layer.transform.localScale = new Vector3(FlightScene.HalfView.x * 2, FlightScene.HalfView.y * 2, 1);
-            var material = Material.Unlit(texture, blend);
-            material.mainTextureScale = new Vector2(1, 1 / screens);
-            MeshRenderer.AddTo(layer, Primitives.quad, material).sortingOrder = order++;
+            GameObject layer = FullView(sky, name, depth: 0);
+            MeshRenderer.AddTo(layer, Primitives.quad, Material.Unlit(texture)).sortingOrder = order++;
             return layer;
         }
+    }
+
+    /// <summary>The nebula with both star fields over it, far ones slow and near ones faster, drawn as one opaque layer.</summary>
+    private static void DeepSky(GameObject sky, int order)
+    {
+        GameObject layer = FullView(sky, "DeepSky", Depth);
+        var material = new Material(Shader.Find("flight-sky"), BlendMode.Opaque) { mainTexture = SkyLayers.Nebula };
+        material.mainTextureScale = new Vector2(1, 1 / SkyLayers.NebulaScreens);
+        MeshRenderer.AddTo(layer, Primitives.quad, material).sortingOrder = order;
+        Scroll(SkyLayers.Nebula, "_MainTex", 0.006f);
+        Scroll(SkyLayers.FarStars, FarStars, 0.015f);
+        Scroll(SkyLayers.NearStars, NearStars, 0.04f);
+
+        void Scroll(Texture2D texture, string name, float speed)
+        {
+            if (name != "_MainTex")
+            {
+                material.SetTexture(name, texture);
+                material.SetVector(name + "_ST", new Vector4(1, 1, 0, 0));
+            }
+
+            var scroll = layer.AddComponent<Background>();
+            (scroll.textureName, scroll.backgroundSpeed) = (name, speed);
+        }
+    }
+
+    private static GameObject FullView(GameObject sky, string name, float depth)
+    {
+        GameObject layer = sky.AddChild(name);
+        layer.transform.localPosition = Vector3.forward * depth;
+        layer.transform.localScale = new Vector3(FlightScene.HalfView.x * 2, FlightScene.HalfView.y * 2, 1);
+        return layer;
     }
 
     private static Texture2D PictureOf(PlanetType type) => Resources.Require<Texture2D>(Planets.PicturePath(type));

@@ -1,5 +1,7 @@
 using System.Diagnostics;
+using Craterfall.Content;
 using Craterfall.Desktop;
+using Craterfall.Driver;
 using OrvelEngine;
 using OrvelEngine.UI;
 
@@ -91,6 +93,38 @@ public class WindowTests
         // Some slack: the first frame may have begun well before the watch did.
         Assert.InRange(watch.Elapsed.TotalSeconds, (Frames - 3.0) / Application.targetFrameRate, double.MaxValue);
     }, isScripted: false);
+
+    [WindowFact]
+    public void The_game_plays_each_of_its_modes_in_a_window()
+    {
+        using var screen = new VirtualScreen();
+        using var folder = new TempFolder();
+        screen.UseInThisProcess();
+        World.Isolate(() =>
+        {
+            using var host = new WindowHost(new WindowOptions { Size = new WindowSize(270, 480), IsScripted = true });
+            var options = new LaunchOptions { DataDirectory = folder.Path, Seed = 1, Language = SystemLanguage.English, Clock = new SteppedClock(World.Noon) };
+            var player = new Player(host, options);
+            var guide = new Monkey(player, seed: 1);
+            var photographs = 0;
+            player.FrameEnded += () => photographs += host.DrawsEveryFrame ? 1 : 0;
+
+            // The flying mode first: it opens from the mode menu once a planet has fallen, which the menu reads when it opens.
+            player.StartFlying();
+            Assert.True(player.FlyUntil(() => Time.timeSinceLevelLoad > 6f));
+            Assert.True(guide.FindModeMenu());
+            player.StartPlanetMode();
+            player.SweepLaser(3f);
+            Assert.True(guide.FindModeMenu());
+            player.StartDefenceMode();
+            player.PlayCardsUntil(() => Time.timeSinceLevelLoad > 8f);
+            Assert.True(guide.FindModeMenu());
+
+            Assert.Empty(guide.Errors);
+            Assert.Null(player.Errors.TakeUnexpected());
+            Assert.True(photographs > 500, $"Only {photographs} frames were drawn.");
+        });
+    }
 
     [Theory]
     [InlineData(540, 960, 270, 0, 540, 1920)]

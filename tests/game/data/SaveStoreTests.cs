@@ -9,10 +9,12 @@ public class SaveStoreTests
     [Fact]
     public void A_save_file_starts_with_the_digest_that_betrays_tampering() => World.Run(() =>
     {
+        using var locale = Locale.Awkward();
         var store = new SaveRecordManager().SetCustomDirectory("save2");
         store.SaveRecord("f", "a", "x");
+        store.SaveRecord("f", "b", -0.5f);
         var path = Application.persistentDataPath + "/Record/save2/f.json";
-        const string payload = """{"a":"\"x\""}""";
+        const string payload = """{"a":"\"x\"","b":"-0.5"}""";
 
         Assert.Equal("0024" + MD5Utils.GetMD5Base64(Encoding.UTF8.GetBytes(payload)) + payload, File.ReadAllText(path));
         Assert.True(SaveRecordManager.standard.CheckSaveFileMD5());
@@ -96,6 +98,22 @@ public class SaveStoreTests
         Assert.Equal(7, Preferences.GetInt("K_Stats_Dictionary`2_Won_key_0"));
         var stats = (Stats)PlayerPrefsManager.LoadData(typeof(Stats), "K");
         Assert.Equal((3, "a b", true, null), (stats.Score, string.Join(' ', stats.Names), stats.Won[7], stats.Previous));
+    });
+
+    [Fact]
+    public void An_object_that_holds_itself_is_stored_once() => World.Run(() =>
+    {
+        var stats = new Stats { Score = 5 };
+        stats.Previous = stats;
+        var loop = new List<object> { 1 };
+        loop.Add(loop);
+
+        PlayerPrefsManager.SaveData(stats, "K");
+        PlayerPrefsManager.SaveValue(loop, "L");
+
+        Assert.Equal(5, Preferences.GetInt("K_Stats_Int32_Score"));
+        Assert.False(Preferences.HasKey("K_Stats_Stats_Previous_Stats_Int32_Score"));
+        Assert.Equal((2, 1, false), (Preferences.GetInt("L"), Preferences.GetInt("L0"), Preferences.HasKey("L1")));
     });
 
     [Fact]

@@ -59,6 +59,31 @@ public class SaveStoreTests
     });
 
     [Fact]
+    public void A_failed_save_leaves_the_old_file_as_it_was() => World.Run(() =>
+    {
+        var store = new SaveRecordManager();
+        (string Path, Action Save)[] savers =
+        [
+            (store.GetFilePath("f"), () => store.SaveRecord("f", "a", 2)),
+            (PersistentFileManager.GetPath("p"), () => PersistentFileManager.SaveData("p", "new")),
+            (Application.persistentDataPath + "/e.json", () => Assert.NotNull(Record.Exception(() => JsonUtils.ExportJsonToFile(new[] { 2 }, Application.persistentDataPath + "/e.json")))),
+            (Application.persistentDataPath + "/t.txt", () => Assert.False(FileUtils.CreateTextFile(Application.persistentDataPath + "/t.txt", "new"))),
+        ];
+        foreach (var (path, save) in savers)
+        {
+            AtomicFile.Write(path, "old");
+            var obstacle = Directory.CreateDirectory(path + AtomicFile.TemporarySuffix);
+
+            save();
+
+            Assert.Equal("old", File.ReadAllText(path));
+            obstacle.Delete();
+        }
+
+        Assert.Equal(3, World.Errors.Count(error => error.StartsWith("File written fail: ") || error.StartsWith("File Create Fail! ")));
+    });
+
+    [Fact]
     public void Json_survives_the_way_through_yaml()
     {
         var yaml = YamlUtils.Json2Yaml("""{"Names":["a","b"]}""");

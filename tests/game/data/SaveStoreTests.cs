@@ -62,12 +62,13 @@ public class SaveStoreTests
     public void A_failed_save_leaves_the_old_file_as_it_was() => World.Run(() =>
     {
         var store = new SaveRecordManager();
+        var (export, text) = (Application.persistentDataPath + "/e.json", Application.persistentDataPath + "/t.txt");
         (string Path, Action Save)[] savers =
         [
             (store.GetFilePath("f"), () => store.SaveRecord("f", "a", 2)),
             (PersistentFileManager.GetPath("p"), () => PersistentFileManager.SaveData("p", "new")),
-            (Application.persistentDataPath + "/e.json", () => Assert.NotNull(Record.Exception(() => JsonUtils.ExportJsonToFile(new[] { 2 }, Application.persistentDataPath + "/e.json")))),
-            (Application.persistentDataPath + "/t.txt", () => Assert.False(FileUtils.CreateTextFile(Application.persistentDataPath + "/t.txt", "new"))),
+            (export, () => Assert.NotNull(Record.Exception(() => JsonUtils.ExportJsonToFile(new[] { 2 }, export)))),
+            (text, () => Assert.False(FileUtils.CreateTextFile(text, "new"))),
         ];
         foreach (var (path, save) in savers)
         {

@@ -124,6 +124,9 @@ public class SaveStoreTests
         Assert.Equal(7, Preferences.GetInt("K_Stats_Dictionary`2_Won_key_0"));
         var stats = (Stats)PlayerPrefsManager.LoadData(typeof(Stats), "K");
         Assert.Equal((3, "a b", true, null), (stats.Score, string.Join(' ', stats.Names), stats.Won[7], stats.Previous));
+
+        Preferences.SetInt("K_Stats_List`1_Names", -2);
+        Assert.Empty(((Stats)PlayerPrefsManager.LoadData(typeof(Stats), "K")).Names);
     });
 
     [Fact]

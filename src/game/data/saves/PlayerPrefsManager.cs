@@ -106,10 +106,13 @@ public static class PlayerPrefsManager
         _ when type == typeof(string) => Preferences.GetString(key),
         _ when type == typeof(bool) => Preferences.GetInt(key) != 0,
         _ when TypeShape.ItemType(type) is { } itemType =>
-            TypeShape.Collect(type, [.. Enumerable.Range(0, Preferences.GetInt(key)).Select(i => ReadValue(itemType, key + i))]),
+            TypeShape.Collect(type, [.. Enumerable.Range(0, CountAt(key)).Select(i => ReadValue(itemType, key + i))]),
         _ when TypeShape.IsDictionary(type) => ReadDictionary(type, key),
         _ => enclosing.Contains(type) ? null : LoadData(type, key, enclosing),
     };
+
+    // A count that someone has set below zero stands for no items, as it does for a dictionary.
+    private static int CountAt(string key) => Math.Max(Preferences.GetInt(key), 0);
 
     private static IDictionary ReadDictionary(Type type, string key)
     {

@@ -1,6 +1,7 @@
 using System.Text;
 using Craterfall.Data;
 using OrvelEngine;
+using YamlDotNet.Core;
 
 namespace Craterfall.Tests.DataTests;
 
@@ -87,10 +88,18 @@ public class SaveStoreTests
     [Fact]
     public void Json_survives_the_way_through_yaml()
     {
-        var yaml = YamlUtils.Json2Yaml("""{"Names":["a","b"]}""");
+        using var locale = Locale.Awkward();
+        var yaml = YamlUtils.Json2Yaml("""{"Names":["a","b"],"Rate":-0.5}""");
 
-        Assert.Equal(["a", "b"], YamlUtils.FromYaml<Stats>(yaml)!.Names);
+        var stats = YamlUtils.FromYaml<Stats>(yaml)!;
+        Assert.Equal(["a", "b"], stats.Names);
+        Assert.Equal(-0.5f, stats.Rate);
         Assert.Equal(["a", "b"], JsonUtils.FromJson<Stats>(YamlUtils.Yaml2Json(yaml))!.Names);
+        Assert.Contains("Rate: -0.5", YamlUtils.ToYaml(new Stats { Rate = -0.5f }));
+
+        // Nesting this deep must fail as any bad text does, not take the stack with it.
+        var deep = new string('[', 100_000) + new string(']', 100_000);
+        Assert.ThrowsAny<YamlException>(() => YamlUtils.FromYaml<object>(deep));
     }
 
     [Fact]
@@ -162,6 +171,7 @@ public class SaveStoreTests
     {
         public int Score;
         public long Ticks;
+        public float Rate;
         public List<string> Names = [];
         public Dictionary<int, bool> Won = [];
         public Stats? Previous;

@@ -55,6 +55,25 @@ public static class AtomicFile
         }
     }
 
+    /// <summary>
+    /// Logs a damaged file and keeps a copy of it beside, for a save that is about to replace it: should that save fail, the file
+    /// stays as it was. False, and nothing may be saved over it, if no copy could be made.
+    /// </summary>
+    public static bool CopyAside(string path, string reason)
+    {
+        try
+        {
+            File.Copy(path, path + DamagedSuffix, overwrite: true);
+            Debug.LogWarning($"{path} is damaged and was set aside: {reason}");
+            return true;
+        }
+        catch (Exception exception) when (IsFileFailure(exception))
+        {
+            Debug.LogError($"{path} is damaged ({reason}) and could not be set aside: {exception.Message}");
+            return false;
+        }
+    }
+
     /// <summary>Whether an exception is the file system's answer rather than a fault of the program.</summary>
     public static bool IsFileFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 }

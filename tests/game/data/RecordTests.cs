@@ -97,6 +97,13 @@ public class RecordTests
         RecordManager.CleanCache();
         RecordManager.SaveRecord("Settings", "new", 4);
         Assert.Equal(["kept", "new"], RecordTable.Analysis(File.ReadAllText(SettingsPath)).Keys);
+
+        // A damaged file that cannot be moved out of the way is not saved over.
+        AtomicFile.Write(SettingsPath, "garbage");
+        Directory.CreateDirectory(SettingsPath + AtomicFile.DamagedSuffix + "/in the way");
+        RecordManager.CleanCache();
+        RecordManager.SaveRecord("Settings", "new", 5);
+        Assert.Equal(("garbage", 5), (File.ReadAllText(SettingsPath), RecordManager.GetIntRecord("Settings", "new", 0)));
     });
 
     [Fact]

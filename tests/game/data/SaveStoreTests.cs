@@ -1,6 +1,7 @@
 using System.Text;
 using Craterfall.Data;
 using OrvelEngine;
+using YamlDotNet.Core;
 
 namespace Craterfall.Tests.DataTests;
 
@@ -9,10 +10,12 @@ public class SaveStoreTests
     [Fact]
     public void A_save_file_starts_with_the_digest_that_betrays_tampering() => World.Run(() =>
     {
+        using var locale = Locale.Awkward();
         var store = new SaveRecordManager().SetCustomDirectory("save2");
         store.SaveRecord("f", "a", "x");
+        store.SaveRecord("f", "b", -0.5f);
         var path = Application.persistentDataPath + "/Record/save2/f.json";
-        const string payload = """{"a":"\"x\""}""";
+        const string payload = """{"a":"\"x\"","b":"-0.5"}""";
 
         Assert.Equal("0024" + MD5Utils.GetMD5Base64(Encoding.UTF8.GetBytes(payload)) + payload, File.ReadAllText(path));
         Assert.True(SaveRecordManager.standard.CheckSaveFileMD5());
@@ -57,12 +60,46 @@ public class SaveStoreTests
     });
 
     [Fact]
+    public void A_failed_save_leaves_the_old_file_as_it_was() => World.Run(() =>
+    {
+        var store = new SaveRecordManager();
+        var (export, text) = (Application.persistentDataPath + "/e.json", Application.persistentDataPath + "/t.txt");
+        (string Path, Action Save)[] savers =
+        [
+            (store.GetFilePath("f"), () => store.SaveRecord("f", "a", 2)),
+            (PersistentFileManager.GetPath("p"), () => PersistentFileManager.SaveData("p", "new")),
+            (export, () => Assert.NotNull(Record.Exception(() => JsonUtils.ExportJsonToFile(new[] { 2 }, export)))),
+            (text, () => Assert.False(FileUtils.CreateTextFile(text, "new"))),
+        ];
+        foreach (var (path, save) in savers)
+        {
+            AtomicFile.Write(path, "old");
+            var obstacle = Directory.CreateDirectory(path + AtomicFile.TemporarySuffix);
+
+            save();
+
+            Assert.Equal("old", File.ReadAllText(path));
+            obstacle.Delete();
+        }
+
+        Assert.Equal(3, World.Errors.Count(error => error.StartsWith("File written fail: ") || error.StartsWith("File Create Fail! ")));
+    });
+
+    [Fact]
     public void Json_survives_the_way_through_yaml()
     {
-        var yaml = YamlUtils.Json2Yaml("""{"Names":["a","b"]}""");
+        using var locale = Locale.Awkward();
+        var yaml = YamlUtils.Json2Yaml("""{"Names":["a","b"],"Rate":-0.5}""");
 
-        Assert.Equal(["a", "b"], YamlUtils.FromYaml<Stats>(yaml)!.Names);
+        var stats = YamlUtils.FromYaml<Stats>(yaml)!;
+        Assert.Equal(["a", "b"], stats.Names);
+        Assert.Equal(-0.5f, stats.Rate);
         Assert.Equal(["a", "b"], JsonUtils.FromJson<Stats>(YamlUtils.Yaml2Json(yaml))!.Names);
+        Assert.Contains("Rate: -0.5", YamlUtils.ToYaml(new Stats { Rate = -0.5f }));
+
+        // Nesting this deep must fail as any bad text does, not take the stack with it.
+        var deep = new string('[', 100_000) + new string(']', 100_000);
+        Assert.ThrowsAny<YamlException>(() => YamlUtils.FromYaml<object>(deep));
     }
 
     [Fact]
@@ -96,6 +133,25 @@ public class SaveStoreTests
         Assert.Equal(7, Preferences.GetInt("K_Stats_Dictionary`2_Won_key_0"));
         var stats = (Stats)PlayerPrefsManager.LoadData(typeof(Stats), "K");
         Assert.Equal((3, "a b", true, null), (stats.Score, string.Join(' ', stats.Names), stats.Won[7], stats.Previous));
+
+        Preferences.SetInt("K_Stats_List`1_Names", -2);
+        Assert.Empty(((Stats)PlayerPrefsManager.LoadData(typeof(Stats), "K")).Names);
+    });
+
+    [Fact]
+    public void An_object_that_holds_itself_is_stored_once() => World.Run(() =>
+    {
+        var stats = new Stats { Score = 5 };
+        stats.Previous = stats;
+        var loop = new List<object> { 1 };
+        loop.Add(loop);
+
+        PlayerPrefsManager.SaveData(stats, "K");
+        PlayerPrefsManager.SaveValue(loop, "L");
+
+        Assert.Equal(5, Preferences.GetInt("K_Stats_Int32_Score"));
+        Assert.False(Preferences.HasKey("K_Stats_Stats_Previous_Stats_Int32_Score"));
+        Assert.Equal((2, 1, false), (Preferences.GetInt("L"), Preferences.GetInt("L0"), Preferences.HasKey("L1")));
     });
 
     [Fact]
@@ -115,6 +171,7 @@ public class SaveStoreTests
     {
         public int Score;
         public long Ticks;
+        public float Rate;
         public List<string> Names = [];
         public Dictionary<int, bool> Won = [];
         public Stats? Previous;

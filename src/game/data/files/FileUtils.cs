@@ -13,7 +13,17 @@ public static class FileUtils
 
     public static string[]? LoadTextFileLineByPath(string path) => ExistsOrLog(path) ? File.ReadAllLines(path) : null;
 
-    public static bool CreateTextFile(string path, string text) => CreateFile(path, Encoding.UTF8.GetBytes(text));
+    /// <summary>Without a text, as when making it failed, the old file stays and the answer is false.</summary>
+    public static bool CreateTextFile(string path, string? text)
+    {
+        if (text is null)
+        {
+            Debug.LogError($"File written fail: {path}  ---:there is no text to write");
+            return false;
+        }
+
+        return CreateFile(path, Encoding.UTF8.GetBytes(text));
+    }
 
     /// <summary>Replaces the file as a whole; after a failure the old one is as it was.</summary>
     public static bool CreateFile(string? path, byte[] bytes)

@@ -111,7 +111,12 @@ public static class RecordManager
         }
         catch (Exception error)
         {
-            AtomicFile.SetAside(path, error.Message);
+            // A file that cannot be moved out of the way must not be saved over either.
+            if (!AtomicFile.SetAside(path, error.Message))
+            {
+                s_unreadable.Add(name);
+            }
+
             return [];
         }
     }

@@ -29,10 +29,11 @@ public static class ResourceManager
     /// <summary>The object whose type is exactly <typeparamref name="T"/>.</summary>
     public static T? Load<T>(string name) where T : EngineObject
     {
-        var asset = GetLoadAssetsController().LoadAssets<T>(PathOf(name))?.GetAssets<T>();
+        var entry = GetLoadAssetsController().LoadAssets<T>(PathOf(name));
+        var asset = entry?.GetAssets<T>();
         if (asset is null)
         {
-            Debug.LogError($"Error=> Load Name :{name}  Type:{TypeNames.FullName(typeof(T))}\n Load Object:");
+            Debug.LogError($"Error=> Load Name :{name}  Type:{TypeNames.FullName(typeof(T))}\n Load Object:{entry?.MainAsset}");
         }
 
         return asset;

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Immutable;
 using System.Reflection;
 using OrvelEngine;
 
@@ -7,15 +8,35 @@ namespace Craterfall.Data;
 /// <summary>Maps the public fields of an object, recursively, onto stored preferences, and builds the object back from them.</summary>
 public static class PlayerPrefsManager
 {
-    public static void SaveData(object data, string keyName)
+    private static readonly ImmutableHashSet<object> NothingEnclosing = ImmutableHashSet.Create<object>(ReferenceEqualityComparer.Instance);
+
+    public static void SaveData(object data, string keyName) => SaveData(data, keyName, NothingEnclosing);
+
+    public static void SaveValue(object? value, string key) => SaveValue(value, key, NothingEnclosing);
+
+    public static object LoadData(Type type, string keyName) => LoadData(type, keyName, []);
+
+    public static object? ReadValue(Type type, string key) => ReadValue(type, key, []);
+
+    private static string KeyOf(string keyName, Type owner, FieldInfo field) => $"{keyName}_{owner.Name}_{field.FieldType.Name}_{field.Name}";
+
+    // An object that holds itself, directly or further down, is written once: where it comes round again, nothing is stored,
+    // as for null. Without that the keys would grow for ever.
+    private static void SaveData(object data, string keyName, ImmutableHashSet<object> enclosing)
     {
+        if (enclosing.Contains(data))
+        {
+            return;
+        }
+
+        enclosing = enclosing.Add(data);
         foreach (var field in TypeShape.Fields(data.GetType()))
         {
-            SaveValue(field.GetValue(data), KeyOf(keyName, data.GetType(), field));
+            SaveValue(field.GetValue(data), KeyOf(keyName, data.GetType(), field), enclosing);
         }
     }
 
-    public static void SaveValue(object? value, string key)
+    private static void SaveValue(object? value, string key, ImmutableHashSet<object> enclosing)
     {
         switch (value)
         {
@@ -31,41 +52,37 @@ public static class PlayerPrefsManager
             case bool flag:
                 Preferences.SetInt(key, flag ? 1 : 0);
                 break;
-            case IList list:
-                SaveList(list, key);
+            case IList list when !enclosing.Contains(list):
+                SaveList(list, key, enclosing.Add(list));
                 break;
-            case IDictionary dictionary:
-                SaveDictionary(dictionary, key);
+            case IDictionary dictionary when !enclosing.Contains(dictionary):
+                SaveDictionary(dictionary, key, enclosing.Add(dictionary));
+                break;
+            case IList or IDictionary:
                 break;
             case not null:
-                SaveData(value, key);
+                SaveData(value, key, enclosing);
                 break;
         }
     }
 
-    public static object LoadData(Type type, string keyName) => LoadData(type, keyName, []);
-
-    public static object? ReadValue(Type type, string key) => ReadValue(type, key, []);
-
-    private static string KeyOf(string keyName, Type owner, FieldInfo field) => $"{keyName}_{owner.Name}_{field.FieldType.Name}_{field.Name}";
-
-    private static void SaveList(IList list, string key)
+    private static void SaveList(IList list, string key, ImmutableHashSet<object> enclosing)
     {
         Preferences.SetInt(key, list.Count);
         for (var i = 0; i < list.Count; i++)
         {
-            SaveValue(list[i], key + i);
+            SaveValue(list[i], key + i, enclosing);
         }
     }
 
-    private static void SaveDictionary(IDictionary dictionary, string key)
+    private static void SaveDictionary(IDictionary dictionary, string key, ImmutableHashSet<object> enclosing)
     {
         Preferences.SetInt(key, dictionary.Count);
         var index = 0;
         foreach (DictionaryEntry entry in dictionary)
         {
-            SaveValue(entry.Key, $"{key}_key_{index}");
-            SaveValue(entry.Value, $"{key}_value_{index}");
+            SaveValue(entry.Key, FormattableString.Invariant($"{key}_key_{index}"), enclosing);
+            SaveValue(entry.Value, FormattableString.Invariant($"{key}_value_{index}"), enclosing);
             index++;
         }
     }
@@ -89,10 +106,13 @@ public static class PlayerPrefsManager
         _ when type == typeof(string) => Preferences.GetString(key),
         _ when type == typeof(bool) => Preferences.GetInt(key) != 0,
         _ when TypeShape.ItemType(type) is { } itemType =>
-            TypeShape.Collect(type, [.. Enumerable.Range(0, Preferences.GetInt(key)).Select(i => ReadValue(itemType, key + i))]),
+            TypeShape.Collect(type, [.. Enumerable.Range(0, CountAt(key)).Select(i => ReadValue(itemType, key + i))]),
         _ when TypeShape.IsDictionary(type) => ReadDictionary(type, key),
         _ => enclosing.Contains(type) ? null : LoadData(type, key, enclosing),
     };
+
+    // A count that someone has set below zero stands for no items, as it does for a dictionary.
+    private static int CountAt(string key) => Math.Max(Preferences.GetInt(key), 0);
 
     private static IDictionary ReadDictionary(Type type, string key)
     {

@@ -15,7 +15,7 @@ public class SaveRecordManager
 
     private readonly Dictionary<string, Dictionary<string, string?>> allRecords = [];
 
-    // Set aside only when they are about to be saved over, so that the check can report them until then.
+    // Copied aside only when they are about to be saved over, so that the check can report them until then.
     private readonly HashSet<string> garbledFiles = [];
 
     private readonly string persistentDataPath = Application.persistentDataPath;
@@ -45,10 +45,13 @@ public class SaveRecordManager
 
         var records = RecordsOf(fileName);
         records[key] = text;
-        if (garbledFiles.Remove(fileName) && File.Exists(GetFilePath(fileName)))
+        if (garbledFiles.Contains(fileName) && File.Exists(GetFilePath(fileName))
+            && !AtomicFile.CopyAside(GetFilePath(fileName), "its keys cannot be read"))
         {
-            AtomicFile.SetAside(GetFilePath(fileName), "its keys cannot be read");
+            return;
         }
+
+        garbledFiles.Remove(fileName);
 
         if (converter.Object2String(records) is { } payload)
         {

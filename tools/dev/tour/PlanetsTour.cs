@@ -47,8 +47,7 @@ internal static class PlanetsTour
             () => Volley(player, shots: 3, everySeconds: 0.9f, thenFrames: 12));
         Show(player, album, WeaponType.LotsOfMissiles, PlanetType.Amerald,
             () => Volley(player, shots: 2, everySeconds: 1.2f, thenFrames: 38));
-        Show(player, album, WeaponType.SpaceShipMissile, PlanetType.Hypatia,
-            () => Volley(player, shots: 1, everySeconds: 0f, thenFrames: 41));
+        Show(player, album, WeaponType.SpaceShipMissile, PlanetType.Hypatia, () => Broadside(player));
     }
 
     public static void Lasers(Player player, Album album)
@@ -125,6 +124,20 @@ internal static class PlanetsTour
 
         player.WaitUntil(() => player.Planet().mBlood < whole);
         player.Wait(thenFrames);
+    }
+
+    /// <summary>Sends a ship, then turns the view until it shows in profile, and waits for its next shot to be on its way.</summary>
+    private static void Broadside(Player player)
+    {
+        // Seen from where it was sent, the ship hides its own shots: they fly straight away from the camera.
+        const int framesOut = 7;
+        static bool IsFiring() => EngineObject.FindObjectsOfType<ShipMissile>().Length > 0;
+
+        Volley(player, shots: 1, everySeconds: 0f, thenFrames: 0);
+        player.Drag(PlanetMoves.OnPlanet(1.3f, -1.2f), PlanetMoves.OnPlanet(0.75f, -1.2f));
+        player.WaitUntil(() => !IsFiring());
+        player.WaitUntil(IsFiring);
+        player.Wait(framesOut);
     }
 
     /// <summary>Cuts a wave across the planet and keeps the beam on.</summary>

@@ -52,7 +52,10 @@ public static class Projectiles
     public static void Torpedo(GameObject root)
     {
         var flight = Fly<ShipMissile>(root, ContactRadius, swing: 3.5f, bearingSpread: 180f, wakeName: null);
-        Rocket(flight, MissileModels.Torpedo(), Blaze.Plasma, flame: 0.9f, trailSeconds: 0.4f);
+        Rocket(flight, MissileModels.Torpedo(), Blaze.Plasma, flame: 1.2f, trailSeconds: 0.8f);
+
+        // Small and quick, and flying almost straight away from the camera: without a glow it is lost against the ship.
+        Halo(flight, Color.Hex(0xA8FF58, 0.75f), 3.6f);
     }
 
     public static void Ship(GameObject root)

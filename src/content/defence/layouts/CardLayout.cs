@@ -52,8 +52,8 @@ internal static class CardLayout
                 Icon(Icons.Burst, 24).Tint(BattleColors.Damage),
                 Title().FontSize(30).Tint(BattleColors.Damage).Named("TotalDamage").Out(out Text total),
                 Spacer(2),
-                Caption("ATK").FontSize(20),
-                Caption().FontSize(22).Out(out Text attack)).Spacing(3).Bottom(7),
+                Caption("ATK").FontSize(22),
+                Caption().FontSize(26).Out(out Text attack)).Spacing(3).Bottom(7),
             Row(Icon(Icons.Bolt, 28).Tint(Theme.OnWarm), Title().FontSize(34).Tint(Theme.OnWarm).Out(out Text cost))
                 .Spacing(0).Padding(10, 0).On(Plates.Lit(BattleColors.Energy) with { Radius = 17, GlowReach = 0 }).Left(8).Top(8));
 

@@ -8,12 +8,21 @@ namespace Craterfall.Tests.ScenarioTests.Defence;
 /// <summary>A defence battle under control: the enemy holds its fire, and shoots only when a test says so.</summary>
 internal static class Battlefield
 {
-    public static void Run(Action<Player> play) => Scenario.Run(player =>
-    {
-        player.StartDefenceMode();
-        player.Enemy().StopAllRoutines();
-        play(player);
-    });
+    public static void Run(Action<Player> play, bool allAds = false) => Scenario.Run(
+        player =>
+        {
+            if (allAds)
+            {
+                // An app-open request closes its loading window twice.
+                player.Errors.Expect(nameof(Ads.AdLoadingWindow));
+                player.WatchAd(Sdk.AdFormat.AppOpen);
+            }
+
+            player.StartDefenceMode();
+            player.Enemy().StopAllRoutines();
+            play(player);
+        },
+        options => options.WithAllAds(allAds));
 
     public static DefencePlayerController Cockpit(this Player _) => EngineObject.FindObjectOfType<DefencePlayerController>()!;
 

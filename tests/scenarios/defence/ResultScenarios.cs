@@ -30,25 +30,29 @@ public class ResultScenarios
         Assert.Empty(All<DefenceWeaponBase>());
     });
 
-    [Fact]
-    public void A_whole_video_after_a_defeat_unlocks_a_weapon_and_starts_the_battle_afresh() => Run(player =>
-    {
-        foreach (var (earlier, reward) in new[] { WeaponType.FallingStone, WeaponType.Missile }.Index())
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_whole_video_after_a_defeat_unlocks_a_weapon_and_starts_the_battle_afresh(bool allAds) => Run(
+        player =>
         {
-            player.Enemy().GetDamaged(300f);
-            player.Cockpit().GetDamaged(Overkill);
-            player.Click("BtnYes");
-            player.SkipAd(AdFormat.Rewarded);
-            Assert.False(AppConfigManager.GetWeaponData(reward)!.IsUnlock);
+            foreach (var (earlier, reward) in new[] { WeaponType.FallingStone, WeaponType.Missile }.Index())
+            {
+                player.Enemy().GetDamaged(300f);
+                player.Cockpit().GetDamaged(Overkill);
+                player.Click("BtnYes");
+                player.SkipAd(AdFormat.Rewarded);
+                Assert.False(AppConfigManager.GetWeaponData(reward)!.IsUnlock);
 
-            player.Buy("BtnYes");
-            Assert.Equal((DefencePlanet.maxHp, "100%", "0/100"), (player.Enemy().mHP, player.Read("TMPShield"), player.Read("TMPCost")));
-            Assert.Equal((0, false), (player.CracksShown(), player.Sees("RedFrame")));
-            Assert.Equal(earlier + 1, GlobalObersvers.UnlockWeaponObersver.Count);
-            player.WaitUntil(() => player.Hand().Any(card => card.weaponType == reward));
-            Assert.False(player.Sees(nameof(DefenceLoseWindow)));
-        }
-    });
+                player.Buy("BtnYes");
+                Assert.Equal((DefencePlanet.maxHp, "100%", "0/100"), (player.Enemy().mHP, player.Read("TMPShield"), player.Read("TMPCost")));
+                Assert.Equal((0, false), (player.CracksShown(), player.Sees("RedFrame")));
+                Assert.Equal(earlier + 1, GlobalObersvers.UnlockWeaponObersver.Count);
+                player.WaitUntil(() => player.Hand().Any(card => card.weaponType == reward));
+                Assert.False(player.Sees(nameof(DefenceLoseWindow)));
+            }
+        },
+        allAds);
 
     [Fact]
     public void Two_restarts_at_once_run_one_battle() => Run(player =>

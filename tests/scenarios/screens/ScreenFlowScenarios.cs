@@ -157,13 +157,15 @@ public class ScreenFlowScenarios
         AssertArrivesAt(player, PlanetType.Gerta);
     });
 
-    [Fact]
-    public void A_new_player_wrecks_a_planet_and_finds_the_progress_after_a_restart()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_new_player_wrecks_a_planet_and_finds_the_progress_after_a_restart(bool allAds)
     {
         using var folder = new TempFolder();
         Scenario.Run(folder, player =>
         {
-            player.WaitForWindow<ModeWindow>();
+            BeginAsNew(player, allAds);
             Assert.False(player.CanClick("BtnSpaceBattle") || player.Sees("BtnMoreGame"));
             Assert.True(player.Sees("LockImg_2") && player.CanClick("BtnDefence"));
             player.StartPlanetMode(isAskedToRate: true);
@@ -178,11 +180,11 @@ public class ScreenFlowScenarios
             // With missiles still in flight.
             player.Go<MenuStatus>("BtnMenu");
             player.Go<ModeStatus>("BtnHome");
-        });
+        }, options => options.WithAllAds(allAds));
 
         Scenario.Run(folder, player =>
         {
-            player.WaitForWindow<ModeWindow>();
+            BeginAsNew(player, allAds);
             Assert.True(player.CanClick("BtnSpaceBattle") && !player.Sees("LockImg_2"));
             player.Go<HomeStatus>("BtnStart");
             Assert.True(IsOpen(PlanetType.Earth));
@@ -192,7 +194,24 @@ public class ScreenFlowScenarios
             Assert.Equal(WeaponType.Missile, WeaponInHand);
             player.Go<AchievementStatus>("BtnAchi");
             Assert.Equal((true, 1), (AchievementSystem.IsCompleted(101), Preferences.GetInt("planet_round")));
-        });
+
+            player.Go<PlayStatus>("BtnClose");
+            player.Go<MenuStatus>("BtnMenu");
+            player.Go<ModeStatus>("BtnHome");
+            player.TakeOff("BtnSpaceBattle");
+            Assert.True(player.IsIn<SpaceBattleStatus>());
+        }, options => options.WithAllAds(allAds));
+    }
+
+    /// <summary>Waits for the mode menu, past the ad that greets every start when all ads are on.</summary>
+    private static void BeginAsNew(Player player, bool allAds)
+    {
+        if (allAds)
+        {
+            player.WatchAppOpenAd();
+        }
+
+        player.WaitForWindow<ModeWindow>();
     }
 
     private static void Run(bool allAds, Action<Player> play) => Scenario.Run(

@@ -199,6 +199,26 @@ public class PlayScreenScenarios
     });
 
     [Fact]
+    public void The_decline_waits_two_seconds_at_every_opening_even_a_quick_second_one() => InPlay(player =>
+    {
+        UserData.TagNotFirstPlanet(PlanetType.Vendara);
+        player.Hurt(0.25f);
+        player.WaitForWindow<PowerUpTipsWindow>();
+        player.Click("BtnYes");
+        player.WatchVideo();
+
+        // Back in play well within two seconds of the first opening, and straight into the offer again.
+        player.Click("BtnResetPlanet");
+        player.Hurt(0.25f);
+        player.WaitForWindow<PowerUpTipsWindow>();
+        Assert.False(player.Sees("BtnNo"));
+        player.WaitSeconds(1.5f);
+        Assert.False(player.Sees("BtnNo"));
+        player.WaitSeconds(0.6f);
+        Assert.True(player.Sees("BtnNo"));
+    });
+
+    [Fact]
     public void The_ad_break_is_announced_repeats_and_is_called_off_by_leaving() => InPlay(QuickBreaks, player =>
     {
         player.WaitUntil(() => player.Sees("ADBreakCountDown"), seconds: 4);

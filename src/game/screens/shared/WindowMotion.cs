@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Craterfall.Frame;
 using Craterfall.UI;
 using OrvelEngine;
@@ -14,6 +15,8 @@ internal static class WindowMotion
     public const float BarTravel = 200f;
 
     private const float DeclineDelay = 2f;
+
+    private static readonly ConditionalWeakTable<UIBase, StrongBox<int>> s_openings = [];
 
     /// <summary>Moves a child straight up or down.</summary>
     public static AnimData Slide(
@@ -47,6 +50,16 @@ internal static class WindowMotion
     public static void HoldBackDecline(this UIBase window)
     {
         window.SetActive("BtnNo", false);
-        Timer.DelayCallBack(DeclineDelay, _ => window.SetActive("BtnNo", true));
+
+        // A window that opens again soon has the last opening's timer still pending, which must not show the button early.
+        StrongBox<int> openings = s_openings.GetOrCreateValue(window);
+        int opening = ++openings.Value;
+        Timer.DelayCallBack(DeclineDelay, _ =>
+        {
+            if (openings.Value == opening)
+            {
+                window.SetActive("BtnNo", true);
+            }
+        });
     }
 }

@@ -1,6 +1,7 @@
 using System.Threading;
 using Craterfall.Driver;
 using Craterfall.Frame;
+using Craterfall.Gameplay;
 using Craterfall.Screens;
 using Craterfall.Tests.AdsTests;
 using Craterfall.UI;
@@ -128,6 +129,22 @@ public class MenuScenarios
             player.Click("BtnRating");
             Assert.DoesNotContain(window.stars, star => star.activeSelf);
         });
+
+    [Fact]
+    public void The_first_hit_ever_asks_for_a_rating_once_even_while_the_player_has_it_open() => Scenario.Run(player =>
+    {
+        player.StartPlanetMode(isAskedToRate: true);
+        player.PickWeapon(WeaponType.Missile);
+        player.AttackUntil(() => EngineObject.FindObjectsOfType<Missile>().Any());
+        player.Click("BtnRating");
+        player.WaitUntil(() => player.Read("TextProgress") != "0%");
+        player.WaitSeconds(0.5f);
+
+        Assert.Single(UIManager.s_UIs[nameof(RatingWindow)]);
+        player.Click("RatingWindow/BtnClose");
+        player.WaitSeconds(0.5f);
+        Assert.True(player.CanClick("BtnMenu"));
+    });
 
     [Fact]
     public void An_achievement_is_completed_once_by_being_seen_full_and_the_list_scrolls() => InPlay(player =>

@@ -1,6 +1,5 @@
 using Craterfall.Frame;
 using Craterfall.Screens;
-using Craterfall.UI;
 using OrvelEngine;
 
 namespace Craterfall.Gameplay;
@@ -58,7 +57,7 @@ public class Planet : Behaviour, IGetDamaged
             return;
         }
 
-        UIManager.OpenUIWindow<RatingWindow>();
+        RatingWindow.Ask();
         Preferences.SetInt(KeyRatingShown, 1);
     }
 

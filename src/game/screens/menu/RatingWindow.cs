@@ -21,6 +21,15 @@ public class RatingWindow : PoppingWindow
 
     protected override InterpType EnterCurve => InterpType.OutQuad;
 
+    /// <summary>Opens the window, unless it is up already: the first hit ever may land while the player has it open.</summary>
+    public static void Ask()
+    {
+        if (UIManager.GetUI<RatingWindow>() == null)
+        {
+            UIManager.OpenUIWindow<RatingWindow>();
+        }
+    }
+
     public override void OnOpen()
     {
         FirebaseTools.LogEvent("show_rating");

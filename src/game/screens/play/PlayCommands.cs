@@ -14,7 +14,7 @@ internal static class PlayCommands
 
     public static void BtnSelectPlanetClick(InputUIOnClickEvent click) => ApplicationStatusManager.EnterStatus<SelectPlanetStatus>();
 
-    public static void OnBtnRatingClicker(InputUIOnClickEvent click) => UIManager.OpenUIWindow<RatingWindow>();
+    public static void OnBtnRatingClicker(InputUIOnClickEvent click) => RatingWindow.Ask();
 
     public static void OnBtnAchiCallBack(InputUIOnClickEvent click)
     {

@@ -42,6 +42,25 @@ public class LifecycleTests
     });
 
     [Fact]
+    public void Waking_a_sleeping_tree_runs_each_objects_hooks_in_turn_before_returning_and_leaves_inactive_ones_to_lookups_by_path() => World.Run(() =>
+    {
+        var root = new GameObject("root");
+        root.SetActive(false);
+        var child = Probe.Make("child", root.transform);
+        Probe.Make("grandchild", child.transform).gameObject.SetActive(false);
+        Probe.Make("sibling", root.transform);
+
+        root.SetActive(true);
+
+        Assert.Equal("child.Awake child.Enable sibling.Awake sibling.Enable", Probe.Take("Awake", "Enable"));
+        Assert.Equal("grandchild", root.transform.Find("child/grandchild")?.name);
+        Assert.Null(GameObject.Find("grandchild"));
+        Assert.Equal(["child", "sibling"], EngineObject.FindObjectsOfType<Probe>().Select(probe => probe.name));
+        child.gameObject.SetActive(false);
+        Assert.Equal("sibling", EngineObject.FindObjectOfType<Probe>()?.name);
+    });
+
+    [Fact]
     public void A_failing_hook_costs_only_that_call() => World.Run(() =>
     {
         Probe.Make("bad", on: hook => _ = hook == "Update" ? throw new InvalidOperationException("boom") : 0);

@@ -65,6 +65,27 @@ public class PhysicsTests
         Assert.Equal("pickup.Trigger ship.Trigger", Probe.Take("Trigger"));
     });
 
+    [Fact]
+    public void A_flat_shape_moved_by_its_position_alone_meets_again_after_reactivation() => World.Run(() =>
+    {
+        Probe.Make("ship").gameObject.AddComponent<BoxCollider2D>();
+        var shot = Probe.Make("shot");
+        shot.transform.position = Vector3.up * 5f;
+        shot.gameObject.AddComponent<CircleCollider2D>();
+        shot.gameObject.AddComponent<Body2D>();
+        World.Step();
+
+        shot.transform.position = Vector3.zero;
+        World.Step();
+        Assert.Equal("ship.Trigger shot.Trigger", string.Join(' ', Probe.Take("Trigger").Split(' ').Order()));
+
+        World.Step();
+        shot.gameObject.SetActive(false);
+        shot.gameObject.SetActive(true);
+        World.Step();
+        Assert.Equal("ship.Trigger shot.Trigger", string.Join(' ', Probe.Take("Trigger").Split(' ').Order()));
+    });
+
     private static SphereCollider Ball(string name, Vector3 position, float radius, bool hasBody = false)
     {
         var host = Probe.Make(name).gameObject;

@@ -34,6 +34,32 @@ public class SceneTests
     });
 
     [Fact]
+    public void A_load_asked_for_mid_frame_lets_the_old_scene_finish_that_frame_and_the_new_one_start_before_the_next() => World.Run(() =>
+    {
+        SceneManager.Register("Next", () => Probe.Make("next"));
+        var armed = false;
+        Probe.Make("caller", on: hook =>
+        {
+            if (hook == "Update" && armed)
+            {
+                armed = false;
+                SceneManager.LoadScene("Next");
+            }
+        });
+        Probe.Make("other");
+        World.Step();
+        Probe.Take();
+        armed = true;
+
+        World.Step();
+        Assert.Equal(
+            "caller.Update other.Update caller.Late other.Late caller.Destroy other.Destroy next.Awake next.Start",
+            Probe.Take("Update", "Late", "Destroy", "Awake", "Start"));
+        World.Step();
+        Assert.Equal(("Next", "next.Update next.Late"), (SceneManager.activeScene.name, Probe.Take("Update", "Late", "Destroy")));
+    });
+
+    [Fact]
     public void A_held_scene_waits_and_spares_only_what_is_kept() => World.Run(() =>
     {
         SceneManager.Register("Next", () => { }, buildIndex: 2);

@@ -77,6 +77,16 @@ public class JsonTests
         Assert.Null(JsonUtility.FromJson<Plan>(""));
     }
 
+    // The mappers' files and peers see this order, so it must not depend on what reflection happens to return.
+    [Fact]
+    public void Members_come_own_class_first_then_each_base_in_declaration_order()
+    {
+        Assert.Equal(["zone", "day", "note", "points"], TypeShape.Fields(typeof(LatePlan)).Select(field => field.Name));
+        Assert.Equal(["Hour", "Secret", "Ignored"], TypeShape.Properties(typeof(LatePlan)).Select(property => property.Name));
+        Assert.Equal(["zone", "hour", "day", "note", "points", "secret"], TypeShape.Fields(typeof(LatePlan), includeNonPublic: true)
+            .Select(field => field.Name).Where(name => !name.Contains('<')));
+    }
+
     [Fact]
     public void A_forgiving_mapper_keeps_the_members_it_could_read() => World.Run(() =>
     {
@@ -101,5 +111,15 @@ public class JsonTests
         public int Secret => secret;
 
         public int Ignored { get; set; }
+    }
+
+    public sealed class LatePlan : Plan
+    {
+        public int zone;
+
+        [Serialized]
+        private int hour = 0;
+
+        public int Hour => hour;
     }
 }

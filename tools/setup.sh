@@ -49,6 +49,9 @@ name_missing_libraries() {
     for library in libGL.so.1 libX11.so.6 libXcursor.so.1 libXi.so.6 libXinerama.so.1 libXrandr.so.2 libicuuc.so; do
         ldconfig_has "$library" || say "Missing: $library. Please install the package of your system that has it."
     done
+    # The usual fonts with Chinese glyphs, by file name, in the folders where the game looks for them.
+    [[ -n $(find /usr/share/fonts /usr/local/share/fonts ~/.local/share/fonts \( -name '*Fallback*' -o -name '*CJK*' -o -name '*wqy*' \) \
+        -print -quit 2>/dev/null) ]] || say "No font with Chinese glyphs was found, such as Droid Sans Fallback or Noto Sans CJK: Chinese text would not show."
 }
 
 # build_if_stale PROJECT_FOLDER: a Release build, unless no source is newer than the last one.

@@ -62,6 +62,19 @@ public class RoutineTests
         Assert.Equal("1! 30! 60!", Probe.Take("!"));
     });
 
+    [Fact]
+    public void A_repeating_call_counts_scaled_time_and_waits_while_it_stands() => World.Run(() =>
+    {
+        var host = Probe.Make("host");
+        Time.timeScale = 0f;
+        host.InvokeRepeating(Tick, 1f, 1f);
+        World.Step(90);
+        Time.timeScale = 1f;
+        World.Step(31);
+
+        Assert.Equal("120!", Probe.Take("!"));
+    });
+
     private static void Tick() => Probe.Write($"{Time.frameCount}!");
 
     private static IEnumerator Steps(string name, params object?[] waits)

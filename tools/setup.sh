@@ -5,7 +5,7 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 # Debian's names: OpenGL with its software fallback, X11, and Chinese glyphs.
 play_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2 fonts-droid-fallback)
-virtual_screen_packages=(xvfb xauth)
+virtual_screen_packages=(xvfb xauth xdotool)
 
 say() { echo "$*" >&2; }
 

@@ -7,6 +7,7 @@ namespace Craterfall.Tests.DesktopTests;
 internal sealed class VirtualScreen : IDisposable
 {
     public const string Server = "/usr/bin/Xvfb";
+    public const string PointerTool = "/usr/bin/xdotool";
 
     private readonly Process _server;
 
@@ -25,6 +26,17 @@ internal sealed class VirtualScreen : IDisposable
     // Not Environment.SetEnvironmentVariable, which changes only the runtime's own copy.
     public void UseInThisProcess() => Assert.Equal(0, setenv("DISPLAY", Display, 1));
 
+    /// <summary>Moves and presses the real pointer, as xdotool's commands say, on the screen's only window.</summary>
+    public void Point(string commands)
+    {
+        var start = new ProcessStartInfo(PointerTool, $"search --name . {commands.Replace("WINDOW", "--window %1")}") { RedirectStandardError = true };
+        start.Environment["DISPLAY"] = Display;
+        using var tool = Process.Start(start)!;
+        var complaint = tool.StandardError.ReadToEnd();
+        tool.WaitForExit();
+        Assert.True(tool.ExitCode == 0, complaint);
+    }
+
     public void Dispose()
     {
         _server.Kill();
@@ -39,4 +51,11 @@ internal sealed class VirtualScreen : IDisposable
 internal sealed class WindowFactAttribute : FactAttribute
 {
     public WindowFactAttribute() => Skip = File.Exists(VirtualScreen.Server) ? null : "Needs Xvfb.";
+}
+
+/// <summary>A test that moves the pointer of a <see cref="VirtualScreen"/>, and is skipped on systems that cannot.</summary>
+internal sealed class PointerFactAttribute : FactAttribute
+{
+    public PointerFactAttribute() =>
+        Skip = !File.Exists(VirtualScreen.Server) ? "Needs Xvfb." : !File.Exists(VirtualScreen.PointerTool) ? "Needs xdotool." : null;
 }

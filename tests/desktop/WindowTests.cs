@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Craterfall.Content;
 using Craterfall.Desktop;
 using Craterfall.Driver;
+using Craterfall.Tests.EngineTests;
 using OrvelEngine;
 using OrvelEngine.UI;
 
@@ -126,6 +127,34 @@ public class WindowTests
         });
     }
 
+    // The host's own handling of the mouse, not the engine's: what X sends, in window pixels, even a click between two frames.
+    [PointerFact]
+    public void A_real_click_and_drag_reach_the_controls_through_the_bars() => InWindow((host, screen) =>
+    {
+        var canvas = Stage.NewCanvas();
+        var clicks = 0;
+        canvas.Add<Image>(y: 480f, width: 1000f, height: 800f).And<Button>().onClick.AddListener(() => clicks++);
+        var pad = canvas.Add<Image>(y: -480f, width: 1000f, height: 800f).And<DragPad>();
+        host.RunFrame();
+
+        screen.Point("mousemove WINDOW 120 80 click 1");
+        Run(host, 3);
+        Assert.Equal(1, clicks);
+
+        screen.Point("mousemove WINDOW 60 240 mousedown 1");
+        Run(host, 2);
+        for (var x = 80; x <= 180; x += 20)
+        {
+            screen.Point($"mousemove WINDOW {x} 240");
+            Run(host, 2);
+        }
+
+        screen.Point("mouseup 1");
+        Run(host, 2);
+
+        Assert.Equal((1, "begin drag end", new Vector2(720f, 0f)), (clicks, pad.Story, pad.Travel));
+    }, isScripted: false);
+
     [Theory]
     [InlineData(540, 960, 270, 0, 540, 1920)]
     [InlineData(1000, 960, 230, 960, 0, 0)]
@@ -134,16 +163,26 @@ public class WindowTests
     public void A_pixel_of_any_window_is_a_point_of_the_same_screen(int width, int height, int x, int y, float screenX, float screenY) =>
         Assert.Equal(new Vector2(screenX, screenY), new WindowSize(width, height).ToScreen(x, y));
 
-    private static void InWindow(Action<WindowHost> test, bool isScripted = true)
+    private static void InWindow(Action<WindowHost> test, bool isScripted = true) => InWindow((host, _) => test(host), isScripted);
+
+    private static void InWindow(Action<WindowHost, VirtualScreen> test, bool isScripted)
     {
         using var screen = new VirtualScreen();
         screen.UseInThisProcess();
         World.Run(() =>
         {
             using var host = new WindowHost(new WindowOptions { Size = s_size, IsScripted = isScripted });
-            test(host);
+            test(host, screen);
             Assert.Empty(World.Errors);
         });
+    }
+
+    private static void Run(WindowHost host, int frames)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            host.RunFrame();
+        }
     }
 
     /// <summary>Sees one world unit as one screen unit, with the origin in the middle.</summary>
@@ -182,5 +221,23 @@ public class WindowTests
         var difference = picture.GetPixel(x, y) - expected;
         var distance = new Vector3(difference.r, difference.g, difference.b).magnitude;
         Assert.True(distance < 0.02f, $"({x}, {y}) is {picture.GetPixel(x, y)}, not {expected}.");
+    }
+
+    /// <summary>Tells the drag events that reach it, once each, and how far the pointer went.</summary>
+    private sealed class DragPad : Behaviour, IBeginDragHandler, IDragHandler, IEndDragHandler
+    {
+        private readonly List<string> _story = [];
+
+        public string Story => string.Join(' ', _story.Distinct());
+        public Vector2 Travel { get; private set; }
+
+        public void OnBeginDrag(PointerEventData eventData) => _story.Add("begin");
+        public void OnDrag(PointerEventData eventData) => _story.Add("drag");
+
+        public void OnEndDrag(PointerEventData eventData)
+        {
+            _story.Add("end");
+            Travel = eventData.position - eventData.pressPosition;
+        }
     }
 }

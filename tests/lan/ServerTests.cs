@@ -93,7 +93,7 @@ public class ServerTests
     [Fact]
     public void A_service_that_fails_to_start_stays_disabled_and_the_next_one_runs() => World.Run(() =>
     {
-        LanTypes.Services.Add<FailingService>().Add<DiaryService>();
+        LanTypes.Services.Add<FailingService>().Add<DiaryService>().Add<StubbornService>();
         using (new EchoServer())
         {
             EchoServer.Pump();
@@ -102,8 +102,10 @@ public class ServerTests
         }
 
         EchoServer.Pump();
-        Assert.Equal(["init", "start", "enable", "update", "disable", "stop"], DiaryService.Diary);
-        Assert.Contains("no start", Assert.Single(World.Errors));
+        Assert.Equal(["init", "start", "enable", "update", "disable", "stop", "stopped though it would not switch off"], DiaryService.Diary);
+        Assert.Equal(2, World.Errors.Length);
+        Assert.Contains("no start", World.Errors[0]);
+        Assert.Contains("no stop", World.Errors[1]);
     });
 
     [Fact]
@@ -172,6 +174,12 @@ public class ServerTests
     private sealed class FailingService : ServiceBase
     {
         public override void OnStart() => throw new InvalidOperationException("no start");
+    }
+
+    private sealed class StubbornService : ServiceBase
+    {
+        public override void OnDisable() => throw new InvalidOperationException("no stop");
+        public override void OnStop() => DiaryService.Diary.Add("stopped though it would not switch off");
     }
 
     private sealed class DiaryService : ServiceBase

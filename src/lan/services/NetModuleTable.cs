@@ -62,7 +62,8 @@ public abstract class NetModuleTable<TModule, TManager>(IEnumerable<Type> listed
     {
         ForEach(module =>
         {
-            SetEnabled(module, false);
+            // One that fails to switch off still has to stop, and let go of what it holds.
+            Guarded(() => SetEnabled(module, false));
             module.OnStop();
         });
         allService.Clear();
@@ -74,6 +75,18 @@ public abstract class NetModuleTable<TModule, TManager>(IEnumerable<Type> listed
 
     /// <summary>Whether a hook's error is only logged. Otherwise it ends the pass and reaches the caller.</summary>
     protected abstract bool GuardsHooks { get; }
+
+    private void Guarded(Action hook)
+    {
+        try
+        {
+            hook();
+        }
+        catch (Exception error) when (GuardsHooks)
+        {
+            Debug.LogError(error.ToString());
+        }
+    }
 
     private void ForEach(Action<TModule> hook) => ForEach(hook, static (module, call) => call(module));
 

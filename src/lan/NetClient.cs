@@ -29,7 +29,8 @@ public static class NetClient
         NetDebug.RouteToEngineLog();
         var configuration = ClientConfiguration.NewDefaultConfiguration(
             transport ?? new FramedTcpTransport(isServer: false), new NetCustomSerializer(), new MessageDispatcher(isServer: false));
-        configuration.EnablePing().EnableReconnect().SetMsgCompress(MsgCompressGzip.Name).EnableEncryption().EnableStatistics();
+        configuration.EnablePing().SetMsgCompress(MsgCompressGzip.Name).EnableEncryption();
+        configuration.EnableReconnect().EnableStatistics();
         NetManager = new NetworkClientManager(configuration);
         NetManager.Start();
         ControllerManager.Init(NetManager);

@@ -50,7 +50,14 @@ public abstract class TcpTransportBase : INetworkTransport
     }
 
     /// <summary>True means handed over: the library drops what is too long, or has no connection to go to.</summary>
-    public override bool Send(long connectionId, byte[] data) => (server?.Send((int)connectionId, data) ?? client?.Send(data)) is not null;
+    public override bool Send(long connectionId, byte[] data) => (server, client) switch
+    {
+        ({ } listener, _) => Try(() => listener.Send((int)connectionId, data)),
+        (_, { } connection) => Try(() => connection.Send(data)),
+
+        // Destroyed: a send thread that has not stopped yet finds nothing to send on.
+        _ => false,
+    };
 
     public override bool Disconnect(long connectionId, EDisconnectReason reason) => Try(() =>
     {

@@ -48,7 +48,9 @@ public class SecretTests
         Assert.Equal(Token, backend.Requests[1].Fields["token"]);
         Assert.Contains(IdNumber, keys.Decipher(backend.Requests[2].Fields["checkContent"]!));
 
-        // The login, and the server's answers to the identity state that follows it.
+        // The login, and the server's answers to the identity state that follows it. Paused, an answer that is slow in coming
+        // cannot make the login's watch drop the connection; the reconnect runs on all the same.
+        Time.timeScale = 0;
         LoginGameController.Login(LoginPlatform.AccountLogin, "ann", Password);
         Assert.Equal(digest, (string?)server.Expect("UserLogin2Server")["pw"]);
         server.Say("UserLogin2Client", """{"code":0,"user":{"userID":"u1","typeKey":"ann"}}""");

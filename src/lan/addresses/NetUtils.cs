@@ -54,10 +54,18 @@ public static class NetUtils
     /// <summary>Adds the addresses of the interfaces with a gateway; without any, those of the host name, or else loopback.</summary>
     public static void GetLocalIpList(List<string> list, LocalAddrType type)
     {
-        Add(ActiveInterfaces()
-            .Select(adapter => adapter.GetIPProperties())
-            .Where(settings => settings.GatewayAddresses.Count > 0)
-            .SelectMany(settings => settings.UnicastAddresses, (_, unicast) => unicast.Address));
+        try
+        {
+            Add(ActiveInterfaces()
+                .Select(adapter => adapter.GetIPProperties())
+                .Where(settings => settings.GatewayAddresses.Count > 0)
+                .SelectMany(settings => settings.UnicastAddresses, (_, unicast) => unicast.Address));
+        }
+        catch (Exception error) when (error is NetworkInformationException or PlatformNotSupportedException)
+        {
+            // Some systems will not tell an interface's settings; the host name and loopback remain.
+        }
+
         if (list.Count == 0)
         {
             Add(ResolveAddresses(Dns.GetHostName()));

@@ -18,7 +18,7 @@ internal sealed class CraftLook(string name, float size, uint light, params (flo
         new("Lancer", 1.65f, 0xFF9A3A, (25, -104, 22)),
         new("Mantis", 1.7f, 0x5CFF8A, (18, -96, 20)),
         new("Bulwark", 1.7f, 0xFFD24A, (0, -98, 34), (68, -104, 32)),
-        new("Spectre", 1.9f, 0x8F8CFF, (19, -92, 22)),
+        new("Wraith", 1.9f, 0x8F8CFF, (19, -92, 22)),
         new("Phoenix", 2f, 0xFFB03A, (24, -86, 26)),
 
         new("Dart", 1.2f, 0xFF3A52, (0, 86, 36)),

@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Reflection;
-using System.Runtime.Loader;
 
 namespace OrvelEngine;
 
@@ -35,11 +34,11 @@ public static class TypeNames
         .SelectMany(assembly => s_typesByName.GetOrAdd(assembly, static a => a.GetTypes().ToLookup(FullName))[name])
         .FirstOrDefault(type => baseType?.IsAssignableFrom(type) ?? true);
 
-    /// <summary>This world's engine and what is built on it. Several worlds can share a process, each in its own load context.</summary>
+    /// <summary>This world's engine and what is built on it.</summary>
     private static IEnumerable<Assembly> OwnAssemblies()
     {
         var engine = typeof(TypeNames).Assembly;
-        return AssemblyLoadContext.GetLoadContext(engine)!.Assemblies
+        return TypeSearch.OwnContextAssemblies()
             .Where(assembly => assembly == engine || assembly.FullName!.StartsWith(HiddenRoot, StringComparison.Ordinal));
     }
 }

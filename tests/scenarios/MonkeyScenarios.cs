@@ -1,6 +1,6 @@
 using Craterfall.Driver;
 
-namespace Craterfall.Tests.Scenarios;
+namespace Craterfall.Tests.ScenarioTests;
 
 /// <summary>A few minutes of the soak's monkey: random clicks, drags, keys and absences through every mode.</summary>
 public class MonkeyScenarios

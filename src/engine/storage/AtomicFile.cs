@@ -40,30 +40,19 @@ public static class AtomicFile
     public static void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
 
     /// <summary>Logs a damaged file and renames it, so that the next save destroys nothing. False if it could not be moved.</summary>
-    public static bool SetAside(string path, string reason)
-    {
-        try
-        {
-            File.Move(path, path + DamagedSuffix, overwrite: true);
-            Debug.LogWarning($"{path} is damaged and was set aside: {reason}");
-            return true;
-        }
-        catch (Exception exception) when (IsFileFailure(exception))
-        {
-            Debug.LogError($"{path} is damaged ({reason}) and could not be set aside: {exception.Message}");
-            return false;
-        }
-    }
+    public static bool SetAside(string path, string reason) => PutAside(path, reason, File.Move);
 
     /// <summary>
     /// Logs a damaged file and keeps a copy of it beside, for a save that is about to replace it: should that save fail, the file
     /// stays as it was. False, and nothing may be saved over it, if no copy could be made.
     /// </summary>
-    public static bool CopyAside(string path, string reason)
+    public static bool CopyAside(string path, string reason) => PutAside(path, reason, File.Copy);
+
+    private static bool PutAside(string path, string reason, Action<string, string, bool> put)
     {
         try
         {
-            File.Copy(path, path + DamagedSuffix, overwrite: true);
+            put(path, path + DamagedSuffix, true);
             Debug.LogWarning($"{path} is damaged and was set aside: {reason}");
             return true;
         }

@@ -46,6 +46,33 @@ public class DiscoveryTests
     }
 
     [Fact]
+    public void Made_up_replies_by_the_thousand_push_out_the_stalest_and_not_a_server_that_keeps_answering()
+    {
+        var discovery = new DiscoveryPeerManager([]);
+        List<string?> lost = [];
+        discovery.OnServerLoseFind = server => lost.Add(server.info.deviceName);
+        var real = new RemoteDeviceInfo { deviceName = "real" };
+        var sender = new IPEndPoint(IPAddress.Loopback, 1);
+
+        for (int i = 0; i < 10 * DiscoveryPeerManager.MaxDiscoverPeers; i++)
+        {
+            if (i % 20 == 0)
+            {
+                discovery.Add(real, sender);
+                discovery.Update(0.01f);
+            }
+
+            discovery.Add(new RemoteDeviceInfo { deviceName = "fake" + i }, sender);
+        }
+
+        List<RemoteTagetInfo> known = discovery.GetDiscoverPeers();
+        Assert.Equal(DiscoveryPeerManager.MaxDiscoverPeers, known.Count);
+        Assert.Contains(known, server => server.info.Equals(real));
+        Assert.Equal(9 * DiscoveryPeerManager.MaxDiscoverPeers + 1, lost.Count);
+        Assert.DoesNotContain("real", lost);
+    }
+
+    [Fact]
     public void The_json_of_replies_keeps_the_order_names_enumerations_and_leaves_out_nulls() => World.Run(() =>
     {
         var device = new RemoteDeviceInfo { appName = "A", deviceModel = "M", platform = RuntimePlatform.Android, otherData = { ["k"] = "v" } };

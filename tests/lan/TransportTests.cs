@@ -117,6 +117,9 @@ public class TransportTests
 
         TcpClient[] crowd = [.. Enumerable.Range(1, Pellisar.Server.MaxConnections - 1).Select(_ => new TcpClient("127.0.0.1", server.Port))];
         Sockets.WaitUntil(() => server.GetClientAddress(Pellisar.Server.MaxConnections) != "");
+
+        // Strangers would give way to the newcomer; a table of members cannot.
+        Assert.All(Enumerable.Range(1, Pellisar.Server.MaxConnections), id => Assert.True(server.MarkLoggedIn(id)));
         using var oneTooMany = new RawPeer(server.Port);
         Sockets.WaitUntil(() => oneTooMany.IsClosed);
         Assert.InRange(server.ReceiveQueueCount, 0, Flood / 40);

@@ -36,19 +36,9 @@ public class RemoteConsoleTests
     {
         using var folder = new TempFolder();
         int port = Sockets.FreePort();
-        File.WriteAllText(folder["console.json"], Settings(port));
-        string[] arguments =
-        [
-            Path.Combine(AppContext.BaseDirectory, "craterfall.dll"), .. option is null ? [] : new[] { option }, "--frames", "9000",
-            "--data-dir", folder["data"], "--console", "--console-settings", folder["console.json"],
-        ];
-        var start = new ProcessStartInfo(Environment.ProcessPath!, arguments) { RedirectStandardError = true, RedirectStandardOutput = true };
-        start.Environment["DISPLAY"] = display;
-        using Process game = Process.Start(start)!;
+        using Process game = StartTheProgram(folder, port, option, display);
         try
         {
-            game.BeginErrorReadLine();
-            game.BeginOutputReadLine();
             JsonElement reply = Discover(port);
             Assert.Equal("Craterfall", reply.GetProperty("appName").GetString());
             Assert.Equal("""{"ServerVersion":"0.3.0","MinClientVersion":"0.2.0"}""", reply.GetProperty("otherData").GetRawText());
@@ -82,7 +72,7 @@ public class RemoteConsoleTests
 
             Assert.Equal(0, code);
             Assert.Equal(Enumerable.Range(0, lines.Count), lines.Select(line => line.Index));
-            Assert.Contains(lines, line => line.Text.Contains("does not decipher"));
+            Assert.Contains(lines, line => line.Text.Contains("is plain JSON"));
 
             console.Send("FunctionSwitch2Server", "AppInfo", false);
             Assert.Equal(("AppInfo", false), Switch(console.Next("FunctionSwitch2Client")));
@@ -91,6 +81,33 @@ public class RemoteConsoleTests
         }
         finally
         {
+            game.Kill();
+            game.WaitForExit();
+        }
+    }
+
+    [Fact]
+    public void Three_hundred_callers_who_never_log_in_do_not_keep_a_console_out()
+    {
+        using var folder = new TempFolder();
+        int port = Sockets.FreePort();
+        using Process game = StartTheProgram(folder, port, "--headless");
+        List<TcpClient> crowd = [];
+        try
+        {
+            Discover(port);
+            crowd.AddRange(Enumerable.Range(0, 300).Select(_ => new TcpClient(IPAddress.Loopback.ToString(), port)));
+
+            var watch = Stopwatch.StartNew();
+            using var console = new RawPeer(port);
+            Assert.Equal(0, console.Login(Key, Wire.AbcDigest));
+            Assert.Equal(("AppInfo", true), Switch(console.Next()));
+            Assert.InRange(watch.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(20));
+            Assert.False(game.HasExited);
+        }
+        finally
+        {
+            crowd.ForEach(caller => caller.Dispose());
             game.Kill();
             game.WaitForExit();
         }
@@ -227,7 +244,7 @@ public class RemoteConsoleTests
     {
         Resources.Register(ORCSettingData.FileName, () => new TextAsset("""{"loginKey":"s3cret","netPort":"s3cret"}"""));
         Assert.Equal((9123, "740918"), (ORCSettingData.GetCofig().netPort, ORCSettingData.GetCofig().loginKey));
-        Assert.Equal(2, World.Errors.Length);
+        Assert.Contains("cannot be read", Assert.Single(World.Errors));
         Assert.DoesNotContain(World.Log, line => line.Contains("s3cret"));
     });
 
@@ -255,6 +272,23 @@ public class RemoteConsoleTests
         }
     });
 
+    /// <summary>The game in a process of its own, with its console on the port, its output read and dropped.</summary>
+    private static Process StartTheProgram(TempFolder folder, int port, string? option, string? display = null)
+    {
+        File.WriteAllText(folder["console.json"], Settings(port));
+        string[] arguments =
+        [
+            Path.Combine(AppContext.BaseDirectory, "craterfall.dll"), .. option is null ? [] : new[] { option }, "--frames", "9000",
+            "--data-dir", folder["data"], "--console", "--console-settings", folder["console.json"],
+        ];
+        var start = new ProcessStartInfo(Environment.ProcessPath!, arguments) { RedirectStandardError = true, RedirectStandardOutput = true };
+        start.Environment["DISPLAY"] = display;
+        Process game = Process.Start(start)!;
+        game.BeginErrorReadLine();
+        game.BeginOutputReadLine();
+        return game;
+    }
+
     private static string Settings(int port) => $$"""{"netPort":{{port}},"loginKey":"{{Key}}","loginPassword":"{{Wire.AbcDigest}}"}""";
 
     private static void WithConsole(Action<Player, Func<RawPeer>> script)
@@ -263,7 +297,6 @@ public class RemoteConsoleTests
         Scenario.Run(
             player =>
             {
-                player.Errors.Expect("does not decipher");
                 script(player, () => new RawPeer(port, () => player.Wait()));
             },
             options => options with { Console = true, ConsoleSettings = Settings(port) });

@@ -135,7 +135,9 @@ public class DevelopMenuTests
             player.ClickText("复盘模式");
             Assert.True(player.SeesText("上传持久数据需要在 URLConfig -> ReplayFileUpLoadURL 配置上传目录"));
 
-            Array.ForEach([Back, "查看持久文件", "上传所有持久数据文件"], player.ClickText);
+            Array.ForEach([Back, "查看持久文件"], player.ClickText);
+            Assert.True(player.SeesText("notes"));
+            player.ClickText("上传所有持久数据文件");
             Sockets.WaitUntil(() => player.SeesText("TipsWindow"), () => player.Wait());
             Assert.Contains("the file's text", Assert.Single(server.Requests).Body);
             server.Dispose();

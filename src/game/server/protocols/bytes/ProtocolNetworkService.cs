@@ -51,8 +51,9 @@ public class ProtocolNetworkService : INetworkInterface
     public override void SpiltMessage(byte[] data, ref int offset, int length)
     {
         ring.WriteBytes(data.AsSpan(0, length));
-        for (var failures = 0; ring.TryRead(received);)
+        for (var failures = 0; ring.GetBufferLength() > 0 && ring.ReadLength() is var frameLength && ring.GetBufferLength() >= frameLength;)
         {
+            ring.ReadByte(frameLength, received);
             if (failures < MaxFailuresPerReceive && !ReceiveDataLoad(received))
             {
                 failures++;

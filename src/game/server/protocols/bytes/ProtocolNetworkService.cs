@@ -51,9 +51,10 @@ public class ProtocolNetworkService : INetworkInterface
     public override void SpiltMessage(byte[] data, ref int offset, int length)
     {
         ring.WriteBytes(data.AsSpan(0, length));
-        for (var failures = 0; ring.GetBufferLength() > 0 && ring.ReadLength() is var frameLength && ring.GetBufferLength() >= frameLength;)
+        var failures = 0;
+        while (ring.GetBufferLength() > 0 && ring.ReadLength() <= ring.GetBufferLength())
         {
-            ring.ReadByte(frameLength, received);
+            ring.ReadByte(ring.ReadLength(), received);
             if (failures < MaxFailuresPerReceive && !ReceiveDataLoad(received))
             {
                 failures++;

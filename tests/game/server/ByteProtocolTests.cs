@@ -146,6 +146,21 @@ public class ByteProtocolTests
         Assert.Throws<FormatException>(() => new ProtocolSchema("", "A,1"));
     });
 
+    [Theory]
+    [InlineData("\trequired ItemInfo bool_list = 1;", "bool_list", ProtocolFieldType.TYPE_bool, null)]
+    [InlineData("  repeated RoleInfo roles = 2;\r", "roles", ProtocolFieldType.TYPE_custom, "RoleInfo")]
+    [InlineData(" required int16 int32_pair;", "int32_pair", ProtocolFieldType.TYPE_int32, null)]
+    [InlineData("required Item item = 3;", "", ProtocolFieldType.TYPE_custom, "")]
+    public void A_field_line_gives_its_name_and_the_first_type_word_it_holds_anywhere(
+        string line, string name, ProtocolFieldType type, string? vp)
+    {
+        var field = new ProtocolField();
+        ProtocolSchema.AddName(line, field);
+        ProtocolSchema.AddType(line, field);
+        Assert.Equal((name, type, vp), (field.name, field.type, field.vp));
+        Assert.Equal(("Error", "Error"), (ProtocolField.GetFieldType((ProtocolFieldType)8), ProtocolField.GetRepeatType((ProtocolRepeatType)2)));
+    }
+
     internal static byte[] Bytes(string hex) => Convert.FromHexString(hex.Replace(" ", ""));
 
     private static Bench Start()

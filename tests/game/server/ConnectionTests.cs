@@ -43,6 +43,47 @@ public class ConnectionTests
     });
 
     [Fact]
+    public void Kcp_datagrams_that_wait_for_the_frame_are_all_delivered_whole_and_in_order() => World.Run(() =>
+    {
+        BareApplication.Start(ByteProtocolTests.Tables);
+        using var server = new GameServer(Carrier.Kcp);
+        server.Install<ProtocolService>();
+        List<string> names = [];
+        InputManager.AddListener<InputNetworkMessageEvent>("Hero", message => names.Add((string)message.Data["name"]!));
+        NetworkManager.Connect();
+        NetworkManager.SendMessage("Hero", []);
+
+        // Each message takes several datagrams, and a frame's worth of them wait in pooled arrays that are used again at once.
+        string[] sent = [.. Enumerable.Range(0, 30).Select(i => new string((char)('a' + i % 26), 2000 + 97 * i))];
+        foreach (var name in sent)
+        {
+            server.Send(HeroFrame(name));
+        }
+
+        server.ServeUntil(() => names.Count == sent.Length);
+        Assert.Equal(sent, names);
+        Assert.Empty(World.Errors);
+
+        static byte[] HeroFrame(string name)
+        {
+            var frame = new ByteArray();
+            frame.WriteShort(name.Length + 20);
+            frame.WriteInt8(12);
+            frame.WriteShort(1203);
+            frame.WriteString(name);
+            frame.WriteInt8(1);
+            frame.WriteShort(2);
+            foreach (var emptyList in (int[])[0, 0])
+            {
+                frame.WriteShort(emptyList);
+                frame.WriteInt(emptyList);
+            }
+
+            return frame.Buffer;
+        }
+    });
+
+    [Fact]
     public void Each_end_of_a_connection_is_reported_once() => World.Run(() =>
     {
         BareApplication.Start();

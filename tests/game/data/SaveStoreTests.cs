@@ -206,10 +206,12 @@ public class SaveStoreTests
     public void Persistent_text_files_are_listed_by_name() => World.Run(() =>
     {
         Assert.Empty(PersistentFileManager.GetFileList());
+        Assert.True(Directory.Exists(Application.persistentDataPath + "/PersistentFile"));
         PersistentFileManager.SaveData("a", "é");
+        PersistentFileManager.SaveData("c", "");
         File.WriteAllText(Path.ChangeExtension(PersistentFileManager.GetPath("b"), "log"), "");
 
-        Assert.Equal(["a"], PersistentFileManager.GetFileList());
+        Assert.Equal(["a", "c"], PersistentFileManager.GetFileList().Order());
         Assert.Equal([0xC3, 0xA9], File.ReadAllBytes(Application.persistentDataPath + "/PersistentFile/a.txt"));
         Assert.Equal(("é", ""), (PersistentFileManager.GetData("a"), PersistentFileManager.GetData("b")));
         Assert.Empty(World.Log);

@@ -30,7 +30,7 @@ public sealed class Serializer
         m_includeTypeInfoForDerivedTypes = includeTypeInfoForDerivedTypes;
         m_prettyPrint = prettyPrint;
         m_includePrivateFields = includePrivateFields;
-        m_fieldFlags = FieldFlags(includePrivateFields);
+        m_fieldFlags = FieldFlags(m_includePrivateFields);
     }
 
     public static string Serialize(

@@ -75,6 +75,24 @@ public class DataTableTests
     }
 
     [Fact]
+    public void A_nested_array_cell_is_as_deep_as_its_split_characters_up_to_a_limit()
+    {
+        static SingleData Row(int splitCharacters)
+        {
+            var splits = new string([.. Enumerable.Range(0x4e00, splitCharacters).Select(code => (char)code)]);
+            return DataTable.Analysis($"id\tv\r\ntype\tIntArray[{splits}]\r\nr\t1")["r"];
+        }
+
+        var deepest = Row(ParseTool.MaxArrayDepth - 1).GetArray("v");
+        Assert.Equal(ParseTool.CreateInterleavedType(typeof(int), ParseTool.MaxArrayDepth), deepest.GetType());
+
+        // The runtime needs ever longer for each deeper array type: 800 levels took a second, 3,000 minutes.
+        const string error = "SingleData GetStringArray2 Error TableName is :->";
+        Assert.StartsWith(error, Assert.Throws<InvalidDataException>(() => Row(800).GetArray("v")).Message);
+        Assert.StartsWith(error, Assert.Throws<InvalidDataException>(() => Row(1).GetArray<string>("v")).Message);
+    }
+
+    [Fact]
     public void Tables_and_their_row_objects_are_cached_until_memory_is_freed() => World.Run(() =>
     {
         BuiltIn.Start(useCache: true, ("Data/Ship", Ships), ("Data/Empty", ""));

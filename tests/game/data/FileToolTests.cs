@@ -52,6 +52,27 @@ public class FileToolTests
         Assert.True(File.Exists(Path.Join(copy, source, "deep.txt")));
     }
 
+    [Theory]
+    [InlineData(Unreadable.Locked)]
+    [InlineData(Unreadable.DanglingLink)]
+    [InlineData(Unreadable.LinkLoop)]
+    public void A_file_that_is_there_but_cannot_be_read_gives_nothing(string obstacle) => World.Run(() =>
+    {
+        var path = Application.persistentDataPath + "/cargo.txt";
+        using var hold = Unreadable.Make(path, obstacle);
+
+        Assert.Equal("", FileUtils.LoadTextFileByPath(path));
+        Assert.Null(FileUtils.LoadByteFileByPath(path));
+        Assert.Null(FileUtils.LoadTextFileLineByPath(path));
+        Assert.Equal("", FileUtils.GetFileMD5(path));
+        Assert.Equal(3, World.Errors.Count(error => error.StartsWith("File read fail: " + path)));
+
+        // A folder of that name is no file at all.
+        var folder = Directory.CreateDirectory(Application.persistentDataPath + "/folder.txt").FullName;
+        Assert.Equal(("", null), (FileUtils.LoadTextFileByPath(folder), FileUtils.LoadByteFileByPath(folder)));
+        Assert.Contains("path dont exists ! : " + folder, World.Log);
+    });
+
     [Fact]
     public void Encodings_are_told_apart_and_converted_in_place()
     {

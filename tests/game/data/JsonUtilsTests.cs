@@ -46,11 +46,16 @@ public class JsonUtilsTests
     [Fact]
     public void A_bad_field_fails_the_reading_and_a_bad_property_only_itself() => World.Run(() =>
     {
-        foreach (var json in new[] { "", "{", "[]", """{"day":2}""", """{"id":"x"}""" })
+        foreach (var json in new[] { "", "{", "[]", "null", """{"day":2}""", """{"id":"x"}""", """{"slots":[]}""" })
         {
             Assert.Null(JsonUtils.FromJson<Cargo>(json));
             Assert.StartsWith($"json:{json}\n", World.Errors[^1]);
         }
+
+        World.ClearLog();
+        Assert.Null(JsonUtils.FromJson<int?>("null"));
+        Assert.Null(JsonUtils.FromJson(typeof(Cargo), "null"));
+        Assert.Empty(World.Errors);
 
         World.ClearLog();
         Assert.Equal(3, JsonUtils.FromJson<Cargo>("""{"Sent":"never","id":3}""")!.id);

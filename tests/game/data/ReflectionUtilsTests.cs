@@ -56,6 +56,12 @@ public class ReflectionUtilsTests
         Assert.NotSame(root.children[0], copy.children[0]);
         Assert.Equal(2, copy.children[0].Number);
         Assert.Same(copy, copy.children[0].links["up"]);
+
+        var tags = new HashSet<string>(StringComparer.OrdinalIgnoreCase) { "a", "b" };
+        var copiedTags = tags.DeepCopySelf()!;
+        Assert.NotSame(tags, copiedTags);
+        Assert.Equal(["a", "b"], copiedTags.Order());
+        Assert.Contains("A", copiedTags);
     }
 
     public class Node

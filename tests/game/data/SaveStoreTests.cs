@@ -47,6 +47,46 @@ public class SaveStoreTests
         }
     });
 
+    [Theory]
+    [InlineData("[1]")]
+    [InlineData("\"x\"")]
+    [InlineData("5")]
+    [InlineData("null")]
+    public void A_payload_that_is_no_map_is_set_aside_before_a_save_replaces_it(string payload) => World.Run(() =>
+    {
+        foreach (var converter in new IRecordConverter[] { new JsonRecordConverter(), new YamlRecordConverter() })
+        {
+            SaveRecordManager Open() => new SaveRecordManager().SetRecordConverter(converter);
+            Open().Save2File("f", payload);
+            var text = File.ReadAllText(Open().GetFilePath("f"));
+
+            Assert.Equal(9, Open().GetRecord("f", "a", 9));
+            Open().SaveRecord("f", "a", 1);
+
+            Assert.Equal(text, File.ReadAllText(Open().GetFilePath("f") + AtomicFile.DamagedSuffix));
+            Assert.Equal(1, Open().GetRecord("f", "a", 9));
+            Open().DeleteAllRecord();
+        }
+    });
+
+    [Theory]
+    [InlineData(Unreadable.Locked, "old")]
+    [InlineData(Unreadable.DanglingLink, "a link to f.json.gone")]
+    [InlineData(Unreadable.LinkLoop, "a link to f.json")]
+    public void A_save_file_that_cannot_be_read_counts_as_one_without_digest_and_is_kept(string obstacle, string remains) => World.Run(() =>
+    {
+        var path = SaveRecordManager.standard.GetFilePath("f");
+        using (Unreadable.Make(path, obstacle))
+        {
+            Assert.Equal<(string?, string?)>(("", null), SaveRecordManager.standard.GetFileTextData("f"));
+            Assert.False(SaveRecordManager.standard.CheckSaveFileMD5());
+            SaveRecordManager.standard.SaveRecord("f", "a", 1);
+        }
+
+        Assert.Equal(remains, Unreadable.Remains(path));
+        Assert.False(File.Exists(path + AtomicFile.DamagedSuffix));
+    });
+
     [Fact]
     public void A_value_that_cannot_be_written_leaves_the_one_before() => World.Run(() =>
     {
@@ -136,6 +176,14 @@ public class SaveStoreTests
 
         Preferences.SetInt("K_Stats_List`1_Names", -2);
         Assert.Empty(((Stats)PlayerPrefsManager.LoadData(typeof(Stats), "K")).Names);
+
+        // A count beyond the entries stored after it is damage, however large.
+        foreach (var (key, count) in new[] { ("K_Stats_List`1_Names", 3), ("K_Stats_List`1_Names", int.MaxValue), ("K_Stats_Dictionary`2_Won", 2) })
+        {
+            PlayerPrefsManager.SaveData(new Stats { Names = ["a", "b"], Won = { [7] = true } }, "K");
+            Preferences.SetInt(key, count);
+            Assert.Contains(key, Assert.Throws<InvalidDataException>(() => PlayerPrefsManager.LoadData(typeof(Stats), "K")).Message);
+        }
     });
 
     [Fact]
@@ -158,10 +206,12 @@ public class SaveStoreTests
     public void Persistent_text_files_are_listed_by_name() => World.Run(() =>
     {
         Assert.Empty(PersistentFileManager.GetFileList());
+        Assert.True(Directory.Exists(Application.persistentDataPath + "/PersistentFile"));
         PersistentFileManager.SaveData("a", "é");
+        PersistentFileManager.SaveData("c", "");
         File.WriteAllText(Path.ChangeExtension(PersistentFileManager.GetPath("b"), "log"), "");
 
-        Assert.Equal(["a"], PersistentFileManager.GetFileList());
+        Assert.Equal(["a", "c"], PersistentFileManager.GetFileList().Order());
         Assert.Equal([0xC3, 0xA9], File.ReadAllBytes(Application.persistentDataPath + "/PersistentFile/a.txt"));
         Assert.Equal(("é", ""), (PersistentFileManager.GetData("a"), PersistentFileManager.GetData("b")));
         Assert.Empty(World.Log);

@@ -51,6 +51,22 @@ public class SerializerTests
     }
 
     [Fact]
+    public void Text_that_is_not_json_is_an_error_whatever_is_asked_for()
+    {
+        var deep = new string('[', 300) + new string(']', 300);
+        Action[] reads =
+        [
+            () => new Deserializer().Deserialize<int>("[1,"),
+            () => new Deserializer().Deserialize<string>("{broken"),
+            () => new Deserializer().Deserialize<Shape>("""{"sizes":[1]"""),
+            () => new Deserializer().Deserialize<List<object>>(deep),
+            () => new Deserializer().Deserialize<Shape>(""),
+        ];
+
+        Assert.All(reads, read => Assert.Equal("Invalid JSON string", Assert.Throws<JsonException>(read).Message));
+    }
+
+    [Fact]
     public void A_creator_may_take_over_or_decline()
     {
         var reader = new Deserializer();

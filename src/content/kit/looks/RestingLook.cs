@@ -1,0 +1,16 @@
+using OrvelEngine;
+using OrvelEngine.UI;
+
+namespace Craterfall.Content;
+
+/// <summary>
+/// A main button that cannot be pressed turns quiet, as the panel's other buttons are, rather than grey: its warm face
+/// would still call for a press.
+/// </summary>
+public sealed class RestingLook : UIBehaviour
+{
+    public Button button = null!;
+    public GameObject face = null!;
+
+    protected override void LateUpdate() => face.SetActive(!button.interactable);
+}

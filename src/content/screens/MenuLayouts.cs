@@ -54,12 +54,12 @@ internal static class MenuLayouts
     {
         Widget[] lit = [.. Enumerable.Range(0, Stars).Select(_ => Picture(Icons.GoldStar).Fill(-6))];
         var window = Window<RatingWindow>(UIType.Upper, Panel(
-                Title("Enjoying Craterfall?").FontSize(56).Top(64),
-                Body().Top(150).Named("TextPrompt")
+                Title("Enjoying Craterfall?").FontSize(56).Top(40),
+                Body().Top(114).Named("TextPrompt")
                     .With<RatingPrompt>(prompt => (prompt.label, prompt.firstStar) = (prompt.RequireComponent<Text>(), lit[0].Object)),
-                Row(lit.Select(StarButton)).Spacing(24).Bottom(64),
+                Row(lit.Select(StarButton)).Spacing(24).Bottom(34),
                 IconButton("BtnClose", Icons.Close).On(Plates.Quiet.Rounded()).Size(88).Top(24).Right(24))
-            .On(Plates.Opaque).FillWidth(14).Height(420).Top(28)).Dimming(0.3f);
+            .On(Plates.Opaque).FillWidth(14).Height(350).Top(18)).Dimming(0.3f);
         window.stars = Array.ConvertAll(lit, star => star.Object);
         return window;
     }

@@ -12,5 +12,12 @@ public sealed class RestingLook : UIBehaviour
     public Button button = null!;
     public GameObject face = null!;
 
-    protected override void LateUpdate() => face.SetActive(!button.interactable);
+    /// <summary>The warm plate, whose glow would show around the quiet face.</summary>
+    public Plate warm = null!;
+
+    protected override void LateUpdate()
+    {
+        face.SetActive(!button.interactable);
+        warm.enabled = button.interactable;
+    }
 }

@@ -18,7 +18,7 @@ public static partial class Kit
     {
         Widget face = Shape(Plates.Quiet, Heading(text).Tint(Theme.Muted).FillWidth(24).FillHeight(8)).Fill().Named("Resting").Hidden();
         return PrimaryButton(name, text).Holding(face).With<Button>(button => button.disabledLook = ControlLook.Normal)
-            .With<RestingLook>(look => (look.button, look.face) = (look.RequireComponent<Button>(), face.Object));
+            .With<RestingLook>(look => (look.button, look.face, look.warm) = (look.RequireComponent<Button>(), face.Object, look.RequireComponent<Plate>()));
     }
 
     /// <summary>A main action that plays a video first.</summary>

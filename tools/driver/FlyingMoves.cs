@@ -104,5 +104,9 @@ public static class FlyingMoves
     {
         player.Click($"Berth{number}");
         player.Click($"BtnShip{number}");
+        if (player.Sees("BuyPanel/BtnBuy"))
+        {
+            player.Click("BuyPanel/BtnBuy");
+        }
     }
 }

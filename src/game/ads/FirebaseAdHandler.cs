@@ -1,5 +1,6 @@
 using Craterfall.DevTools;
 using Craterfall.Frame;
+using Craterfall.Gameplay;
 using Craterfall.Sdk;
 using OrvelEngine;
 using varnolite;
@@ -70,7 +71,9 @@ public static class FirebaseAdHandler
     /// <summary>Loads the banner, which then shows itself. A failed load is tried once more.</summary>
     public static void LoadBanner()
     {
-        if (!bannerLoaded && !FirebaseTools.IsGlobalControledAd() && AdGate.WinsDraw(RemoteKey.banner_main_switch_probability)
+        // "No interruptions" promises a quiet screen: the banner stays away while it lasts.
+        if (!bannerLoaded && !UserData.IsRemoveADInter && !FirebaseTools.IsGlobalControledAd()
+            && AdGate.WinsDraw(RemoteKey.banner_main_switch_probability)
             && FirebaseTools.GetValueBool(RemoteKey.bannar_screen))
         {
             RequestBanner(failed: () => RequestBanner(failed: null));

@@ -22,11 +22,23 @@ internal static class FlyingChapter
             player.Click("BtnNext");
             Snap(player, album, $"flying-ship{number}");
             player.Click($"BtnShip{number}");
+            if (number == 2)
+            {
+                Snap(player, album, "flying-buy-question");
+            }
+
+            player.Click("BuyPanel/BtnBuy");
         }
 
         player.TakeOff("ShipyardPanel/BtnStart");
         SnapInFlight(player, album, "flying-best-ship", JustAfterAKill(player, () => Count("Saucer") >= 1));
         ShowPauseAndLoss(player, album, "flying");
+
+        // A ship chosen after a loss is the one that the result shows.
+        player.Click("ResultPanel/BtnShipyard");
+        player.ChooseShip(2);
+        player.Click("ShipyardPanel/BtnClose");
+        Snap(player, album, "flying-result-next-ship");
     }
 
     /// <summary>The panels that have texts in the system's language.</summary>

@@ -16,7 +16,7 @@ internal static class FlightDialogs
             Spacer(),
             PrimaryButton("BtnResume", "Resume", Icons.Play).Label(out words.returne).Starting(flight, menu => menu.btn_return()),
             QuietButton("BtnRestart", "Restart", Icons.Reset).Label(out words.restart).Starting(flight, menu => menu.CurentSceneButton()),
-            WaysOut(flight, out words.quit, out words.menu),
+            WaysOut(flight, out words.menu),
             Divider(),
             Row(Door(flight, "BtnShipyard", Icons.Ship, "Shipyard", menu => menu.UpgradeButton()).Label(out Text? shipyard),
                 Door(flight, "BtnSettings", Icons.Settings, "Settings", menu => menu.SettingButton()).Label(out Text? settings))
@@ -59,8 +59,9 @@ internal static class FlightDialogs
             Spacer(),
             Showcase(Icon(Icons.Coin, 230), Theme.Warm, size: 320),
             Heading("Not enough coins for this ship").Label(out flight.Words.no_money),
-            Row(Source(Icons.GoldTrophy, $"+{Level.WinReward}"), Source(Icons.Gift, $"+{gift_btn.Coins[0]} to {gift_btn.Coins[^1]}")),
-            Body("Beat the boss and open the daily gift\nto earn more."),
+            Row(Source(Icons.GoldTrophy, $"+{Level.WinReward}"), Source(Icons.Gift, $"+{gift_btn.Coins[0]}{Said(" to ", " à ", " a ")}{gift_btn.Coins[^1]}")),
+            Body(Said("Beat the boss and open the daily gift\nto earn more.", "Battez le boss et ouvrez le cadeau du jour\npour en gagner plus.",
+                "Derrota al jefe y abre el regalo diario\npara ganar más.")),
             Spacer(),
             PrimaryButton("BtnClose", "OK").OnClick(flight.Shipyard, shipyard => shipyard.exit())
                 .Closing(flight, menu => menu.UpgradeButton()));
@@ -69,6 +70,26 @@ internal static class FlightDialogs
         return panel;
 
         static Widget Source(Sprite icon, string coins) => Chip(Icon(icon, 72), Heading(coins).Tint(Theme.Warm));
+    }
+
+    /// <summary>Asked before a ship is bought. It lies over the shipyard, as the panel for too few coins does.</summary>
+    public static Widget BuyQuestion(FlightCrew flight)
+    {
+        ShipPurchase purchase = flight.Purchase;
+        Widget dialog = DialogPanel("",
+            Spacer(),
+            Showcase(Icon(Icons.Cart, 200), Theme.Warm, size: 280),
+            Heading().Named("TextBuyQuestion").Out(out purchase.wording),
+            Spacer(),
+            PrimaryButton("BtnBuy", Said("Buy", "Acheter", "Comprar"), Icons.Coin)
+                .OnClick(flight.Music, music => music.btn_use()).OnClick(purchase, target => target.Buy()),
+            QuietButton("BtnNotNow", Said("Not now", "Pas maintenant", "Ahora no"))
+                .OnClick(flight.Music, music => music.btn_exit()).OnClick(purchase, target => target.Decline()));
+        (purchase.shipyard, purchase.names) = (flight.Shipyard, [.. flight.Ships.Select(ship => CraftLook.Of(ship.name).Name)]);
+        purchase.format = Said("Buy {0} for {1} coins?", "Acheter {0} pour {1} pièces ?", "¿Comprar {0} por {1} monedas?");
+        Widget panel = Layer(Scrim(0.6f), dialog.Appearing()).Named("BuyPanel").Hidden();
+        purchase.question = panel.Object;
+        return panel;
     }
 
     public static Widget ExitQuestion(FlightCrew flight) => Dialog("Leave the game?",

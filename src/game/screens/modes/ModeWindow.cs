@@ -12,6 +12,11 @@ namespace Craterfall.Screens;
 /// <summary>The first screen, and the hub between the three ways to play.</summary>
 public class ModeWindow : UIWindowBase
 {
+    public const string FlyingLockedTip = "Destroy any planet to open Space Battle";
+
+    /// <summary>The locked look of the shooter's card, which answers a click with how to open it.</summary>
+    private const string LockedFlying = "LockImg_2";
+
     private const float PulseScale = 1.2f;
     private const float PulseSeconds = 1f;
     private const float PulseDelay = 0.2f;
@@ -24,10 +29,11 @@ public class ModeWindow : UIWindowBase
         AddOnClickListener("BtnSpaceBattle", BtnSpaceBattleStartClick);
         AddOnClickListener("BtnDefence", BtnDefenceStartClick);
         AddOnClickListener("BtnMoreGame", BtnMoreGameClick);
+        AddOnClickListener(LockedFlying, BtnLockedFlyingClick);
 
         bool mayFly = UserData.IsAlreadyDestroied();
         SetButtonInteractable("BtnSpaceBattle", mayFly);
-        SetActive("LockImg_2", !mayFly);
+        SetActive(LockedFlying, !mayFly);
         PlanetMusic.Stop();
         FirebaseAdHandler.StopGame();
         UserData.CheckPlanetOutdata();
@@ -67,6 +73,8 @@ public class ModeWindow : UIWindowBase
         FirebaseTools.LogEvent(LogEventType.choose_fly);
         SceneManager.LoadScene(loadScript.SceneName);
     }
+
+    private static void BtnLockedFlyingClick(InputUIOnClickEvent click) => Unlocks.Announce(FlyingLockedTip);
 
     private static void BtnDefenceStartClick(InputUIOnClickEvent click)
     {

@@ -46,7 +46,7 @@ public class UnlockWeaponTipsWindow : PoppingWindow
     {
         FirebaseTools.LogEvent(LogEventType.click_unlockweapon);
         Unlocks.LogWish(weaponType);
-        ScreenAds.PlayVideo(FirebaseAdHandler.AD_VIDEO_UNLOCKWEAPON, HandOver);
+        ScreenAds.PlayVideo(FirebaseAdHandler.AD_VIDEO_UNLOCKWEAPON, HandOver, opens: weaponType);
     }
 
     private void HandOver()

@@ -14,12 +14,13 @@ public class CardScenarios
         Assert.Empty(player.Hand());
         player.WaitSeconds(2f);
         var card = Assert.Single(player.Hand());
-        Assert.Equal((WeaponType.Laser, "5", "1/s"), (card.weaponType, card.textCost.text, card.textDamage.text));
+        var cost = DefenceModeManager.GetWeaponCardData(WeaponType.Laser)!.cost;
+        Assert.Equal((WeaponType.Laser, $"{cost}", "1/s"), (card.weaponType, card.textCost.text, card.textDamage.text));
 
-        player.WaitUntil(() => player.Read("TMPCost") == "4/100");
+        player.WaitUntil(() => player.Read("TMPCost") == $"{cost - 1}/100");
         player.Play(card);
-        Assert.Equal((true, "4/100"), (card.Exists(), player.Read("TMPCost")));
-        player.WaitUntil(() => player.Read("TMPCost") == "5/100");
+        Assert.Equal((true, $"{cost - 1}/100"), (card.Exists(), player.Read("TMPCost")));
+        player.WaitUntil(() => player.Read("TMPCost") == $"{cost}/100");
         player.Play(card);
         Assert.Equal((false, "0/100"), (card.Exists(), player.Read("TMPCost")));
 

@@ -92,6 +92,13 @@ public sealed partial class Widget
             .GroupBy(part => part.name).Where(namesakes => namesakes.Count() == 1).Select(namesakes => namesakes.First()),
     ];
 
+    /// <summary>
+    /// While it is the front panel on show, Esc presses its button of that name; with no name, Esc does nothing, for a panel
+    /// that cannot be closed. While <paramref name="answersWhile"/> says no, Esc goes on to what lies behind.
+    /// </summary>
+    public Widget EscapePresses(string? button, Func<bool>? answersWhile = null) => With<EscapeButton>(escape =>
+        (escape.button, escape.answersWhile) = (button is null ? null : Part(button).Get<Button>(), answersWhile));
+
     public Widget Hidden()
     {
         Object.SetActive(false);

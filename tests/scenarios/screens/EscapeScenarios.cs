@@ -82,6 +82,31 @@ public class EscapeScenarios
         Assert.Equal(2, UserData.MoveRatio);
     });
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void In_a_battle_Esc_puts_the_tips_away_then_asks_to_leave_and_on_the_result_leaves_the_mode(bool isWon) => Scenario.Run(player =>
+    {
+        player.EnterDefenceMode();
+        player.WaitSeconds(0.6f);
+        player.PressKey(KeyCode.Escape);
+        player.Wait(3);
+        Assert.Equal((false, false), (player.Sees("PanelTips"), player.Sees(nameof(QuitGameWindow))));
+
+        player.PressKey(KeyCode.Escape);
+        player.WaitForWindow<QuitGameWindow>();
+        player.WaitSeconds(0.6f);
+        player.PressKey(KeyCode.Escape);
+        player.WaitUntil(() => !player.Sees(nameof(QuitGameWindow)), seconds: 3);
+
+        (isWon ? (Action)BattleResult.DeclareVictory : BattleResult.DeclareDefeat)();
+        player.WaitUntil(() => player.Sees(isWon ? nameof(DefenceWinWindow) : nameof(DefenceLoseWindow)));
+        player.WaitSeconds(0.6f);
+        player.PressKey(KeyCode.Escape);
+        player.ReachPlanetMode();
+        Assert.False(DefenceModeManager.IsDefenceMode);
+    });
+
     private static void EscapeBackToPlay(Player player, string panel)
     {
         player.PressKey(KeyCode.Escape);

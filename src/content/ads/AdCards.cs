@@ -66,7 +66,7 @@ internal sealed class AdCards : IAdLook
             .With<EventSystem>()
 
             // Like a video on a device: it closes only by its own button, which the player sees come.
-            .EscapePresses(null)
+            .IgnoresEscape()
             .With<AdCardView>(view =>
             {
                 (view.body, view.close, view.bar, view.countdown) = (body, close, bar, countdown);

@@ -93,11 +93,14 @@ public sealed partial class Widget
     ];
 
     /// <summary>
-    /// While it is the front panel on show, Esc presses its button of that name; with no name, Esc does nothing, for a panel
-    /// that cannot be closed. While <paramref name="answersWhile"/> says no, Esc goes on to what lies behind.
+    /// While it is the front panel on show, Esc presses its button of that name. While <paramref name="answersWhile"/> says
+    /// no, Esc goes on to what lies behind.
     /// </summary>
-    public Widget EscapePresses(string? button, Func<bool>? answersWhile = null) => With<EscapeButton>(escape =>
-        (escape.button, escape.answersWhile) = (button is null ? null : Part(button).Get<Button>(), answersWhile));
+    public Widget EscapePresses(string button, Func<bool>? answersWhile = null) => With<EscapeButton>(escape =>
+        (escape.button, escape.answersWhile) = (Part(button).Get<Button>(), answersWhile));
+
+    /// <summary>For a panel that cannot be closed: while it is the front one on show, Esc does nothing.</summary>
+    public Widget IgnoresEscape() => With<EscapeButton>(escape => escape.button = null);
 
     public Widget Hidden()
     {

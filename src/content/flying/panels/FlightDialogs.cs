@@ -82,5 +82,5 @@ internal static class FlightDialogs
 
     public static Widget AdLoading(FlightCrew flight) =>
         Layer(Scrim(), Icon(Icons.Spinner, 140).Tint(Theme.Cool).With<Turning>(turning => turning.degreesPerSecond = -360))
-            .EscapePresses(null).Named("AdLoadingMask").Hidden().Out(out flight.Menu.adLoadingMask);
+            .IgnoresEscape().Named("AdLoadingMask").Hidden().Out(out flight.Menu.adLoadingMask);
 }

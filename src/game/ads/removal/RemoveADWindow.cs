@@ -1,6 +1,7 @@
 using Craterfall.Frame;
 using Craterfall.Screens;
 using Craterfall.UI;
+using OrvelEngine.UI;
 using varnolite;
 
 namespace Craterfall.Ads;
@@ -10,6 +11,8 @@ public sealed class RemoveADWindow : PoppingWindow
 {
     private const string WeaponButton = "BtnWeaponFree";
     private const string InterButton = "BtnNoInter";
+
+    protected override EscapeAnswer Escape => Presses("BtnBack");
 
     protected override InterpType EnterCurve => InterpType.OutQuad;
 

@@ -13,6 +13,9 @@ public abstract class FullScreenPlacement(PlacementKind kind) : IAdvertiseUnit
     private volatile IFullScreenAd? ad;
     private volatile bool isLoading;
 
+    /// <summary>The unit id of the last load started.</summary>
+    public string? adId { get; private set; }
+
     public void Load(string unitId, IAdLoadEvent? adLoadEvent)
     {
         if (IsReady(unitId))
@@ -29,6 +32,7 @@ public abstract class FullScreenPlacement(PlacementKind kind) : IAdvertiseUnit
         }
 
         isLoading = true;
+        adId = unitId;
         ad?.Destroy();
         ad = null;
 

@@ -26,8 +26,8 @@ public sealed class RemoveADWindow : PoppingWindow
     {
         FirebaseTools.LogEvent("show_page_removead");
         AddOnClickListener("BtnBack", _ => ApplicationStatusManager.EnterStatus<PlayStatus>());
-        AddOnClickListener(WeaponButton, _ => AdRemovalOffer.Weapons.WatchVideo());
-        AddOnClickListener(InterButton, _ => AdRemovalOffer.Interstitials.WatchVideo());
+        AddOnClickListener(WeaponButton, BtnWeaponFreeClick);
+        AddOnClickListener(InterButton, BtnNoInterClick);
         AdRemovalOffer.Changed += ShowOffers;
         ShowOffers();
     }
@@ -39,6 +39,10 @@ public sealed class RemoveADWindow : PoppingWindow
         AdRemovalOffer.Changed -= ShowOffers;
         base.OnDestroy();
     }
+
+    private static void BtnWeaponFreeClick(InputUIOnClickEvent click) => AdRemovalOffer.Weapons.WatchVideo();
+
+    private static void BtnNoInterClick(InputUIOnClickEvent click) => AdRemovalOffer.Interstitials.WatchVideo();
 
     private void ShowOffers()
     {

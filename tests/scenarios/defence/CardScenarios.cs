@@ -87,6 +87,25 @@ public class CardScenarios
         Assert.True(player.CanClick("BtnAtkUP") && !player.Sees("DamageUPSign"));
     });
 
+    [Fact]
+    public void A_laser_card_deals_its_damage_after_the_planet_mode_was_left_aiming() => Scenario.Run(player =>
+    {
+        // The mode is the planet mode's, and outlives it: however the player left, it was left aiming.
+        AppConfigManager.CurUIModeStatus = UIModeStatus.aim;
+
+        player.StartDefenceMode();
+        player.Enemy().StopAllRoutines();
+        Assert.Equal(UIModeStatus.normal, AppConfigManager.CurUIModeStatus);
+        OpenOnly(WeaponType.Laser);
+        player.BattleScreen().PlayerEnergy = 100;
+        player.WaitSeconds(2.5f);
+        player.Play(player.Hand()[0]);
+        player.WaitSeconds(12f);
+
+        Assert.True(player.Enemy().mHP < DefencePlanet.maxHp);
+        Assert.DoesNotContain(Battlefield.All<LineRenderer>(), beam => beam.gameObject.activeInHierarchy && beam.enabled);
+    });
+
     private static void OpenOnly(WeaponType weapon)
     {
         foreach (var other in Enum.GetValues<WeaponType>())

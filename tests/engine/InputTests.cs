@@ -22,17 +22,18 @@ public class InputTests
     });
 
     [Theory]
-    [InlineData(KeyCode.A, true, false, true)]
-    [InlineData(KeyCode.A, false, false, false)]
-    [InlineData(KeyCode.Escape, false, false, true)]
-    [InlineData(KeyCode.Escape, true, true, false)]
-    public void Keys_reach_text_fields_always_and_the_game_only_when_let(KeyCode key, bool letters, bool captured, bool seen) => World.Run(() =>
+    [InlineData(KeyCode.A, true, false, true, true)]
+    [InlineData(KeyCode.A, false, false, false, true)]
+    [InlineData(KeyCode.Escape, false, false, true, true)]
+    [InlineData(KeyCode.Escape, true, true, false, false)]
+    public void Keys_reach_text_fields_always_the_game_s_own_keys_in_every_mode_and_others_only_when_let(
+        KeyCode key, bool letters, bool captured, bool seen, bool seenAsGameKey) => World.Run(() =>
     {
         (Input.passesLetterKeys, Input.isKeyboardCaptured) = (letters, captured);
         InputFeed.PressKey(key);
         World.Step();
 
-        Assert.Equal(seen, Input.GetKeyDown(key));
+        Assert.Equal((seen, seenAsGameKey), (Input.GetKeyDown(key), Input.GetGameKeyDown(key)));
         Assert.Equal([key], Input.keystrokes);
     });
 }

@@ -66,6 +66,9 @@ internal sealed class AdCards : IAdLook
                 IconButton("BtnCloseAd", Icons.Close, isRewarded ? "Skip reward" : "").Right(Theme.Margin).Top(Theme.Margin)
                     .Out(out Button close))
             .With<EventSystem>()
+
+            // Like a video on a device: it closes only by its own button, which the player sees come.
+            .IgnoresEscape()
             .With<AdCardView>(view =>
             {
                 (view.body, view.close, view.bar, view.countdown) = (body, close, bar, countdown);

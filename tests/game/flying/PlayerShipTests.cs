@@ -52,6 +52,21 @@ public class PlayerShipTests
         Assert.True((Vector3)Home == ship.transform.position);
     });
 
+    [Fact]
+    public void Entered_from_the_play_screen_the_ship_waits_at_its_start_until_the_pointer_moves_over_the_flight() => Scenario.Run(player =>
+    {
+        player.StartPlanetMode();
+        player.TakeOff("BtnAirMode");
+        var ship = player.Ship();
+        player.WaitSeconds(1);
+        Assert.True(ship.originPos == ship.transform.position);
+
+        player.MoveTo(player.Locate("BtnPause"));
+        player.Wait(5);
+        Assert.True(ship.originPos == ship.transform.position);
+        player.Steer(Home + Vector2.right);
+    });
+
     [Theory]
     [InlineData(1, 500, 1)]
     [InlineData(5, 900, 1)]

@@ -45,19 +45,40 @@ public class ApplicationTests
     });
 
     [Theory]
-    [InlineData("Developing", false, AppMode.Developing, 0)]
-    [InlineData("Developing", true, AppMode.Release, 0)]
-    [InlineData("Nonsense", false, AppMode.Release, 1)]
-    public void The_stored_mode_holds_over_the_scenes(string stored, bool isEditor, AppMode expected, int errors) => World.Run(() =>
+    [InlineData("Developing", RuntimePlatform.LinuxPlayer, AppMode.Developing, 0)]
+    [InlineData("Developing", RuntimePlatform.WindowsEditor, AppMode.Release, 0)]
+    [InlineData("Nonsense", RuntimePlatform.LinuxPlayer, AppMode.Release, 1)]
+    public void The_stored_mode_holds_over_the_scenes(string stored, RuntimePlatform platform, AppMode expected, int errors) => World.Run(() =>
     {
         Preferences.SetString("AppMode", stored);
-        Application.isEditor = isEditor;
+        Application.platform = platform;
+
+        // The developer menu is no editor.
+        Application.isEditor = true;
 
         Launch();
 
         Assert.Equal((expected, errors), (ApplicationManager.AppMode, World.Errors.Length));
         Assert.Contains("launched", s_calls);
     });
+
+    [Fact]
+    public void A_mode_set_from_the_console_holds_at_the_next_start_with_the_developer_menu_too()
+    {
+        using var folder = new TempFolder();
+        static Content.LaunchOptions FromTheMenu(Content.LaunchOptions options) => options with { DevMenu = true, Mode = AppMode.Developing };
+        Scenario.Run(folder, player =>
+        {
+            player.WaitSeconds(1);
+            DevTools.ConsolePanelFunction_Interaction.SetAppMode("Release");
+        }, FromTheMenu);
+
+        Scenario.Run(folder, player =>
+        {
+            player.WaitSeconds(1);
+            Assert.Equal(AppMode.Release, ApplicationManager.AppMode);
+        }, FromTheMenu);
+    }
 
     [Fact]
     public void A_module_hears_only_of_real_changes() => World.Isolate(() =>

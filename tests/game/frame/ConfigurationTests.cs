@@ -18,8 +18,10 @@ public class ConfigurationTests
     }
 
     [Fact]
-    public void The_shipped_product_settings_are_complete_and_name_no_host() => Scenario.Run(_ =>
+    public void The_shipped_product_settings_are_complete_but_for_the_backend_and_name_no_host() => Scenario.Run(_ =>
     {
+        Assert.Equal([Driver.ErrorWatch.WithoutBackend], World.Log.Where(line => line.StartsWith("ProductConfig", StringComparison.Ordinal)));
+        Assert.False(AppConfigManager.HasBackend);
         using var key = RSA.Create();
         key.FromXmlString(AppConfigManager.SecretPlatformPublicKey!);
         Assert.DoesNotContain("://", AssetFiles.ReadText("settings/product.json"));
@@ -93,7 +95,14 @@ public class ConfigurationTests
     [InlineData("{\"WeaponDatas\":null}")]
     [InlineData("{\"WeaponDatas\":[null]}")]
     [InlineData("{\"WeaponDatas\":[{\"ID\":\"Laser\"}]}")]
-    public void A_lost_or_damaged_file_is_seeded_again_and_the_others_keep_their_progress(string? damage)
+    public void A_lost_or_damaged_file_is_seeded_again_and_the_others_keep_their_progress(string? damage) =>
+        AssertSeededAgainAfter(_ => damage);
+
+    [Fact]
+    public void A_weapon_file_that_names_a_weapon_the_game_lacks_is_damaged() => AssertSeededAgainAfter(seeded =>
+        seeded.Replace("{\"WeaponDatas\":[", "{\"WeaponDatas\":[{\"ID\":\"Slingshot\",\"IsUnlock\":false},", StringComparison.Ordinal));
+
+    private static void AssertSeededAgainAfter(Func<string, string?> damage)
     {
         using var folder = new TempFolder();
         World.Run(folder, () =>
@@ -104,10 +113,11 @@ public class ConfigurationTests
         });
         byte[] seeded = File.ReadAllBytes(folder[WeaponFile]);
         Assert.Equal([0xEF, 0xBB, 0xBF], File.ReadAllBytes(folder[PlanetFile])[..3]);
+        string? damaged = damage(File.ReadAllText(folder[WeaponFile]));
         File.Delete(folder[WeaponFile]);
-        if (damage != null)
+        if (damaged != null)
         {
-            File.WriteAllText(folder[WeaponFile], damage);
+            File.WriteAllText(folder[WeaponFile], damaged);
         }
 
         World.Run(folder, () =>
@@ -115,11 +125,12 @@ public class ConfigurationTests
             LoadRecords();
             Assert.True(AppConfigManager.GetPlanetData(PlanetType.Sugah)!.IsUnlock);
             Assert.All(Enum.GetValues<WeaponType>(), type => Assert.Equal(type.ToString(), AppConfigManager.GetWeaponData(type)?.ID));
+            Assert.True(Enum.IsDefined(AppConfigManager.GetFirstLockWeapon()));
         });
 
         string aside = folder[WeaponFile + AtomicFile.DamagedSuffix];
         Assert.Equal(seeded, File.ReadAllBytes(folder[WeaponFile]));
-        Assert.Equal(damage, File.Exists(aside) ? File.ReadAllText(aside) : null);
+        Assert.Equal(damaged, File.Exists(aside) ? File.ReadAllText(aside) : null);
     }
 
     [Fact]

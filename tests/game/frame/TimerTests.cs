@@ -1,5 +1,6 @@
 using Craterfall.Frame;
 using OrvelEngine;
+using OrvelEngine.Hosting;
 
 namespace Craterfall.Tests.FrameTests;
 
@@ -32,6 +33,26 @@ public class TimerTests
         Assert.Equal([3, 6, 9, 12], firings[Timer.Endless]);
         Assert.Equal("repeat-1", Assert.Single(Timer.m_timers).m_timerName);
         Assert.Equal("Get Timer  Exception not find ->repeat3<-", Assert.ThrowsAny<Exception>(() => Timer.GetTimer("repeat3")).Message);
+    });
+
+    [Theory]
+    [InlineData(0.125f, 8)]
+    [InlineData(0.25f, 4)]
+    public void Real_time_timers_count_every_real_second_of_a_slow_frame_and_the_world_steps_short(float frameSeconds, int realFrames) =>
+        Run(() =>
+    {
+        var host = new HeadlessHost(frameSeconds);
+        List<string> fired = [];
+        Timer.DelayCallBack(1, true, _ => fired.Add($"real {Time.frameCount}"));
+        Timer.DelayCallBack(1, _ => fired.Add($"scaled {Time.frameCount}"));
+        int start = Time.frameCount;
+        for (int frame = 0; frame < 10; frame++)
+        {
+            host.RunFrame();
+        }
+
+        Assert.Equal((frameSeconds, Time.MaximumDeltaTime), (Time.unscaledDeltaTime, Time.deltaTime));
+        Assert.Equal([$"real {start + realFrames}", $"scaled {start + 10}"], fired);
     });
 
     [Fact]

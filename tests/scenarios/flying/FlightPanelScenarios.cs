@@ -24,7 +24,7 @@ public class FlightPanelScenarios
             player.Click("BtnPrevious");
             player.Click("BtnShip2");
             Assert.Equal(("Buy Lancer for 1000 coins?", "1000"), (player.Read("TextBuyQuestion"), player.Read("TextCoins")));
-            player.Click("BuyPanel/BtnNotNow");
+            player.PressKey(KeyCode.Escape); // as "Not now"
             Assert.Equal(("1000", true, 1), (player.Read("TextCoins"), player.Sees("Price2"), PlayersManager.ship));
             player.Click("BtnShip2");
             player.Click("BuyPanel/BtnBuy");

@@ -102,15 +102,18 @@ internal static class FlyingChapter
 
     private static void ShowPauseAndLoss(Player player, Album album, string prefix)
     {
-        player.PressKey(KeyCode.Escape);
-        Snap(player, album, prefix + "-exit");
-        player.Click("ExitPanel/BtnNo");
-        player.Pause();
+        player.PressKey(KeyCode.P);
+        player.SitThroughInterstitial();
         Snap(player, album, prefix + "-pause");
-        player.Click("BtnResume");
+        player.PressKey(KeyCode.Escape);
         player.Crash();
         player.WaitUntil(() => player.Sees("Btn_Giveup"));
         Snap(player, album, prefix + "-game-over");
+
+        // While the flight runs Esc pauses it: the mode's question comes once it is over.
+        player.PressKey(KeyCode.Escape);
+        Snap(player, album, prefix + "-exit");
+        player.Click("ExitPanel/BtnNo");
         player.GiveUp();
         Snap(player, album, prefix + "-result-lost");
     }

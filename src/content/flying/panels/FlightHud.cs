@@ -19,7 +19,11 @@ internal static class FlightHud
 
     /// <summary>It makes way for the panels that end a flight.</summary>
     public static Widget Build(FlightCrew flight) => Instruments(flight).With<CanvasGroup>().Out(out CanvasGroup group)
-        .Mirroring(() => group.alpha = flight.Level.win.activeSelf || flight.Menu.gameOver.activeSelf ? 0 : 1);
+        .Mirroring(() => group.alpha = IsFlying(flight) ? 1 : 0)
+        .EscapePresses("BtnPause", answersWhile: () => IsFlying(flight));
+
+    /// <summary>Until the flight has ended in a win or a game over. Meanwhile Esc pauses it.</summary>
+    private static bool IsFlying(FlightCrew flight) => !flight.Level.win.activeSelf && !flight.Menu.gameOver.activeSelf;
 
     private static Widget Instruments(FlightCrew flight) => Layer(
         Shape(new PlateStyle(new Shading(Theme.Night.WithAlpha(0.75f), Theme.Night.WithAlpha(0)), Radius: 0)).FillWidth().Top().Height(300),
@@ -27,7 +31,8 @@ internal static class FlightHud
         Column(
             Caption(Said("SCORE", "SCORE", "PUNTOS")).FontSize(24).Tracked().Shadowed(),
             Title("0").FontSize(72).Shadowed().Named("TextScore").Out(out flight.Menu.scoreTmp)).Spacing(-14).Top(TopGap - 2),
-        IconButton("BtnPause", Icons.Pause).Right(TopGap).Top(TopGap).Calling(flight, menu => menu.pause(), music => music.btn_showDialog()),
+        IconButton("BtnPause", Icons.Pause).Right(TopGap).Top(TopGap).Calling(flight, menu => menu.pause(), music => music.btn_showDialog())
+            .Out(out flight.Menu.pauseButton),
         BossBar(flight),
         StartPicture(flight)).Named("Hud");
 

@@ -80,7 +80,7 @@ internal static class FlightPanels
     public static Widget Page(FlightCrew flight, string name, Widget header, Action<MainMenu> close, params IEnumerable<Widget> content) =>
         Layer(Backdrop().Blocking(), Layer(content).Out(out RectTransform body),
             header.Holding(IconButton("BtnClose", Icons.Back).Left(Theme.Margin).Closing(flight, close)))
-        .Appearing().With<Entrance>(entrance => entrance.growing = body).Named(name).Hidden();
+        .Appearing().With<Entrance>(entrance => entrance.growing = body).EscapePresses("BtnClose").Named(name).Hidden();
 
     /// <summary>A round button with a caption, which opens another panel.</summary>
     public static Widget Door(FlightCrew flight, string name, Sprite icon, string caption, Action<MainMenu> open) =>

@@ -21,6 +21,9 @@ public class ModeWindow : UIWindowBase
     private const float PulseSeconds = 1f;
     private const float PulseDelay = 0.2f;
 
+    // The window keeps its pulse to itself: the element's list of tweens keeps every record it is given, stopped or not.
+    private AnimData? pulse;
+
     public override void OnOpen()
     {
         FirebaseTools.LogEvent("enter_main");
@@ -44,12 +47,14 @@ public class ModeWindow : UIWindowBase
     public override IEnumerator EnterAnim(UIAnimCallBack animComplete, UICallBack? callBack, params object[] objs)
     {
         // The pulse never ends by itself, so the one of the last visit is still running.
-        CleanAnim();
-        AddAnimData(AnimSystem.Scale(GetGameObject("ImgTips"), Vector3.one, Vector3.one * PulseScale, PulseSeconds, InterpType.OutQuad,
-            repeatType: RepeatType.PingPang, delayTime: PulseDelay));
+        StopPulse();
+        pulse = AnimSystem.Scale(GetGameObject("ImgTips"), Vector3.one, Vector3.one * PulseScale, PulseSeconds, InterpType.OutQuad,
+            repeatType: RepeatType.PingPang, delayTime: PulseDelay);
         GetGameObject("BtnsPanel").Zoom(0, 1, InterpType.OutQuad, WindowMotion.SlideSeconds, Completion(animComplete, callBack, objs));
         yield return new WaitForEndOfFrame();
     }
+
+    public override void OnUIDestroy() => StopPulse();
 
     /// <summary>Goes straight to the flying scene, without its loading scene.</summary>
     public IEnumerator LoadAirMode()
@@ -59,6 +64,14 @@ public class ModeWindow : UIWindowBase
         yield return new WaitUntil(() => load.progress >= SceneLoad.HeldProgress);
         ApplicationStatusManager.EnterStatus<SpaceBattleStatus>();
         load.allowSceneActivation = true;
+    }
+
+    private void StopPulse()
+    {
+        if (pulse is not null)
+        {
+            AnimSystem.StopAnim(pulse);
+        }
     }
 
     private static void BtnStartClick(InputUIOnClickEvent click)

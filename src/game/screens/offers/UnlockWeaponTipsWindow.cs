@@ -14,6 +14,8 @@ public class UnlockWeaponTipsWindow : PoppingWindow
     private readonly CountRecordSubject unlockWeaponRecorder = new();
     private WeaponType weaponType;
 
+    protected override EscapeAnswer Escape => Presses("BtnNo");
+
     public void SetWeaponType(WeaponType type)
     {
         weaponType = type;

@@ -96,8 +96,8 @@ public class ContentNameTests
     [Fact]
     public void A_text_field_without_a_mark_is_reported_wherever_a_file_reaches_it() =>
         Assert.Equal(
-            ["Entry.Caption", "Entry.Aliases", "Entry.ByName"],
-            ContentNames.Unmarked(typeof(Ledger)).Select(fault => fault.Split(' ')[0]));
+            ["Entry.Aliases", "Entry.ByName", "Entry.Caption"],
+            ContentNames.Unmarked(typeof(Ledger)).Select(fault => fault.Split(' ')[0]).Order());
 
     [Fact]
     public void Every_weapon_and_planet_has_its_record_look_sound_and_icon() => InCatalogue(_ =>

@@ -58,7 +58,7 @@ internal static class FlyingChapter
         Snap(player, album, "flying-start");
         SnapInFlight(player, album, "flying-formation", () => Count("Raider") >= 4);
         SnapInFlight(player, album, "flying-saucers", () => Count("Saucer") >= 5);
-        SnapInFlight(player, album, "flying-mines", () => Count("Mine") >= 3 && Count("Spread") == 1);
+        SnapInFlight(player, album, "flying-mines", () => Count("Mine") >= 2 && Count("Spread") == 1);
         SnapInFlight(player, album, "flying-wave", JustAfterAKill(player, () => Count("Dart") >= 3));
         SnapInFlight(player, album, "flying-bombers", () => Count("Bomber") >= 1 && Count("Pincer") >= 2);
         SnapInFlight(player, album, "flying-warning", () => Boss()?.transform.position.y < 7.9f);

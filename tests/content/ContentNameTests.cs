@@ -5,6 +5,7 @@ using Craterfall.Flying;
 using Craterfall.Frame;
 using Craterfall.Gameplay;
 using Craterfall.Screens;
+using Craterfall.Sdk;
 using Craterfall.Server;
 using Craterfall.UI;
 using OrvelEngine;
@@ -57,6 +58,12 @@ public class ContentNameTests
     [InlineData("balance/weapons.json", "\"SfxMoonHit\"", "WeaponDatas[2] (WeaponData), field AudioName: no Sound")]
     [InlineData("balance/weapons.json", "\"ID\": \"BlackHole\"", "WeaponDatas[5] (WeaponData), field ID: no Weapon")]
     [InlineData("balance/weapons.json", "\"DepthOfBoom\"", "WeaponDatas[0] (WeaponData), field DepthOfBoomx: WeaponData has no such field")]
+    [InlineData("balance/weapons.json", "\"WeaponControlMoon\"", "WeaponDatas[2] (WeaponData), field Launcher: no Launcher")]
+    [InlineData("balance/weapons.json", "\"click_lunar_impact\"", "WeaponDatas[2] (WeaponData), field UseEvent: no LogEventType")]
+    [InlineData("balance/weapons.json", "\"cutin9\"", "WeaponDatas[7] (WeaponData), field CutIn: no CutIn")]
+    [InlineData("balance/weapons.json", "\"OffersNext\": \"FireLaser\"", "WeaponDatas[8] (WeaponData), field OffersNext: no Weapon")]
+    [InlineData("balance/weapons.json", "\"Tab\": \"Missile\"", "WeaponDatas[1] (WeaponData), field Tab: no WeaponClassType")]
+    [InlineData("balance/weapons.json", "\"weapon-ice-laser\"", "WeaponDatas[8] (WeaponData), field Icon: no Icon")]
     [InlineData("balance/weapon-cards.json", "\"Moon\"", "weaponCardDatas[2] (WeaponCardData), field weaponType: no WeaponType")]
     [InlineData("balance/planets.json", "\"PictureAmerald\"", "PlanetDatas[2] (PlanetData), field TextureSelectPlanet: no Picture")]
     [InlineData("balance/planets.json", "\"ID\": \"Wadow\"", "PlanetDatas[4] (PlanetData), field ID: no Planet")]
@@ -175,6 +182,9 @@ public class ContentNameTests
         NameKind.Icon => AssetFiles.Exists($"art/icons/{name}.svg"),
         NameKind.Window => TypeNames.Find(name, typeof(UIWindowBase)) != null && Loaded<GameObject>(name)?.GetComponent<UIWindowBase>()?.GetType().Name == name,
         NameKind.Status => TypeNames.Find(name, typeof(IApplicationStatus)) != null,
+        NameKind.Launcher => Launchers.Names.Contains(name),
+        NameKind.CutIn => Loaded<GameObject>(nameof(PlayWindow))?.GetComponentsInChildren<ClipPlayer>(includeInactive: true)
+            .Any(player => player.clips.Exists(clip => clip.name == name)) == true,
         NameKind.Weapon => Enum.IsDefined(typeof(WeaponType), name),
         NameKind.Planet => Enum.IsDefined(typeof(PlanetType), name),
         NameKind.EnemyWeapon => Enum.IsDefined(typeof(DefenceWeaponType), name),

@@ -15,9 +15,6 @@ internal static class OfferLayouts
     /// <summary>Light enough that the planet and its craters stay in view: the offer breaks into an attack.</summary>
     private const float SceneDimming = 0.4f;
 
-    private static readonly WeaponType[] s_offered =
-        [WeaponType.LotsOfFallingStones, WeaponType.LotsOfMissiles, WeaponType.IceLaser, WeaponType.FireLaser];
-
     public static PowerUpTipsWindow PowerUp()
     {
         Widget panel = Offer("POWER UP", "Power up", Pitch(Icons.PowerUp, Theme.Warm, "5× damage", "Every hit counts five times on this planet"))
@@ -27,10 +24,11 @@ internal static class OfferLayouts
 
     public static UnlockWeaponTipsWindow Weapon()
     {
-        Widget[] pitches = Array.ConvertAll(s_offered, PitchFor);
+        WeaponType[] offered = [.. PlayOffers.Offered];
+        Widget[] pitches = Array.ConvertAll(offered, PitchFor);
         var window = Window<UnlockWeaponTipsWindow>(Offer("NEW WEAPON", "Unlock", pitches)).Dimming(SceneDimming);
         window.weaponImgs =
-            [.. s_offered.Zip(pitches, (weapon, pitch) => new UnlockWeaponTipsWindow.WeaponImg { tp = weapon, img = pitch.Get<Image>() })];
+            [.. offered.Zip(pitches, (weapon, pitch) => new UnlockWeaponTipsWindow.WeaponImg { tp = weapon, img = pitch.Get<Image>() })];
         return window;
     }
 

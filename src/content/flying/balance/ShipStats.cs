@@ -14,13 +14,15 @@ public sealed class ShipStats
     public string Class = "";
 
     public int Weapon;
-    public int Health;
+
+    /// <summary>Only where the slot differs from its class, which has a health of its own.</summary>
+    public int? Health;
 
     /// <summary>Of one shot.</summary>
     public int Damage;
 
-    /// <summary>Seconds between volleys.</summary>
-    public float FireRate;
+    /// <summary>Seconds between volleys; only where the slot fires at another pace than every ship does.</summary>
+    public float? FireRate;
 
     /// <summary>How much of the ship can be hit. The shipyard shows a small radius as a good shield.</summary>
     public float HitRadius;

@@ -21,7 +21,8 @@ internal static class Fleet
         HitFlash.Add(craft, hull, look, FlightTags.EnemyShot, Theme.Danger.WithAlpha(0.9f));
 
         PlayerShip ship = AddClass(craft, stats.Class);
-        (ship.NumberWepon, ship.health, ship.fireRate) = (stats.Weapon, stats.Health, stats.FireRate);
+        ship.NumberWepon = stats.Weapon;
+        (ship.health, ship.fireRate) = (stats.Health ?? ship.health, stats.FireRate ?? ship.fireRate);
         ship.laserPrefabs = Shots.OfPlayer(look.Light, stats.Damage);
         (ship.VFX_Hit, ship.VFX_Effet) = (Explosions.ShipHit, Explosions.ShipLost);
         (ship.dethSound, ship.PowerSound) = (SoundContent.Clip("SfxShipLost"), SoundContent.Clip("SfxPickup"));

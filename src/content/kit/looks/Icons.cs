@@ -1,11 +1,13 @@
 using System.Runtime.CompilerServices;
 using System.Text.Json;
+using Craterfall.Frame;
 using Craterfall.Gameplay;
 using OrvelEngine;
 
 namespace Craterfall.Content;
 
-/// <summary>The drawings in assets/art/icons, each read when first used. A property's file is its name in lower case with hyphens.</summary>
+/// <summary>The drawings in assets/art/icons, each read when first used. A property's file is its name in lower case with hyphens;
+/// a weapon's is the one that its record names.</summary>
 public static class Icons
 {
     private const float PlainSize = 96;
@@ -69,7 +71,8 @@ public static class Icons
     public static Sprite Rays => Named();
     public static Sprite Wordmark => Named();
 
-    public static Sprite Of(WeaponType weapon) => Named("Weapon" + weapon);
+    /// <summary>The drawing that the weapon's record names.</summary>
+    public static Sprite Of(WeaponType weapon) => File(AppConfigManager.GetWeaponBalance(weapon).Icon);
 
     public static Sprite Of(WeaponClassType weaponClass) => Named(weaponClass switch
     {
@@ -84,11 +87,13 @@ public static class Icons
     /// <summary>The plain icons share one small view box; illustrations are larger.</summary>
     public static bool IsPlain(Sprite icon) => icon.rect.width == PlainSize;
 
-    private static Sprite Named([CallerMemberName] string name = "")
+    private static Sprite Named([CallerMemberName] string name = "") => File(JsonNamingPolicy.KebabCaseLower.ConvertName(name));
+
+    private static Sprite File(string file)
     {
-        if (!s_sprites.TryGetValue(name, out Sprite? sprite))
+        if (!s_sprites.TryGetValue(file, out Sprite? sprite))
         {
-            s_sprites[name] = sprite = Sprite.FromSvg("icons/" + JsonNamingPolicy.KebabCaseLower.ConvertName(name));
+            s_sprites[file] = sprite = Sprite.FromSvg("icons/" + file);
         }
 
         return sprite;

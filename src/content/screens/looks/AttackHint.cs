@@ -1,5 +1,4 @@
 using Craterfall.Frame;
-using Craterfall.Gameplay;
 using OrvelEngine.UI;
 
 namespace Craterfall.Content;
@@ -10,7 +9,7 @@ public sealed class AttackHint : UIBehaviour
     public Text label = null!;
 
     protected override void LateUpdate() => label.text =
-        AppConfigManager.CurSelectWeaponControl?.mWeaponType is null or WeaponType.Laser or WeaponType.IceLaser or WeaponType.FireLaser
+        AppConfigManager.CurSelectWeaponControl is null or { IsLaser: true }
             ? "Drag across the planet to attack"
             : "Click the planet to attack";
 }

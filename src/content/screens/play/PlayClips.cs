@@ -28,7 +28,7 @@ internal static class PlayClips
     private static Widget CutInCard(WeaponType weapon)
     {
         (string name, string promise, Color light) = WeaponBlurb.Of(weapon);
-        Sprite picture = weapon == WeaponType.EarthCoreDestroyer ? Icons.ModePlanet : Icons.Of(weapon);
+        Sprite picture = Icons.Of(weapon);
         return Shape(Plates.Glass with { Rim = new Shading(light, light.WithAlpha(0.3f)), RimWidth = 3, Glow = light.WithAlpha(0.2f) },
                 Showcase(Icon(picture, 170), light, 170).At(-225, 0).Named("Picture").Unlisted(),
                 Title(name).FontSize(52).Tint(Color.Lerp(light, Color.white, 0.45f)).Left(210).Y(26),

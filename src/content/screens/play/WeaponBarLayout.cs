@@ -1,3 +1,4 @@
+using Craterfall.Frame;
 using Craterfall.Gameplay;
 using OrvelEngine;
 using static Craterfall.Content.Kit;
@@ -16,9 +17,9 @@ internal static class WeaponBarLayout
             ClassTab(WeaponClassType.Laser, "Lasers"),
             ClassTab(WeaponClassType.Missile, "Missiles"),
             ClassTab(WeaponClassType.NaturalHazard, "Cosmic")).Spacing(Gap).Bottom(6),
-        Shelf("WeaponLaserSlot", WeaponType.Laser, WeaponType.IceLaser, WeaponType.FireLaser),
-        Shelf("WeaponMissileSlot", WeaponType.Missile, WeaponType.LotsOfMissiles, WeaponType.SpaceShipMissile),
-        Shelf("WeaponNaturalHazardSlot", WeaponType.FallingStone, WeaponType.LotsOfFallingStones, WeaponType.Moon, WeaponType.BlackHole));
+        Shelf(WeaponClassType.Laser),
+        Shelf(WeaponClassType.Missile),
+        Shelf(WeaponClassType.NaturalHazard));
 
     private static Widget ClassTab(WeaponClassType type, string caption) => Clickable("Tab" + type,
             Shape(Plates.Glass.Rounded()).Fill().Named("normal").Unlisted(),
@@ -26,8 +27,11 @@ internal static class WeaponBarLayout
             Row(Icon(Icons.Of(type), 50), Heading(caption).FontSize(32)).Spacing(10))
         .Size(s_tab.x, s_tab.y).With<BtnWeaponClass>(tab => tab.CurWeaponClassType = type);
 
-    private static Widget Shelf(string name, params WeaponType[] weapons) =>
-        Row(weapons.Select(WeaponTile)).Spacing(Gap).Bottom(s_tab.y + 26).Appearing().Named(name).Hidden();
+    // The weapons whose records put them under the tab, in their places there.
+    private static Widget Shelf(WeaponClassType tab) =>
+        Row(Enum.GetValues<WeaponType>().Where(weapon => AppConfigManager.GetWeaponBalance(weapon).Tab == tab)
+                .OrderBy(weapon => AppConfigManager.GetWeaponBalance(weapon).TabPlace).Select(WeaponTile))
+            .Spacing(Gap).Bottom(s_tab.y + 26).Appearing().Named($"Weapon{tab}Slot").Hidden();
 
     private static Widget WeaponTile(WeaponType weapon) => Tab("Weapon" + weapon, Icons.Of(weapon), WeaponBlurb.Of(weapon).Name)
         .Size(176, 190).Holding(Lock()).With<BtnWeaponSelect>(tile => tile.CurWeaponType = weapon);

@@ -3,11 +3,18 @@ using OrvelEngine;
 
 namespace Craterfall.Frame;
 
-/// <summary>A JSON file in the data folder that is copied from a seed asset on the first start and is the truth from then on.</summary>
+/// <summary>
+/// A JSON file in the data folder that is copied from a seed asset on the first start and is the truth from then on. The seed
+/// itself stays as the balance ships it, for what a record says of a thing rather than of the player's progress with it.
+/// </summary>
 internal sealed class GameplayDataFile<T>(string fileName, string seedName, Predicate<T> isComplete) where T : DataAsset
 {
     // The file is there, but could not be read, or not be set aside: a save would wipe progress that we never saw.
     private bool isOffLimits;
+    private T? shipped;
+
+    /// <summary>The records as the balance ships them, never changed by play.</summary>
+    public T? Shipped => shipped ??= OptionalResource.Load<T>(seedName);
 
     private string FilePath => Application.persistentDataPath + fileName;
 
@@ -45,14 +52,16 @@ internal sealed class GameplayDataFile<T>(string fileName, string seedName, Pred
         return null;
     }
 
+    // A copy, so that unlocking something in play leaves the shipped records as they are.
     private T? Seed()
     {
-        T? seed = OptionalResource.Load<T>(seedName);
-        if (seed == null)
+        if (Shipped == null)
         {
             Debug.LogError($"The build lacks the asset {seedName}.");
+            return null;
         }
 
+        T? seed = JsonUtils.FromJson<T>(JsonUtils.ToJson(Shipped));
         Save(seed);
         return seed;
     }

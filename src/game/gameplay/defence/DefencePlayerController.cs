@@ -15,8 +15,6 @@ public class DefencePlayerController : OrbitingPlayer
     private const float BlackHoleDistance = 15f;
     private const float FarSide = -0.1f;
 
-    private static readonly WeaponType[] Lasers = [WeaponType.Laser, WeaponType.IceLaser, WeaponType.FireLaser];
-
     public Transform planet = null!;
     public Vector3 sightOffset;
 
@@ -104,9 +102,9 @@ public class DefencePlayerController : OrbitingPlayer
         mMainCamera = Camera.main!;
         SetView(OpeningView);
         mMainCamera.RequireComponent<CameraShaker>().enabled = false;
-        foreach (var laser in Lasers)
+        foreach (var laser in LaserLaunchers)
         {
-            LauncherOf(laser)!.Loading(mMainCamera.transform);
+            laser.Loading(mMainCamera.transform);
         }
 
         GlobalEvent.AddEvent(EnumLogicMsg.UseWeaponCard, UseWeaponCardCallBack);
@@ -120,9 +118,9 @@ public class DefencePlayerController : OrbitingPlayer
         Timer.DestroyAllTimer();
         GlobalEvent.RemoveEvent(EnumLogicMsg.UseWeaponCard, UseWeaponCardCallBack);
         GlobalEvent.RemoveEvent(EnumLogicMsg.DefenceReStart, DefenceReStartCallBack);
-        foreach (var laser in Lasers)
+        foreach (var laser in LaserLaunchers)
         {
-            LauncherOf(laser)?.Unload();
+            laser.Unload();
         }
 
         // Its cooldown has just lost its timer, and would never end.

@@ -20,6 +20,9 @@ public class PlanetData : ICloneable
     public string TextureSelectPlanet = null!;
     public int HP = 100;
 
+    /// <summary>Whether unlocking it counts towards the planet achievements.</summary>
+    public bool EarnsAchievement;
+
     public PlanetData()
     {
     }
@@ -36,5 +39,6 @@ public class PlanetData : ICloneable
         PlanetName = planetName;
     }
 
-    public object Clone() => new PlanetData(IsUnlock, ID, CurPlanetType, PrefabName, TextureSelectPlanet, HP, PlanetName);
+    public object Clone() =>
+        new PlanetData(IsUnlock, ID, CurPlanetType, PrefabName, TextureSelectPlanet, HP, PlanetName) { EarnsAchievement = EarnsAchievement };
 }

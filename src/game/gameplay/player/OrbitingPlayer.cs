@@ -2,7 +2,7 @@ using OrvelEngine;
 
 namespace Craterfall.Gameplay;
 
-/// <summary>What the players of both modes have in common: the ten launchers, and a camera that orbits on its parent.</summary>
+/// <summary>What the players of both modes have in common: the launchers, and a camera that orbits on its parent.</summary>
 public abstract class OrbitingPlayer : Behaviour
 {
     protected const int NoFinger = -1;
@@ -24,50 +24,29 @@ public abstract class OrbitingPlayer : Behaviour
     private float mTurnElapsed;
     private Vector3 lastFrameTouchPos;
     private Vector3 curFrameTouchPos;
-    private WeaponControlBase mNorWeaponControlFallStone = null!;
-    private WeaponControlBase mNorWeaponControlMissile = null!;
-    private WeaponControlBase mNorWeaponControlMoon = null!;
-    private WeaponControlBase mNorWeaponControlLaser = null!;
-    private WeaponControlBase mNorWeaponControlFallStones = null!;
-    private WeaponControlBase mNorWeaponControlBlackHole = null!;
-    private WeaponControlBase mNorWeaponControlLotsOfMissile = null!;
-    private WeaponControlBase mNorWeaponControlSpaceShipMissile = null!;
-    private WeaponControlBase mNorWeaponControlIceLaser = null!;
-    private WeaponControlBase mNorWeaponControlFireLaser = null!;
+    private readonly OrderedDictionary<WeaponType, WeaponControlBase> mLaunchers = [];
 
     /// <summary>The pivot's rotation when a scene opens.</summary>
     public static Quaternion OpeningView => Quaternion.Euler(25f, 125f, 0f);
 
+    /// <summary>One launcher for each weapon whose record names one, in the order of <see cref="WeaponType"/>.</summary>
     protected void CreateLaunchers()
     {
-        mNorWeaponControlFallStone = new WeaponControlFallStone(WeaponType.FallingStone);
-        mNorWeaponControlMissile = new WeaponControlMissile(WeaponType.Missile);
-        mNorWeaponControlMoon = new WeaponControlMoon(WeaponType.Moon);
-        mNorWeaponControlLaser = new WeaponControlLaser(WeaponType.Laser);
-        mNorWeaponControlFallStones = new WeaponControlLotsOfFallStones(WeaponType.LotsOfFallingStones);
-        mNorWeaponControlBlackHole = new WeaponControlBlackHole(WeaponType.BlackHole);
-        mNorWeaponControlLotsOfMissile = new WeaponControlLotsOfMissiles(WeaponType.LotsOfMissiles);
-        mNorWeaponControlSpaceShipMissile = new WeaponControlSpaceShipMissile(WeaponType.SpaceShipMissile);
-        mNorWeaponControlIceLaser = new WeaponControlIceLaser(WeaponType.IceLaser);
-        mNorWeaponControlFireLaser = new WeaponControlFireLaser(WeaponType.FireLaser);
+        mLaunchers.Clear();
+        foreach (var type in Enum.GetValues<WeaponType>())
+        {
+            if (Launchers.For(type) is { } launcher)
+            {
+                mLaunchers[type] = launcher;
+            }
+        }
     }
 
     /// <summary>The weapon's launcher; the core destroyer has none.</summary>
-    protected WeaponControlBase? LauncherOf(WeaponType type) => type switch
-    {
-        WeaponType.FallingStone => mNorWeaponControlFallStone,
-        WeaponType.Missile => mNorWeaponControlMissile,
-        WeaponType.Moon => mNorWeaponControlMoon,
-        WeaponType.Laser => mNorWeaponControlLaser,
-        WeaponType.LotsOfFallingStones => mNorWeaponControlFallStones,
-        WeaponType.BlackHole => mNorWeaponControlBlackHole,
-        WeaponType.LotsOfMissiles => mNorWeaponControlLotsOfMissile,
-        WeaponType.SpaceShipMissile => mNorWeaponControlSpaceShipMissile,
-        WeaponType.IceLaser => mNorWeaponControlIceLaser,
-        WeaponType.FireLaser => mNorWeaponControlFireLaser,
-        WeaponType.EarthCoreDestroyer => null,
-        _ => throw new ArgumentOutOfRangeException(nameof(type), type, null),
-    };
+    protected WeaponControlBase? LauncherOf(WeaponType type) => mLaunchers.GetValueOrDefault(type);
+
+    /// <summary>The beam launchers, whose laser objects stay under the camera for a whole battle.</summary>
+    protected IEnumerable<WeaponControlBase> LaserLaunchers => mLaunchers.Values.Where(launcher => launcher.IsLaser);
 
     private bool IsTurning => mTurnSeconds > 0f;
 

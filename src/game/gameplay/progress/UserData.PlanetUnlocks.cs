@@ -53,7 +53,7 @@ public static partial class UserData
         }
     }
 
-    private static bool IsFree(PlanetType type) => type is PlanetType.Gerta or PlanetType.Vendara;
+    private static bool IsFree(PlanetType type) => AppConfigManager.GetPlanetBalance(type).IsUnlock;
 
     private static string UnlockTimeKey(PlanetType type) => type + "_unlocktime";
 

@@ -85,9 +85,9 @@ public static class AchievementSystem
         }
 
         Credit(GlobalObersvers.UnlockWeaponObersver, Enum.GetValues<WeaponType>()
-            .Count(type => type is WeaponType.Moon or > WeaponType.Laser && AppConfigManager.GetWeaponData(type)!.IsUnlock));
+            .Count(type => AppConfigManager.GetWeaponBalance(type).EarnsAchievement && AppConfigManager.GetWeaponData(type)!.IsUnlock));
         Credit(GlobalObersvers.UnlockPlanetObersver, Enum.GetValues<PlanetType>()
-            .Count(type => type > PlanetType.Earth && AppConfigManager.GetPlanetData(type)!.IsUnlock));
+            .Count(type => AppConfigManager.GetPlanetBalance(type).EarnsAchievement && AppConfigManager.GetPlanetData(type)!.IsUnlock));
         Save();
     }
 

@@ -6,7 +6,7 @@ using varnolite;
 namespace Craterfall.Screens;
 
 /// <summary>Decides when to interrupt an attempt with an offer: a weapon early on, more power later, each once between two resets.</summary>
-internal sealed class PlayOffers
+public sealed class PlayOffers
 {
     private const float tipsPerPowerUp = 0.8f;
     private const float WeaponOfferHealth = 0.85f;
@@ -30,14 +30,12 @@ internal sealed class PlayOffers
         }
     }
 
-    private static WeaponType? Successor(WeaponType? inUse) => inUse switch
-    {
-        WeaponType.FallingStone or WeaponType.Moon or WeaponType.BlackHole => WeaponType.LotsOfFallingStones,
-        WeaponType.Missile or WeaponType.LotsOfFallingStones => WeaponType.LotsOfMissiles,
-        WeaponType.Laser or WeaponType.LotsOfMissiles or WeaponType.SpaceShipMissile => WeaponType.IceLaser,
-        WeaponType.IceLaser => WeaponType.FireLaser,
-        _ => null,
-    };
+    /// <summary>Every weapon that some other one leads to, in the order of the records.</summary>
+    public static IEnumerable<WeaponType> Offered =>
+        Enum.GetValues<WeaponType>().Select(weapon => Successor(weapon)).OfType<WeaponType>().Distinct();
+
+    private static WeaponType? Successor(WeaponType? inUse) =>
+        inUse is { } weapon && AppConfigManager.GetWeaponBalance(weapon).OffersNext is { Length: > 0 } next ? Enum.Parse<WeaponType>(next) : null;
 
     private static void CheckCanPopWeaponUnlockTips(WeaponType weapon)
     {

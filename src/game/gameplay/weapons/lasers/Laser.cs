@@ -159,12 +159,7 @@ public partial class Laser : WeaponBase
 
     private void LogUsed()
     {
-        FirebaseTools.LogEvent(mWeaponType switch
-        {
-            WeaponType.FireLaser => LogEventType.click_superrays,
-            WeaponType.IceLaser => LogEventType.click_icerays,
-            _ => LogEventType.click_rays,
-        });
+        FirebaseTools.LogEvent(AppConfigManager.GetWeaponBalance(mWeaponType).UseEvent);
         UserData.RecordUseWeapon(mWeaponType);
     }
 }

@@ -10,6 +10,8 @@ public class WeaponControlLaser(WeaponType weaponType) : WeaponControlBase(weapo
 
     private GameObject? mWeaponObj;
 
+    public override bool IsLaser => true;
+
     public override void Loading(Transform cam)
     {
         mWeaponObj = GameObjectManager.CreateGameObject(mWeaponData.PrefabName, null, true);

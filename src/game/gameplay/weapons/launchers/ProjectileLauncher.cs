@@ -5,22 +5,23 @@ using varnolite;
 
 namespace Craterfall.Gameplay;
 
-/// <summary>A launcher that sends a pooled projectile from behind the camera and then cools down.</summary>
+/// <summary>
+/// A launcher that sends a pooled projectile from behind the camera and then cools down. How far behind, how widely scattered and
+/// how long it cools down is the weapon's record.
+/// </summary>
 public abstract class ProjectileLauncher : WeaponControlBase
 {
-    private readonly LogEventType useEvent;
-
-    protected ProjectileLauncher(WeaponType weaponType, float coolDown, LogEventType useEvent)
+    protected ProjectileLauncher(WeaponType weaponType)
         : base(weaponType)
     {
-        mTimeToCoolDown = coolDown;
-        this.useEvent = useEvent;
+        LaunchDistance = mBalance.LaunchDistance;
+        LaunchScatter = mBalance.LaunchScatter();
     }
 
     /// <summary>How far behind the camera a projectile starts.</summary>
-    protected float LaunchDistance { get; init; }
+    protected float LaunchDistance { get; }
 
-    protected ScatterBox LaunchScatter { get; init; }
+    protected ScatterBox LaunchScatter { get; }
 
     public override void Attack(Transform cam, Vector3 targetPos, Transform target)
     {
@@ -55,7 +56,7 @@ public abstract class ProjectileLauncher : WeaponControlBase
 
     protected void CountUse()
     {
-        FirebaseTools.LogEvent(useEvent);
+        FirebaseTools.LogEvent(mBalance.UseEvent);
         UserData.RecordUseWeapon(mWeaponType);
     }
 }

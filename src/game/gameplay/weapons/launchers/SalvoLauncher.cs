@@ -1,4 +1,3 @@
-using Craterfall.Ads;
 using Craterfall.Frame;
 using OrvelEngine;
 
@@ -18,11 +17,9 @@ public abstract class SalvoLauncher : ProjectileLauncher
     private Vector3 mTargetPos;
     private Transform mTarget = null!;
 
-    protected SalvoLauncher(WeaponType weaponType, LogEventType useEvent)
-        : base(weaponType, 1f, useEvent)
+    protected SalvoLauncher(WeaponType weaponType)
+        : base(weaponType)
     {
-        LaunchDistance = 5f;
-        LaunchScatter = ScatterBox.Cube(3f);
     }
 
     protected override void Open(Transform cam, Vector3 targetPos, Transform target)

@@ -10,10 +10,14 @@ public abstract class WeaponControlBase(WeaponType weaponType)
 
     /// <summary>The live record; every shot gets a copy.</summary>
     protected readonly WeaponData mWeaponData = AppConfigManager.GetWeaponData(weaponType)!;
-    protected float mTimeToCoolDown = 1f;
+
+    /// <summary>What the balance says of firing it.</summary>
+    protected readonly WeaponData mBalance = AppConfigManager.GetWeaponBalance(weaponType);
+    protected float mTimeToCoolDown = AppConfigManager.GetWeaponBalance(weaponType).CoolDown;
     protected bool mIsOverLoad;
 
-    public bool IsLaser => mWeaponType is WeaponType.Laser or WeaponType.IceLaser or WeaponType.FireLaser;
+    /// <summary>A beam, which the player drags across the planet rather than throws.</summary>
+    public virtual bool IsLaser => false;
 
     public virtual void Attack(Transform cam, Vector3 targetPos, Transform target)
     {

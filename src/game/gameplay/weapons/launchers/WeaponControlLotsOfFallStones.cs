@@ -1,9 +1,7 @@
-using Craterfall.Ads;
-
 namespace Craterfall.Gameplay;
 
 /// <summary>Drops a hail of stones. Every stone counts as a use.</summary>
-public class WeaponControlLotsOfFallStones(WeaponType weaponType) : SalvoLauncher(weaponType, LogEventType.click_meteor)
+public class WeaponControlLotsOfFallStones(WeaponType weaponType) : SalvoLauncher(weaponType)
 {
     protected override void Shoot()
     {

@@ -1,10 +1,9 @@
-using Craterfall.Ads;
 using OrvelEngine;
 
 namespace Craterfall.Gameplay;
 
 /// <summary>Fires a salvo of missiles. The whole salvo counts as one use.</summary>
-public class WeaponControlLotsOfMissiles(WeaponType weaponType) : SalvoLauncher(weaponType, LogEventType.click_missiles)
+public class WeaponControlLotsOfMissiles(WeaponType weaponType) : SalvoLauncher(weaponType)
 {
     protected override void Open(Transform cam, Vector3 targetPos, Transform target)
     {

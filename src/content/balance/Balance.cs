@@ -7,6 +7,12 @@ namespace Craterfall.Content;
 /// <summary>The numbers of the game, from <c>assets/balance</c>. The first three seed a new player's data files.</summary>
 public static class Balance
 {
+    private static readonly Lazy<Dictionary<string, WeaponData>> s_weapons =
+        new(() => Read<WeaponDataScriptObj>("weapons").WeaponDatas.ToDictionary(record => record.ID));
+
+    private static readonly Lazy<Dictionary<PlanetType, PlanetData>> s_planets =
+        new(() => Read<PlanetDataScriptObj>("planets").PlanetDatas.ToDictionary(record => record.CurPlanetType));
+
     public static void Register()
     {
         Add<WeaponDataScriptObj>("NorWeaponDataScriptObj", "weapons");
@@ -16,6 +22,21 @@ public static class Balance
         Add<Screens.AchievementConfig>(nameof(Screens.AchievementConfig), "achievements");
     }
 
+    /// <summary>
+    /// The weapon's record as the file has it, for the looks and layouts, which are built before any data is loaded and also
+    /// where none is: what a weapon is called, shown as and filed under does not depend on a player's progress.
+    /// </summary>
+    public static WeaponData Weapon(WeaponType weapon) =>
+        s_weapons.Value.GetValueOrDefault(weapon.ToString())
+        ?? throw new KeyNotFoundException($"balance/weapons.json has no record of {weapon}.");
+
+    /// <summary>The planet's record as the file has it; its words, like a weapon's, do not depend on a player's progress.</summary>
+    public static PlanetData Planet(PlanetType planet) =>
+        s_planets.Value.GetValueOrDefault(planet)
+        ?? throw new KeyNotFoundException($"balance/planets.json has no record of {planet}.");
+
+    private static T Read<T>(string file) where T : DataAsset => JsonUtils.FromJson<T>(AssetFiles.ReadText($"balance/{file}.json"))!;
+
     private static void Add<T>(string name, string file) where T : DataAsset =>
-        Resources.Register("Balance/" + name, () => JsonUtils.FromJson<T>(AssetFiles.ReadText($"balance/{file}.json"))!);
+        Resources.Register("Balance/" + name, () => Read<T>(file));
 }

@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
 using System.Text.Json;
-using Craterfall.Frame;
 using Craterfall.Gameplay;
 using OrvelEngine;
 
@@ -72,7 +71,7 @@ public static class Icons
     public static Sprite Wordmark => Named();
 
     /// <summary>The drawing that the weapon's record names.</summary>
-    public static Sprite Of(WeaponType weapon) => File(AppConfigManager.GetWeaponBalance(weapon).Icon);
+    public static Sprite Of(WeaponType weapon) => File(Balance.Weapon(weapon).Icon);
 
     public static Sprite Of(WeaponClassType weaponClass) => Named(weaponClass switch
     {

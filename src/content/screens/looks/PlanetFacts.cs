@@ -28,20 +28,7 @@ public sealed class PlanetFacts : UIBehaviour
     {
         PlanetType planet = picker?.ShownPlanet ?? AppConfigManager.CurSelectPlanetType;
         float share = (float)AppConfigManager.GetPlanetData(planet)!.HP / _mostHitPoints;
-        tagline.text = TaglineOf(planet);
+        tagline.text = Balance.Planet(planet).Tagline;
         toughness.fillAmount = Mathf.MoveTowards(toughness.fillAmount, share, GlidePerSecond * Time.unscaledDeltaTime);
     }
-
-    private static string TaglineOf(PlanetType planet) => planet switch
-    {
-        PlanetType.Gerta => "A red desert of mesas and canyons",
-        PlanetType.Earth => "Blue, busy and strangely familiar",
-        PlanetType.Amerald => "Jungle from pole to pole",
-        PlanetType.Vendara => "A ringed giant with an endless storm",
-        PlanetType.Wadow => "An ocean under a shell of ice",
-        PlanetType.Hypatia => "One great amethyst, lit from within",
-        PlanetType.Sugah => "Icing islands in a strawberry sea",
-        PlanetType.Xagobah => "Black peaks between lakes of acid",
-        _ => throw new ArgumentOutOfRangeException(nameof(planet)),
-    };
 }

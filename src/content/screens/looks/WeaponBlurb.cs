@@ -1,4 +1,3 @@
-using Craterfall.Frame;
 using Craterfall.Gameplay;
 using OrvelEngine;
 
@@ -12,7 +11,7 @@ internal sealed record WeaponBlurb(string Name, string Promise, Color Color)
 {
     public static WeaponBlurb Of(WeaponType weapon)
     {
-        WeaponData record = AppConfigManager.GetWeaponBalance(weapon);
+        WeaponData record = Balance.Weapon(weapon);
         return HtmlColor.TryParse(record.Light, out Color light)
             ? new(record.Title, record.Promise, light)
             : throw new FormatException($"The light of {weapon}, \"{record.Light}\", is no colour.");

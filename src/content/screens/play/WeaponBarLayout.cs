@@ -1,4 +1,3 @@
-using Craterfall.Frame;
 using Craterfall.Gameplay;
 using OrvelEngine;
 using static Craterfall.Content.Kit;
@@ -29,8 +28,8 @@ internal static class WeaponBarLayout
 
     // The weapons whose records put them under the tab, in their places there.
     private static Widget Shelf(WeaponClassType tab) =>
-        Row(Enum.GetValues<WeaponType>().Where(weapon => AppConfigManager.GetWeaponBalance(weapon).Tab == tab)
-                .OrderBy(weapon => AppConfigManager.GetWeaponBalance(weapon).TabPlace).Select(WeaponTile))
+        Row(Enum.GetValues<WeaponType>().Where(weapon => Balance.Weapon(weapon).Tab == tab)
+                .OrderBy(weapon => Balance.Weapon(weapon).TabPlace).Select(WeaponTile))
             .Spacing(Gap).Bottom(s_tab.y + 26).Appearing().Named($"Weapon{tab}Slot").Hidden();
 
     private static Widget WeaponTile(WeaponType weapon) => Tab("Weapon" + weapon, Icons.Of(weapon), WeaponBlurb.Of(weapon).Name)

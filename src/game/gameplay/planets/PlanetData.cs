@@ -12,6 +12,10 @@ public class PlanetData : ICloneable
     public PlanetType CurPlanetType;
     [NotAName]
     public string PlanetName = null!;
+
+    /// <summary>What kind of world it is, in one line for the pickers.</summary>
+    [NotAName]
+    public string Tagline = "";
     [Names(NameKind.Template)]
     public string PrefabName = null!;
 
@@ -40,5 +44,5 @@ public class PlanetData : ICloneable
     }
 
     public object Clone() =>
-        new PlanetData(IsUnlock, ID, CurPlanetType, PrefabName, TextureSelectPlanet, HP, PlanetName) { EarnsAchievement = EarnsAchievement };
+        new PlanetData(IsUnlock, ID, CurPlanetType, PrefabName, TextureSelectPlanet, HP, PlanetName) { Tagline = Tagline, EarnsAchievement = EarnsAchievement };
 }

@@ -4,7 +4,7 @@ using varnolite;
 
 namespace Craterfall.Gameplay;
 
-// A weapon unlocked by a video stays open for six hours or a hundred uses. The plain laser is free.
+// A weapon unlocked by a video stays open for six hours or a hundred uses. One that a new player has, the plain laser, is free.
 public static partial class UserData
 {
     public const int WeaponUseLimit = 100;
@@ -14,7 +14,7 @@ public static partial class UserData
 
     public static void LoadWeaponValidity()
     {
-        foreach (var type in Enum.GetValues<WeaponType>().Where(type => type != WeaponType.Laser))
+        foreach (var type in Enum.GetValues<WeaponType>().Where(type => !IsFree(type)))
         {
             weaponValidities[type] = new WeaponValidity(Preferences.GetInt(TimeKey(type), 0), Preferences.GetInt(CountKey(type), 0));
         }
@@ -25,7 +25,7 @@ public static partial class UserData
 
     public static void RecordUnlockWeapon(WeaponType type)
     {
-        if (type == WeaponType.Laser)
+        if (IsFree(type))
         {
             return;
         }
@@ -40,7 +40,7 @@ public static partial class UserData
 
     public static void RecordUseWeapon(WeaponType type)
     {
-        if (type == WeaponType.Laser || !AppConfigManager.GetWeaponData(type)!.IsUnlock)
+        if (IsFree(type) || !AppConfigManager.GetWeaponData(type)!.IsUnlock)
         {
             return;
         }
@@ -91,6 +91,8 @@ public static partial class UserData
     private static bool IsTimedOut(WeaponValidity validity) => SecondsSince(validity.time) > WeaponUnlockSeconds;
 
     private static bool IsUsedUp(WeaponValidity validity) => validity.count >= WeaponUseLimit;
+
+    private static bool IsFree(WeaponType type) => AppConfigManager.GetWeaponBalance(type).IsUnlock;
 
     private static string TimeKey(WeaponType type) => type + "_time";
 

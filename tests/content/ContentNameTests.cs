@@ -126,6 +126,7 @@ public class ContentNameTests
         {
             WeaponData? record = weapons.SingleOrDefault(record => record.ID == weapon.ToString());
             Require(record != null, $"{weapon} has no record in balance/weapons.json.");
+            Require(!string.IsNullOrEmpty(record?.CutIn), $"{weapon} has no cut-in on the play screen.");
 
             // It fires whichever launcher is selected, so it has no look, sound, icon or card of its own.
             if (record == null || weapon == WeaponType.EarthCoreDestroyer)
@@ -139,6 +140,8 @@ public class ContentNameTests
                 $"{weapon} makes no sound when fired, and is no beam that hums.");
             Require(Record.Exception(() => Icons.Of(weapon)) == null, $"{weapon} has no icon.");
             Require(cards.Any(card => card.weaponType == weapon), $"{weapon} has no card in balance/weapon-cards.json.");
+            Require(!string.IsNullOrEmpty(record.Launcher) && record.UseEvent != null, $"{weapon} has no launcher, or no event for its uses.");
+            Require(record.Tab != WeaponClassType.None, $"{weapon} stands under no tab of the weapon bar.");
         }
 
         foreach (PlanetType planet in Enum.GetValues<PlanetType>())

@@ -35,8 +35,8 @@ public class WeaponData
     [Names(NameKind.Launcher)]
     public string? Launcher;
 
-    /// <summary>What analytics hears of each use.</summary>
-    public LogEventType UseEvent = LogEventType.click_rays;
+    /// <summary>What analytics hears of each use; nothing for a weapon that no launcher fires.</summary>
+    public LogEventType? UseEvent;
 
     /// <summary>Seconds after an attack before the launcher takes the next.</summary>
     public float CoolDown = 1f;

@@ -1,4 +1,3 @@
-using Craterfall.Ads;
 using Craterfall.Frame;
 using Craterfall.UI;
 using OrvelEngine;
@@ -159,7 +158,7 @@ public partial class Laser : WeaponBase
 
     private void LogUsed()
     {
-        FirebaseTools.LogEvent(AppConfigManager.GetWeaponBalance(mWeaponType).UseEvent);
+        FirebaseTools.LogEvent(AppConfigManager.GetWeaponBalance(mWeaponType).UseEvent!.Value);
         UserData.RecordUseWeapon(mWeaponType);
     }
 }

@@ -1,4 +1,3 @@
-using Craterfall.Ads;
 using Craterfall.Frame;
 using OrvelEngine;
 using varnolite;
@@ -56,7 +55,7 @@ public abstract class ProjectileLauncher : WeaponControlBase
 
     protected void CountUse()
     {
-        FirebaseTools.LogEvent(mBalance.UseEvent);
+        FirebaseTools.LogEvent(mBalance.UseEvent!.Value);
         UserData.RecordUseWeapon(mWeaponType);
     }
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 using System.Threading;
 using System.Threading.Tasks;
 using Craterfall.Content;
@@ -55,6 +56,7 @@ public sealed class WindowHost : IHost, IDisposable
     /// <summary>After this many drawn frames, <see cref="GpuCounts"/> holds only what is drawn or still alive.</summary>
     public static int FramesToForgetIdleCopies => GpuResources.IdleFramesKept + 1;
 
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "The icon is read only once it is made, so it never waits.")]
     public void RunFrame()
     {
         Engine.Step(_isScripted ? SkipToFrame() : WaitForFrame());

@@ -108,7 +108,7 @@ public class NetDataWriter(bool autoResize, int initialSize, ByteOrder byteOrder
 
     public void Put(byte[]? data) => PutCounted(data);
 
-    public void Put(sbyte[]? data) => PutCounted(MemoryMarshal.AsBytes(data));
+    public void Put(sbyte[]? data) => PutCounted(MemoryMarshal.AsBytes<sbyte>(data));
 
     /// <summary>Writes the slice alone, with no length in front.</summary>
     public void Put(byte[] data, int offset, int length) => PutRaw(data.AsSpan(offset, length));

@@ -2,7 +2,7 @@ using static Craterfall.Content.Curves;
 
 namespace Craterfall.Content;
 
-/// <summary>The voices that the music and the jingles share. Keys are numbered as in <see cref="Hertz"/>.</summary>
+/// <summary>The voices that the music and the jingles share. Keys are numbered as in <see cref="Curves.Hertz"/>.</summary>
 internal static class Instruments
 {
     /// <summary>Slightly mistuned saws under a slowly opening filter.</summary>

@@ -37,7 +37,7 @@ internal static class ImageCodec
 
     private static byte[] Encode(int width, int height, Color32[] pixels, SKEncodedImageFormat format, int quality)
     {
-        using var image = SKImage.FromPixelCopy(Layout(width, height), MemoryMarshal.AsBytes(Flipped(pixels, width)));
+        using var image = SKImage.FromPixelCopy(Layout(width, height), MemoryMarshal.AsBytes<Color32>(Flipped(pixels, width)));
         using var file = image.Encode(format, quality);
         return file.ToArray();
     }

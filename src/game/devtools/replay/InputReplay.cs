@@ -36,11 +36,11 @@ internal sealed class InputReplay(List<IInputEventBase> eventStream, List<int> r
 
     private static IInputEventBase ParseEvent(string line)
     {
-        var members = Deserializer.Deserialize<Dictionary<string, string>>(line)
+        var members = DevelopReplayManager.Deserializer.Deserialize<Dictionary<string, string>>(line)
             ?? throw new InvalidDataException("Not a recorded event: " + line);
         Type eventClass = InputManager.FindEventClass(members[c_eventNameKey]);
         object? fields = JsonReader.Parse(members[c_serializeInfoKey]);
-        return Deserializer.ConvertToType(fields, eventClass, null) as IInputEventBase
+        return DevelopReplayManager.Deserializer.ConvertToType(fields, eventClass, null) as IInputEventBase
             ?? throw new InvalidDataException("Not a recorded event: " + line);
     }
 }

@@ -8,6 +8,7 @@ public static class NetClient
     public static Action? OnInit;
 
     private static int m_port;
+    private static DiscoveryPeerManager discoveryServerManager = new();
 
     /// <summary>Null before <see cref="Init"/> and after <see cref="Stop"/>.</summary>
     public static NetworkClientManager? NetManager { get; private set; }
@@ -15,7 +16,7 @@ public static class NetClient
     public static ClientControllerManager ControllerManager { get; } = new();
 
     /// <summary>Looks on every network of the device. Replace it before <see cref="Init"/> to look on fewer.</summary>
-    public static DiscoveryPeerManager DiscoveryServerManager { get; set; } = new();
+    public static DiscoveryPeerManager DiscoveryServerManager { get => discoveryServerManager; set => discoveryServerManager = value; }
 
     /// <summary>The player logged in on the current connection, if any.</summary>
     public static Player? Player => PlayerManager.GetPlayer(NetManager?.Session);

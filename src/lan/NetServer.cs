@@ -5,13 +5,15 @@ namespace Ferrowick;
 /// <summary>The application's LAN server: compressed, enciphered messages, handled by the listed services. Main thread only.</summary>
 public static class NetServer
 {
+    private static readonly UDPDiscoverServerManager discoverServer = new();
+
     /// <summary>Null while the server is not running.</summary>
     public static NetworkServerManager? NetManager { get; private set; }
 
     public static ServiceManager ServiceManager { get; } = new();
 
     /// <summary>Responders are started by whoever wants the server found, and closed with it.</summary>
-    public static UDPDiscoverServerManager DiscoverServer { get; } = new();
+    public static UDPDiscoverServerManager DiscoverServer => discoverServer;
 
     /// <param name="transport">A transport in server mode; framed TCP by default.</param>
     /// <exception cref="InvalidOperationException">The server runs already.</exception>

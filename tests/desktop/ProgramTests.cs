@@ -58,7 +58,9 @@ public class ProgramTests
         var run = Finish(Start(folder, "--headless --data-dir saves --frames 20 --seed 3 --language french --mode release"));
 
         Assert.Equal(0, run.ExitCode);
-        Assert.Matches(@"^frames=20 status=\w+Status errors=0$", run.Output[^1]);
+        // The one error is the shipped product's word that it names no backend.
+        Assert.Matches(@"^frames=20 status=\w+Status errors=1$", run.Output[^1]);
+        Assert.Equal($"[Error] {Driver.ErrorWatch.WithoutBackend}", Assert.Single(run.Errors));
     }
 
     [WindowFact]

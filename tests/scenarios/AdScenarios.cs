@@ -60,4 +60,48 @@ public class AdScenarios
         Assert.Null(player.Ad());
         Assert.Equal(WeaponType.BlackHole, Frame.AppConfigManager.CurSelectWeaponControl!.mWeaponType);
     });
+
+    [Fact]
+    public void A_video_that_opens_a_weapon_is_about_that_weapon_and_the_next_video_takes_its_turn() => Scenario.Run(player =>
+    {
+        player.StartPlanetMode();
+        foreach (var (weapon, name) in new[] { (WeaponType.FireLaser, "Fire Ray"), (WeaponType.LotsOfMissiles, "Barrage") })
+        {
+            player.ShowWeapon(weapon);
+            player.Click("Weapon" + weapon);
+            player.WaitForAd(AdFormat.Rewarded);
+            Assert.Equal(name, player.Read("AdTitle"));
+            player.WatchVideo();
+        }
+
+        // The first pitch in turn, which no weapon video has used up.
+        player.Click("BtnRemoveAD");
+        player.Click("BtnWeaponFree");
+        player.WaitForAd(AdFormat.Rewarded);
+        Assert.Equal("Shower", player.Read("AdTitle"));
+    });
+
+    [Fact]
+    public void While_no_interruptions_last_no_banner_shows() => Scenario.Run(
+        player =>
+        {
+            player.Errors.Expect(nameof(AdLoadingWindow));
+            player.WatchAd(AdFormat.AppOpen);
+            player.StartPlanetMode();
+            player.WaitUntil(() => player.Sees("AdBanner"));
+
+            player.Click("BtnRemoveAD");
+            while (!UserData.IsRemoveADInter)
+            {
+                player.Click("BtnNoInter");
+                player.WatchVideo();
+            }
+
+            Assert.False(player.Sees("AdBanner"));
+            player.Click("RemoveADWindow/BtnBack");
+            player.WaitForPlay();
+            player.WaitSeconds(3);
+            Assert.False(player.Sees("AdBanner"));
+        },
+        options => options.WithAllAds());
 }

@@ -1,3 +1,4 @@
+using Craterfall.Content;
 using Craterfall.Driver;
 using Craterfall.Frame;
 using Craterfall.Screens;
@@ -31,5 +32,22 @@ public class LoadingScenarios
             player.Wait(2);
             Assert.Equal(nameof(SceneName.GameScene), SceneManager.activeScene.name);
             Assert.Equal(GameStateManager.GameState.Gaming, GameStateManager.CurGameState);
+        });
+
+    [Fact]
+    public void The_loading_screen_gives_a_tip_for_the_mode_on_its_way_and_the_locked_shooter_says_how_to_open_it() =>
+        Scenario.Run(player =>
+        {
+            player.WaitForWindow<ModeWindow>();
+            player.Click("LockImg_2");
+            Assert.Equal(ModeWindow.FlyingLockedTip, player.Read("TextMsg"));
+
+            player.Click("BtnDefence");
+            player.WaitUntil(() => SceneManager.activeScene.name == nameof(SceneName.LoadScene));
+            Assert.Equal(LoadingTip.Defence, player.Read("TextDec"));
+            player.Click("BtnTipsOK");
+            player.Click("BtnBack");
+            player.WaitUntil(() => SceneManager.activeScene.name == nameof(SceneName.LoadScene));
+            Assert.Equal(LoadingTip.Planets, player.Read("TextDec"));
         });
 }

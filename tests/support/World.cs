@@ -21,7 +21,9 @@ public static class World
 
     public static string[] Log => [.. s_lines.Select(line => line.Text)];
     public static string[] Warnings => [.. s_lines.Where(line => line.Type == LogType.Warning).Select(line => line.Text)];
-    public static string[] Errors => [.. s_lines.Where(line => line.Type.IsError()).Select(line => line.Text)];
+    /// <summary>The errors logged, but for the one by which the shipped product says at each start that it names no backend.</summary>
+    public static string[] Errors =>
+        [.. s_lines.Where(line => line.Type.IsError() && line.Text != Driver.ErrorWatch.WithoutBackend).Select(line => line.Text)];
 
     public static void Run(Action body)
     {

@@ -65,6 +65,65 @@ public static class DefenceMoves
         }
     }
 
+    /// <summary>
+    /// Presses a card of the hand at random about once a second, whether or not the energy pays for it, as someone who has not
+    /// read the cards would. The draw is the player's own, so that it leaves the game's random numbers alone.
+    /// </summary>
+    public static bool ClickCardsAtRandom(this Player player, Random hand)
+    {
+        for (var end = Time.time + LongestBattle; !player.TryWaitUntil(() => BattleResult.IsDecided, 0.5f + (float)hand.NextDouble());)
+        {
+            if (Time.time > end)
+            {
+                throw new ScenarioException($"Clicked cards for {LongestBattle} s without a result.");
+            }
+
+            var cards = player.Hand();
+            if (cards.Length > 0)
+            {
+                player.Play(cards[hand.Next(cards.Length)]);
+            }
+        }
+
+        return player.WaitForResult();
+    }
+
+    /// <summary>
+    /// Plays as someone who has read the cards: saves up for the dearest card on hand and plays it when the energy pays, and
+    /// never buys a beam that is still burning, since a second card of a beam only restarts its time.
+    /// </summary>
+    public static bool DefendSensibly(this Player player)
+    {
+        const float reactionSeconds = 0.5f;
+        var burningUntil = new Dictionary<WeaponType, float>();
+
+        for (var end = Time.time + LongestBattle; !player.TryWaitUntil(() => BattleResult.IsDecided, reactionSeconds);)
+        {
+            if (Time.time > end)
+            {
+                throw new ScenarioException($"Played cards for {LongestBattle} s without a result.");
+            }
+
+            var best = player.Hand()
+                .Where(card => burningUntil.GetValueOrDefault(card.weaponType) <= Time.time)
+                .MaxBy(card => card.cardCost);
+            if (best is null || best.cardCost > player.BattleScreen().PlayerEnergy)
+            {
+                continue;
+            }
+
+            var beamSeconds = DefenceModeManager.GetWeaponCardData(best.weaponType)!.continuedTime;
+            if (beamSeconds > 0f)
+            {
+                burningUntil[best.weaponType] = Time.time + beamSeconds;
+            }
+
+            player.Play(best);
+        }
+
+        return player.WaitForResult();
+    }
+
     /// <summary>Plays sensibly to the end of the battle, and says whether it was won.</summary>
     public static bool FightItOut(this Player player)
     {

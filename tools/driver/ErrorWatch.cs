@@ -7,7 +7,10 @@ namespace Craterfall.Driver;
 public sealed class ErrorWatch
 {
     private readonly ConcurrentQueue<(string Message, string StackTrace)> _errors = [];
-    private readonly List<string> _expected = [];
+    private readonly List<string> _expected = [WithoutBackend];
+
+    /// <summary>The error with which every start of the shipped product says that it names no backend.</summary>
+    public const string WithoutBackend = "ProductConfig未配置！";
 
     public ErrorWatch() => Debug.logMessageReceivedThreaded += (message, stackTrace, type) =>
     {

@@ -59,6 +59,27 @@ public static class FlyingMoves
         return player.FlyUntil(() => level.IsWon, pilot);
     }
 
+    /// <summary>
+    /// Sweeps the ship from side to side low on the screen, as a beginner does who neither aims nor dodges, for the given seconds
+    /// or until the ship is lost, and says for how long it flew.
+    /// </summary>
+    /// <param name="phase">Seconds into the sweep at which it begins, so that pilots do not all cross the same places.</param>
+    public static float Weave(this Player player, float seconds, float phase = 0f)
+    {
+        const float sweepSeconds = 4f;
+        const float reach = 3.5f;
+        const float height = -4.5f;
+        var (ship, start) = (player.Ship(), Time.timeSinceLevelLoad);
+        player.WaitUntil(() =>
+        {
+            var flown = Time.timeSinceLevelLoad - start;
+            var x = reach * MathF.Sin((flown + phase) * 2f * MathF.PI / sweepSeconds);
+            InputFeed.MovePointer(Camera.main!.WorldToScreenPoint(new Vector2(x, height)));
+            return ship.lose || flown >= seconds;
+        }, seconds + 1f, "the end of the weave");
+        return Time.timeSinceLevelLoad - start;
+    }
+
     /// <summary>Chases enemies until the ship is lost and the game-over panel is up.</summary>
     public static void Crash(this Player player)
     {
@@ -104,5 +125,9 @@ public static class FlyingMoves
     {
         player.Click($"Berth{number}");
         player.Click($"BtnShip{number}");
+        if (player.Sees("BuyPanel/BtnBuy"))
+        {
+            player.Click("BuyPanel/BtnBuy");
+        }
     }
 }

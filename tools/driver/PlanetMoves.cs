@@ -18,6 +18,9 @@ public static class PlanetMoves
 
     public static void TapPlanet(this Player player, float x = 0f, float y = 0f) => player.Tap(OnPlanet(x, y));
 
+    /// <summary>Turns the camera about half way round the planet, by a drag across the stars above it.</summary>
+    public static void OrbitHalfWayRound(this Player player) => player.Drag(OnPlanet(-1.4f, 1.2f), OnPlanet(1.4f, 1.2f), frames: 20);
+
     public static void SweepLaser(this Player player, float seconds)
     {
         var end = Time.time + seconds;

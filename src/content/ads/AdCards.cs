@@ -1,3 +1,4 @@
+using Craterfall.Screens;
 using Craterfall.Sdk;
 using OrvelEngine;
 using OrvelEngine.UI;
@@ -17,7 +18,8 @@ internal sealed class AdCards : IAdLook
 
     public GameObject CreateCard(HouseAd ad)
     {
-        AdPitch pitch = Pitch(_cardsShown++);
+        // A video that opens a weapon is about that weapon; the others take the pitches in turn.
+        AdPitch pitch = (ad.IsRewarded ? VideoSubject.TakeWeapon() : null) is { } weapon ? AdPitch.For(weapon) : Pitch(_cardsShown++);
         Pitch(_cardsShown).Planet.Prefetch();
         GameObject card = EngineObject.Instantiate(Template.Build(() => Card(pitch, ad.IsRewarded).Object));
         card.RequireComponent<AdCardView>().Follow(ad);
@@ -49,7 +51,7 @@ internal sealed class AdCards : IAdLook
                 .Height(644));
         Widget words = Column(
             Caption(pitch.Kicker).Tracked(0.22f).Tint(pitch.Light),
-            Display(pitch.Title).Shadowed(),
+            Display(pitch.Title).Shadowed().Named("AdTitle"),
             Body(pitch.Line).FontSize(42).Size(820, 130).Align(TextAnchor.UpperCenter)).Spacing(12).Bottom(300);
         Widget progress = Group(
             Row(Icon(isRewarded ? Icons.Gift : Icons.Clock, isRewarded ? 64 : 44),
@@ -64,6 +66,9 @@ internal sealed class AdCards : IAdLook
                 IconButton("BtnCloseAd", Icons.Close, isRewarded ? "Skip reward" : "").Right(Theme.Margin).Top(Theme.Margin)
                     .Out(out Button close))
             .With<EventSystem>()
+
+            // Like a video on a device: it closes only by its own button, which the player sees come.
+            .IgnoresEscape()
             .With<AdCardView>(view =>
             {
                 (view.body, view.close, view.bar, view.countdown) = (body, close, bar, countdown);

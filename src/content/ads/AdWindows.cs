@@ -30,7 +30,7 @@ internal static class AdWindows
             Medallion(Icons.Video),
             Spacer(),
             Body("The planet can wait for a moment."),
-            Chip(Icon(Icons.Hand, 56).Tint(Theme.Warm), Heading("Tap to continue").Tint(Theme.Warm)))
+            Chip(Icon(Icons.Hand, 56).Tint(Theme.Warm), Heading("Click to continue").Tint(Theme.Warm)))
         .Named("BG").AsWholeScreenButton());
 
     private static RemoveADWindow Removal() => Window<RemoveADWindow>(
@@ -39,7 +39,7 @@ internal static class AdWindows
             Body("Watch a few short videos now,\nthen play without them for hours."),
             Offer(Showcase(Icon(Icons.Gift, 230), Theme.Warm, 270), "Free weapons", "Every weapon is yours, with no video to unlock it.",
                 "BtnWeaponFree", "TextWeaponFree"),
-            Offer(Medallion(Icons.NoAds, 270), "No interruptions", "No ad breaks, and no ads between screens.",
+            Offer(Medallion(Icons.NoAds, 270), "No interruptions", "No ad breaks, no banners and no ads between screens.",
                 "BtnNoInter", "TextNoInter"))
         .Spacing(56).Y(10)).Over(Backdrop());
 

@@ -22,6 +22,8 @@ internal sealed class FlightCrew(GameObject host, IReadOnlyList<PlayerShip> ship
 
     public Flying.Score Shipyard { get; } = host.AddComponent<Flying.Score>();
 
+    public ShipPurchase Purchase { get; } = host.AddComponent<ShipPurchase>();
+
     public gift_btn Gift { get; } = host.AddComponent<gift_btn>();
 
     public Music Music { get; } = host.AddComponent<Music>();

@@ -15,7 +15,10 @@ public static class FlyingContent
     }
 
     private static void BuildLoadScene() => Kit
-        .LoadingScreen("Move the mouse to steer.\nYour guns fire by themselves.", out Slider bar, out Text percentage)
+        .LoadingScreen(
+            FlightPanels.Said("Move the mouse to steer.\nYour guns fire by themselves.", "Bougez la souris pour piloter.\nVos canons tirent tout seuls.",
+                "Mueve el ratón para pilotar.\nTus cañones disparan solos."),
+            out Slider bar, out Text percentage)
         .With<loadScript>(loader => (loader.slider, loader.progText) = (bar, percentage));
 
     private static void Prefetch()

@@ -92,6 +92,16 @@ public sealed partial class Widget
             .GroupBy(part => part.name).Where(namesakes => namesakes.Count() == 1).Select(namesakes => namesakes.First()),
     ];
 
+    /// <summary>
+    /// While it is the front panel on show, Esc presses its button of that name. While <paramref name="answersWhile"/> says
+    /// no, Esc goes on to what lies behind.
+    /// </summary>
+    public Widget EscapePresses(string button, Func<bool>? answersWhile = null) => With<EscapeButton>(escape =>
+        (escape.button, escape.answersWhile) = (Part(button).Get<Button>(), answersWhile));
+
+    /// <summary>For a panel that cannot be closed: while it is the front one on show, Esc does nothing.</summary>
+    public Widget IgnoresEscape() => With<EscapeButton>(escape => escape.button = null);
+
     public Widget Hidden()
     {
         Object.SetActive(false);

@@ -19,7 +19,10 @@ internal static class MenuLayouts
             Spacer(4),
             SwitchRow("BtnAudio", Icons.Sound, "Sound", "ImageAudioClose"),
             SwitchRow("BtnVibrate", Icons.Vibration, "Vibration", "ImageVibrateClose"),
-            SettingRow(Icons.Mail, "Send feedback", Icon(Icons.Right, 48).Tint(Theme.Muted)).Named("BtnFeedback").Blocking().With<Button>(),
+            SettingRow(Icons.Mail, "Send feedback",
+                    Row(Caption("Offline").Tint(Theme.Warm).Named("TextOffline").Out(out GameObject offline), Icon(Icons.Right, 48).Tint(Theme.Muted))
+                        .Spacing(12))
+                .Named("BtnFeedback").Blocking().With<Button>().With<OfflineMark>(look => look.mark = offline),
             Legal());
         Widget middle = Layer(panel.Y(-70)).Named("Middle");
         return Window<MenuWindow>(
@@ -41,22 +44,22 @@ internal static class MenuLayouts
             FieldName("HOW TO REACH YOU"),
             TextField("InputFieldContact", "Your e-mail address").Out(out InputField contact),
             Body().Height(110).Named("TextStatus").Out(out Text status),
-            PrimaryButton("BtnSubmit", "Send").Out(out Button submit))
+            PrimaryButtonAtTimes("BtnSubmit", "Send").Out(out Button submit))
         .Y(-20).Appearing()
         .With<FeedbackForm>(form => (form.message, form.contact, form.submit, form.status) = (message, contact, submit, status)));
 
-    // Over the weapon bar, below the planet: a press on the planet is an attack even through a window.
-    // The first attack also brings the hint on turning the planet, which must stay readable behind the scrim.
+    // Above the planet, under the top edge: a press on the planet is an attack even through a window, and the weapon bar
+    // stays in view. The first attack also brings the hint on turning the planet, which sits just below and stays readable.
     public static RatingWindow Rating()
     {
         Widget[] lit = [.. Enumerable.Range(0, Stars).Select(_ => Picture(Icons.GoldStar).Fill(-6))];
         var window = Window<RatingWindow>(UIType.Upper, Panel(
-                Title("Enjoying Craterfall?").FontSize(56).Top(64),
-                Body().Top(150).Named("TextPrompt")
+                Title("Enjoying Craterfall?").FontSize(56).Top(40),
+                Body().Top(114).Named("TextPrompt")
                     .With<RatingPrompt>(prompt => (prompt.label, prompt.firstStar) = (prompt.RequireComponent<Text>(), lit[0].Object)),
-                Row(lit.Select(StarButton)).Spacing(24).Bottom(64),
+                Row(lit.Select(StarButton)).Spacing(24).Bottom(34),
                 IconButton("BtnClose", Icons.Close).On(Plates.Quiet.Rounded()).Size(88).Top(24).Right(24))
-            .On(Plates.Opaque).FillWidth(14).Height(450).Bottom(BannerHeight - 10)).Dimming(0.3f);
+            .On(Plates.Opaque).FillWidth(14).Height(350).Top(18)).Dimming(0.3f);
         window.stars = Array.ConvertAll(lit, star => star.Object);
         return window;
     }

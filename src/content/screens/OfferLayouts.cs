@@ -12,6 +12,9 @@ internal static class OfferLayouts
 {
     private const float PictureSize = 380;
 
+    /// <summary>Light enough that the planet and its craters stay in view: the offer breaks into an attack.</summary>
+    private const float SceneDimming = 0.4f;
+
     private static readonly WeaponType[] s_offered =
         [WeaponType.LotsOfFallingStones, WeaponType.LotsOfMissiles, WeaponType.IceLaser, WeaponType.FireLaser];
 
@@ -19,13 +22,13 @@ internal static class OfferLayouts
     {
         Widget panel = Offer("POWER UP", "Power up", Pitch(Icons.PowerUp, Theme.Warm, "5× damage", "Every hit counts five times on this planet"))
             .Named("MidPanel");
-        return Window<PowerUpTipsWindow>(Scrim().FadingWith(panel, reach: Screen.height), panel);
+        return Window<PowerUpTipsWindow>(Scrim(SceneDimming).FadingWith(panel, reach: Screen.height), panel);
     }
 
     public static UnlockWeaponTipsWindow Weapon()
     {
         Widget[] pitches = Array.ConvertAll(s_offered, PitchFor);
-        var window = Window<UnlockWeaponTipsWindow>(Offer("NEW WEAPON", "Unlock", pitches)).Dimming();
+        var window = Window<UnlockWeaponTipsWindow>(Offer("NEW WEAPON", "Unlock", pitches)).Dimming(SceneDimming);
         window.weaponImgs =
             [.. s_offered.Zip(pitches, (weapon, pitch) => new UnlockWeaponTipsWindow.WeaponImg { tp = weapon, img = pitch.Get<Image>() })];
         return window;

@@ -17,18 +17,19 @@ public static class ShellContent
     }
 
     private static QuitGameWindow QuitQuestion() => Window<QuitGameWindow>(UIType.PopUp, Dialog("Leave the game?",
-        Body("Your progress is saved."),
+        Body("Your unlocks, awards and coins are kept.\nA planet left unfinished starts whole again."),
         Spacer(),
         PrimaryButton("BtnContinue", "Keep playing"),
         QuietButton("BtnQuitGame", "Quit")));
 
     private static void BuildLoadScene()
     {
-        Widget screen = LoadingScreen("Pick a weapon, then tap or sweep the planet.\nDrag in space to turn it.", out Slider bar, out Text percentage);
-        screen.With<LoadSceneAsyncCtr>(loader =>
+        Widget screen = LoadingScreen(LoadingTip.Planets, out Slider bar, out Text percentage);
+        Text tip = screen.Part("TextDec").Get<Text>();
+        screen.With<LoadingTip>(look => look.label = tip).With<LoadSceneAsyncCtr>(loader =>
         {
             (loader.ProgressBar, loader.ProgressText) = (bar, percentage);
-            (loader.TextLoading, loader.TextDec) = (screen.Part("TextLoading").Get<Text>(), screen.Part("TextDec").Get<Text>());
+            (loader.TextLoading, loader.TextDec) = (screen.Part("TextLoading").Get<Text>(), tip);
         });
     }
 }

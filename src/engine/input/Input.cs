@@ -9,6 +9,7 @@ public static class Input
     private static readonly List<KeyCode> s_keystrokes = [];
     private static readonly HashSet<KeyCode> s_held = [];
     private static readonly HashSet<KeyCode> s_pressed = [];
+    private static readonly HashSet<KeyCode> s_taken = [];
     private static bool s_wasDown;
     private static bool s_isDown;
     private static int s_tapCount;
@@ -49,7 +50,13 @@ public static class Input
     public static bool GetMouseButtonUp(int button) => button == 0 && !s_isDown && s_wasDown;
 
     public static bool GetKey(KeyCode key) => ReachesGame(key) && s_held.Contains(key);
-    public static bool GetKeyDown(KeyCode key) => ReachesGame(key) && s_pressed.Contains(key);
+    public static bool GetKeyDown(KeyCode key) => ReachesGame(key) && IsFreshPress(key);
+
+    /// <summary>For the keys that the game itself answers to: a letter among them reaches it in every mode.</summary>
+    public static bool GetGameKeyDown(KeyCode key) => !isKeyboardCaptured && IsFreshPress(key);
+
+    /// <summary>Keeps a press of this frame from everyone who asks after it, once something has answered it. It still counts as activity.</summary>
+    internal static void Take(KeyCode key) => s_taken.Add(key);
 
     internal static void BeginFrame()
     {
@@ -57,6 +64,7 @@ public static class Input
         (s_wasDown, scrollDelta, typedText) = (s_isDown, 0f, "");
         s_keystrokes.Clear();
         s_pressed.Clear();
+        s_taken.Clear();
 
         // A frame takes one press or release at most, so that the quickest click is still seen down, then up.
         while (s_isDown == s_wasDown && InputFeed.TryTake(out var happening))
@@ -67,6 +75,8 @@ public static class Input
         mouseDelta = mousePosition - lastPosition;
         ListTouches();
     }
+
+    private static bool IsFreshPress(KeyCode key) => s_pressed.Contains(key) && !s_taken.Contains(key);
 
     private static bool ReachesGame(KeyCode key) => !isKeyboardCaptured && (passesLetterKeys || key is < KeyCode.A or > KeyCode.Z);
 

@@ -33,10 +33,35 @@ public sealed class JsonMapper(JsonMapperRules rules)
         }
         catch (Exception error)
         {
-            Debug.LogError($"{rules.InputLabel}{json}\n{error}");
+            LogReadFailure(json, error);
             result = null;
             return false;
         }
+    }
+
+    /// <summary>Also false, with the error logged, for a result that is not a T: null is one only for a nullable value type.</summary>
+    public bool TryFromJson<T>(string? json, out T? result)
+    {
+        result = default;
+        if (!TryFromJson(typeof(T), json, out var value))
+        {
+            return false;
+        }
+
+        if (value is T typed)
+        {
+            result = typed;
+            return true;
+        }
+
+        if (value is null && Nullable.GetUnderlyingType(typeof(T)) is not null)
+        {
+            return true;
+        }
+
+        var valueType = value is null ? "null" : TypeNames.FullName(value.GetType());
+        LogReadFailure(json, new JsonException($"无法转换类型， type：{TypeNames.FullName(typeof(T))}  valueType: {valueType}"));
+        return false;
     }
 
     public object? ReadObject(string? json, Type type) => string.IsNullOrEmpty(json) ? null : Reader.ToObject(JsonReader.Parse(json), type);
@@ -48,4 +73,6 @@ public sealed class JsonMapper(JsonMapperRules rules)
 
     public object ReadDictionary(string? json, Type keyType, Type valueType) =>
         Reader.ToDictionary(JsonReader.Parse(json), keyType, valueType);
+
+    private void LogReadFailure(string? json, Exception error) => Debug.LogError($"{rules.InputLabel}{json}\n{error}");
 }

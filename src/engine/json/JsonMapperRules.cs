@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace OrvelEngine.Json;
 
 /// <summary>The points in which the users of <see cref="JsonMapper"/> differ.</summary>
@@ -20,6 +22,19 @@ public sealed record JsonMapperRules
     /// <summary>Whether the log names the owner's type when a property cannot be written out.</summary>
     public bool LogsPropertyOwner { get; init; }
 
+    /// <summary>The open generic type read and written as a JSON array; its subclasses are ordinary classes.</summary>
+    public Type ListType { get; init; } = typeof(List<>);
+
+    /// <summary>The open generic type read and written as a JSON object of entries; its subclasses are ordinary classes.</summary>
+    public Type DictionaryType { get; init; } = typeof(Dictionary<,>);
+
+    /// <summary>The fields and properties that are mapped.</summary>
+    public BindingFlags MemberFlags { get; init; } = TypeShape.PublicMembers;
+
     /// <summary>Whether the log gives the full name of what stood in the place of an array, or only its short name.</summary>
     public bool LogsFullTreeTypeName { get; init; } = true;
+
+    public bool IsList(Type type) => TypeShape.IsMadeOf(type, ListType);
+
+    public bool IsDictionary(Type type) => TypeShape.IsMadeOf(type, DictionaryType);
 }

@@ -30,15 +30,16 @@ public sealed class JsonReader
     /// <exception cref="JsonException">The text is not JSON.</exception>
     public static object? Parse(string? text) => new JsonReader(text, allowsBareWords: false).ReadDocument();
 
-    /// <summary>
-    /// Reads JSON that may hold bare words such as <c>undefined</c>. Such a word is null, and makes null of an array that holds it.
-    /// Text that cannot be read gives null too.
-    /// </summary>
+    /// <summary>Reads JSON that may hold bare words such as <c>undefined</c>. Such a word is null, and makes null of an array that holds it.</summary>
+    /// <exception cref="JsonException">The text is not JSON.</exception>
+    public static object? ParseWithBareWords(string? text) => new JsonReader(text, allowsBareWords: true).ReadDocument();
+
+    /// <summary>As <see cref="ParseWithBareWords"/>, for readers that take text they cannot read as no text: that gives null.</summary>
     public static object? ParseLenient(string? text)
     {
         try
         {
-            return new JsonReader(text, allowsBareWords: true).ReadDocument();
+            return ParseWithBareWords(text);
         }
         catch (JsonException)
         {

@@ -30,7 +30,7 @@ public sealed class ObjectTreeReader(JsonMapperRules rules)
     /// <summary>Elements that give null are left out; a tree that is no array gives the empty list.</summary>
     public IList ToList(object? tree, Type itemType)
     {
-        var list = (IList)Activator.CreateInstance(typeof(List<>).MakeGenericType(itemType))!;
+        var list = (IList)Activator.CreateInstance(rules.ListType.MakeGenericType(itemType))!;
         foreach (var element in tree as List<object?> ?? [])
         {
             if (FromTree(itemType, element) is { } item)
@@ -50,10 +50,13 @@ public sealed class ObjectTreeReader(JsonMapperRules rules)
         return array;
     }
 
+    /// <summary>A tree that is no object gives the empty dictionary, or fails under strict rules.</summary>
     public IDictionary ToDictionary(object? tree, Type keyType, Type valueType)
     {
-        var dictionary = (IDictionary)Activator.CreateInstance(typeof(Dictionary<,>).MakeGenericType(keyType, valueType))!;
-        foreach (var (name, value) in tree as Dictionary<string, object?> ?? [])
+        var type = rules.DictionaryType.MakeGenericType(keyType, valueType);
+        var dictionary = (IDictionary)Activator.CreateInstance(type)!;
+        var members = rules.IsStrict ? JsonValues.RequireObject(tree, type) : tree as Dictionary<string, object?> ?? [];
+        foreach (var (name, value) in members)
         {
             dictionary.Add(FromTree(keyType, name)!, FromTree(valueType, value));
         }
@@ -76,11 +79,11 @@ public sealed class ObjectTreeReader(JsonMapperRules rules)
 
         foreach (var (name, value) in members)
         {
-            if (TypeShape.Fields(type).FirstOrDefault(candidate => candidate.Name == name) is { } field)
+            if (TypeShape.Fields(type, rules.MemberFlags).FirstOrDefault(candidate => candidate.Name == name) is { } field)
             {
                 field.SetValue(instance, FromTree(field.FieldType, value));
             }
-            else if (TypeShape.Properties(type).FirstOrDefault(candidate => candidate.Name == name) is { } property)
+            else if (TypeShape.Properties(type, rules.MemberFlags).FirstOrDefault(candidate => candidate.Name == name) is { } property)
             {
                 SetProperty(instance, property, value);
             }
@@ -92,8 +95,8 @@ public sealed class ObjectTreeReader(JsonMapperRules rules)
     private object? Build(Type type, object tree) => type switch
     {
         { IsArray: true } => ToArrayOrLog(tree, type.GetElementType()!),
-        _ when TypeShape.IsList(type) => ToList(tree, type.GenericTypeArguments[0]),
-        _ when TypeShape.IsDictionary(type) => ToDictionary(tree, type.GenericTypeArguments[0], type.GenericTypeArguments[1]),
+        _ when rules.IsList(type) => ToList(tree, type.GenericTypeArguments[0]),
+        _ when rules.IsDictionary(type) => ToDictionary(tree, type.GenericTypeArguments[0], type.GenericTypeArguments[1]),
         { IsPointer: true } or { IsInterface: true, IsGenericType: false } => null,
         _ => ToObject(tree, type),
     };

@@ -23,8 +23,8 @@ public sealed class ObjectTreeWriter(JsonMapperRules rules)
         {
             null or Delegate => null,
             _ when JsonValues.IsSimple(value.GetType()) => value,
-            _ when value is Array || TypeShape.IsList(value.GetType()) => FromList((IEnumerable)value, depth),
-            _ when TypeShape.IsDictionary(value.GetType()) => FromDictionary((IDictionary)value, depth),
+            _ when value is Array || rules.IsList(value.GetType()) => FromList((IEnumerable)value, depth),
+            _ when rules.IsDictionary(value.GetType()) => FromDictionary((IDictionary)value, depth),
             _ => FromObject(value, depth),
         };
     }
@@ -49,7 +49,7 @@ public sealed class ObjectTreeWriter(JsonMapperRules rules)
     private Dictionary<string, object?> FromObject(object owner, int depth)
     {
         var members = new Dictionary<string, object?>();
-        foreach (var field in TypeShape.Fields(owner.GetType()).Where(field => !HasSkipMark(field)))
+        foreach (var field in TypeShape.Fields(owner.GetType(), rules.MemberFlags).Where(field => !HasSkipMark(field)))
         {
             try
             {
@@ -61,7 +61,7 @@ public sealed class ObjectTreeWriter(JsonMapperRules rules)
             }
         }
 
-        foreach (var property in TypeShape.Properties(owner.GetType()).Where(IsWritten))
+        foreach (var property in TypeShape.Properties(owner.GetType(), rules.MemberFlags).Where(IsWritten))
         {
             try
             {

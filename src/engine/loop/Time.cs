@@ -3,7 +3,7 @@ namespace OrvelEngine;
 /// <summary>The clocks of the current frame, in seconds. They move only when a frame begins.</summary>
 public static class Time
 {
-    /// <summary>After a stall the world takes one short step, not one that tunnels through things.</summary>
+    /// <summary>After a stall the world takes one short step, not one that tunnels through things. Real time is never clamped.</summary>
     public const float MaximumDeltaTime = 0.1f;
 
     public const float fixedDeltaTime = 0.02f;
@@ -21,6 +21,7 @@ public static class Time
     /// <summary>The scaled length of this frame; inside a fixed step, that step's.</summary>
     public static float deltaTime { get; private set; }
 
+    /// <summary>The real length of this frame, however long: what counts seconds while the game clock stands or stalls.</summary>
     public static float unscaledDeltaTime { get; private set; }
     public static int frameCount { get; private set; }
     public static float time => (float)exactTime;
@@ -40,8 +41,8 @@ public static class Time
         frameCount++;
         exactRealTime += realSeconds;
         (Clock.provider as SteppedClock)?.Advance(TimeSpan.FromSeconds(realSeconds));
-        unscaledDeltaTime = MathF.Min(realSeconds, MaximumDeltaTime);
-        deltaTime = s_frameDelta = Engine.isSuspended ? 0f : unscaledDeltaTime * timeScale;
+        unscaledDeltaTime = realSeconds;
+        deltaTime = s_frameDelta = Engine.isSuspended ? 0f : MathF.Min(realSeconds, MaximumDeltaTime) * timeScale;
         exactTime += deltaTime;
     }
 

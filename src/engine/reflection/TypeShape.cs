@@ -10,18 +10,19 @@ namespace OrvelEngine;
 /// </summary>
 public static class TypeShape
 {
-    private const BindingFlags PublicMembers = BindingFlags.Instance | BindingFlags.Public;
+    /// <summary>What the mappers read and write unless told otherwise.</summary>
+    public const BindingFlags PublicMembers = BindingFlags.Instance | BindingFlags.Public;
 
     private static readonly ConcurrentDictionary<(Type Type, BindingFlags Flags), FieldInfo[]> s_fields = new();
-    private static readonly ConcurrentDictionary<Type, PropertyInfo[]> s_properties = new();
+    private static readonly ConcurrentDictionary<(Type Type, BindingFlags Flags), PropertyInfo[]> s_properties = new();
 
-    public static IReadOnlyList<FieldInfo> Fields(Type type, bool includeNonPublic = false) => s_fields.GetOrAdd(
-        (type, includeNonPublic ? PublicMembers | BindingFlags.NonPublic : PublicMembers),
+    public static IReadOnlyList<FieldInfo> Fields(Type type, BindingFlags flags = PublicMembers) => s_fields.GetOrAdd(
+        (type, flags),
         key => [.. Lineage(key.Type).SelectMany(owner => InOrder(owner.GetFields(key.Flags | BindingFlags.DeclaredOnly)))]);
 
-    public static IReadOnlyList<PropertyInfo> Properties(Type type) => s_properties.GetOrAdd(
-        type,
-        key => [.. Lineage(key).SelectMany(owner => InOrder(key.GetProperties(PublicMembers).Where(each => each.DeclaringType == owner)))]);
+    public static IReadOnlyList<PropertyInfo> Properties(Type type, BindingFlags flags = PublicMembers) => s_properties.GetOrAdd(
+        (type, flags),
+        key => [.. Lineage(key.Type).SelectMany(owner => InOrder(key.Type.GetProperties(key.Flags).Where(each => each.DeclaringType == owner)))]);
 
     /// <summary>Whether a property holds data that anyone may read and write.</summary>
     public static bool IsMappable(PropertyInfo? property) =>
@@ -32,10 +33,13 @@ public static class TypeShape
     public static bool IsDelegate(Type type) => type.BaseType == typeof(MulticastDelegate);
 
     /// <summary>Exactly <see cref="List{T}"/>: a subclass counts as an ordinary class.</summary>
-    public static bool IsList(Type type) => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>);
+    public static bool IsList(Type type) => IsMadeOf(type, typeof(List<>));
 
     /// <summary>Exactly <see cref="Dictionary{TKey,TValue}"/>: a subclass counts as an ordinary class.</summary>
-    public static bool IsDictionary(Type type) => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Dictionary<,>);
+    public static bool IsDictionary(Type type) => IsMadeOf(type, typeof(Dictionary<,>));
+
+    /// <summary>Whether the type is the open generic type with some type arguments; a subclass of it is not.</summary>
+    public static bool IsMadeOf(Type type, Type genericDefinition) => type.IsGenericType && type.GetGenericTypeDefinition() == genericDefinition;
 
     /// <summary>The element type of an array or a list; null for any other type.</summary>
     public static Type? ItemType(Type type) => type.IsArray ? type.GetElementType() : IsList(type) ? type.GenericTypeArguments[0] : null;

@@ -1,5 +1,6 @@
 using Craterfall.DevTools;
 using Craterfall.Frame;
+using Craterfall.Gameplay;
 using Craterfall.Sdk;
 using OrvelEngine;
 using varnolite;
@@ -70,7 +71,9 @@ public static class FirebaseAdHandler
     /// <summary>Loads the banner, which then shows itself. A failed load is tried once more.</summary>
     public static void LoadBanner()
     {
-        if (!bannerLoaded && !FirebaseTools.IsGlobalControledAd() && AdGate.WinsDraw(RemoteKey.banner_main_switch_probability)
+        // "No interruptions" promises a quiet screen: the banner stays away while it lasts.
+        if (!bannerLoaded && !UserData.IsRemoveADInter && !FirebaseTools.IsGlobalControledAd()
+            && AdGate.WinsDraw(RemoteKey.banner_main_switch_probability)
             && FirebaseTools.GetValueBool(RemoteKey.bannar_screen))
         {
             RequestBanner(failed: () => RequestBanner(failed: null));
@@ -94,7 +97,7 @@ public static class FirebaseAdHandler
     /// <param name="closed">Runs after the ad, or at once when the policy shows none.</param>
     /// <param name="failed">Runs instead when the ad cannot be loaded or shown.</param>
     public static void PlayInterstitial(string adSlot, Func<bool>? playCondition = null, Action? closed = null, Action? failed = null) =>
-        RequestInterstitial(adSlot, AdCover.LoadingWindow, playCondition, closed, failed, () => Debug.Log("暂时无法播放插屏"));
+        RequestInterstitial(adSlot, AdCover.LoadingWindow(), playCondition, closed, failed, () => Debug.Log("暂时无法播放插屏"));
 
     /// <summary>The same for the flying mode, which covers the wait with a mask of its own.</summary>
     public static void PlayInterstitialForAir(
@@ -103,7 +106,7 @@ public static class FirebaseAdHandler
 
     /// <summary>Neither action runs for a video that is refused, which shows a tip instead, or that the player closes early.</summary>
     public static void PlayVideo(string adSlot, Action? reward, Action? failed = null, Func<bool>? playCondition = null) =>
-        RequestVideo(adSlot, AdCover.LoadingWindow, reward, failed, playCondition);
+        RequestVideo(adSlot, AdCover.LoadingWindow(), reward, failed, playCondition);
 
     public static void PlayVideoForAir(string adSlot, Action? reward, Action? failed, Func<bool>? playCondition, GameObject? maskWindow) =>
         RequestVideo(adSlot, AdCover.Mask(maskWindow), reward, failed, playCondition);
@@ -113,7 +116,8 @@ public static class FirebaseAdHandler
     {
         if (AdGate.Passes(RemoteKey.splash_main_switch_probability, playCondition))
         {
-            ShowWhenLoaded(AdvertiseType.appopen, adSlot, AdCover.LoadingWindow, LoadAppOpen,
+            var cover = AdCover.LoadingWindow();
+            ShowWhenLoaded(AdvertiseType.appopen, adSlot, cover, (slot, loaded, failed) => AdLoads.AppOpen(slot, loaded, failed, cover),
                 () => AdShowSteps.Active.AppOpen(adSlot, failedToShow, successToShow, closed), failedToShow);
         }
     }
@@ -243,7 +247,7 @@ public static class FirebaseAdHandler
 
     private static void PlayFallback(AdvertiseType type, string adSlot, LoadAd load, Action show, string failureLine, Action? failed)
     {
-        var cover = AdCover.LoadingWindow;
+        var cover = AdCover.LoadingWindow();
         if (AdvertiseManager.FallbackIsReady(type, adSlot))
         {
             cover.Close();

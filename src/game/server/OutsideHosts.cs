@@ -1,3 +1,4 @@
+using Craterfall.Data;
 using OrvelEngine;
 
 namespace Craterfall.Server;
@@ -6,12 +7,15 @@ namespace Craterfall.Server;
 public sealed class OutsideHosts : DataAsset
 {
     /// <summary>A web site whose Date header tells the time.</summary>
+    [NotAName]
     public string TimeSite = "";
 
     /// <summary>The level-record server's address, ending in a slash.</summary>
+    [NotAName]
     public string LevelRecordServer = "";
 
     /// <summary>The hosts of the five geo-IP services, in their order. One that names a scheme is used with that scheme.</summary>
+    [NotAName]
     public string[] GeoIPServices = [];
 
     public static OutsideHosts Current => Resources.Load<OutsideHosts>(nameof(OutsideHosts)) ?? new OutsideHosts();

@@ -12,6 +12,7 @@ public class NetConfiguration(INetworkTransport transport)
     private MsgEncryptionBase? msgEncryption = new MsgEncryptionRC4();
     private MsgCompressBase? sendMsgCompress;
     private bool isAddAllCompressFun;
+    private bool useMultithreading = true;
 
     /// <summary>Null once the manager has stopped.</summary>
     public INetworkTransport? Transport => transport;
@@ -22,7 +23,7 @@ public class NetConfiguration(INetworkTransport transport)
 
     public bool IsEncryption { get; private set; }
 
-    public bool UseMultithreading { get; private set; } = true;
+    public bool UseMultithreading => useMultithreading;
 
     public NetConfiguration SetByteOrder(ByteOrder order) => With(() => byteOrder = order);
 
@@ -31,7 +32,7 @@ public class NetConfiguration(INetworkTransport transport)
     public NetConfiguration EnableEncryption() => With(() => IsEncryption = true);
 
     /// <summary>The manager then receives and sends inside its update, on the caller's thread.</summary>
-    public NetConfiguration DisableMultithreading() => With(() => UseMultithreading = false);
+    public NetConfiguration DisableMultithreading() => With(() => useMultithreading = false);
 
     public NetConfiguration AddMessageHander(IMessageHandler handler) => With(() => messageHander = handler);
 

@@ -8,6 +8,13 @@ namespace Ferrowick;
 /// <param name="networks">Where to look; by default every network of this device but loopback.</param>
 public sealed class DiscoveryPeerManager(IEnumerable<NetworkInfo>? networks = null)
 {
+    /// <summary>
+    /// The most servers known at once, since anyone on the network can make up replies by the thousand. The one heard from
+    /// longest ago gives way to a newcomer, so a real server, answering every 700 ms, is pushed out only by more made-up ones than
+    /// this in that time, and is back with its next reply.
+    /// </summary>
+    public const int MaxDiscoverPeers = 256;
+
     /// <summary>Datagrams can arrive faster than they are parsed, and the update must still end.</summary>
     private const int MaxRepliesPerUpdate = 100;
 
@@ -81,6 +88,13 @@ public sealed class DiscoveryPeerManager(IEnumerable<NetworkInfo>? networks = nu
         {
             known.HeardFrom(sender.Address, timeOut);
             return;
+        }
+
+        if (discoverPeerTimeoutDic.Count >= MaxDiscoverPeers)
+        {
+            RemoteTagetInfo stalest = discoverPeerTimeoutDic.Values.MinBy(peer => peer.timeOut)!;
+            discoverPeerTimeoutDic.Remove(stalest.info);
+            OnServerLoseFind?.Invoke(stalest);
         }
 
         var server = new RemoteTagetInfo { info = info, port = sender.Port };

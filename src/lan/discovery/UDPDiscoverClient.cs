@@ -18,6 +18,9 @@ public sealed class UDPDiscoverClient
     private TextDatagramSocket? client;
     private Worker? sendThread;
 
+    /// <summary>The bytes of the latest request.</summary>
+    public byte[] RequestData { get; private set; } = [];
+
     public void Start(NetworkInfo network, int port)
     {
         broadcastIP.Port = port;
@@ -34,7 +37,14 @@ public sealed class UDPDiscoverClient
         client = null;
     }
 
-    public void Send(string text) => client?.Send(Encoding.UTF8.GetBytes(text), broadcastIP);
+    public void Send(string text)
+    {
+        if (client is { } open)
+        {
+            RequestData = Encoding.UTF8.GetBytes(text);
+            open.Send(RequestData, broadcastIP);
+        }
+    }
 
     public bool GetMessage(out UDPPackData pack) => packDatas.TryDequeue(out pack);
 

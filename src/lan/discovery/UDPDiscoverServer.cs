@@ -8,16 +8,19 @@ public sealed class UDPDiscoverServer
 {
     private TextDatagramSocket? udpServer;
 
+    /// <summary>What every request is answered with.</summary>
+    public byte[] ResponseData { get; private set; } = [];
+
     /// <exception cref="System.Net.Sockets.SocketException">The port is taken.</exception>
     public void Start(int port, string responseText)
     {
         Close();
-        byte[] responseData = Encoding.UTF8.GetBytes(responseText);
+        byte[] reply = ResponseData = Encoding.UTF8.GetBytes(responseText);
         udpServer = new TextDatagramSocket(new IPEndPoint(IPAddress.Any, port), (socket, request) =>
         {
             if (request.data == UDPDiscoverClient.UDPKey)
             {
-                socket.Send(responseData, request.iPEndPoint);
+                socket.Send(reply, request.iPEndPoint);
             }
         });
     }

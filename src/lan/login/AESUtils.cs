@@ -9,13 +9,16 @@ public static class AESUtils
     public const int KeySize = 32;
     private const int VectorSize = 16;
 
+    /// <summary>The vector's bytes, shared by every peer of the protocol; a setting of the build.</summary>
+    private static byte[] _aesKetByte => LanSettings.AesVector;
+
     // Decoding replaces the bytes that are not UTF-8 with U+FFFD; peers use the vector that comes out of that.
-    private static string DefaultVector => Encoding.UTF8.GetString(LanSettings.AesVector);
+    private static string _aesKeyStr => Encoding.UTF8.GetString(_aesKetByte);
 
     public static string AESEncrypt(string data, string key, string? vector = null)
     {
         using Aes aes = WithKey(key);
-        return Convert.ToBase64String(aes.EncryptCbc(Encoding.UTF8.GetBytes(data), Fit(vector ?? DefaultVector, VectorSize)));
+        return Convert.ToBase64String(aes.EncryptCbc(Encoding.UTF8.GetBytes(data), Fit(vector ?? _aesKeyStr, VectorSize)));
     }
 
     /// <exception cref="FormatException">The data is not Base64.</exception>
@@ -23,7 +26,7 @@ public static class AESUtils
     public static string AESDecrypt(string data, string key, string? vector = null)
     {
         using Aes aes = WithKey(key);
-        return Encoding.UTF8.GetString(aes.DecryptCbc(Convert.FromBase64String(data), Fit(vector ?? DefaultVector, VectorSize)));
+        return Encoding.UTF8.GetString(aes.DecryptCbc(Convert.FromBase64String(data), Fit(vector ?? _aesKeyStr, VectorSize)));
     }
 
     /// <summary>So many random letters and digits.</summary>

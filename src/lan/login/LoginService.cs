@@ -71,6 +71,7 @@ public sealed class LoginService : ServiceBase
         }
 
         PlayerManager.AddPlayer(player);
+        netManager.Transport?.MarkLoggedIn(message.session.ConnectionId);
         ownPlayers.Add(player);
         OnPlayerLogin?.Invoke(player);
         OnPlayerLoginAfter?.Invoke(player);

@@ -21,9 +21,12 @@ public sealed class NetworkClientManager(ClientConfiguration configuration) : Ne
     /// <summary>The latest connection. It stays here after it has closed.</summary>
     public Session? Session { get; private set; }
 
-    public ClientNetStatistics Statistics { get; private set; } = new();
+    private ClientNetStatistics clientNetStatistics = new();
+    private NetConnectState m_connectState = NetConnectState.DisConnected;
 
-    public NetConnectState ConnectState { get; private set; } = NetConnectState.DisConnected;
+    public ClientNetStatistics Statistics => clientNetStatistics;
+
+    public NetConnectState ConnectState => m_connectState;
 
     public int Ping => pingPlugin?.Ping ?? -1;
 
@@ -41,7 +44,7 @@ public sealed class NetworkClientManager(ClientConfiguration configuration) : Ne
     /// <summary>Begins an attempt; false when it cannot begin, or one is under way or has succeeded already.</summary>
     public bool Connect(string address, int port)
     {
-        Statistics = new ClientNetStatistics();
+        clientNetStatistics = new ClientNetStatistics();
         if (IsConnected)
         {
             NetDebug.LogError("client is connected!");
@@ -99,7 +102,7 @@ public sealed class NetworkClientManager(ClientConfiguration configuration) : Ne
     /// <summary>Notifies on every call, also when the state stays the same.</summary>
     public void SetNetConnectState(NetConnectState state, EDisconnectInfo info = default)
     {
-        ConnectState = state;
+        m_connectState = state;
         OnNetConnectStateChange?.Invoke(state, info);
     }
 

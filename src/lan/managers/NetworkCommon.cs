@@ -1,3 +1,4 @@
+using System.Threading;
 using Craterfall.Sdk;
 
 namespace Brasscove;
@@ -16,8 +17,11 @@ public abstract class NetworkCommon
     private readonly SafeQueue<SendMsgTempData> sendMsgLoop = new();
     private readonly ReceivePass receivePass;
     private readonly MessageInbox inbox;
+    private readonly ManualResetEventSlim threadsEnding = new(initialState: false, spinCount: 0);
     private readonly Worker? receiveUpdateThread;
     private readonly Worker? sendUpdateThread;
+    private string networkAddress = "localhost";
+    private int networkPort = 7770;
 
     protected NetworkCommon(NetConfiguration configuration)
     {
@@ -27,14 +31,14 @@ public abstract class NetworkCommon
         configuration.Init(this);
         if (configuration.UseMultithreading)
         {
-            receiveUpdateThread = Worker.Repeat("LAN receive", deltaTimeThread, receivePass.LoopDealwithReceiveData, NetDebug.LogFailure);
-            sendUpdateThread = Worker.Repeat("LAN send", SendPause, Send2TransportProcess, NetDebug.LogFailure);
+            receiveUpdateThread = Worker.Run("LAN receive", BackGroudReceiveUpdate, NetDebug.LogFailure);
+            sendUpdateThread = Worker.Run("LAN send", SendDataBackgroudUpdate, NetDebug.LogFailure);
         }
     }
 
-    public string NetworkAddress { get; protected set; } = "localhost";
+    public string NetworkAddress { get => networkAddress; protected set => networkAddress = value; }
 
-    public int NetworkPort { get; protected set; } = 7770;
+    public int NetworkPort { get => networkPort; protected set => networkPort = value; }
 
     public NetConfiguration Configuration { get; }
 
@@ -87,6 +91,7 @@ public abstract class NetworkCommon
         finally
         {
             receivePass.Interrupt();
+            threadsEnding.Set();
             receiveUpdateThread?.Stop();
             receivePass.CloseSessions();
             sendMsgLoop.Clear();
@@ -164,6 +169,38 @@ public abstract class NetworkCommon
                 MsgManager?.OnDisconnectedEvent(received.session, received.disconnectInfo);
                 OnDisconnectedEvent(received.session, received.disconnectInfo);
             }
+        }
+        catch (Exception error)
+        {
+            NetDebug.LogFailure(error);
+        }
+    }
+
+    /// <summary>The receive thread: a pause, then a pass, until the manager stops or loses its transport.</summary>
+    private void BackGroudReceiveUpdate()
+    {
+        while (!threadsEnding.Wait(deltaTimeThread) && Transport is not null)
+        {
+            RunPass(receivePass.LoopDealwithReceiveData);
+        }
+    }
+
+    /// <summary>The send thread: a pass, then a pause, until the manager stops.</summary>
+    private void SendDataBackgroudUpdate()
+    {
+        do
+        {
+            RunPass(Send2TransportProcess);
+        }
+        while (!threadsEnding.Wait(SendPause));
+    }
+
+    /// <summary>A pass that fails is reported, and the thread goes on with the next one.</summary>
+    private static void RunPass(Action pass)
+    {
+        try
+        {
+            pass();
         }
         catch (Exception error)
         {

@@ -9,9 +9,12 @@ namespace Ferrowick;
 /// <summary>The JSON that LAN peers exchange: public fields and properties by name, enumerations by name, nulls left out.</summary>
 public static class ReflectionJsonUtils
 {
+    /// <summary>The mark that keeps a field out of what is written.</summary>
+    public static readonly Type notJsonSerialized_Type = typeof(NotJsonSerializedAttribute);
+
     private static readonly JsonMapper Mapper = new(new JsonMapperRules
     {
-        SkipMark = typeof(NotJsonSerializedAttribute),
+        SkipMark = notJsonSerialized_Type,
         CreateInstance = ReflectionTool.CreateDefultInstance,
         InputLabel = "Json:",
     });

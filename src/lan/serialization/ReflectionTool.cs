@@ -10,14 +10,30 @@ public static class ReflectionTool
     public const BindingFlags flagsInstance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
     public const BindingFlags flagsStatic = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
+    public const string StringType = "System.String";
+    public const string BoolType = "System.Boolean";
+    public const string ByteType = "System.Byte";
+    public const string CharType = "System.Char";
+    public const string DecimalType = "System.Decimal";
+    public const string FloatType = "System.Single";
+    public const string IntType = "System.Int32";
+    public const string LongType = "System.Int64";
+    public const string SbyteType = "System.SByte";
+    public const string ShortType = "System.Int16";
+    public const string UintType = "System.UInt32";
+    public const string UlongType = "System.UInt64";
+    public const string UshortType = "System.UInt16";
+
     private static readonly Lazy<Type[]> allTypeInCurrentDomain = new(GetAllTypeFromCurrentDomain);
-    private static readonly ConcurrentDictionary<(Type Parent, bool AllChildren), Type[]> childTypesCache = [];
+    private static readonly ConcurrentDictionary<Type, Type[]> childTypesCacheContainsChild = [];
+    private static readonly ConcurrentDictionary<Type, Type[]> childTypesCacheNoContainsChild = [];
 
     public static Type[] GetAllTypeFromCurrentDomain() => TypeSearch.LoadedTypes();
 
     /// <summary>Cached, and blind to assemblies loaded after the first search. Callers share the array and must not change it.</summary>
     public static Type[] FastGetChildTypes(Type parent, bool isContainsAllChild = true) =>
-        childTypesCache.GetOrAdd((parent, isContainsAllChild), key => FindFastGetChildTypes(key.Parent, key.AllChildren));
+        (isContainsAllChild ? childTypesCacheContainsChild : childTypesCacheNoContainsChild)
+            .GetOrAdd(parent, key => FindFastGetChildTypes(key, isContainsAllChild));
 
     public static Type[] FindFastGetChildTypes(Type parent, bool isContainsAllChild = true) =>
         TypeSearch.ChildrenOf(parent, allTypeInCurrentDomain.Value, isContainsAllChild);
@@ -66,11 +82,22 @@ public static class ReflectionTool
             ?? Constructors.TryEach(type, parameter => isDeepParameters ? CreateDefultInstance(parameter) : null),
     };
 
-    /// <summary>The empty text, false or zero for the basic types; null for all others.</summary>
-    public static object? CreateBaseTypeDefultInstance(Type type) => Type.GetTypeCode(type) switch
+    /// <summary>The empty text, false or zero for the thirteen basic types; null for all others, the double among them.</summary>
+    public static object? CreateBaseTypeDefultInstance(Type type) => type.FullName switch
     {
-        TypeCode.String => "",
-        >= TypeCode.Boolean and <= TypeCode.Decimal when !type.IsEnum => Activator.CreateInstance(type),
+        StringType => "",
+        BoolType => false,
+        ByteType => (byte)0,
+        CharType => '\0',
+        DecimalType => 0m,
+        FloatType => 0f,
+        IntType => 0,
+        LongType => 0L,
+        SbyteType => (sbyte)0,
+        ShortType => (short)0,
+        UintType => 0u,
+        UlongType => 0ul,
+        UshortType => (ushort)0,
         _ => null,
     };
 }

@@ -19,6 +19,7 @@ internal sealed class ClientToken
     private readonly ManualResetEventSlim sendPending = new(initialState: false, spinCount: 0);
     private Worker? receiveThread;
     private long queuedBytes;
+    private bool hasLoggedIn;
 
     public ClientToken(int connectionId, FramePolicy policy, ConcurrentQueue<Message> receiveQueue)
     {
@@ -37,6 +38,12 @@ internal sealed class ClientToken
     }
 
     public TCPSession Session { get; }
+
+    /// <summary>When a server accepted the connection.</summary>
+    public DateTimeOffset OpenedAt { get; init; }
+
+    /// <summary>Whether the server's owner has let this caller in for good.</summary>
+    public bool HasLoggedIn { get => Volatile.Read(ref hasLoggedIn); set => Volatile.Write(ref hasLoggedIn, value); }
 
     public void Start(Action body, Action<Exception> onError) => receiveThread = Worker.Run("TCP receive", body, onError);
 

@@ -6,15 +6,26 @@ using Craterfall.Sdk;
 
 namespace Pellisar;
 
-/// <summary>Accepts connections, numbers them from 1 and exchanges length-prefixed messages with each.</summary>
-public sealed class Server(FramePolicy? policy = null) : Common
+/// <summary>
+/// Accepts connections, numbers them from 1 and exchanges length-prefixed messages with each. A caller must log in soon: until its
+/// owner calls <see cref="MarkLoggedIn"/>, its connection is closed after <see cref="LoginPatience"/>, and it is the first to give
+/// way when the table is full, so that callers who connect and say nothing can never lock out the ones who log in.
+/// </summary>
+/// <param name="time">What tells how long a caller has waited; the system clock unless a test steps it.</param>
+public sealed class Server(FramePolicy? policy = null, TimeProvider? time = null) : Common
 {
     /// <summary>Each connection costs two threads, so callers beyond this many are hung up on.</summary>
     public const int MaxConnections = 256;
 
+    /// <summary>How long a caller may stay connected without logging in.</summary>
+    public static readonly TimeSpan LoginPatience = TimeSpan.FromSeconds(10);
+
     private const int AcceptRetryMilliseconds = 50;
+    private static readonly TimeSpan SweepPeriod = TimeSpan.FromSeconds(1);
 
     private readonly FramePolicy policy = (policy ?? FramePolicy.Lenient) with { ReadSize = FramePolicy.SmallReadSize };
+    private readonly TimeProvider time = time ?? TimeProvider.System;
+    private long nextSweepTicks;
     private readonly ConcurrentDictionary<int, ClientToken> clients = [];
     private volatile TcpListener? listener;
     private Worker? listenerThread;
@@ -75,6 +86,7 @@ public sealed class Server(FramePolicy? policy = null) : Common
 
     public override bool GetNextMessage(out Message message)
     {
+        SweepIfDue();
         bool taken = base.GetNextMessage(out message);
         if (message.data is { } data)
         {
@@ -95,6 +107,18 @@ public sealed class Server(FramePolicy? policy = null) : Common
 
         token.Session.Disconnect(DisconnectReason.DisconnectPeerCalled);
         Logger.Log("Server.Disconnect connectionId:" + connectionId);
+        return true;
+    }
+
+    /// <summary>Tells the server that this caller has logged in, so that it keeps its place for as long as it stays.</summary>
+    public bool MarkLoggedIn(int connectionId)
+    {
+        if (!clients.TryGetValue(connectionId, out ClientToken? token))
+        {
+            return false;
+        }
+
+        token.HasLoggedIn = true;
         return true;
     }
 
@@ -132,14 +156,15 @@ public sealed class Server(FramePolicy? policy = null) : Common
 
     private void Admit(Socket socket)
     {
-        if (clients.Count >= MaxConnections)
+        SweepIfDue();
+        if (clients.Count >= MaxConnections && !MakeRoom())
         {
             socket.Dispose();
             return;
         }
 
         int id = NextConnectionId();
-        ClientToken token = clients[id] = new ClientToken(id, policy, receiveQueue);
+        ClientToken token = clients[id] = new ClientToken(id, policy, receiveQueue) { OpenedAt = time.GetUtcNow() };
         try
         {
             token.Session.Open(socket);
@@ -150,6 +175,48 @@ public sealed class Server(FramePolicy? policy = null) : Common
         {
             Forget(id, token);
             throw;
+        }
+    }
+
+    /// <summary>The caller who has waited longest without logging in gives way; false when everyone has logged in.</summary>
+    private bool MakeRoom()
+    {
+        KeyValuePair<int, ClientToken>[] strangers = [.. clients.Where(entry => !entry.Value.HasLoggedIn)];
+        if (strangers.Length == 0)
+        {
+            return false;
+        }
+
+        HangUp(strangers.MinBy(entry => entry.Value.OpenedAt), "gave way to a newcomer");
+        return true;
+    }
+
+    /// <summary>At most once a second, whichever thread comes by: the accepting one, or the one that takes the messages.</summary>
+    private void SweepIfDue()
+    {
+        DateTimeOffset now = time.GetUtcNow();
+        long due = Interlocked.Read(ref nextSweepTicks);
+        if (now.UtcTicks < due || Interlocked.CompareExchange(ref nextSweepTicks, (now + SweepPeriod).UtcTicks, due) != due)
+        {
+            return;
+        }
+
+        foreach (KeyValuePair<int, ClientToken> entry in clients)
+        {
+            if (!entry.Value.HasLoggedIn && now - entry.Value.OpenedAt >= LoginPatience)
+            {
+                HangUp(entry, $"did not log in within {LoginPatience.TotalSeconds:0} s");
+            }
+        }
+    }
+
+    /// <summary>Frees the place at once; the connection's own threads end on their own once its socket is closed.</summary>
+    private void HangUp(KeyValuePair<int, ClientToken> entry, string why)
+    {
+        if (clients.TryRemove(entry))
+        {
+            entry.Value.Session.Disconnect(DisconnectReason.ConnectionFailed);
+            Logger.Log($"Server.Disconnect connectionId:{entry.Key}, which {why}");
         }
     }
 

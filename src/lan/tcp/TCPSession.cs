@@ -18,7 +18,10 @@ public sealed class TCPSession(FramePolicy policy)
     private readonly Lock gate = new();
     private readonly DynamicBuffer receiveBuffer = new(policy.ReadSize);
     private readonly byte[] m_readData = new byte[policy.ReadSize];
+    /// <summary>Where reads start in <see cref="m_readData"/>.</summary>
+    private const int m_offset = 0;
     private Socket? m_Socket;
+    private int maxPacketLength = policy.MaxLength;
     private volatile bool _Connected;
     private bool isOver;
 
@@ -28,7 +31,7 @@ public sealed class TCPSession(FramePolicy policy)
 
     public IPAddress? RemoteAddress { get; private set; }
 
-    public int MaxPacketLength { get; set; } = policy.MaxLength;
+    public int MaxPacketLength { get => maxPacketLength; set => maxPacketLength = value; }
 
     /// <summary>Blocks until connected, or throws. A <see cref="Disconnect"/> from another thread abandons the attempt.</summary>
     public void Connect(string ip, int port, Action<Socket>? configure = null)
@@ -60,7 +63,7 @@ public sealed class TCPSession(FramePolicy policy)
     {
         try
         {
-            while (_Connected && m_Socket!.Receive(m_readData) is > 0 and int count)
+            while (_Connected && m_Socket!.Receive(m_readData, m_offset, m_readData.Length - m_offset, SocketFlags.None) is > 0 and int count)
             {
                 EndReceive(count);
                 afterRead?.Invoke();
@@ -151,7 +154,7 @@ public sealed class TCPSession(FramePolicy policy)
     {
         lock (gate)
         {
-            receiveBuffer.WriteBuffer(m_readData, 0, count);
+            receiveBuffer.WriteBuffer(m_readData, m_offset, count);
             while (_Connected && ReadData())
             {
             }

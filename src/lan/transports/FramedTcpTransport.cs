@@ -4,7 +4,7 @@ using Pellisar;
 namespace Brasscove;
 
 /// <summary>The usual transport: TCP with frames of at most 16 KiB. A client that hangs up is told the reason it gave.</summary>
-public sealed class FramedTcpTransport(bool isServer) : TcpTransportBase(isServer, FramePolicy.Strict)
+public sealed class FramedTcpTransport(bool isServer, TimeProvider? time = null) : TcpTransportBase(isServer, FramePolicy.Strict, time)
 {
     private EDisconnectReason m_disconnectInfo;
 

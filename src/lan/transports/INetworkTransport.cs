@@ -20,4 +20,12 @@ public abstract class INetworkTransport(bool isServer)
     public abstract bool Send(long connectionId, byte[] data);
 
     public abstract bool Disconnect(long connectionId, EDisconnectReason reason);
+
+    /// <summary>
+    /// Tells a server transport that the peer has logged in. One that limits its connections keeps the place of such a peer, and
+    /// may close those that never log in.
+    /// </summary>
+    public virtual void MarkLoggedIn(long connectionId)
+    {
+    }
 }

@@ -9,10 +9,11 @@ public abstract class TcpTransportBase : INetworkTransport
     private volatile Server? server;
     private volatile Client? client;
 
-    protected TcpTransportBase(bool isServer, FramePolicy policy) : base(isServer)
+    /// <param name="time">What tells a server how long its callers have waited to log in; the system clock by default.</param>
+    protected TcpTransportBase(bool isServer, FramePolicy policy, TimeProvider? time = null) : base(isServer)
     {
         (Logger.Log, Logger.LogWarning, Logger.LogError) = (Debug.Log, Debug.LogWarning, Debug.LogError);
-        server = isServer ? new Server(policy) : null;
+        server = isServer ? new Server(policy, time) : null;
         client = isServer ? null : new Client(policy);
     }
 
@@ -64,6 +65,8 @@ public abstract class TcpTransportBase : INetworkTransport
         server?.Disconnect((int)connectionId);
         client?.Disconnect();
     });
+
+    public override void MarkLoggedIn(long connectionId) => server?.MarkLoggedIn((int)connectionId);
 
     protected abstract EDisconnectReason Explain(DisconnectReason reason);
 

@@ -12,12 +12,20 @@ namespace Craterfall.Sdk;
 /// Reliable, ordered messages over one UDP port: a keyed handshake, then a KCP conversation with each peer.
 /// The network is served on a thread of its own; what happened there waits for <see cref="PollEvents"/>.
 /// </summary>
-public sealed class UdpHost(IUdpHostListener listener)
+/// <remarks>
+/// A peer that has been let in has finished its handshake once something other than its request comes from it. Until then it holds
+/// its place for <see cref="HandshakeTimeout"/> at most, and in a full table the oldest such peer gives way to a newcomer, so a crowd
+/// of requests that are never followed up cannot lock everyone else out.
+/// </remarks>
+public sealed class UdpHost
 {
-    private const int MaxPeers = 256;
+    public const int MaxPeers = 256;
     private const int MaxPacketsPerPass = 256;
     private static readonly TimeSpan IdleWait = TimeSpan.FromMilliseconds(10);
 
+    private readonly IUdpHostListener listener;
+    private readonly TimeProvider time;
+    private readonly long origin;
     private readonly Lock gate = new();
     private readonly Dictionary<IPEndPoint, UdpPeer> peers = [];
     private readonly ConcurrentQueue<Action> events = [];
@@ -25,8 +33,23 @@ public sealed class UdpHost(IUdpHostListener listener)
     private Worker? worker;
     private int lastPeerId;
 
+    public UdpHost(IUdpHostListener listener)
+        : this(listener, TimeProvider.System)
+    {
+    }
+
+    /// <param name="time">What the time-outs count on.</param>
+    public UdpHost(IUdpHostListener listener, TimeProvider time)
+    {
+        (this.listener, this.time) = (listener, time);
+        origin = time.GetTimestamp();
+    }
+
     /// <summary>How long a peer, or a host that is being asked to connect, may stay silent.</summary>
     public TimeSpan Timeout { get; set; } = TimeSpan.FromSeconds(10);
+
+    /// <summary>How long a peer that has been let in may take to show that it heard the answer.</summary>
+    public TimeSpan HandshakeTimeout { get; set; } = TimeSpan.FromSeconds(10);
 
     public int LocalPort => link?.Port ?? 0;
 
@@ -130,13 +153,17 @@ public sealed class UdpHost(IUdpHostListener listener)
 
         lock (gate)
         {
-            long now = Environment.TickCount64;
+            long now = Now();
             foreach (UdpPeer peer in peers.Values)
             {
                 ReportMessages(peer);
                 if (peer.Service(now, Timeout) is { } reason)
                 {
                     Remove(peer, reason);
+                }
+                else if (!peer.IsHandshakeDone && now - peer.Since > HandshakeTimeout.TotalMilliseconds)
+                {
+                    Remove(peer, UdpDisconnectReason.Timeout);
                 }
             }
         }
@@ -165,7 +192,8 @@ public sealed class UdpHost(IUdpHostListener listener)
 
     private void OnPeerPacket(UdpPeer peer, UdpPacketKind kind, ReadOnlySpan<byte> payload)
     {
-        peer.LastHeard = Environment.TickCount64;
+        peer.LastHeard = Now();
+        peer.IsHandshakeDone |= peer.IsConnected && kind != UdpPacketKind.Request;
         switch (kind)
         {
             case UdpPacketKind.Request when peer.IsConnected:
@@ -212,7 +240,7 @@ public sealed class UdpHost(IUdpHostListener listener)
                 return;
             }
 
-            accepted &= known is not null || peers.Count < MaxPeers;
+            accepted &= known is not null || peers.Count < MaxPeers || GiveWay();
             link.Send(sender, accepted ? UdpPacketKind.Accept : UdpPacketKind.Reject, token);
             if (!accepted)
             {
@@ -229,8 +257,22 @@ public sealed class UdpHost(IUdpHostListener listener)
         }
     }
 
+    /// <summary>Makes room by dropping the oldest peer that has not finished its handshake, if there is one.</summary>
+    private bool GiveWay()
+    {
+        UdpPeer? oldest = peers.Values.Where(peer => !peer.IsHandshakeDone).MinBy(peer => peer.Since);
+        if (oldest is not null)
+        {
+            Remove(oldest, UdpDisconnectReason.ConnectionRejected);
+        }
+
+        return oldest is not null;
+    }
+
     private UdpPeer Add(UdpLink opened, IPEndPoint endPoint, uint token, byte[]? key) =>
-        peers[endPoint] = new UdpPeer(++lastPeerId, endPoint, token, opened, key);
+        peers[endPoint] = new UdpPeer(++lastPeerId, endPoint, token, opened, key, Now);
+
+    private long Now() => (long)time.GetElapsedTime(origin).TotalMilliseconds;
 
     private void Remove(UdpPeer peer, UdpDisconnectReason reason)
     {

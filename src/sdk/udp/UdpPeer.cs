@@ -15,14 +15,17 @@ public sealed class UdpPeer
     private readonly KCP kcp;
     private readonly byte[] key;
     private readonly bool isGuest;
+    private readonly Func<long> now;
     private int unpolled;
     private long lastSent = long.MinValue / 2;
 
     /// <param name="key">The key to ask with; null for a peer that asked us and has been accepted.</param>
-    internal UdpPeer(int id, IPEndPoint endPoint, uint token, UdpLink link, byte[]? key)
+    /// <param name="now">The host's clock, in milliseconds.</param>
+    internal UdpPeer(int id, IPEndPoint endPoint, uint token, UdpLink link, byte[]? key, Func<long> now)
     {
-        (Id, EndPoint, Token, this.link, this.key) = (id, endPoint, token, link, key ?? []);
+        (Id, EndPoint, Token, this.link, this.key, this.now) = (id, endPoint, token, link, key ?? [], now);
         IsConnected = isGuest = key is null;
+        Since = LastHeard = now();
         kcp = new KCP(token, (datagram, size) => SendPacket(UdpPacketKind.Data, datagram.AsSpan(0, size)));
         kcp.NoDelay(nodelay: 1, interval: 10, resend: 2, nc: 1);
         kcp.WndSize(Window, Window);
@@ -35,9 +38,25 @@ public sealed class UdpPeer
     /// <summary>Chosen at random by the side that connects, so that strays from an earlier connection are told apart.</summary>
     internal uint Token { get; }
 
-    internal bool IsConnected { get; set; }
+    internal bool IsConnected
+    {
+        get;
+        set
+        {
+            field = value;
 
-    internal long LastHeard { get; set; } = Environment.TickCount64;
+            // The side that asked knows it is in once it hears so.
+            IsHandshakeDone |= value && !isGuest;
+        }
+    }
+
+    /// <summary>A guest has shown that it heard our answer: it sent something other than its request.</summary>
+    internal bool IsHandshakeDone { get; set; }
+
+    /// <summary>When it was let in, or asked to be let in.</summary>
+    internal long Since { get; }
+
+    internal long LastHeard { get; set; }
 
     internal SocketError LastError { get; private set; }
 
@@ -92,7 +111,7 @@ public sealed class UdpPeer
 
     internal void SendPacket(UdpPacketKind kind, ReadOnlySpan<byte> payload = default)
     {
-        lastSent = Environment.TickCount64;
+        lastSent = now();
         LastError = link.Send(EndPoint, kind, Token, payload);
     }
 }

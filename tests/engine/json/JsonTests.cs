@@ -1,3 +1,4 @@
+using System.Reflection;
 using OrvelEngine;
 using OrvelEngine.Json;
 
@@ -83,7 +84,7 @@ public class JsonTests
     {
         Assert.Equal(["zone", "day", "note", "points"], TypeShape.Fields(typeof(LatePlan)).Select(field => field.Name));
         Assert.Equal(["Hour", "Secret", "Ignored"], TypeShape.Properties(typeof(LatePlan)).Select(property => property.Name));
-        Assert.Equal(["zone", "hour", "day", "note", "points", "secret"], TypeShape.Fields(typeof(LatePlan), includeNonPublic: true)
+        Assert.Equal(["zone", "hour", "day", "note", "points", "secret"], TypeShape.Fields(typeof(LatePlan), TypeShape.PublicMembers | BindingFlags.NonPublic)
             .Select(field => field.Name).Where(name => !name.Contains('<')));
     }
 

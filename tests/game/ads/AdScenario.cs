@@ -12,14 +12,15 @@ internal static class AdScenario
     /// <summary>Interstitials allowed; no banner, app-open ad or break comes unasked.</summary>
     public const string OnRequest = "'audit_mode_version':'','banner_main_switch_probability':-1,'SwitchADBreak':false";
 
-    public static void Run(string members, Action<Player> play)
+    /// <param name="network">Stands in for the house's ads.</param>
+    public static void Run(string members, Action<Player> play, IAdNetwork? network = null)
     {
         using var folder = new TempFolder();
-        Run(folder, members, TimeSpan.Zero, play);
+        Run(folder, members, TimeSpan.Zero, play, network);
     }
 
     /// <summary>Starts the game that long after noon, and lets it settle.</summary>
-    public static void Run(TempFolder folder, string members, TimeSpan later, Action<Player> play)
+    public static void Run(TempFolder folder, string members, TimeSpan later, Action<Player> play, IAdNetwork? network = null)
     {
         File.WriteAllText(folder["remote.json"], $"{{{members}}}".Replace('\'', '"'));
         Scenario.Run(
@@ -29,7 +30,11 @@ internal static class AdScenario
                 player.WaitSeconds(2);
                 play(player);
             },
-            options => options with { RemoteConfig = folder["remote.json"], Clock = new SteppedClock(World.Noon + later) });
+            options =>
+            {
+                SdkServices.Ads = network ?? SdkServices.Ads;
+                return options with { RemoteConfig = folder["remote.json"], Clock = new SteppedClock(World.Noon + later) };
+            });
     }
 
     /// <summary>The names of the events logged so far, without the copies for new players.</summary>

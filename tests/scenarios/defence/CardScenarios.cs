@@ -14,12 +14,13 @@ public class CardScenarios
         Assert.Empty(player.Hand());
         player.WaitSeconds(2f);
         var card = Assert.Single(player.Hand());
-        Assert.Equal((WeaponType.Laser, "5", "1/s"), (card.weaponType, card.textCost.text, card.textDamage.text));
+        var cost = DefenceModeManager.GetWeaponCardData(WeaponType.Laser)!.cost;
+        Assert.Equal((WeaponType.Laser, $"{cost}", "1/s"), (card.weaponType, card.textCost.text, card.textDamage.text));
 
-        player.WaitUntil(() => player.Read("TMPCost") == "4/100");
+        player.WaitUntil(() => player.Read("TMPCost") == $"{cost - 1}/100");
         player.Play(card);
-        Assert.Equal((true, "4/100"), (card.Exists(), player.Read("TMPCost")));
-        player.WaitUntil(() => player.Read("TMPCost") == "5/100");
+        Assert.Equal((true, $"{cost - 1}/100"), (card.Exists(), player.Read("TMPCost")));
+        player.WaitUntil(() => player.Read("TMPCost") == $"{cost}/100");
         player.Play(card);
         Assert.Equal((false, "0/100"), (card.Exists(), player.Read("TMPCost")));
 
@@ -84,6 +85,25 @@ public class CardScenarios
         player.Enemy().GetDamaged(10f);
         Assert.Equal(970f, player.Enemy().mHP);
         Assert.True(player.CanClick("BtnAtkUP") && !player.Sees("DamageUPSign"));
+    });
+
+    [Fact]
+    public void A_laser_card_deals_its_damage_after_the_planet_mode_was_left_aiming() => Scenario.Run(player =>
+    {
+        // The mode is the planet mode's, and outlives it: however the player left, it was left aiming.
+        AppConfigManager.CurUIModeStatus = UIModeStatus.aim;
+
+        player.StartDefenceMode();
+        player.Enemy().StopAllRoutines();
+        Assert.Equal(UIModeStatus.normal, AppConfigManager.CurUIModeStatus);
+        OpenOnly(WeaponType.Laser);
+        player.BattleScreen().PlayerEnergy = 100;
+        player.WaitSeconds(2.5f);
+        player.Play(player.Hand()[0]);
+        player.WaitSeconds(12f);
+
+        Assert.True(player.Enemy().mHP < DefencePlanet.maxHp);
+        Assert.DoesNotContain(Battlefield.All<LineRenderer>(), beam => beam.gameObject.activeInHierarchy && beam.enabled);
     });
 
     private static void OpenOnly(WeaponType weapon)

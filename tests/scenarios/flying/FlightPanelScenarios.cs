@@ -23,6 +23,11 @@ public class FlightPanelScenarios
 
             player.Click("BtnPrevious");
             player.Click("BtnShip2");
+            Assert.Equal(("Buy Lancer for 1000 coins?", "1000"), (player.Read("TextBuyQuestion"), player.Read("TextCoins")));
+            player.PressKey(KeyCode.Escape); // as "Not now"
+            Assert.Equal(("1000", true, 1), (player.Read("TextCoins"), player.Sees("Price2"), PlayersManager.ship));
+            player.Click("BtnShip2");
+            player.Click("BuyPanel/BtnBuy");
             Assert.Equal(("0", false, "Sparrow"), (player.Read("TextCoins"), player.Sees("Price2"), player.Ship().name));
             Assert.Equal([false, true, false, false, false, false], The<Score>().plCoolor.Select(image => image.color != Color.white));
 
@@ -133,9 +138,9 @@ public class FlightPanelScenarios
     }
 
     [Theory]
-    [InlineData(SystemLanguage.French, "Pause|retourner|Arrêter|Niveau suivant|Demarrer|Bouclier|Jour 6|Oui", "Vous obtenez 100 Pieces")]
-    [InlineData(SystemLanguage.Spanish, "pausa|retorno|Parar|Siguiente nivel|Comenzar|Escudo|Dia|sí", "Obtienes 100 Monedas")]
-    [InlineData(SystemLanguage.German, "Pause|Resume|Planets|Fly on|Take off|Shield|Day 6|Quit", "You get 100 Coin")]
+    [InlineData(SystemLanguage.French, "Pause|retourner|Planètes|Niveau suivant|Demarrer|Bouclier|Jour 6|Récupérer|Oui", "Vous obtenez 100 Pieces")]
+    [InlineData(SystemLanguage.Spanish, "pausa|retorno|Planetas|Siguiente nivel|Comenzar|Escudo|Dia|Reclamar|sí", "Obtienes 100 Monedas")]
+    [InlineData(SystemLanguage.German, "Pause|Resume|Planets|Fly on|Take off|Shield|Day 6|Claim|Quit", "You get 100 Coin")]
     public void The_panels_speak_the_systems_language(SystemLanguage language, string words, string offer) => Scenario.Run(player =>
     {
         player.StartFlying();
@@ -145,7 +150,7 @@ public class FlightPanelScenarios
         player.Win();
         read.Add(player.Read("BtnNextLevel"));
         ReadIn("BtnShipyard", "ShipyardPanel", "ShipyardPanel/BtnStart", "Ship6/TextShield");
-        ReadIn("BtnGift", "GiftPanel", "TextDay6");
+        ReadIn("BtnGift", "GiftPanel", "TextDay6", "BtnClaim");
         player.PressKey(KeyCode.Escape);
         read.Add(player.Read("BtnYes"));
         Assert.Equal(words, string.Join('|', read));

@@ -161,19 +161,56 @@ public class FlightScenarios
             (player.Ship().lose, player.Sees("GameOverPanel"), player.CanClick("BtnNextLevel"), Level.money));
     });
 
-    [Fact]
-    public void The_back_key_asks_the_modes_own_question_and_the_flight_waits() => InEmptySky(player =>
+    [Theory]
+    [InlineData(KeyCode.Escape)]
+    [InlineData(KeyCode.P)]
+    [InlineData(KeyCode.Space)]
+    public void A_key_pauses_the_flight_and_resumes_it(KeyCode key) => InEmptySky(player =>
     {
+        player.PressKey(key);
+        player.SitThroughInterstitial();
+        var pausedAt = Time.time;
+        player.Wait(3);
+        Assert.Equal((true, pausedAt), (player.Sees("PausePanel"), Time.time));
+
+        player.PressKey(key);
+        player.Wait(3);
+        Assert.Equal((false, false), (player.Sees("PausePanel"), player.Sees("ExitPanel")));
+        player.AssertGameRuns();
+    });
+
+    [Fact]
+    public void Esc_closes_the_panels_one_by_one_and_the_pause_keys_work_only_the_pause() => InEmptySky(player =>
+    {
+        player.Pause();
+        foreach (string door in new[] { "BtnSettings", "BtnShipyard" })
+        {
+            player.Click(door);
+            player.PressKey(KeyCode.P);
+            player.PressKey(KeyCode.Space);
+            Assert.True(player.Sees(door == "BtnSettings" ? "SettingsPanel" : "ShipyardPanel"));
+
+            player.PressKey(KeyCode.Escape);
+            player.WaitUntil(() => player.CanClick("BtnResume"));
+        }
+
+        player.PressKey(KeyCode.Escape);
+        player.Wait(3);
+        Assert.False(player.Sees("PausePanel") || player.Sees("ExitPanel"));
+        player.AssertGameRuns();
+    });
+
+    [Fact]
+    public void Once_the_flight_is_over_Esc_asks_the_modes_own_question_and_the_countdown_waits() => InEmptySky(player =>
+    {
+        player.RamAMine();
+        player.WaitUntil(() => player.Sees("GameOverPanel"));
         player.PressKey(KeyCode.Escape);
         player.Wait(3);
         Assert.Equal((0, false), (Time.timeScale, player.Sees("QuitGameWindow")));
-        player.Click("ExitPanel/BtnNo");
-        Assert.Equal(1, Time.timeScale);
-
-        player.Pause();
         player.PressKey(KeyCode.Escape);
-        player.Click("ExitPanel/BtnNo");
-        Assert.Equal(0, Time.timeScale);
+        player.Wait(3);
+        Assert.Equal((1, false, true), (Time.timeScale, player.Sees("ExitPanel"), player.Sees("GameOverPanel")));
 
         player.PressKey(KeyCode.Escape);
         player.Click("BtnYes");

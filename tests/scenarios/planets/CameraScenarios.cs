@@ -10,6 +10,15 @@ public class CameraScenarios
 {
     private static float DegreesTurned => Quaternion.Angle(OrbitingPlayer.OpeningView, Camera.main!.transform.parent!.rotation);
 
+    /// <summary>0 when the camera looks at the planet from the sun's side, 180 when it sees the night side only.</summary>
+    private static float SunFromView => Vector3.Angle(GameObject.Find("Sun")!.transform.position, Camera.main!.transform.parent!.rotation * Vector3.back);
+
+    private static void OrbitToTheNightSide(Player player, float lit)
+    {
+        player.OrbitHalfWayRound();
+        Assert.True(SunFromView > lit + 60f, $"The sun stands {SunFromView} degrees from the view after the drag");
+    }
+
     [Fact]
     public void A_drag_beside_the_planet_orbits_so_that_the_ground_follows_the_pointer() => FiringRange.Run(player =>
     {
@@ -46,6 +55,34 @@ public class CameraScenarios
         player.Tap(fire);
         player.WaitSeconds(5f);
         Assert.Equal(record.ATK, player.Damage());
+    });
+
+    [Fact]
+    public void A_reset_and_a_jump_face_the_lit_side_as_the_first_view_does() => FiringRange.Run(player =>
+    {
+        var lit = SunFromView;
+        Assert.InRange(lit, 30f, 75f);
+
+        OrbitToTheNightSide(player, lit);
+        player.Click("BtnResetPlanet");
+        player.WaitSeconds(1.5f);
+        Assert.Equal(lit, SunFromView, 0.5f);
+
+        // A drag takes over from the swing back.
+        player.Click("BtnResetPlanet");
+        OrbitToTheNightSide(player, lit);
+        player.WaitSeconds(1.5f);
+        Assert.True(SunFromView > lit + 60f);
+
+        player.Planet().GetDamaged(float.MaxValue);
+        player.Click("BtnNo");
+        player.WaitForPlay();
+        Assert.Equal(lit, SunFromView, 0.5f);
+
+        OrbitToTheNightSide(player, lit);
+        player.TravelTo(PlanetType.Earth);
+        Assert.Equal(lit, SunFromView, 0.5f);
+        Assert.Equal(0f, DegreesTurned, 0.5f);
     });
 
     [Fact]

@@ -65,6 +65,7 @@ public class MenuScenarios
         void WaitForAnswer(int number) => World.StepUntil(() => answers >= number);
 
         player.Go<MenuStatus>("BtnMenu");
+        Assert.False(player.Sees("TextOffline"));
         player.Go<FeedbackStatus>("BtnFeedback");
         player.Type("InputFieldMsg", "A real crater");
         Assert.Equal((false, "Fill in both fields to send it."), (player.CanClick("BtnSubmit"), player.Read("TextStatus")));
@@ -96,6 +97,9 @@ public class MenuScenarios
     {
         player.Go<MenuStatus>("BtnMenu");
         Assert.Equal((false, false, true), (player.CanClick("BtnUserAgreement"), player.CanClick("BtnPrivacyPolicy"), player.Sees("TextNoPages")));
+
+        // Said on the menu, before anything is typed into a form that cannot be sent.
+        Assert.Equal("Offline", player.Read("TextOffline"));
 
         player.Go<FeedbackStatus>("BtnFeedback");
         player.Type("InputFieldMsg", "A real crater");

@@ -35,7 +35,7 @@ public class PlayScreenScenarios
             () => player.PickWeapon(WeaponType.Missile));
         Assert.Equal((WeaponType.Missile, null, 1), (WeaponInHand, MarkOn(WeaponType.Missile), GlobalObersvers.UnlockWeaponObersver.Count));
         Assert.True(player.Sees("WeaponMissile/highLight") && player.Sees("cutin3"));
-        Assert.StartsWith("Tap", player.Read("TextHowTo"));
+        Assert.StartsWith("Click", player.Read("TextHowTo"));
 
         player.Go<MenuStatus>("BtnMenu");
         player.Go<PlayStatus>("BtnBack");

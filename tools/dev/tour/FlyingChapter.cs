@@ -22,11 +22,23 @@ internal static class FlyingChapter
             player.Click("BtnNext");
             Snap(player, album, $"flying-ship{number}");
             player.Click($"BtnShip{number}");
+            if (number == 2)
+            {
+                Snap(player, album, "flying-buy-question");
+            }
+
+            player.Click("BuyPanel/BtnBuy");
         }
 
         player.TakeOff("ShipyardPanel/BtnStart");
         SnapInFlight(player, album, "flying-best-ship", JustAfterAKill(player, () => Count("Saucer") >= 1));
         ShowPauseAndLoss(player, album, "flying");
+
+        // A ship chosen after a loss is the one that the result shows.
+        player.Click("ResultPanel/BtnShipyard");
+        player.ChooseShip(2);
+        player.Click("ShipyardPanel/BtnClose");
+        Snap(player, album, "flying-result-next-ship");
     }
 
     /// <summary>The panels that have texts in the system's language.</summary>
@@ -46,7 +58,7 @@ internal static class FlyingChapter
         Snap(player, album, "flying-start");
         SnapInFlight(player, album, "flying-formation", () => Count("Raider") >= 4);
         SnapInFlight(player, album, "flying-saucers", () => Count("Saucer") >= 5);
-        SnapInFlight(player, album, "flying-mines", () => Count("Mine") >= 3 && Count("Spread") == 1);
+        SnapInFlight(player, album, "flying-mines", () => Count("Mine") >= 2 && Count("Spread") == 1);
         SnapInFlight(player, album, "flying-wave", JustAfterAKill(player, () => Count("Dart") >= 3));
         SnapInFlight(player, album, "flying-bombers", () => Count("Bomber") >= 1 && Count("Pincer") >= 2);
         SnapInFlight(player, album, "flying-warning", () => Boss()?.transform.position.y < 7.9f);
@@ -90,15 +102,18 @@ internal static class FlyingChapter
 
     private static void ShowPauseAndLoss(Player player, Album album, string prefix)
     {
-        player.PressKey(KeyCode.Escape);
-        Snap(player, album, prefix + "-exit");
-        player.Click("ExitPanel/BtnNo");
-        player.Pause();
+        player.PressKey(KeyCode.P);
+        player.SitThroughInterstitial();
         Snap(player, album, prefix + "-pause");
-        player.Click("BtnResume");
+        player.PressKey(KeyCode.Escape);
         player.Crash();
         player.WaitUntil(() => player.Sees("Btn_Giveup"));
         Snap(player, album, prefix + "-game-over");
+
+        // While the flight runs Esc pauses it: the mode's question comes once it is over.
+        player.PressKey(KeyCode.Escape);
+        Snap(player, album, prefix + "-exit");
+        player.Click("ExitPanel/BtnNo");
         player.GiveUp();
         Snap(player, album, prefix + "-result-lost");
     }

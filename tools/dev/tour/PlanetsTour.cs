@@ -1,3 +1,4 @@
+using System.Globalization;
 using Craterfall.Driver;
 using Craterfall.Gameplay;
 using OrvelEngine;
@@ -82,15 +83,18 @@ internal static class PlanetsTour
         album.Snap("planet-ruined");
     }
 
-    /// <summary>A first round, with nothing but the free laser.</summary>
+    /// <summary>A first round, with nothing but the free laser. Each picture is named after the share destroyed that it shows.</summary>
     public static void FirstRound(Player player, Album album)
     {
         player.StartPlanetMode();
-        foreach (var percentLeft in new[] { 85, 50, 10 })
+        foreach (var percentDestroyed in new[] { 15, 50, 90 })
         {
-            player.SweepLaserUntil(() => player.Planet().mBlood <= Planet.SelectedRecord.HP * percentLeft / 100f);
-            album.Snap($"planet-lasered-{percentLeft}");
+            player.SweepLaserUntil(() => Destroyed(player) >= percentDestroyed);
+            album.Snap($"planet-lasered-{Destroyed(player)}-percent");
         }
+
+        // What the player reads on the planet's bar, which glides a little behind the hit points.
+        static int Destroyed(Player player) => int.Parse(player.Read("TextProgress").TrimEnd('%'), CultureInfo.InvariantCulture);
     }
 
     private static void Visit(Player player, PlanetType planet)

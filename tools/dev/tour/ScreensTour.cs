@@ -42,10 +42,20 @@ internal static class ScreensTour
     public static void Progress(Player player, Album album)
     {
         player.StartPlanetMode();
+
+        // A player with a mouse turns the planet about; a planet made whole again is shown from its day side all the same.
+        player.OrbitHalfWayRound();
+        player.WaitSeconds(0.5f);
+        album.Snap("play-turned-away");
         player.DestroyPlanet();
         Snap<DestroyPlanetCompleteWindow>(player, album, afterSeconds: 2f);
         player.Click("BtnNo");
         player.WaitForPlay();
+        album.Snap("play-again");
+        player.OrbitHalfWayRound();
+        player.Click("BtnResetPlanet");
+        player.WaitSeconds(1.5f);
+        album.Snap("play-reset");
         player.SweepLaserUntil<UnlockWeaponStatus>();
         Snap<UnlockWeaponTipsWindow>(player, album, afterSeconds: 2f);
         player.BrushOff();
@@ -59,7 +69,9 @@ internal static class ScreensTour
         player.Click("BtnSelectPlanet");
         Snap<SelectPlanetWindow>(player, album);
         player.Click("BtnBack");
+        player.OrbitHalfWayRound();
         player.TravelTo(PlanetType.Earth);
+        album.Snap("play-arrived-earth");
         player.SweepLaser(3f);
         album.Snap("play-earth");
 

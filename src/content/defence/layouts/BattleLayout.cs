@@ -20,7 +20,7 @@ internal static class BattleLayout
         Widget deck = Layer(
             Shape(new PlateStyle(new Shading(Theme.Night.WithAlpha(0f), Theme.Night.WithAlpha(0.9f)), Radius: 0))
                 .FillWidth().Bottom().Height(DeckTop + 80),
-            Caption("Tap a card to fire  ·  Drag to orbit and dodge").Bottom(56),
+            Caption("Click a card to fire  ·  Drag to orbit and dodge").Bottom(56),
             CardLayout.Hand(out RectTransform room, out List<WeaponCard> cards).Bottom(BannerHeight),
             Gauge(Icons.Heart, "HULL", BattleColors.Hull, "TMPShield", "100%").Left(Side).Bottom(GaugeBottom),
             Gauge(Icons.Bolt, "ENERGY", BattleColors.Energy, "TMPCost", "0/100").Right(Side).Bottom(GaugeBottom));
@@ -112,13 +112,14 @@ internal static class BattleLayout
     }
 
     private static Widget Tips() => DialogPanel("It shoots back!",
-        Tip(Icons.Bolt, BattleColors.Energy, "Spend energy on cards", "Let a beam end before the next"),
+        Tip(Icons.Bolt, BattleColors.Energy, "Spend energy on cards", "The bolt on a card shows what it costs"),
+        Tip(Icons.Burst, BattleColors.Damage, "The burst shows its damage", "ATK is each hit. Let a beam end first"),
         Tip(Icons.Shield, BattleColors.Shield, "Break its shield", "Then wreck the planet to win"),
         Tip(Icons.Heart, BattleColors.Hull, "Mind your hull", "Drag to orbit and shake off missiles"),
-        PrimaryButton("BtnTipsOK", "Fight")).Spacing(22).Padding(Theme.DialogPadding, 48).Appearing();
+        PrimaryButton("BtnTipsOK", "Fight")).Spacing(18).Padding(Theme.DialogPadding, 44).Appearing();
 
     private static Widget Tip(Sprite icon, Color color, string headline, string detail) => Card(
         Icon(icon, 68).Tint(color).Left(30),
         Heading(headline).FontSize(40).Left(128).Y(22),
-        Caption(detail).FontSize(32).Left(128).Y(-26)).Height(128);
+        Caption(detail).FontSize(32).Left(128).Y(-24)).Height(120);
 }

@@ -45,17 +45,17 @@ internal static class CardLayout
 
         Widget card = PlateButton("Card" + weapon, Plates.Raised.Rounded(Radius) with { Fill = new Shading(Color.Hex(0x2A3568), deep) },
             Shape(lit).Fill().Out(out GameObject whenAffordable),
-            Icon(Icons.Of(weapon), 124).Top(8).X(18),
+            Icon(Icons.Of(weapon), 104).Top(6).Right(6),
             Shape(new PlateStyle(Theme.Night.WithAlpha(0.5f), Radius)).Fill().Turned(180).Out(out Image veil),
-            Heading(blurb.Name).FontSize(30).Shadowed().Bottom(42),
+            Heading(blurb.Name).FontSize(32).Shadowed().Bottom(52),
             Row(
-                Icon(Icons.Burst, 24).Tint(BattleColors.Damage),
-                Title().FontSize(30).Tint(BattleColors.Damage).Named("TotalDamage").Out(out Text total),
+                Icon(Icons.Burst, 34).Tint(BattleColors.Damage),
+                Title().FontSize(40).Tint(BattleColors.Damage).Shadowed().Named("TotalDamage").Out(out Text total),
                 Spacer(2),
-                Caption("ATK").FontSize(22),
-                Caption().FontSize(26).Out(out Text attack)).Spacing(3).Bottom(7),
-            Row(Icon(Icons.Bolt, 28).Tint(Theme.OnWarm), Title().FontSize(34).Tint(Theme.OnWarm).Out(out Text cost))
-                .Spacing(0).Padding(10, 0).On(Plates.Lit(BattleColors.Energy) with { Radius = 17, GlowReach = 0 }).Left(8).Top(8));
+                Caption("ATK").FontSize(22).Tint(Theme.Light),
+                Caption().FontSize(28).Tint(Theme.Light).Out(out Text attack)).Spacing(2).Bottom(6),
+            Row(Icon(Icons.Bolt, 34).Tint(Theme.OnWarm), Title().FontSize(44).Tint(Theme.OnWarm).Out(out Text cost))
+                .Spacing(0).Padding(10, 0).On(Plates.Lit(BattleColors.Energy) with { Radius = 20, GlowReach = 0 }).Left(8).Top(8));
 
         (veil.type, veil.fillMethod) = (Image.Type.Filled, Image.FillMethod.Vertical);
         return card.Size(Width, Height).Appearing().Unlisted().Hidden()

@@ -22,6 +22,7 @@ public static class FlightBalance
 
     private sealed class OpponentsFile
     {
+        [Names(NameKind.Craft)]
         public Dictionary<string, OpponentStats> Opponents { get; set; } = [];
     }
 }

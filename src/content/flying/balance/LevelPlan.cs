@@ -1,8 +1,11 @@
+using Craterfall.Data;
+
 namespace Craterfall.Content;
 
 /// <summary>The level: its paths by name, and its waves in order. The boss comes last.</summary>
 public sealed class LevelPlan
 {
+    [NotAName]
     public Dictionary<string, PathPlan> Paths = [];
     public List<WavePlan> Waves = [];
 }
@@ -24,7 +27,9 @@ public sealed class PathPlan
 /// <summary>A row of opponents or pickups of one kind.</summary>
 public sealed class WavePlan
 {
+    [Names(NameKind.Craft)]
     public string Sends = "";
+    [Names(NameKind.FlightPath)]
     public string Path = "";
     public int Count = 1;
     public float Speed;

@@ -1,12 +1,16 @@
+using Craterfall.Data;
+
 namespace Craterfall.Content;
 
 /// <summary>One slot of the shipyard.</summary>
 public sealed class ShipStats
 {
     /// <summary>Also names its drawing and its look.</summary>
+    [Names(NameKind.Craft)]
     public string Name = "";
 
     /// <summary>The ship class, which decides what <see cref="Weapon"/> means.</summary>
+    [Names(NameKind.ShipClass)]
     public string Class = "";
 
     public int Weapon;

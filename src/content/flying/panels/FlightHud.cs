@@ -1,6 +1,7 @@
 using Craterfall.Flying;
 using OrvelEngine;
 using OrvelEngine.UI;
+using static Craterfall.Content.FlightPanels;
 using static Craterfall.Content.Kit;
 
 namespace Craterfall.Content;
@@ -18,15 +19,20 @@ internal static class FlightHud
 
     /// <summary>It makes way for the panels that end a flight.</summary>
     public static Widget Build(FlightCrew flight) => Instruments(flight).With<CanvasGroup>().Out(out CanvasGroup group)
-        .Mirroring(() => group.alpha = flight.Level.win.activeSelf || flight.Menu.gameOver.activeSelf ? 0 : 1);
+        .Mirroring(() => group.alpha = IsFlying(flight) ? 1 : 0)
+        .EscapePresses("BtnPause", answersWhile: () => IsFlying(flight));
+
+    /// <summary>Until the flight has ended in a win or a game over. Meanwhile Esc pauses it.</summary>
+    private static bool IsFlying(FlightCrew flight) => !flight.Level.win.activeSelf && !flight.Menu.gameOver.activeSelf;
 
     private static Widget Instruments(FlightCrew flight) => Layer(
         Shape(new PlateStyle(new Shading(Theme.Night.WithAlpha(0.75f), Theme.Night.WithAlpha(0)), Radius: 0)).FillWidth().Top().Height(300),
         Health(flight.Ship).Left(TopGap).Top(TopGap),
         Column(
-            Caption("SCORE").FontSize(24).Tracked().Shadowed(),
+            Caption(Said("SCORE", "SCORE", "PUNTOS")).FontSize(24).Tracked().Shadowed(),
             Title("0").FontSize(72).Shadowed().Named("TextScore").Out(out flight.Menu.scoreTmp)).Spacing(-14).Top(TopGap - 2),
-        IconButton("BtnPause", Icons.Pause).Right(TopGap).Top(TopGap).Calling(flight, menu => menu.pause(), music => music.btn_showDialog()),
+        IconButton("BtnPause", Icons.Pause).Right(TopGap).Top(TopGap).Calling(flight, menu => menu.pause(), music => music.btn_showDialog())
+            .Out(out flight.Menu.pauseButton),
         BossBar(flight),
         StartPicture(flight)).Named("Hud");
 
@@ -59,7 +65,7 @@ internal static class FlightHud
                 Heading(Arrivals.Boss.ToUpperInvariant()).FontSize(26).Tracked(0.3f))
             .Size(BossBarWidth, 52).Top(176).With<CanvasGroup>(group => group.alpha = 0);
         Widget warning = Shape(s_warning,
-                Row(Icon(Icons.Warning, 96), Display("WARNING").Tracked(0.1f).Shadowed(), Icon(Icons.Warning, 96)).Spacing(40))
+                Row(Icon(Icons.Warning, 96), Display(Said("WARNING", "ALERTE", "ALERTA")).Tracked(0.1f).Shadowed(), Icon(Icons.Warning, 96)).Spacing(40))
             .FillWidth(-10).Height(170).Y(300).Named("BossWarning").With<CanvasGroup>(group => group.alpha = 0);
         return Layer(gauge, warning)
             .With<BossAlarm>(alarm => (alarm.gauge, alarm.warning) = (gauge.Get<CanvasGroup>(), warning.Get<CanvasGroup>()));
@@ -68,15 +74,15 @@ internal static class FlightHud
     private static Widget StartPicture(FlightCrew flight)
     {
         Widget picture = Column(
-                Display("GET READY").Tracked(0.06f).Shadowed(),
-                Heading("Move the mouse to steer").Shadowed(),
+                Display(Said("GET READY", "EN PISTE", "PREPÁRATE")).Tracked(0.06f).Shadowed(),
+                Heading(Said("Move the mouse to steer", "Bougez la souris pour piloter", "Mueve el ratón para pilotar")).Shadowed(),
                 Spacer(),
-                Row(Legend("Repair"), Legend("Spread")))
+                Row(Legend("Repair", Said("Repair", "Réparation", "Reparación")), Legend("Spread", Said("Spread", "Éventail", "Abanico"))))
             .Spacing(14).Y(330).Named("StartImage").Appearing().Out(out flight.Menu.StartImage);
         flight.Spawner.StartImage = picture.Object;
         return picture.With<Opening>(opening => opening.menu = flight.Menu);
 
-        static Widget Legend(string pickup) => Chip(Icon(CraftLook.Of(pickup).Drawing, 72), Body(pickup).Tint(Theme.Light));
+        static Widget Legend(string pickup, string name) => Chip(Icon(CraftLook.Of(pickup).Drawing, 72), Body(name).Tint(Theme.Light));
     }
 
     /// <summary>Has the start picture removed as the first wave comes, and fades it out before that.</summary>

@@ -23,9 +23,16 @@ internal static class FlightPanels
             ShipyardPanel.Build(flight),
             GiftPanel.Build(flight),
             LevelsPanel.Build(flight)),
-        Layer(FlightDialogs.NoMoney(flight), FlightDialogs.AdLoading(flight)),
+        Layer(FlightDialogs.BuyQuestion(flight), FlightDialogs.NoMoney(flight), FlightDialogs.AdLoading(flight)),
         FlightDialogs.ExitQuestion(flight),
         FlightTip.Build());
+
+    /// <summary>
+    /// The mode's own words, in French or Spanish on such a system. The flying scene is built anew at every load, so the
+    /// choice is made as the scene's components make theirs.
+    /// </summary>
+    public static string Said(string english, string french, string spanish) =>
+        new Translation(french, spanish).In(Translation.SystemChoice) ?? english;
 
     /// <summary>Binds a button to the flight controller, with a click sound.</summary>
     public static Widget Calling(this Widget button, FlightCrew flight, Action<MainMenu> operation, Action<Music> sound) =>
@@ -73,15 +80,15 @@ internal static class FlightPanels
     public static Widget Page(FlightCrew flight, string name, Widget header, Action<MainMenu> close, params IEnumerable<Widget> content) =>
         Layer(Backdrop().Blocking(), Layer(content).Out(out RectTransform body),
             header.Holding(IconButton("BtnClose", Icons.Back).Left(Theme.Margin).Closing(flight, close)))
-        .Appearing().With<Entrance>(entrance => entrance.growing = body).Named(name).Hidden();
+        .Appearing().With<Entrance>(entrance => entrance.growing = body).EscapePresses("BtnClose").Named(name).Hidden();
 
     /// <summary>A round button with a caption, which opens another panel.</summary>
     public static Widget Door(FlightCrew flight, string name, Sprite icon, string caption, Action<MainMenu> open) =>
         IconButton(name, icon, caption).Calling(flight, open, music => music.btn_showDialog());
 
-    /// <summary>The two ways out of the mode, side by side.</summary>
-    public static Widget WaysOut(FlightCrew flight, out Text? planets, out Text? menu) => Row(
-        QuietButton("BtnBack", "Planets", Icons.Planet).Width(HalfButton).Label(out planets).Closing(flight, m => m.BtnBack()),
+    /// <summary>The two ways out of the mode, side by side. Each says where it leads.</summary>
+    public static Widget WaysOut(FlightCrew flight, out Text? menu) => Row(
+        QuietButton("BtnBack", Said("Planets", "Planètes", "Planetas"), Icons.Planet).Width(HalfButton).Closing(flight, m => m.BtnBack()),
         QuietButton("BtnMenu", "Menu", Icons.Home).Width(HalfButton).Label(out menu).Closing(flight, m => m.MenuScene()));
 
     /// <summary>A ship's drawing over the flames of its engines.</summary>

@@ -19,9 +19,10 @@ internal static class GiftPanel
     public static Widget Build(FlightCrew flight)
     {
         gift_btn gift = flight.Gift;
-        Widget header = Header("Daily gift", Purse(Heading().Counting(() => Level.money)).Right(Theme.Margin));
+        Widget header = Header(Said("Daily gift", "Cadeau du jour", "Regalo diario"), Purse(Heading().Counting(() => Level.money)).Right(Theme.Margin));
         Widget days = Column(
-            Body("Come back on seven days and win the finest ship."),
+            Body(Said("Come back on seven days and win the finest ship.", "Revenez sept jours et gagnez le meilleur vaisseau.",
+                "Vuelve siete días y gana la mejor nave.")),
             Spacer(),
             Grid(3, s_card, gift_btn.Coins.Select((coins, i) => CoinCard(gift, i + 1, coins))),
             ShipCard(flight),
@@ -33,11 +34,11 @@ internal static class GiftPanel
     /// <summary>With nothing to claim, a note takes its place.</summary>
     private static Widget ClaimButton(gift_btn gift)
     {
-        Widget button = PrimaryButton("BtnClaim", "Claim", Icons.Gift).Fill().OnClick(gift, target => target.gift_btn_reward());
+        Widget button = PrimaryButton("BtnClaim", Said("Claim", "Récupérer", "Reclamar"), Icons.Gift).Fill().OnClick(gift, target => target.gift_btn_reward());
         return Group(
             button.ShownWhile(() => gift.CanClaim),
-            Note(Icons.Clock, "Your next gift comes tomorrow").ShownWhile(() => !gift.CanClaim && gift.count <= gift_btn.Days),
-            Note(Icons.Check, "All gifts collected").ShownWhile(() => gift.count > gift_btn.Days));
+            Note(Icons.Clock, Said("Your next gift comes tomorrow", "Votre prochain cadeau arrive demain", "Tu próximo regalo llega mañana")).ShownWhile(() => !gift.CanClaim && gift.count <= gift_btn.Days),
+            Note(Icons.Check, Said("All gifts collected", "Tous les cadeaux sont pris", "Todos los regalos recogidos")).ShownWhile(() => gift.count > gift_btn.Days));
 
         static Widget Note(Sprite icon, string text) =>
             Chip(Icon(icon, 52).Tint(Theme.Cool), Heading(text).FontSize(Theme.BodySize)).Padding(44, 26);
@@ -67,9 +68,9 @@ internal static class GiftPanel
         return DayCard(flight.Gift, gift_btn.Days, drawing.Get<Image>(), place,
                 Showcase(drawing, Theme.Warm, size: 290).At(place.x, place.y),
                 Column(
-                    Heading($"Day {gift_btn.Days}").FontSize(Theme.BodySize),
+                    Heading(Said("Day ", "Jour ", "Día ") + Digits(gift_btn.Days)).FontSize(Theme.BodySize),
                     Display(look.Name).FontSize(80).Tint(Theme.Warm),
-                    Caption($"Worth {Flying.Score.PriceOf(PlayersManager.ShipCount)} coins")).Spacing(0).X(190))
+                    Caption(Said("Worth ", "Vaut ", "Vale ") + Digits(Flying.Score.PriceOf(PlayersManager.ShipCount)) + Said(" coins", " pièces", " monedas"))).Spacing(0).X(190))
             .Size(Width, 400);
     }
 

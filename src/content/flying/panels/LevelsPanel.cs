@@ -1,5 +1,6 @@
 using Craterfall.Flying;
 using OrvelEngine;
+using OrvelEngine.UI;
 using static Craterfall.Content.FlightPanels;
 using static Craterfall.Content.Kit;
 
@@ -29,9 +30,13 @@ internal static class LevelsPanel
         PlateButton("BtnLevel1", Plates.Selected, Icon(CraftLook.Of(Arrivals.Boss).Drawing, 160).Y(32), Title("1").FontSize(54).Bottom(10))
             .Starting(flight, menu => menu.StartButton());
 
-    // Its own plate is tinted black, so its rim is a second one.
+    /// <summary>What waits in the later levels, one enemy a tile, in turn.</summary>
+    private static readonly string[] s_waiting = ["Dart", "Raider", "Saucer", "Pincer", "Mine", "Bomber", "Turret"];
+
+    // Its own plate is tinted black, so its rim is a second one. Locked, as everywhere in the game: the warm badge in the corner.
     private static Widget Locked(int number) => Shape(Plates.Sunken.Rounded(Plates.Glass.Radius),
-        Shape(Plates.Glass with { Fill = Color.Hex(0x2A3568, 0.35f) }).Fill(),
-        Icon(Icons.Lock, 64).Tint(Theme.Muted.WithAlpha(0.55f)).Y(32),
-        Heading(Digits(number)).Tint(Theme.Muted).Bottom(20)).Named($"BtnLevel{number}");
+        Shape(Plates.Glass with { Fill = new Shading(Color.Hex(0x2A3568, 0.55f), Color.Hex(0x161C3E, 0.55f)) }).Fill(),
+        Icon(CraftLook.Of(s_waiting[(number - 2) % s_waiting.Length]).Silhouette, 112).Tint(Theme.Cool.WithAlpha(0.3f)).Y(30),
+        Heading(Digits(number)).FontSize(50).Tint(Theme.Muted).Bottom(12),
+        LockBadge().Size(52).Top(-10).Right(-10)).Named($"BtnLevel{number}");
 }

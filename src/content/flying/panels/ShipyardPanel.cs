@@ -13,9 +13,6 @@ internal static class ShipyardPanel
     private const float ShipY = 220;
     private const float CardWidth = 900;
 
-    private static readonly Action<Shipyard>[] s_choices =
-        [yard => yard.p1(), yard => yard.p2(), yard => yard.p3(), yard => yard.p4(), yard => yard.p5(), yard => yard.p6()];
-
     private static readonly PlateStyle s_priceTag = Plates.Primary with
     {
         Fill = new Shading(Color.Hex(0x2FC98A), Color.Hex(0x0E8A5E)),
@@ -98,20 +95,19 @@ internal static class ShipyardPanel
 
     private static Widget UseButton(FlightCrew flight, int number)
     {
-        Widget inUse = Row(Icon(Icons.Check, 56).Tint(Theme.Cool), Heading("In use")).Spacing(16);
+        Widget inUse = Row(Icon(Icons.Check, 56).Tint(Theme.Cool), Heading(Said("In use", "En service", "En uso"))).Spacing(16);
         Widget button = QuietButton($"BtnShip{number}", "Use").LabelNamed("TextUse").Size(CardWidth, 116)
             .Holding(Shape(Plates.Selected with { Fill = Color.Hex(0x17497A) }, inUse).Fill().ShownWhile(() => Shipyard.Highlighted == number))
-            .OnClick(flight.Shipyard, s_choices[number - 1])
             .OnClick(flight.Music, music => (Shipyard.Owns(number) ? (Action)music.btn_use : music.btn_showDialog)());
         if (number == 1)
         {
-            return button.OnClick(flight.Hangar, hangar => hangar.p1());
+            return button.OnClick(flight.Shipyard, yard => yard.p1()).OnClick(flight.Hangar, hangar => hangar.p1());
         }
 
         Widget price = Row(Icon(Icons.Cart, 56), Title(Digits(Shipyard.PriceOf(number))).FontSize(54), Icon(Icons.Coin, 60)).Spacing(16);
         Widget tag = Shape(s_priceTag, price).Fill().Named($"Price{number}");
         flight.Shipyard.price.Add(tag.Object);
-        return button.Holding(tag);
+        return button.Holding(tag).OnClick(flight.Purchase, purchase => purchase.Ask(number));
     }
 
     private static void ListLabels(langue words, List<Widget> pages)

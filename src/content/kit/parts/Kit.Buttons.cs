@@ -13,6 +13,14 @@ public static partial class Kit
     public static Widget PrimaryButton(string name, string text, Sprite? icon = null) =>
         WideButton(name, Plates.Primary, Heading(text).Tint(Theme.OnWarm).With<Text>(label => label.font = Font.ExtraBold), icon);
 
+    /// <summary>A main action that is at times unavailable, and then looks like a quiet button with a muted label.</summary>
+    public static Widget PrimaryButtonAtTimes(string name, string text)
+    {
+        Widget face = Shape(Plates.Quiet, Heading(text).Tint(Theme.Muted).FillWidth(24).FillHeight(8)).Fill().Named("Resting").Hidden();
+        return PrimaryButton(name, text).Holding(face).With<Button>(button => button.disabledLook = ControlLook.Normal)
+            .With<RestingLook>(look => (look.button, look.face, look.warm) = (look.RequireComponent<Button>(), face.Object, look.RequireComponent<Plate>()));
+    }
+
     /// <summary>A main action that plays a video first.</summary>
     public static Widget VideoButton(string name, string text) => PrimaryButton(name, text, Icons.Video);
 

@@ -12,5 +12,5 @@ public sealed class AttackHint : UIBehaviour
     protected override void LateUpdate() => label.text =
         AppConfigManager.CurSelectWeaponControl?.mWeaponType is null or WeaponType.Laser or WeaponType.IceLaser or WeaponType.FireLaser
             ? "Drag across the planet to attack"
-            : "Tap the planet to attack";
+            : "Click the planet to attack";
 }

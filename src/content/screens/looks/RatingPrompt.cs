@@ -9,5 +9,5 @@ public sealed class RatingPrompt : UIBehaviour
     public Text label = null!;
     public GameObject firstStar = null!;
 
-    protected override void LateUpdate() => label.text = firstStar.activeSelf ? "Thank you!" : "Tap a star to rate the game.";
+    protected override void LateUpdate() => label.text = firstStar.activeSelf ? "Thank you!" : "Click a star to rate the game.";
 }

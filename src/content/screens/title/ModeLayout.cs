@@ -40,11 +40,11 @@ internal static class ModeLayout
         PlateStyle dull = s_card with { Fill = new Shading(Color.Hex(0x161C3E), Color.Hex(0x0C1028)) };
         return Group(
                 ModeCard("BtnSpaceBattle", Icons.ModeFlying, Name, "Fly a fighter through enemy waves", Theme.Cool),
-                Shape(dull,
+                PlateButton("LockImg_2", dull,
                     Icon(Icons.ModeFlying, 150).Tint(Color.Hex(0x8088A8)).Left(48),
                     CardTitle(Name).Tint(Theme.Muted),
                     CardLine("Destroy a planet to unlock").Tint(Theme.Warm),
-                    Icon(Icons.Lock, 60).Tint(Theme.Warm).Right(64)).Fill().Named("LockImg_2"))
+                    Icon(Icons.Lock, 60).Tint(Theme.Warm).Right(64)).Fill())
             .Size(CardWidth, CardHeight);
     }
 

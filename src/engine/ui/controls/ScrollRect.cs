@@ -117,7 +117,8 @@ public class ScrollRect : UIBehaviour, IInitializePotentialDragHandler, IBeginDr
 
     protected override void LateUpdate()
     {
-        float seconds = Time.unscaledDeltaTime;
+        // A glide, like the world, takes one short step after a stall rather than flinging the content out of view.
+        float seconds = MathF.Min(Time.unscaledDeltaTime, Time.MaximumDeltaTime);
         if (content == null || seconds <= 0)
         {
             return;

@@ -46,7 +46,12 @@ public sealed class EventSystem : Component
         }
     }
 
-    internal static void Step() => Shielded.Run(static () => s_pointer.Step());
+    /// <summary>The pointer's events, then Esc for the panel in front.</summary>
+    internal static void Step()
+    {
+        Shielded.Run(static () => s_pointer.Step());
+        Shielded.Run(EscapeKey.Step);
+    }
 
     protected override void OnEnable() => s_enabled.Add(this);
 

@@ -1,5 +1,6 @@
 using Craterfall.Frame;
 using Craterfall.Platform;
+using Craterfall.UI;
 using FrameWork.SDKManager;
 using OrvelEngine;
 
@@ -103,7 +104,14 @@ public abstract class SlotAdPlayController : AdPlayController
     private static void CoverWhileLoading(bool isReady)
     {
         GameStateManager.ChangeGameState(isReady ? GameStateManager.LastGameState : GameStateManager.GameState.LoadingAD);
-        (isReady ? AdCover.LoadingWindow.Close : AdCover.LoadingWindow.Open)();
+        if (isReady)
+        {
+            UIManager.CloseUIWindow<AdLoadingWindow>();
+        }
+        else
+        {
+            UIManager.OpenUIWindow<AdLoadingWindow>();
+        }
     }
 
     private static AdUnitInfo? CompleteRecord(LegacyAdKind kind, string slot)

@@ -6,9 +6,38 @@ namespace Craterfall.Ads;
 /// <summary>What hides the game while an ad loads.</summary>
 internal sealed record AdCover(Action Open, Action Close)
 {
-    /// <summary>The loading window, which also stops the game clock.</summary>
-    public static AdCover LoadingWindow { get; } =
-        new(() => UIManager.OpenUIWindow<AdLoadingWindow>(), () => UIManager.CloseUIWindow<AdLoadingWindow>());
+    // Requests that wait at once share the one loading window, and with it the stopped clock.
+    private static int waitingRequests;
+
+    /// <summary>
+    /// The loading window of one request, which also stops the game clock. It closes, and the clock goes on, when the last
+    /// request that waits behind it has its answer. A request that closes it again while no other waits closes it as ever.
+    /// </summary>
+    public static AdCover LoadingWindow()
+    {
+        var isWaiting = false;
+        return new AdCover(
+            () =>
+            {
+                if (!isWaiting)
+                {
+                    isWaiting = true;
+                    if (waitingRequests++ == 0)
+                    {
+                        UIManager.OpenUIWindow<AdLoadingWindow>();
+                    }
+                }
+            },
+            () =>
+            {
+                bool othersWait = isWaiting ? --waitingRequests > 0 : waitingRequests > 0;
+                isWaiting = false;
+                if (!othersWait)
+                {
+                    UIManager.CloseUIWindow<AdLoadingWindow>();
+                }
+            });
+    }
 
     /// <summary>A caller's own object, drawn over its siblings. One that is missing or destroyed is left alone.</summary>
     public static AdCover Mask(GameObject? mask) => new(() => SetShown(mask, true), () => SetShown(mask, false));

@@ -27,7 +27,8 @@ internal static class AdLoads
     public static void Video(string adSlot, Action? loadSuccess, Action? loadFailed) =>
         Throttled(AdvertiseType.reward, adSlot, Counted(LogEventType.request_reward, loadSuccess, loadFailed), loadFailed);
 
-    public static void AppOpen(string adSlot, Action? loadSuccess, Action? loadFailed)
+    /// <param name="cover">The loading window of the request that loads, which this closes once more.</param>
+    public static void AppOpen(string adSlot, Action? loadSuccess, Action? loadFailed, AdCover? cover = null)
     {
         if (AdGate.AdsAreOff)
         {
@@ -35,7 +36,7 @@ internal static class AdLoads
             return;
         }
 
-        var cover = AdCover.LoadingWindow;
+        cover ??= AdCover.LoadingWindow();
         AdvertiseManager.Load(
             AdvertiseType.appopen, adSlot,
             Counted(LogEventType.request_opean_screen, Uncover(cover, loadSuccess), Uncover(cover, loadFailed)));

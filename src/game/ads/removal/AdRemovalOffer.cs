@@ -18,11 +18,13 @@ public sealed class AdRemovalOffer
     private readonly Stored<bool> active;
     private readonly Stored<int> expiry;
     private readonly Stored<int> watched;
+    private readonly Action? started;
     private Routine? countdown;
     private int secondsLeft;
 
     private AdRemovalOffer(
-        string eventSuffix, RemoteKey videosNeeded, RemoteKey hours, Stored<bool> active, Stored<int> expiry, Stored<int> watched)
+        string eventSuffix, RemoteKey videosNeeded, RemoteKey hours, Stored<bool> active, Stored<int> expiry, Stored<int> watched,
+        Action? started = null)
     {
         this.eventSuffix = eventSuffix;
         this.videosNeeded = videosNeeded;
@@ -30,6 +32,7 @@ public sealed class AdRemovalOffer
         this.active = active;
         this.expiry = expiry;
         this.watched = watched;
+        this.started = started;
     }
 
     /// <summary>Raised whenever <see cref="IsActive"/> or <see cref="Label"/> of an offer may have changed.</summary>
@@ -45,7 +48,8 @@ public sealed class AdRemovalOffer
         "removead_inter", RemoteKey.TimesRemoveInterADNeed, RemoteKey.RemoveInterADExpireTime,
         new(() => UserData.IsRemoveADInter, value => UserData.IsRemoveADInter = value),
         new(() => UserData.RemoveInterADExpireTime, value => UserData.RemoveInterADExpireTime = value),
-        new(() => UserData.PlayerRemoveInterADWatchVideoCount, value => UserData.PlayerRemoveInterADWatchVideoCount = value));
+        new(() => UserData.PlayerRemoveInterADWatchVideoCount, value => UserData.PlayerRemoveInterADWatchVideoCount = value),
+        started: FirebaseAdHandler.CloseBanner);
 
     public bool IsActive => active.Get();
 
@@ -80,6 +84,7 @@ public sealed class AdRemovalOffer
             FirebaseTools.LogEvent("unlock_" + eventSuffix);
             expiry.Set(int.CreateSaturating(GlobalTimerHelper.GetSeconds() + FirebaseTools.GetValueLong(hours) * SecondsPerHour));
             active.Set(true);
+            started?.Invoke();
             Resume();
         }
 

@@ -1,6 +1,7 @@
 using Craterfall.Frame;
 using Craterfall.Screens;
 using Craterfall.UI;
+using OrvelEngine.UI;
 using varnolite;
 
 namespace Craterfall.Ads;
@@ -10,6 +11,8 @@ public sealed class RemoveADWindow : PoppingWindow
 {
     private const string WeaponButton = "BtnWeaponFree";
     private const string InterButton = "BtnNoInter";
+
+    protected override EscapeAnswer Escape => Presses("BtnBack");
 
     protected override InterpType EnterCurve => InterpType.OutQuad;
 
@@ -23,8 +26,8 @@ public sealed class RemoveADWindow : PoppingWindow
     {
         FirebaseTools.LogEvent("show_page_removead");
         AddOnClickListener("BtnBack", _ => ApplicationStatusManager.EnterStatus<PlayStatus>());
-        AddOnClickListener(WeaponButton, _ => AdRemovalOffer.Weapons.WatchVideo());
-        AddOnClickListener(InterButton, _ => AdRemovalOffer.Interstitials.WatchVideo());
+        AddOnClickListener(WeaponButton, BtnWeaponFreeClick);
+        AddOnClickListener(InterButton, BtnNoInterClick);
         AdRemovalOffer.Changed += ShowOffers;
         ShowOffers();
     }
@@ -36,6 +39,10 @@ public sealed class RemoveADWindow : PoppingWindow
         AdRemovalOffer.Changed -= ShowOffers;
         base.OnDestroy();
     }
+
+    private static void BtnWeaponFreeClick(InputUIOnClickEvent click) => AdRemovalOffer.Weapons.WatchVideo();
+
+    private static void BtnNoInterClick(InputUIOnClickEvent click) => AdRemovalOffer.Interstitials.WatchVideo();
 
     private void ShowOffers()
     {

@@ -1,6 +1,7 @@
 using Craterfall.Frame;
 using Craterfall.Screens;
 using Craterfall.UI;
+using OrvelEngine.UI;
 
 namespace Craterfall.Ads;
 
@@ -8,6 +9,8 @@ namespace Craterfall.Ads;
 public sealed class ADBreakWindow : UIWindowBase
 {
     private const string Cover = "BG";
+
+    protected override EscapeAnswer Escape => EscapeAnswer.Nothing;
 
     public override void OnOpen()
     {

@@ -5,14 +5,17 @@ using OrvelEngine;
 
 namespace Craterfall.Data;
 
-/// <summary>Reads and writes whole files. A missing file or a failed write is logged, not thrown.</summary>
+/// <summary>Reads and writes whole files. A missing or unreadable file and a failed write are logged, not thrown.</summary>
 public static class FileUtils
 {
-    public static string LoadTextFileByPath(string path) => ExistsOrLog(path) ? File.ReadAllText(path, Encoding.UTF8) : "";
+    /// <summary>The empty text when the file is missing or cannot be read.</summary>
+    public static string LoadTextFileByPath(string path) => Read(path, static path => File.ReadAllText(path, Encoding.UTF8)) ?? "";
 
-    public static byte[]? LoadByteFileByPath(string path) => ExistsOrLog(path) ? File.ReadAllBytes(path) : null;
+    /// <summary>Null when the file is missing or cannot be read.</summary>
+    public static byte[]? LoadByteFileByPath(string path) => Read(path, File.ReadAllBytes);
 
-    public static string[]? LoadTextFileLineByPath(string path) => ExistsOrLog(path) ? File.ReadAllLines(path) : null;
+    /// <summary>Null when the file is missing or cannot be read.</summary>
+    public static string[]? LoadTextFileLineByPath(string path) => Read(path, static path => File.ReadAllLines(path));
 
     /// <summary>Without a text, as when making it failed, the old file stays and the answer is false.</summary>
     public static bool CreateTextFile(string path, string? text)
@@ -112,5 +115,24 @@ public static class FileUtils
         }
 
         return exists;
+    }
+
+    // A file can be there and still refuse to be read: locked by another program, or a link that leads nowhere.
+    private static T? Read<T>(string path, Func<string, T> read) where T : class
+    {
+        if (!ExistsOrLog(path))
+        {
+            return null;
+        }
+
+        try
+        {
+            return read(path);
+        }
+        catch (Exception error) when (AtomicFile.IsFileFailure(error))
+        {
+            Debug.LogError($"File read fail: {path}  ---:{error.Message}");
+            return null;
+        }
     }
 }

@@ -6,10 +6,11 @@ using OrvelEngine.Json;
 
 namespace Craterfall.Data;
 
-/// <summary>Reads what <see cref="Serializer"/> writes, filling fields by name. Errors go to the caller.</summary>
+/// <summary>Reads what <see cref="Serializer"/> writes, filling fields by name. Errors go to the caller, text that is not JSON among them.</summary>
 public class Deserializer(bool includePrivateFields = false)
 {
     private readonly Dictionary<Type, CustomCreator> m_creators = [];
+    private readonly BindingFlags m_fieldFlags = Serializer.FieldFlags(includePrivateFields);
 
     public static bool IsGenericList(Type type) => TypeShape.IsList(type);
 
@@ -25,7 +26,8 @@ public class Deserializer(bool includePrivateFields = false)
 
     public void RegisterCreator(CustomCreator creator) => m_creators[creator.TypeToCreate()] = creator;
 
-    public object? Deserialize(Type type, string? json) => ConvertToType(JsonReader.ParseLenient(json), type, null);
+    /// <exception cref="JsonException">The text is not JSON, or is nested too deep.</exception>
+    public object? Deserialize(Type type, string? json) => ConvertToType(JsonReader.ParseWithBareWords(json), type, null);
 
     public object? Deserialize(string typeName, string? json) => Deserialize(GetTypeByString(typeName), json);
 
@@ -73,7 +75,7 @@ public class Deserializer(bool includePrivateFields = false)
 
     private void DeserializeClassFields(object instance, Dictionary<string, object?> source)
     {
-        foreach (var field in TypeShape.Fields(instance.GetType(), includePrivateFields))
+        foreach (var field in TypeShape.Fields(instance.GetType(), m_fieldFlags))
         {
             DeserializeField(instance, field, source);
         }

@@ -8,9 +8,25 @@ namespace Craterfall.Data;
 /// <summary>The JSON of data files, plug-in calls and server messages: public fields, then public properties; nulls left out.</summary>
 public static class JsonUtils
 {
+    /// <summary>Read and written as a JSON array; by its exact generic type, so that a subclass is an ordinary class.</summary>
+    public static readonly Type list_Type = typeof(List<>);
+
+    /// <summary>Read and written as a JSON object of entries; by its exact generic type, like <see cref="list_Type"/>.</summary>
+    public static readonly Type dictionary_Type = typeof(Dictionary<,>);
+
+    /// <summary>The members that are mapped.</summary>
+    public static readonly BindingFlags flags = BindingFlags.Public | BindingFlags.Instance;
+
+    /// <summary>Keeps a field or a property out of the output.</summary>
+    public static readonly Type notJsonSerialized_Type = typeof(NotJsonSerializedAttribute);
+
+    // Declared after the settings it is made of.
     private static readonly JsonMapper Mapper = new(new JsonMapperRules
     {
-        SkipMark = typeof(NotJsonSerializedAttribute),
+        SkipMark = notJsonSerialized_Type,
+        ListType = list_Type,
+        DictionaryType = dictionary_Type,
+        MemberFlags = flags,
         SkipMarkCoversProperties = true,
         CreateInstance = ReflectionUtils.CreateDefultInstance,
         InputLabel = "json:",
@@ -25,16 +41,12 @@ public static class JsonUtils
     /// <summary>Null when reading fails. The error is logged together with the whole text.</summary>
     public static object? FromJson(Type type, string? json) => TryFromJson(out var value, type, json) ? value : null;
 
+    /// <summary>The default of T when reading fails, or gives what is not a T (null included), with the error logged.</summary>
     public static T? FromJson<T>(string? json) => TryFromJson(out T? value, json) ? value : default;
 
     public static bool TryFromJson(out object? value, Type type, string? json) => Mapper.TryFromJson(type, json, out value);
 
-    public static bool TryFromJson<T>(out T? value, string? json)
-    {
-        var isRead = TryFromJson(out var result, typeof(T), json);
-        value = result is T typed ? typed : default;
-        return isRead;
-    }
+    public static bool TryFromJson<T>(out T? value, string? json) => Mapper.TryFromJson(json, out value);
 
     public static T? LoadJsonFromFile<T>(string path)
     {

@@ -21,6 +21,7 @@ public sealed class Serializer
     private readonly bool m_includeTypeInfoForDerivedTypes;
     private readonly bool m_prettyPrint;
     private readonly bool m_includePrivateFields;
+    private readonly BindingFlags m_fieldFlags;
     private string m_prefix = "";
     private int m_depth;
 
@@ -29,6 +30,7 @@ public sealed class Serializer
         m_includeTypeInfoForDerivedTypes = includeTypeInfoForDerivedTypes;
         m_prettyPrint = prettyPrint;
         m_includePrivateFields = includePrivateFields;
+        m_fieldFlags = FieldFlags(m_includePrivateFields);
     }
 
     public static string Serialize(
@@ -38,6 +40,10 @@ public sealed class Serializer
         serializer.SerializeValue(value);
         return serializer.GetJson();
     }
+
+    /// <summary>The instance fields that are written and read: the public ones, and the others when asked.</summary>
+    internal static BindingFlags FieldFlags(bool includePrivateFields) =>
+        TypeShape.PublicMembers | (includePrivateFields ? BindingFlags.NonPublic : BindingFlags.Default);
 
     private static IEnumerable<(string Name, object? Value)> SerializeDictionary(IDictionary dictionary)
     {
@@ -79,7 +85,7 @@ public sealed class Serializer
         var type = owner.GetType();
         var members = owner is IDictionary dictionary
             ? SerializeDictionary(dictionary)
-            : TypeShape.Fields(type, m_includePrivateFields)
+            : TypeShape.Fields(type, m_fieldFlags)
                 .Select(field => (field.Name, Value: field.GetValue(owner)))
                 .Where(member => member.Value is not null);
         if (m_includeTypeInfoForDerivedTypes && type.BaseType is { } baseType && baseType != typeof(object))

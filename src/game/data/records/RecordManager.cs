@@ -61,6 +61,7 @@ public static class RecordManager
 
     public static Color GetColorRecord(string name, string key, Color defaultValue) => GetData(name).GetRecord(key, defaultValue);
 
+    /// <exception cref="OrvelEngine.Json.JsonException">The stored text is not JSON.</exception>
     public static T GetTRecord<T>(string name, string key, T defaultValue) =>
         GetStringRecord(name, key, null) is { } json ? des.Deserialize<T>(json) : defaultValue;
 

@@ -20,7 +20,12 @@ internal sealed class DeepCopy
             return copy;
         }
 
-        copy = original is Array array ? array.Clone() : ReflectionUtils.CreateDefultInstance(original.GetType());
+        copy = original switch
+        {
+            Array array => array.Clone(),
+            _ when IsSet(original) => NewSetLike(original),
+            _ => ReflectionUtils.CreateDefultInstance(original.GetType()),
+        };
         if (copy is null)
         {
             throw new InvalidOperationException($"A {original.GetType().Name} cannot be copied, because none can be made.");
@@ -31,6 +36,12 @@ internal sealed class DeepCopy
         CopyMembers(original, copy);
         return copy;
     }
+
+    private static bool IsSet(object value) => TypeShape.IsMadeOf(value.GetType(), typeof(HashSet<>));
+
+    // A set made without the original's comparer would tell its items apart differently from then on.
+    private static object? NewSetLike(object set) =>
+        Activator.CreateInstance(set.GetType(), set.GetType().GetProperty(nameof(HashSet<>.Comparer))!.GetValue(set));
 
     private object? OfMember(object? value) => value is ICloneable cloneable ? cloneable.Clone() : Of(value);
 
@@ -58,6 +69,14 @@ internal sealed class DeepCopy
                 foreach (DictionaryEntry entry in (IDictionary)original)
                 {
                     dictionary.Add(entry.Key, OfMember(entry.Value));
+                }
+
+                break;
+            case var set when IsSet(set):
+                var add = set.GetType().GetMethod(nameof(HashSet<>.Add))!;
+                foreach (var item in (IEnumerable)original)
+                {
+                    add.Invoke(set, [OfMember(item)]);
                 }
 
                 break;

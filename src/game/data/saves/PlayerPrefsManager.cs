@@ -106,19 +106,35 @@ public static class PlayerPrefsManager
         _ when type == typeof(string) => Preferences.GetString(key),
         _ when type == typeof(bool) => Preferences.GetInt(key) != 0,
         _ when TypeShape.ItemType(type) is { } itemType =>
-            TypeShape.Collect(type, [.. Enumerable.Range(0, CountAt(key)).Select(i => ReadValue(itemType, key + i))]),
+            TypeShape.Collect(type, [.. Enumerable.Range(0, CountAt(key, itemType, i => key + i)).Select(i => ReadValue(itemType, key + i))]),
         _ when TypeShape.IsDictionary(type) => ReadDictionary(type, key),
         _ => enclosing.Contains(type) ? null : LoadData(type, key, enclosing),
     };
 
-    // A count that someone has set below zero stands for no items, as it does for a dictionary.
-    private static int CountAt(string key) => Math.Max(Preferences.GetInt(key), 0);
+    // A count that someone has set below zero stands for no items. One above the entries stored after it is damage, and must not
+    // send the reading round two billion times: the last entry has to be there. A null item stores nothing, so a list that ends
+    // in one does not read back.
+    private static int CountAt(string key, Type itemType, Func<int, string> itemKey)
+    {
+        var count = Math.Max(Preferences.GetInt(key), 0);
+        return count == 0 || IsStored(itemType, itemKey(count - 1), [])
+            ? count
+            : throw new InvalidDataException($"The preference {key} counts {count} items, but the last of them is not stored.");
+    }
+
+    private static bool IsStored(Type type, string key, Type[] enclosing) => type switch
+    {
+        _ when type == typeof(int) || type == typeof(float) || type == typeof(string) || type == typeof(bool) => Preferences.HasKey(key),
+        _ when TypeShape.ItemType(type) is not null || TypeShape.IsDictionary(type) => Preferences.HasKey(key),
+        _ => !enclosing.Contains(type) && TypeShape.Fields(type).Any(field => IsStored(field.FieldType, KeyOf(key, type, field), [.. enclosing, type])),
+    };
 
     private static IDictionary ReadDictionary(Type type, string key)
     {
         var dictionary = (IDictionary)Activator.CreateInstance(type)!;
         var (keyType, valueType) = (type.GenericTypeArguments[0], type.GenericTypeArguments[1]);
-        for (var i = 0; i < Preferences.GetInt(key); i++)
+        var count = CountAt(key, keyType, i => $"{key}_key_{i}");
+        for (var i = 0; i < count; i++)
         {
             dictionary[ReadValue(keyType, $"{key}_key_{i}")!] = ReadValue(valueType, $"{key}_value_{i}");
         }

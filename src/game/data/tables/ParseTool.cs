@@ -10,6 +10,12 @@ public static class ParseTool
     public const char ElementSeparator = '|';
     public const char ComponentSeparator = ',';
 
+    /// <summary>
+    /// The most levels a nested array cell may have, far more than any table uses. The runtime takes time that grows much faster
+    /// than the depth to make a deeper array type: some 0.4 s for 800 levels and 13 s for 1,600.
+    /// </summary>
+    public const int MaxArrayDepth = 32;
+
     public static readonly string[] c_NullStringArray = [];
 
     public static int GetInt(string text) => int.Parse(text, CultureInfo.InvariantCulture);
@@ -63,6 +69,11 @@ public static class ParseTool
     {
         var elementType = ConfigFieldValueType2ArrayElementType(type) ?? throw new ArgumentException($"{type} is not an array type.");
         char[] separators = [ElementSeparator, .. splitCharacters];
+        if (separators.Length > MaxArrayDepth)
+        {
+            throw new ArgumentException($"{separators.Length} levels of nested arrays are more than the {MaxArrayDepth} a cell may have.");
+        }
+
         return CreateInterleavedArray(text, elementType, separators.Length, separators, 0);
     }
 
@@ -82,17 +93,15 @@ public static class ParseTool
 
     public static Array CreateInterleavedArray(string? text, Type elementType, int depth, char[] separators, int level)
     {
-        var parts = GetString(text) is { Length: > 0 } filled ? filled.Split(separators[level]) : [];
-        var array = Array.CreateInstance(CreateInterleavedType(elementType, depth - 1), parts.Length);
-        var levelsBelow = separators.Length - (level + 1);
-        for (var i = 0; i < parts.Length; i++)
+        // Each level's array type is made once for the whole cell, not once for every array in it.
+        var levelTypes = new Type[Math.Max(1, Math.Max(depth, separators.Length - level))];
+        levelTypes[0] = elementType;
+        for (var i = 1; i < levelTypes.Length; i++)
         {
-            Store(array, i, levelsBelow > 0
-                ? CreateInterleavedArray(parts[i], elementType, levelsBelow, separators, level + 1)
-                : String2SingleObject(elementType, parts[i]));
+            levelTypes[i] = levelTypes[i - 1].MakeArrayType();
         }
 
-        return array;
+        return CreateInterleavedArray(text, levelTypes, depth, separators, level);
     }
 
     public static string ArrayObject2String(object? array, char[] splitCharacters) =>
@@ -156,6 +165,22 @@ public static class ParseTool
             var name = typeof(T).Name;
             throw new FormatException($"Parse{name}: Don't convert value to {name} value:{text}\n{error}", error);
         }
+    }
+
+    /// <param name="levelTypes">The element type wrapped in as many levels of array as the index says.</param>
+    private static Array CreateInterleavedArray(string? text, Type[] levelTypes, int depth, char[] separators, int level)
+    {
+        var parts = GetString(text) is { Length: > 0 } filled ? filled.Split(separators[level]) : [];
+        var array = Array.CreateInstance(levelTypes[Math.Max(0, depth - 1)], parts.Length);
+        var levelsBelow = separators.Length - (level + 1);
+        for (var i = 0; i < parts.Length; i++)
+        {
+            Store(array, i, levelsBelow > 0
+                ? CreateInterleavedArray(parts[i], levelTypes, levelsBelow, separators, level + 1)
+                : String2SingleObject(levelTypes[0], parts[i]));
+        }
+
+        return array;
     }
 
     private static object? Unsupported(Type type, string text)

@@ -10,6 +10,9 @@ public class SingleData : Dictionary<string, string>
     private const string FloatKeyLabel = "<- key :->";
     private const string PlainKeyLabel = "<- key->";
 
+    // The name the nested-array getter has always had in its errors.
+    private const string GetArrayName = "GetStringArray2";
+
     public DataTable data = null!;
     public string? m_SingleDataKey;
 
@@ -43,10 +46,12 @@ public class SingleData : Dictionary<string, string>
 
     public T GetEnum<T>(string key) where T : struct, Enum => Read(key, ParseTool.GetEnum<T>, nameof(GetEnum));
 
-    public Array GetArray(string key) =>
-        Read(key, text => ParseTool.String2Array(data.GetFieldType(key), text, data.GetArraySplitFormat(key)), "GetStringArray2");
+    public Array GetArray(string key) => Read(key, text => ParseArray(key, text), GetArrayName);
 
-    public T[] GetArray<T>(string key) => (T[])GetArray(key);
+    /// <summary>Fails like <see cref="GetArray(string)"/> when the column holds arrays of another type.</summary>
+    public T[] GetArray<T>(string key) => Read(key, text => (T[])ParseArray(key, text), GetArrayName);
+
+    private Array ParseArray(string key, string text) => ParseTool.String2Array(data.GetFieldType(key), text, data.GetArraySplitFormat(key));
 
     private T Read<T>(string key, Func<string, T> parse, string getter, string keyLabel = PlainKeyLabel, bool showsContent = false)
     {

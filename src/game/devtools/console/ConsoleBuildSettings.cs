@@ -1,3 +1,4 @@
+using Craterfall.Data;
 using OrvelEngine;
 
 namespace OrvelRemoteConsole;
@@ -6,8 +7,11 @@ namespace OrvelRemoteConsole;
 internal sealed class ConsoleBuildSettings
 {
     public int netPort = 0;
+    [NotAName]
     public string loginKey = "";
+    [NotAName]
     public string loginPassword = "";
+    [NotAName]
     public string KeyBase64 = "";
 
     public static ConsoleBuildSettings Current =>

@@ -76,6 +76,13 @@ public sealed class ORCSettingData
 
     private static string Decipher(string text)
     {
+        // Base64 never begins with a brace: a settings file a developer wrote by hand is read as it stands, without a complaint.
+        if (text.AsSpan().TrimStart().StartsWith("{"))
+        {
+            Debug.Log($"{FileName} is plain JSON.");
+            return text;
+        }
+
         try
         {
             return AESUtils.AESDecrypt(text, Key);

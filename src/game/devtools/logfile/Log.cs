@@ -20,6 +20,7 @@ public static class Log
         s_LogOutPutThread.Init();
         ApplicationManager.s_OnApplicationQuit += OnApplicationQuit;
         Debug.logMessageReceivedThreaded += OrvelLogCallBackThread;
+        Debug.logMessageReceived += OrvelLogCallBack;
     }
 
     public static void SetOrvelDebugSwitch(bool open) => Debug.logEnabled = open;
@@ -27,8 +28,14 @@ public static class Log
     private static void OnApplicationQuit()
     {
         Debug.logMessageReceivedThreaded -= OrvelLogCallBackThread;
+        Debug.logMessageReceived -= OrvelLogCallBack;
         ApplicationManager.s_OnApplicationQuit -= OnApplicationQuit;
         s_LogOutPutThread.Close();
+    }
+
+    // Every line reaches the file through the threaded callback, whichever thread logged it; the main thread has nothing to add.
+    private static void OrvelLogCallBack(string log, string track, LogType type)
+    {
     }
 
     private static void OrvelLogCallBackThread(string log, string track, LogType type) =>

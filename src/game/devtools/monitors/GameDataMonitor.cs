@@ -5,7 +5,9 @@ namespace Craterfall.DevTools;
 /// <summary>A board of named values, to be looked at in a debugger.</summary>
 public static class GameDataMonitor
 {
-    public static Dictionary<string, GameMonitorData> GameData { get; set; } = [];
+    private static Dictionary<string, GameMonitorData> s_GameData = [];
+
+    public static Dictionary<string, GameMonitorData> GameData { get => s_GameData; set => s_GameData = value; }
 
     public static void PushData(string key, object? obj, string? description = null) => GameData[key] = new(key, description, obj);
 

@@ -17,8 +17,7 @@ internal static class ControlPanel
 
     public static void RecordModeGUI() => GUI.Window(WindowId, consoleRect, RecordWindow, "Develop Control Panel");
 
-    public static void ReplayModeGUI(InputReplay replay) =>
-        GUI.Window(WindowId, consoleRect, _ => ReplayWindow(replay), "Replay Control Panel");
+    public static void ReplayModeGUI() => GUI.Window(WindowId, consoleRect, ReplayWindow, "Replay Control Panel");
 
     public static void ProfileGUI()
     {
@@ -38,9 +37,9 @@ internal static class ControlPanel
         }
     }
 
-    private static void ReplayWindow(InputReplay replay)
+    private static void ReplayWindow(int windowID)
     {
-        ReplayProgressGUI(replay);
+        ReplayProgressGUI();
         SwitchProfileGUI();
         if (TallButton("暂停"))
         {
@@ -63,12 +62,12 @@ internal static class ControlPanel
         }
     }
 
-    private static void ReplayProgressGUI(InputReplay replay)
+    private static void ReplayProgressGUI()
     {
         FormattableString[] parts =
         [
             $"当前时间：{Time.time:F2}",
-            $"剩余输入：{replay.EventsLeft}",
+            $"剩余输入：{s_eventStream.Count}",
             $"剩余随机数：{RandomService.GetRandomListCount()}",
             $"当前速度：X{Time.timeScale}",
         ];

@@ -11,6 +11,15 @@ namespace Craterfall.DevTools;
 /// </summary>
 public static class DevelopReplayManager
 {
+    /// <summary>The page of the developer menu.</summary>
+    public enum DevMenuEnum
+    {
+        MainMenu = 0,
+        Replay = 1,
+        Log = 2,
+        PersistentFile = 3,
+    }
+
     public const string c_directoryName = "DevelopReplay";
     public const string c_eventExpandName = "inputEvent";
     public const string c_randomExpandName = "random";
@@ -26,16 +35,27 @@ public static class DevelopReplayManager
     public static Action? s_onLunchCallBack;
     public static Action? s_ProfileGUICallBack;
 
+    /// <summary>The recorded events still to be replayed, in file order.</summary>
+    internal static List<IInputEventBase> s_eventStream = [];
+
+    /// <summary>The recorded random numbers, in file order.</summary>
+    internal static List<int> s_randomList = [];
+
+    internal static bool s_isOpenWarnPanel;
+    internal static string s_warnContent = "";
+    internal static Action? s_warnCallBack;
+
     internal static readonly DevFolder EventFiles = new(c_directoryName, c_eventExpandName);
     internal static readonly DevFolder RandomFiles = new(c_directoryName, c_randomExpandName);
     private static readonly DevFolder Screenshots = new("ScreenShot", "jpg");
 
     private static DevelopMenu? menu;
+    private static float s_currentTime;
 
     public static bool IsReplay => s_isReplay;
 
     /// <summary>The recording clock: scaled seconds since recording began, and 0 while none runs.</summary>
-    public static float CurrentTime { get; private set; }
+    public static float CurrentTime => s_currentTime;
 
     /// <summary>The rest of the start-up, which runs when the menu is left.</summary>
     public static Action? OnLunchCallBack { get => s_onLunchCallBack; set => s_onLunchCallBack = value; }
@@ -88,7 +108,8 @@ public static class DevelopReplayManager
     public static List<string> GetRelpayFileNames() => EventFiles.List();
 
     /// <summary>Asks for confirmation above the menu, for as long as that is open.</summary>
-    public static void OpenWarnWindow(string content, Action? callBack) => menu?.Warn(content, callBack);
+    public static void OpenWarnWindow(string content, Action? callBack) =>
+        (s_isOpenWarnPanel, s_warnContent, s_warnCallBack) = (true, content, callBack);
 
     public static string GetScreenshotFileName() => Screenshots.PathOf(
         FormattableString.Invariant($"ScreenShot_{Screen.width}x{Screen.height}_{(Clock.UtcNow - DateTime.UnixEpoch).TotalSeconds:G15}"));
@@ -98,6 +119,8 @@ public static class DevelopReplayManager
         FileTool.CreatFilePath(fileName);
         Screen.capture?.Invoke(fileName);
     }
+
+    internal static void CloseWarnWindow() => (s_isOpenWarnPanel, s_warnContent, s_warnCallBack) = (false, "", null);
 
     private static void ReplayMenuGUI() => menu?.Draw();
 
@@ -115,15 +138,14 @@ public static class DevelopReplayManager
     private static void OnRecordUpdate()
     {
         DevelopHotKeys.DevelopHotKeyLogic();
-        CurrentTime += Time.deltaTime;
+        s_currentTime += Time.deltaTime;
     }
 
     private static bool TryBeginReplay(string name)
     {
-        InputReplay replay;
         try
         {
-            replay = InputReplay.LoadReplayFile(name);
+            InputReplay.LoadReplayFile(name);
         }
         catch (Exception error)
         {
@@ -131,11 +153,16 @@ public static class DevelopReplayManager
             return false;
         }
 
-        ApplicationManager.s_OnApplicationUpdate += DevelopHotKeys.DevelopHotKeyLogic;
-        ApplicationManager.s_OnApplicationUpdate += replay.DispatchDueEvents;
-        GUIConsole.onGUICallback += () => ControlPanel.ReplayModeGUI(replay);
-        RandomService.SetRandomList(replay.RandomNumbers);
+        ApplicationManager.s_OnApplicationUpdate += OnReplayUpdate;
+        GUIConsole.onGUICallback += ControlPanel.ReplayModeGUI;
+        RandomService.SetRandomList(s_randomList);
         IInputProxyBase.IsActive = false;
         return true;
+    }
+
+    private static void OnReplayUpdate()
+    {
+        DevelopHotKeys.DevelopHotKeyLogic();
+        InputReplay.DispatchDueEvents();
     }
 }

@@ -30,14 +30,19 @@ internal sealed class InputRecorder
         Guard.Run(() => m_EventWriter = EventFiles.Create(fileName));
     }
 
-    private void OnEveryEventCallBack(string eventKey, IInputEventBase inputEvent) => Write(() =>
+    private void OnEveryEventCallBack(string eventKey, IInputEventBase inputEvent) => Write(() => WriteInputEvent(inputEvent));
+
+    private void OnGetRandomCallBack(int random) => Write(() => WriteRandomRecord(random));
+
+    /// <summary>One line: the event's class name and its own JSON, which stands escaped inside.</summary>
+    private void WriteInputEvent(IInputEventBase inputEvent) =>
         m_EventWriter?.WriteLine(Serializer.Serialize(new Dictionary<string, string>
         {
             [c_eventNameKey] = inputEvent.GetType().Name,
             [c_serializeInfoKey] = inputEvent.Serialize(),
-        })));
+        }));
 
-    private void OnGetRandomCallBack(int random) => Write(() => m_RandomWriter?.WriteLine(random.ToString(CultureInfo.InvariantCulture)));
+    private void WriteRandomRecord(int random) => m_RandomWriter?.WriteLine(random.ToString(CultureInfo.InvariantCulture));
 
     private void Close()
     {

@@ -7,40 +7,47 @@ using static Craterfall.DevTools.DevelopReplayManager;
 namespace Craterfall.DevTools;
 
 /// <summary>A recording on its way back into the game.</summary>
-internal sealed class InputReplay(List<IInputEventBase> eventStream, List<int> randomNumbers)
+internal static class InputReplay
 {
-    public List<int> RandomNumbers => randomNumbers;
-
-    public int EventsLeft => eventStream.Count;
-
     /// <summary>Throws when either file is missing or does not parse.</summary>
-    public static InputReplay LoadReplayFile(string fileName) => new(
-        [.. Lines(GetReplayEventFilePath(fileName)).Select(ParseEvent)],
-        [.. Lines(GetReplayRandomFilePath(fileName)).Select(line => int.Parse(line, CultureInfo.InvariantCulture))]);
+    public static void LoadReplayFile(string fileName)
+    {
+        string events = File.ReadAllText(GetReplayEventFilePath(fileName));
+        string numbers = File.ReadAllText(GetReplayRandomFilePath(fileName));
+        LoadEventStream(events);
+        LoadRandomList(numbers);
+    }
+
+    public static void LoadEventStream(string text) => s_eventStream = [.. Lines(text).Select(ParseEvent)];
+
+    public static void LoadRandomList(string text) =>
+        s_randomList = [.. Lines(text).Select(line => int.Parse(line, NumberStyles.Integer, CultureInfo.InvariantCulture))];
 
     /// <summary>Stamps need not rise through the file, so the walk goes on past an event that is not due.</summary>
-    public void DispatchDueEvents()
+    public static void DispatchDueEvents()
     {
-        for (int i = 0; i < eventStream.Count; i++)
+        for (int i = 0; i < s_eventStream.Count; i++)
         {
-            IInputEventBase recorded = eventStream[i];
+            IInputEventBase recorded = s_eventStream[i];
             if (recorded.m_t < Time.time)
             {
-                eventStream.RemoveAt(i--);
+                s_eventStream.RemoveAt(i--);
                 InputManager.Dispatch(recorded.GetType().Name, recorded);
             }
         }
     }
 
-    private static IEnumerable<string> Lines(string path) => File.ReadLines(path).Where(line => line.Length > 0);
+    // A file written on another system may end its lines with a carriage return as well.
+    private static IEnumerable<string> Lines(string text) =>
+        text.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => line.TrimEnd('\r')).Where(line => line.Length > 0);
 
     private static IInputEventBase ParseEvent(string line)
     {
-        var members = DevelopReplayManager.Deserializer.Deserialize<Dictionary<string, string>>(line)
+        var members = Deserializer.Deserialize<Dictionary<string, string>>(line)
             ?? throw new InvalidDataException("Not a recorded event: " + line);
         Type eventClass = InputManager.FindEventClass(members[c_eventNameKey]);
         object? fields = JsonReader.Parse(members[c_serializeInfoKey]);
-        return DevelopReplayManager.Deserializer.ConvertToType(fields, eventClass, null) as IInputEventBase
+        return Deserializer.ConvertToType(fields, eventClass, null) as IInputEventBase
             ?? throw new InvalidDataException("Not a recorded event: " + line);
     }
 }

@@ -30,7 +30,8 @@ public static class GUIConsole
 
     private static readonly List<ConsoleMessage> entries = [];
     private static readonly List<ConsoleMessage> pageEntries = [];
-    private static readonly Pager pager = new(c_perPageShowDebug);
+    /// <summary>The page shown, counted from 0.</summary>
+    private static readonly Pager s_page = new(c_perPageShowDebug);
     private static readonly FPSCounter fpsCounter = new();
     private static Vector2 scrollPos;
     private static bool showGUI;
@@ -101,12 +102,12 @@ public static class GUIConsole
         GUILayout.EndScrollView();
 
         GUILayout.BeginHorizontal();
-        pager.DrawPosition(count);
-        pager.DrawStepButtons(count);
+        s_page.DrawPosition(count);
+        s_page.DrawStepButtons(count);
         GUILayout.EndHorizontal();
 
         GUILayout.BeginHorizontal();
-        pager.DrawJumpButtons(count);
+        s_page.DrawJumpButtons(count);
         GUILayout.EndHorizontal();
 
         if (GUILayout.Button("Clear"))
@@ -124,9 +125,9 @@ public static class GUIConsole
         pageEntries.Clear();
         lock (entries)
         {
-            for (int i = 0; i < pager.LengthOf(entries.Count); i++)
+            for (int i = 0; i < s_page.LengthOf(entries.Count); i++)
             {
-                pageEntries.Add(entries[pager.Start + i]);
+                pageEntries.Add(entries[s_page.Start + i]);
             }
 
             return entries.Count;

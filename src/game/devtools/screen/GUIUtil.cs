@@ -18,7 +18,9 @@ public static class GUIUtil
     private static Vector2 TipsScrollPos;
     private static bool s_isInit;
 
-    public static int FontSize { get; set; } = 20;
+    private static int s_fontSize = 20;
+
+    public static int FontSize { get => s_fontSize; set => s_fontSize = value; }
 
     /// <summary>Sizes the skin to the screen's density, once.</summary>
     public static void SetGUIStyle()

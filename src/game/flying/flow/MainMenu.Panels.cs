@@ -1,6 +1,7 @@
 using Craterfall.Ads;
 using Craterfall.Frame;
 using OrvelEngine;
+using OrvelEngine.UI;
 using varnolite;
 
 namespace Craterfall.Flying;
@@ -18,6 +19,9 @@ public sealed partial class MainMenu
     public GameObject getcoin = null!;
     public GameObject no_money = null!;
     public GameObject? mask;
+
+    /// <summary>The buttons that the pause keys press: the one over the flight, and the one that resumes it.</summary>
+    public Button pauseButton = null!, resumeButton = null!;
 
     private bool _isPaused;
 
@@ -86,6 +90,22 @@ public sealed partial class MainMenu
         {
             mask?.transform.SetAsLastSibling();
             panel.transform.SetAsLastSibling();
+        }
+    }
+
+    // Reaching the pause button with the mouse steers the ship there, so the keyboard pauses too. These keys do what Esc does,
+    // but only while Esc would pause or resume: over any other panel they do nothing.
+    private void TakePauseKeys()
+    {
+        if (!Input.GetGameKeyDown(KeyCode.P) && !Input.GetGameKeyDown(KeyCode.Space))
+        {
+            return;
+        }
+
+        Button? front = EscapeKey.Front().Button;
+        if (front is not null && (front == pauseButton || front == resumeButton))
+        {
+            EscapeKey.Press(front);
         }
     }
 

@@ -84,6 +84,8 @@ public sealed partial class MainMenu : Behaviour
 
     protected override void Update()
     {
+        TakePauseKeys();
+
         // Shots fly on for a second after a win. A game over begun then would freeze on top of the result.
         if (!EnemyPathing.Stoped && !_level.IsWon && ShipInPlay is { lose: true } && !gameOver.activeSelf)
         {

@@ -20,6 +20,9 @@ public abstract partial class PlayerShip
 
     private Camera _camera = null!;
 
+    /// <summary>Whether the player has steered yet. A flight begun from a button finds the pointer still on that button's place.</summary>
+    private bool _isSteered;
+
     protected override void Start()
     {
         _camera = Camera.main!;
@@ -53,6 +56,8 @@ public abstract partial class PlayerShip
         return isHeld ? Input.GetTouch(0).position : null;
     }
 
+    private static bool IsOnScreen(Vector2 point) => point.x is >= 0 and <= Screen.width && point.y is >= 0 and <= Screen.height;
+
     private void MoveBy(Joystick stick)
     {
         Vector2 moved = (Vector2)transform.position + (new Vector2(stick.Horizontal, stick.Vertical) * (speed * Time.deltaTime));
@@ -62,6 +67,13 @@ public abstract partial class PlayerShip
     private void FollowPointer()
     {
         if (PointerOnScreen() is not { } pointer)
+        {
+            return;
+        }
+
+        // The ship waits at its start for the pointer to move over the flight, rather than fly under the panels to the Fly button.
+        _isSteered |= Application.isMobilePlatform || (Input.mouseDelta != Vector2.zero && IsOnScreen(pointer));
+        if (!_isSteered)
         {
             return;
         }

@@ -128,7 +128,8 @@ public class ApplicationManager : MonoSingleton<ApplicationManager>
 
     protected override void OnAwake()
     {
-        if (!Application.isEditor)
+        // Only the editors keep the scene's mode. The developer menu is no editor: a mode set from the console holds with it too.
+        if (Application.platform is not (RuntimePlatform.WindowsEditor or RuntimePlatform.OSXEditor))
         {
             Guard.Run(() => m_AppMode = AppModeName.Parse(Preferences.GetString(AppModeKey, m_AppMode.ToString())));
         }

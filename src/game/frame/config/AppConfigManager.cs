@@ -91,7 +91,8 @@ public static partial class AppConfigManager
         UrlUserAgreement = product.UserAgreementUrl;
         UrlPrivacyPolicy = product.PrivacyPolicyUrl;
 
-        string?[] required = [ProductID, VestID, SecretPlatformPublicKey, SecretSalt];
+        // The shipped product names no backend, so the start says this once: see the README.
+        string?[] required = [ProductID, VestID, SecretPlatformPublicKey, SecretSalt, CommonBaseUrl];
         if (required.Any(string.IsNullOrEmpty))
         {
             Debug.LogError("ProductConfig未配置！");

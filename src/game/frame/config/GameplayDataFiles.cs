@@ -2,7 +2,10 @@ using Craterfall.Gameplay;
 
 namespace Craterfall.Frame;
 
-/// <summary>The three gameplay data files. The game needs a record of every kind, so a file that lacks one counts as damaged.</summary>
+/// <summary>
+/// The three gameplay data files. The game needs a record of every kind and knows no others, so a file that lacks one, or names
+/// a kind that the game does not have, counts as damaged.
+/// </summary>
 internal static class GameplayDataFiles
 {
     public static readonly GameplayDataFile<WeaponDataScriptObj> Weapons = new(
@@ -20,6 +23,10 @@ internal static class GameplayDataFiles
         "DefenceWeaponDataScriptObj",
         data => Covers<DefenceWeaponData, DefenceWeaponType>(data.WeaponDatas, weapon => weapon.ID));
 
-    private static bool Covers<TRecord, TKind>(List<TRecord>? records, Func<TRecord, string> kindOf) where TKind : struct, Enum =>
-        records != null && records.TrueForAll(record => record != null) && !Enum.GetNames<TKind>().Except(records.Select(kindOf)).Any();
+    private static bool Covers<TRecord, TKind>(List<TRecord>? records, Func<TRecord, string> kindOf) where TKind : struct, Enum
+    {
+        string[] kinds = Enum.GetNames<TKind>();
+        return records != null && records.TrueForAll(record => record != null && kinds.Contains(kindOf(record)))
+            && !kinds.Except(records.Select(kindOf)).Any();
+    }
 }

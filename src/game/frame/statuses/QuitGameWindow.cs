@@ -1,6 +1,7 @@
 using Craterfall.Screens;
 using Craterfall.UI;
 using OrvelEngine;
+using OrvelEngine.UI;
 
 namespace Craterfall.Frame;
 
@@ -9,6 +10,8 @@ public class QuitGameWindow : UIWindowBase
 {
     /// <summary>Whether "continue" enters the play status instead of just closing this window.</summary>
     public bool toStatus;
+
+    protected override EscapeAnswer Escape => Presses("BtnContinue");
 
     public override void OnOpen()
     {

@@ -20,6 +20,9 @@ public class DefencePlayerController : OrbitingPlayer
     public Transform planet = null!;
     public Vector3 sightOffset;
 
+    /// <summary>The battle is never aimed by hand.</summary>
+    public bool aimMode;
+
     private Camera mMainCamera = null!;
 
     public void GetDamaged(int damage)
@@ -93,6 +96,9 @@ public class DefencePlayerController : OrbitingPlayer
 
     protected override void Start()
     {
+        // The planet mode may have been left in its aim mode, in which a beam neither follows the cards nor deals damage.
+        aimMode = false;
+        AppConfigManager.CurUIModeStatus = UIModeStatus.normal;
         BeginBattle();
         CreateLaunchers();
         mMainCamera = Camera.main!;

@@ -1,3 +1,5 @@
+using Craterfall.Data;
+
 namespace Craterfall.Gameplay;
 
 /// <summary>One planet's record in the planet data file.</summary>
@@ -5,12 +7,16 @@ namespace Craterfall.Gameplay;
 public class PlanetData : ICloneable
 {
     public bool IsUnlock;
+    [Names(NameKind.Planet)]
     public string ID = null!;
     public PlanetType CurPlanetType;
+    [NotAName]
     public string PlanetName = null!;
+    [Names(NameKind.Template)]
     public string PrefabName = null!;
 
     /// <summary>The resource name of the picture that the planet pickers show.</summary>
+    [Names(NameKind.Picture)]
     public string TextureSelectPlanet = null!;
     public int HP = 100;
 

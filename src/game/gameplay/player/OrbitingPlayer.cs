@@ -19,6 +19,9 @@ public abstract class OrbitingPlayer : Behaviour
     protected bool laserMask;
 
     private Transform mCamOrigin = null!;
+    private Quaternion mTurnFrom;
+    private float mTurnSeconds;
+    private float mTurnElapsed;
     private Vector3 lastFrameTouchPos;
     private Vector3 curFrameTouchPos;
     private WeaponControlBase mNorWeaponControlFallStone = null!;
@@ -66,15 +69,49 @@ public abstract class OrbitingPlayer : Behaviour
         _ => throw new ArgumentOutOfRangeException(nameof(type), type, null),
     };
 
+    private bool IsTurning => mTurnSeconds > 0f;
+
     protected void SetView(Quaternion rotation)
     {
         mCamOrigin = Camera.main!.transform.parent!;
         mCamOrigin.rotation = rotation;
+        mTurnSeconds = 0f;
     }
 
-    /// <summary>Turns the pivot about its own axes, so the camera can pass over the poles.</summary>
+    /// <summary>
+    /// Swings the pivot back to the opening view. The sun stands still, so that crater shadows can be worked out once for all;
+    /// a planet made whole or newly arrived is therefore shown from where its day side and terminator face the camera.
+    /// </summary>
+    protected void TurnToOpeningView(float seconds)
+    {
+        mTurnSeconds = 0f;
+        if (mCamOrigin.rotation != OpeningView)
+        {
+            (mTurnFrom, mTurnSeconds, mTurnElapsed) = (mCamOrigin.rotation, seconds, 0f);
+        }
+    }
+
+    /// <summary>One frame of the swing back, eased at both ends.</summary>
+    protected void KeepTurning()
+    {
+        if (!IsTurning)
+        {
+            return;
+        }
+
+        mTurnElapsed = MathF.Min(mTurnElapsed + Time.deltaTime, mTurnSeconds);
+        var progress = mTurnElapsed / mTurnSeconds;
+        mCamOrigin.rotation = progress < 1f ? Quaternion.Slerp(mTurnFrom, OpeningView, progress * progress * (3f - 2f * progress)) : OpeningView;
+        if (progress >= 1f)
+        {
+            mTurnSeconds = 0f;
+        }
+    }
+
+    /// <summary>Turns the pivot about its own axes, so the camera can pass over the poles. A drag takes over from a swing back.</summary>
     protected void Orbit(Vector2 movement)
     {
+        mTurnSeconds = 0f;
         mCamOrigin.rotation *= Quaternion.AngleAxis(movement.x * xRotSpd, Vector3.up);
         mCamOrigin.rotation *= Quaternion.AngleAxis(-movement.y * yRotSpd, Vector3.right);
     }

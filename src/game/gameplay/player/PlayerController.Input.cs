@@ -93,6 +93,8 @@ public partial class PlayerController
         }
     }
 
+    protected override void LateUpdate() => KeepTurning();
+
     private static void HideOrbitTip()
     {
         AppConfigManager.IsShowRotTip = false;

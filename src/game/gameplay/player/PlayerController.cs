@@ -13,6 +13,9 @@ public partial class PlayerController : OrbitingPlayer
     private static readonly Vector3 ExplosionView = new(0f, 0f, -200f);
     private static readonly Vector3 JumpView = new(0f, 0f, -500f);
 
+    /// <summary>The swing back to the opening view takes as long as the pull-back of a jump, which hides it among the stars.</summary>
+    private const float TurnSeconds = 1f;
+
     /// <summary>While set, every hit on the planet counts five times.</summary>
     public static bool IsPowerUp { get; set; }
 
@@ -27,6 +30,7 @@ public partial class PlayerController : OrbitingPlayer
         (EnumLogicMsg.AimMoved, OnAimMovedCallback),
         (EnumLogicMsg.FireBagan, OnFireBaganCallback),
         (EnumLogicMsg.FireEnd, OnFireEndCallback),
+        (EnumLogicMsg.ResetPlanet, ResetPlanetCallBack),
     ];
 
     protected override void OnEnable()
@@ -81,7 +85,13 @@ public partial class PlayerController : OrbitingPlayer
         MoveCamera(HomeView, 1f, InterpType.OutQuart, shakeAfterwards: false);
     }
 
-    private void StartJumpCallBack(params object[] args) => PullBack(JumpView);
+    private void StartJumpCallBack(params object[] args)
+    {
+        PullBack(JumpView);
+        TurnToOpeningView(TurnSeconds);
+    }
+
+    private void ResetPlanetCallBack(params object[] args) => TurnToOpeningView(TurnSeconds);
 
     private void PlanetExplosionCallBack(params object[] args)
     {

@@ -1,3 +1,5 @@
+using Craterfall.Data;
+
 namespace Craterfall.Gameplay;
 
 /// <summary>One weapon's record in the weapon data file.</summary>
@@ -7,13 +9,19 @@ public class WeaponData
     public bool IsUnlock;
 
     /// <summary>The name of the weapon's <see cref="WeaponType"/>.</summary>
+    [Names(NameKind.Weapon)]
     public string ID = null!;
+    [Names(NameKind.Template)]
     public string PrefabName = null!;
 
     /// <summary>The template of what the weapon itself fires; only the space ship has one.</summary>
+    [Names(NameKind.Template)]
     public string? PrefabChildWeapon;
+    [Names(NameKind.Template)]
     public string? PrefabVfxName;
+    [Names(NameKind.Sound)]
     public string? AudioName;
+    [Names(NameKind.Sound)]
     public string? FireAudioName;
     public int ATK = 1;
 

@@ -114,15 +114,15 @@ public static class SDKManagerNew
 
     public static RealNameStatus GetRealNameType(string? SDKName, string? tag)
     {
-        var answer = Ask("OrvelRequestFunctionString", RealNameRequest("GetRealNameType", SDKName, tag), nameof(RealNameStatus.NotNeed));
+        var answer = CallString(RealNameRequest("GetRealNameType", SDKName, tag), nameof(RealNameStatus.NotNeed));
         return Guard.Get(() => Enum.Parse<RealNameStatus>(answer ?? ""), RealNameStatus.NotNeed, "GetRealNameType error:");
     }
 
     public static bool IsAdult(string? SDKName, string? tag) =>
-        Ask("OrvelRequestFunctionBool", RealNameRequest("IsAdult", SDKName, tag), true);
+        CallBool(RealNameRequest("IsAdult", SDKName, tag), true);
 
     public static int GetTodayOnlineTime(string? SDKName, string? tag) =>
-        Ask("OrvelRequestFunctionInt", RealNameRequest("GetTodayOnlineTime", SDKName, tag), RealNameInterface.UnknownOnlineTime);
+        CallInt(RealNameRequest("GetTodayOnlineTime", SDKName, tag), RealNameInterface.UnknownOnlineTime);
 
     public static void Exit() => Call(NativeRequest.To(Module_Other, "Exit"));
 
@@ -192,6 +192,13 @@ public static class SDKManagerNew
         plugin.CallStatic("OrvelRequestFunction", request.ToJson());
     });
 
-    private static T? Ask<T>(string method, NativeRequest request, T fallback) =>
-        Guard.Get(() => Plugin.CallStatic<T>(method, request.ToJson()), fallback, CallError);
+    private static string? CallString(NativeRequest request, string? defaultValue) => Ask("OrvelRequestFunctionString", request, defaultValue);
+
+    private static bool CallBool(NativeRequest request, bool defaultValue) => Ask("OrvelRequestFunctionBool", request, defaultValue);
+
+    private static int CallInt(NativeRequest request, int defaultValue) => Ask("OrvelRequestFunctionInt", request, defaultValue);
+
+    /// <summary>The typed calls: the native answer, or the default once the failure is logged.</summary>
+    private static T Ask<T>(string method, NativeRequest request, T defaultValue) =>
+        Guard.Get(() => Plugin.CallStatic<T>(method, request.ToJson()), defaultValue, CallError)!;
 }

@@ -7,8 +7,14 @@ namespace FrameWork.SDKManager;
 
 public static partial class SDKManager
 {
+    private static ADCallBack? s_adCallBack;
+
     /// <summary>Receives the native SDK's ad events; the play and load handles do not cross the bridge.</summary>
-    public static ADCallBack? ADCallBack { get; set; }
+    public static ADCallBack? ADCallBack
+    {
+        get => s_adCallBack;
+        set => s_adCallBack = value;
+    }
 
     private static string? ADPlatform => GetProperties(SDKInterfaceDefine.Property_ADPlatform, null);
 

@@ -7,9 +7,20 @@ namespace FrameWork.SDKManager;
 
 public static partial class SDKManager
 {
-    public static RealNameCallBack? RealNameCallBack { get; set; }
+    private static RealNameCallBack? s_realNameCallBack;
+    private static RealNameLogoutCallBack? s_RealNameLogoutCallBack;
 
-    public static RealNameLogoutCallBack? RealNameLogoutCallBack { get; set; }
+    public static RealNameCallBack? RealNameCallBack
+    {
+        get => s_realNameCallBack;
+        set => s_realNameCallBack = value;
+    }
+
+    public static RealNameLogoutCallBack? RealNameLogoutCallBack
+    {
+        get => s_RealNameLogoutCallBack;
+        set => s_RealNameLogoutCallBack = value;
+    }
 
     public static RealNameInterface GetRealNameService(int index) => s_realNameServiceList[index];
 

@@ -65,7 +65,10 @@ public static partial class SDKManager
             "LoadGameSchemeConfig error ");
     }
 
-    public static void LoadService(SchemeData? scheme)
+    public static void LoadService(SchemeData? scheme) => AnalyzeSchemeData(scheme);
+
+    /// <summary>Builds the lists kind by kind, each from its scheme array in order; without a scheme they all stay empty.</summary>
+    public static void AnalyzeSchemeData(SchemeData? scheme)
     {
         s_loginServiceList.Load(scheme?.LoginScheme);
         s_ADServiceList.Load(scheme?.ADScheme);
@@ -77,12 +80,16 @@ public static partial class SDKManager
     /// <summary>Sets every service up. Login services keep their configured names; the others go by their class.</summary>
     public static void InitSDK()
     {
-        s_loginServiceList.InitAll(nameByClass: false);
-        s_ADServiceList.InitAll(nameByClass: true);
-        s_logServiceList.InitAll(nameByClass: true);
-        s_otherServiceList.InitAll(nameByClass: true);
-        s_realNameServiceList.InitAll(nameByClass: true);
+        InitLogin();
+        InitSDKList(s_ADServiceList);
+        InitSDKList(s_logServiceList);
+        InitSDKList(s_otherServiceList);
+        InitSDKList(s_realNameServiceList);
     }
+
+    private static void InitLogin() => s_loginServiceList.InitAll(nameByClass: false);
+
+    private static void InitSDKList<T>(ServiceList<T> list) where T : SDKInterfaceBase => list.InitAll(nameByClass: true);
 
     /// <summary>A second set-up step, for the named service or, without a name, for all of the kind.</summary>
     public static void ExtraInit(SDKType type, string? sdkName = null, string? tag = "")

@@ -1,3 +1,5 @@
+using Craterfall.Data;
+
 namespace Craterfall.Screens;
 
 /// <summary>One achievement: the counter it watches and the value that earns it.</summary>
@@ -6,9 +8,13 @@ public class Achievement
 {
     public int id;
     public AchievementType tp;
+    [NotAName]
     public string title = "";
+    [NotAName]
     public string chsTitle = "";
+    [NotAName]
     public string engDec = "";
+    [NotAName]
     public string chsDec = "";
     public int value;
 }

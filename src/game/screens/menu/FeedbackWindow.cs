@@ -1,12 +1,15 @@
 using Craterfall.Frame;
 using Craterfall.Platform;
 using Craterfall.UI;
+using OrvelEngine.UI;
 
 namespace Craterfall.Screens;
 
 /// <summary>Sends a message and a contact to the platform backend. The fields keep their text from one opening to the next.</summary>
 public class FeedbackWindow : UIWindowBase
 {
+    protected override EscapeAnswer Escape => Presses("BtnBack");
+
     public override void OnOpen()
     {
         AddOnClickListener("BtnBack", BtnBackClick);

@@ -4,12 +4,15 @@ using Craterfall.Frame;
 using Craterfall.Platform;
 using Craterfall.UI;
 using OrvelEngine;
+using OrvelEngine.UI;
 
 namespace Craterfall.Screens;
 
 /// <summary>The pause menu: sound, vibration, the way home, the legal pages and the feedback form.</summary>
 public class MenuWindow : UIWindowBase
 {
+    protected override EscapeAnswer Escape => Presses("BtnBack");
+
     public static void BtnResetPlanetCallBack(InputUIOnClickEvent click)
     {
         GlobalEvent.DispatchEvent(EnumLogicMsg.ResetMesh);

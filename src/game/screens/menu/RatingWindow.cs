@@ -3,6 +3,7 @@ using Craterfall.Ads;
 using Craterfall.Frame;
 using Craterfall.UI;
 using OrvelEngine;
+using OrvelEngine.UI;
 using varnolite;
 
 namespace Craterfall.Screens;
@@ -18,6 +19,8 @@ public class RatingWindow : PoppingWindow
     public GameObject[] stars = [];
 
     private int star = 1;
+
+    protected override EscapeAnswer Escape => Presses("BtnClose");
 
     protected override InterpType EnterCurve => InterpType.OutQuad;
 

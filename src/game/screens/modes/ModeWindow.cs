@@ -12,9 +12,17 @@ namespace Craterfall.Screens;
 /// <summary>The first screen, and the hub between the three ways to play.</summary>
 public class ModeWindow : UIWindowBase
 {
+    public const string FlyingLockedTip = "Destroy any planet to open Space Battle";
+
+    /// <summary>The locked look of the shooter's card, which answers a click with how to open it.</summary>
+    private const string LockedFlying = "LockImg_2";
+
     private const float PulseScale = 1.2f;
     private const float PulseSeconds = 1f;
     private const float PulseDelay = 0.2f;
+
+    // The window keeps its pulse to itself: the element's list of tweens keeps every record it is given, stopped or not.
+    private AnimData? pulse;
 
     public override void OnOpen()
     {
@@ -24,10 +32,11 @@ public class ModeWindow : UIWindowBase
         AddOnClickListener("BtnSpaceBattle", BtnSpaceBattleStartClick);
         AddOnClickListener("BtnDefence", BtnDefenceStartClick);
         AddOnClickListener("BtnMoreGame", BtnMoreGameClick);
+        AddOnClickListener(LockedFlying, BtnLockedFlyingClick);
 
         bool mayFly = UserData.IsAlreadyDestroied();
         SetButtonInteractable("BtnSpaceBattle", mayFly);
-        SetActive("LockImg_2", !mayFly);
+        SetActive(LockedFlying, !mayFly);
         PlanetMusic.Stop();
         FirebaseAdHandler.StopGame();
         UserData.CheckPlanetOutdata();
@@ -38,12 +47,14 @@ public class ModeWindow : UIWindowBase
     public override IEnumerator EnterAnim(UIAnimCallBack animComplete, UICallBack? callBack, params object[] objs)
     {
         // The pulse never ends by itself, so the one of the last visit is still running.
-        CleanAnim();
-        AddAnimData(AnimSystem.Scale(GetGameObject("ImgTips"), Vector3.one, Vector3.one * PulseScale, PulseSeconds, InterpType.OutQuad,
-            repeatType: RepeatType.PingPang, delayTime: PulseDelay));
+        StopPulse();
+        pulse = AnimSystem.Scale(GetGameObject("ImgTips"), Vector3.one, Vector3.one * PulseScale, PulseSeconds, InterpType.OutQuad,
+            repeatType: RepeatType.PingPang, delayTime: PulseDelay);
         GetGameObject("BtnsPanel").Zoom(0, 1, InterpType.OutQuad, WindowMotion.SlideSeconds, Completion(animComplete, callBack, objs));
         yield return new WaitForEndOfFrame();
     }
+
+    public override void OnUIDestroy() => StopPulse();
 
     /// <summary>Goes straight to the flying scene, without its loading scene.</summary>
     public IEnumerator LoadAirMode()
@@ -53,6 +64,14 @@ public class ModeWindow : UIWindowBase
         yield return new WaitUntil(() => load.progress >= SceneLoad.HeldProgress);
         ApplicationStatusManager.EnterStatus<SpaceBattleStatus>();
         load.allowSceneActivation = true;
+    }
+
+    private void StopPulse()
+    {
+        if (pulse is not null)
+        {
+            AnimSystem.StopAnim(pulse);
+        }
     }
 
     private static void BtnStartClick(InputUIOnClickEvent click)
@@ -67,6 +86,8 @@ public class ModeWindow : UIWindowBase
         FirebaseTools.LogEvent(LogEventType.choose_fly);
         SceneManager.LoadScene(loadScript.SceneName);
     }
+
+    private static void BtnLockedFlyingClick(InputUIOnClickEvent click) => Unlocks.Announce(FlyingLockedTip);
 
     private static void BtnDefenceStartClick(InputUIOnClickEvent click)
     {

@@ -3,6 +3,7 @@ using Craterfall.Ads;
 using Craterfall.Gameplay;
 using Craterfall.UI;
 using OrvelEngine;
+using OrvelEngine.UI;
 using varnolite;
 
 namespace Craterfall.Screens;
@@ -11,6 +12,8 @@ namespace Craterfall.Screens;
 public class PowerUpTipsWindow : UIWindowBase
 {
     private const float PanelAway = 2000f;
+
+    protected override EscapeAnswer Escape => Presses("BtnNo");
 
     public override void OnOpen()
     {

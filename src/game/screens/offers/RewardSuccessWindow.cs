@@ -1,6 +1,7 @@
 using Craterfall.Frame;
 using Craterfall.UI;
 using OrvelEngine;
+using OrvelEngine.UI;
 
 namespace Craterfall.Screens;
 
@@ -8,6 +9,8 @@ namespace Craterfall.Screens;
 public class RewardSuccessWindow : PoppingWindow
 {
     private const float ShownSeconds = 2f;
+
+    protected override EscapeAnswer Escape => EscapeAnswer.Nothing;
 
     protected override float PopSeconds => 0.1f;
 

@@ -14,6 +14,8 @@ public class UnlockWeaponTipsWindow : PoppingWindow
     private readonly CountRecordSubject unlockWeaponRecorder = new();
     private WeaponType weaponType;
 
+    protected override EscapeAnswer Escape => Presses("BtnNo");
+
     public void SetWeaponType(WeaponType type)
     {
         weaponType = type;
@@ -46,7 +48,7 @@ public class UnlockWeaponTipsWindow : PoppingWindow
     {
         FirebaseTools.LogEvent(LogEventType.click_unlockweapon);
         Unlocks.LogWish(weaponType);
-        ScreenAds.PlayVideo(FirebaseAdHandler.AD_VIDEO_UNLOCKWEAPON, HandOver);
+        ScreenAds.PlayVideo(FirebaseAdHandler.AD_VIDEO_UNLOCKWEAPON, HandOver, opens: weaponType);
     }
 
     private void HandOver()

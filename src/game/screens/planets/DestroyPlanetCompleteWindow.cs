@@ -2,6 +2,7 @@ using Craterfall.Ads;
 using Craterfall.Frame;
 using Craterfall.Gameplay;
 using Craterfall.UI;
+using OrvelEngine.UI;
 using varnolite;
 
 namespace Craterfall.Screens;
@@ -11,6 +12,8 @@ public class DestroyPlanetCompleteWindow : PoppingWindow
 {
     private readonly CountRecordSubject destroyPlanetRecorder = new();
     private PlanetType mNextPlanetType;
+
+    protected override EscapeAnswer Escape => Presses("BtnNo");
 
     private static PlanetType Destroyed => AppConfigManager.CurSelectPlanetType;
 

@@ -1,6 +1,7 @@
 using System.Collections;
 using Craterfall.UI;
 using OrvelEngine;
+using OrvelEngine.UI;
 
 namespace Craterfall.Screens;
 
@@ -10,6 +11,8 @@ public class JumpWindow : UIWindowBase
     private const float SweepSeconds = 1f;
 
     private static readonly Vector3 s_offRight = new(1400f, 0f, 0f);
+
+    protected override EscapeAnswer Escape => EscapeAnswer.Nothing;
 
     public override IEnumerator EnterAnim(UIAnimCallBack animComplete, UICallBack? callBack, params object[] objs)
     {

@@ -4,6 +4,7 @@ using Craterfall.Frame;
 using Craterfall.Gameplay;
 using Craterfall.UI;
 using OrvelEngine;
+using OrvelEngine.UI;
 using varnolite;
 
 namespace Craterfall.Screens;
@@ -13,6 +14,8 @@ public class SelectPlanetWindow : UIWindowBase
 {
     private readonly CountRecordSubject unlockPlanetRecorder = new();
     private PlanetType mCurSelectPlanet;
+
+    protected override EscapeAnswer Escape => Presses("BtnBack");
 
     public PlanetType ShownPlanet => mCurSelectPlanet;
 

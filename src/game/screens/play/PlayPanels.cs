@@ -26,6 +26,14 @@ internal sealed class PlayPanels(UIBase window)
         set => AppConfigManager.CurUIModeStatus = value;
     }
 
+    /// <summary>The button that leaves the aiming or the bare view; none in the normal view.</summary>
+    public static string? WayBack => Mode switch
+    {
+        UIModeStatus.aim => "BtnAimOff",
+        UIModeStatus.noui => "BtnUIOn",
+        _ => null,
+    };
+
     public void ResetMode()
     {
         Mode = UIModeStatus.normal;

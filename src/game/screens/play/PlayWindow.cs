@@ -4,6 +4,7 @@ using Craterfall.Frame;
 using Craterfall.Gameplay;
 using Craterfall.UI;
 using OrvelEngine;
+using OrvelEngine.UI;
 using varnolite;
 
 namespace Craterfall.Screens;
@@ -47,6 +48,9 @@ public class PlayWindow : UIWindowBase
         (EnumLogicMsg.ResetPlanet, ResetPlanetCallBack),
         (EnumUIMsg.ShowHandTips, _hint.ShowHandTipsCallBack),
     ];
+
+    /// <summary>A screen, which leaves Esc to the back key; but Esc first leaves the aiming and the bare view.</summary>
+    protected override EscapeAnswer Escape => PlayPanels.WayBack is { } button ? Presses(button) : EscapeAnswer.PassOn;
 
     public override void OnInit()
     {

@@ -1,5 +1,6 @@
 using Craterfall.Ads;
 using Craterfall.Frame;
+using Craterfall.Gameplay;
 using varnolite;
 
 namespace Craterfall.Screens;
@@ -16,8 +17,12 @@ internal static class ScreenAds
     }
 
     /// <summary>The reward may be reported on any thread; the pay-out runs on the main one.</summary>
-    public static void PlayVideo(string placement, Action payOut, Action? failed = null) =>
+    /// <param name="opens">The weapon that the video pays for, if it is one: its card is then about that weapon.</param>
+    public static void PlayVideo(string placement, Action payOut, Action? failed = null, WeaponType? opens = null)
+    {
+        VideoSubject.Set(opens);
         FirebaseAdHandler.PlayVideo(placement, () => CallbackHelper.Enqueue(payOut), failed);
+    }
 
     /// <summary>Goes on whatever comes of the ad. The "show" event is logged also when the policy decides against one.</summary>
     public static void PlayInterstitial(string occasion, RemoteKey allowedBy, Action goOn, string placement = FirebaseAdHandler.AD_INTER)

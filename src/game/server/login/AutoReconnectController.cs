@@ -15,11 +15,19 @@ public static class AutoReconnectController
     public static CallBack? EndReconnect;
 
     private static float delayTime = 3;
+    private static bool m_Open = true;
     private static bool startReconenct;
     private static float tempTimer;
     private static bool isInit;
 
-    public static bool Open { get; set; } = true;
+    /// <summary>A break has been seen and no connection made since: the breaks that follow it belong to the same reconnect.</summary>
+    private static bool isBreakConenct;
+
+    public static bool Open
+    {
+        get => m_Open;
+        set => m_Open = value;
+    }
 
     /// <summary>Seconds between attempts. They pass while the game is paused too.</summary>
     public static float DelayTime
@@ -45,22 +53,22 @@ public static class AutoReconnectController
         if (statusEvent.m_status is NetworkState.ConnectBreak or NetworkState.FaildToConnect)
         {
             Debug.LogWarning(line + " True");
-            if (!startReconenct)
+            if (!isBreakConenct)
             {
-                startReconenct = true;
+                isBreakConenct = startReconenct = true;
                 Announce(StartReconnect);
             }
         }
         else if (statusEvent.m_status == NetworkState.Connected)
         {
-            startReconenct = false;
+            isBreakConenct = startReconenct = false;
             Announce(EndReconnect);
         }
     }
 
     private static void Announce(CallBack? listeners)
     {
-        if (Open)
+        if (m_Open)
         {
             listeners?.Invoke();
         }
@@ -69,7 +77,7 @@ public static class AutoReconnectController
     private static void Update()
     {
         // A plug-in manager's breaks arrive on the same bus, and an attempt may have succeeded before its status is delivered.
-        if (!Open || !startReconenct || !NetworkManager.IsInstalled || NetworkManager.IsConnect)
+        if (!m_Open || !startReconenct || !NetworkManager.IsInstalled || NetworkManager.IsConnect)
         {
             return;
         }

@@ -9,7 +9,10 @@ public static class AnnouncementController
 
     private static readonly List<AnnouncementContent2Client> messageCache = [];
 
-    public static void Init() => GlobalEvent.AddTypeEvent<AnnouncementContent2Client>((message, _) => OnAnnouncementMessage?.Invoke(message));
+    public static void Init() => GlobalEvent.AddTypeEvent<AnnouncementContent2Client>(OnAnnouncement);
+
+    /// <summary>Only passes the message on: it is the screen that keeps it, if it must.</summary>
+    public static void OnAnnouncement(AnnouncementContent2Client message, params object[] args) => OnAnnouncementMessage?.Invoke(message);
 
     public static List<AnnouncementContent2Client> GetMessageCache() => messageCache;
 

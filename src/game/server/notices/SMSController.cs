@@ -17,9 +17,11 @@ public static class SMSController
         if (!isInit)
         {
             isInit = true;
-            GlobalEvent.AddTypeEvent<ReplySendSMS2Client>((reply, _) => SendResult?.Invoke(reply));
+            GlobalEvent.AddTypeEvent<ReplySendSMS2Client>(OnReplySendSMS);
         }
     }
+
+    public static void OnReplySendSMS(ReplySendSMS2Client reply, params object[] args) => SendResult?.Invoke(reply);
 
     public static void SendByTemplate(string phoneNumber, string templateID, string[] parameters) =>
         SendByTemplate(DefaultTelephoneCode, phoneNumber, templateID, parameters);

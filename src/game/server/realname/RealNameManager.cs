@@ -49,7 +49,7 @@ public sealed class RealNameManager
         LoginGameController.OnUserLogin += OnLoginEvent;
         LoginGameController.OnUserLogout += OnLogoutEvent;
         SDKManager.RealNameLogoutCallBack += OnNeedLogout;
-        GlobalEvent.AddTypeEvent<RequestRealNameState2Client>(OnRequestRealNameResult);
+        AddNetEvent<RequestRealNameState2Client>(OnRequestRealNameResult);
         InitOnlineTimer();
     }
 
@@ -105,6 +105,9 @@ public sealed class RealNameManager
 
     public void ResetOnlineTimer() => onlineTimer = c_onlineTimer;
 
+    /// <summary>Listens for a typed message from the game server for as long as the game runs.</summary>
+    private static void AddNetEvent<T>(EventHandle<T> handle) => GlobalEvent.AddTypeEvent(handle);
+
     private static void OnNeedLogout()
     {
         Debug.Log("========RealNameManager OnNeedLogout");
@@ -120,12 +123,20 @@ public sealed class RealNameManager
         isAdult = SDKManager.IsAdult();
     }
 
-    private void OnUpdate()
+    private void OnUpdate() => OnlineTimer();
+
+    /// <summary>Asks the server again each period of scaled time while the player is not a verified adult.</summary>
+    private void OnlineTimer()
     {
-        if (realNameStatus != RealNameStatus.NotNeed && !IsVerifiedAdult && (onlineTimer -= Time.deltaTime) < 0)
+        if (realNameStatus == RealNameStatus.NotNeed || IsVerifiedAdult || onlineTimer < 0)
         {
-            ResetOnlineTimer();
+            return;
+        }
+
+        if ((onlineTimer -= Time.deltaTime) < 0)
+        {
             AskServerOnlineTime();
+            ResetOnlineTimer();
         }
     }
 

@@ -92,6 +92,9 @@ public partial class UIBase : Behaviour, UILifeCycleInterface
     /// <summary>Makes a tween end with the element.</summary>
     public void AddAnimData(AnimData animData) => animDataList.Add(animData);
 
+    /// <summary>The tweens that end with the element, those already over included.</summary>
+    public int AnimDataCount => animDataList.Count;
+
     public void CleanAnim() => animDataList.ForEach(anim => AnimSystem.StopAnim(anim));
 
     public void SetSizeDelta(float w, float h) => RectTransform.sizeDelta = new Vector2(w, h);

@@ -29,6 +29,10 @@ public sealed partial class AnimSystem : Behaviour
         return instance;
     }
 
+    /// <summary>How many tweens of an object run now.</summary>
+    public static int CountRunning(GameObject animGameObject) =>
+        GetInstance().animList.Count(anim => anim.IsActive && anim.m_animGameObejct == animGameObject);
+
     /// <summary>Ends every tween of an object where it stands.</summary>
     public static void StopAnim(GameObject animGameObject, bool isCallBack = false) =>
         StopAll(GetInstance().animList.FindAll(anim => anim.m_animGameObejct == animGameObject), isCallBack);

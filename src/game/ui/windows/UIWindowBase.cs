@@ -1,6 +1,7 @@
 using System.Collections;
 using Craterfall.Frame;
 using OrvelEngine;
+using OrvelEngine.UI;
 
 namespace Craterfall.UI;
 
@@ -9,7 +10,7 @@ public delegate void UICallBack(UIWindowBase UI, params object[] objs);
 public delegate void UIAnimCallBack(UIWindowBase UIbase, UICallBack? callBack, params object[] objs);
 
 /// <summary>A window. Its class, its template and its object share one name; <see cref="UIManager"/> opens it and calls its hooks.</summary>
-public class UIWindowBase : UIBase
+public class UIWindowBase : UIBase, IEscapeHandler
 {
     /// <summary>The camera entry that hosts the window; the first one when empty.</summary>
     public string? cameraKey;
@@ -74,6 +75,21 @@ public class UIWindowBase : UIBase
     {
     }
 
+    /// <summary>
+    /// What Esc does while this window is the front one on show: as a rule it presses the window's own close or "no" button.
+    /// A screen passes it on, to the back key.
+    /// </summary>
+    protected virtual EscapeAnswer Escape => EscapeAnswer.PassOn;
+
+    // A window on its way out has dropped its listeners, so Esc goes to what comes out from behind it; one on its way in
+    // takes the press but waits to be open before anything closes it.
+    public EscapeAnswer AnswerEscape() => windowStatus switch
+    {
+        WindowStatus.Close or WindowStatus.CloseAnim or WindowStatus.Hide => EscapeAnswer.PassOn,
+        WindowStatus.OpenAnim when Escape.IsTaken => EscapeAnswer.Nothing,
+        _ => Escape,
+    };
+
     public virtual void Show() => gameObject.SetActive(true);
 
     public virtual void Hide() => gameObject.SetActive(false);
@@ -137,6 +153,9 @@ public class UIWindowBase : UIBase
         m_EventNames.ForEach(key => GlobalEvent.RemoveEvent(key, Refresh));
         m_EventNames.Clear();
     }
+
+    /// <summary>Esc presses this button of the window.</summary>
+    protected EscapeAnswer Presses(string button) => EscapeAnswer.Press(GetButton(button));
 
     /// <summary>The callback for the last tween of an enter or exit animation: it does what the default animation does.</summary>
     protected AnimCallBack Completion(UIAnimCallBack animComplete, UICallBack? callBack, object[] objs) =>

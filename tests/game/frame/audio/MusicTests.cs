@@ -44,6 +44,39 @@ public class MusicTests
     });
 
     [Theory]
+    [InlineData(0.125f, new[] { 0.75f, 0.5f, 0.25f, 0 })]
+    [InlineData(0.25f, new[] { 0.5f, 0 })]
+    public void A_fade_counts_real_seconds_however_long_the_frames(float frameSeconds, float[] fade) => Speakers.Run(() =>
+    {
+        AudioPlayManager.PlayMusic2D("Hum", 0);
+        Speakers.Settle();
+        List<int> stoppedAt = [];
+        AudioPlayManager.OnMusicStopCallBack += (_, _, _) => stoppedAt.Add(Time.frameCount);
+        int stopFrame = Time.frameCount;
+
+        AudioPlayManager.StopMusic2D(0, fadeTime: 0.5f);
+
+        Assert.Equal([.. fade, 0], Speakers.Listen(fade.Length + 1, frameSeconds));
+        Assert.Equal([stopFrame + fade.Length], stoppedAt);
+    });
+
+    [Fact]
+    public void A_stop_in_the_frame_of_a_change_of_clip_cancels_the_new_clip() => Speakers.Run(() =>
+    {
+        AudioPlayManager.PlayMusic2D("Hum", 0);
+        Speakers.Settle();
+
+        AudioPlayManager.PlayMusic2D("Buzz", 0);
+        AudioPlayManager.StopMusic2D(0);
+        float[] levels = Speakers.Listen(60);
+
+        // "Buzz" sounds below zero: only "Hum" is heard, fading out.
+        Assert.Equal(levels.OrderDescending(), levels);
+        Assert.Equal((0.93f, 0), (levels[0], levels[^1]));
+        Assert.Equal(0, FrameWorld.References("Buzz"));
+    });
+
+    [Theory]
     [InlineData(0.5f, 15)]
     [InlineData(0, 1)]
     public void Another_clip_follows_the_fade_out_of_the_first(float fadeTime, int fadeFrames) => Speakers.Run(() =>

@@ -1,5 +1,6 @@
 using Craterfall.Frame;
 using OrvelEngine;
+using OrvelEngine.Hosting;
 
 namespace Craterfall.Tests.FrameTests;
 
@@ -26,13 +27,18 @@ internal static class Speakers
     });
 
     /// <summary>Steps the world and gives the level at the end of each frame, where 1 is "Hum" at full volume.</summary>
-    public static float[] Listen(int frames)
+    public static float[] Listen(int frames) => Listen(frames, () => World.Step());
+
+    /// <summary>The same on a host whose frames each take that many real seconds.</summary>
+    public static float[] Listen(int frames, float frameSeconds) => Listen(frames, new HeadlessHost(frameSeconds).RunFrame);
+
+    private static float[] Listen(int frames, Action step)
     {
         float[] block = new float[AudioMixer.SampleRate / FramesPerSecond * AudioMixer.Channels];
         float[] levels = new float[frames];
         for (int i = 0; i < frames; i++)
         {
-            World.Step();
+            step();
             AudioMixer.Mix(block);
             levels[i] = MathF.Round(block[^1] / Level, 2);
         }

@@ -6,9 +6,15 @@ namespace varnolite;
 /// <summary>Holds at most one loaded ad of a unit id and brings that ad's reports to the main thread.</summary>
 public abstract class FullScreenPlacement(PlacementKind kind) : IAdvertiseUnit
 {
+    private static readonly AdError LoadTimedOut = new(-2, "The ad network did not answer the load in time.");
+    private static readonly AdError ShowTimedOut = new(-2, "The ad network did not show the ad in time.");
+
     // An ad network may complete a load on a thread of its own.
     private volatile IFullScreenAd? ad;
     private volatile bool isLoading;
+
+    /// <summary>The unit id of the last load started.</summary>
+    public string? adId { get; private set; }
 
     public void Load(string unitId, IAdLoadEvent? adLoadEvent)
     {
@@ -26,9 +32,17 @@ public abstract class FullScreenPlacement(PlacementKind kind) : IAdvertiseUnit
         }
 
         isLoading = true;
+        adId = unitId;
         ad?.Destroy();
         ad = null;
-        SdkServices.Ads.Load(kind.Format, unitId, loaded => OnLoaded(loaded, adLoadEvent), error => OnLoadFailed(error, adLoadEvent));
+
+        // A load that the network never answers fails, so that no loading window waits for good and a later load may try again.
+        var answer = new FirstReport();
+        AdWatchdog.After(AdWatchdog.AnswerSeconds, () => Answer(answer, () => OnLoadFailed(LoadTimedOut, adLoadEvent)));
+        SdkServices.Ads.Load(
+            kind.Format, unitId,
+            loaded => Answer(answer, () => OnLoaded(loaded, adLoadEvent), loaded.Destroy),
+            error => Answer(answer, () => OnLoadFailed(error, adLoadEvent)));
     }
 
     /// <summary>The holders stay with this showing, so a late report can never reach, or pay, a later caller.</summary>
@@ -41,11 +55,55 @@ public abstract class FullScreenPlacement(PlacementKind kind) : IAdvertiseUnit
             return;
         }
 
-        shown.Closed += () => CallbackHelper.Enqueue(() => OnClosed(unitId, adCloseEvent));
-        shown.FailedToShow += error => CallbackHelper.Enqueue(() => OnShowFailed(unitId, error, adPlayEvent));
-        shown.Opened += () => CallbackHelper.Enqueue(() => OnOpened(adPlayEvent));
+        // A showing that does not start in time failed; one that started and never ends counts as closed, and pays nothing.
+        var (started, ended) = (new FirstReport(), new FirstReport());
+        void Fail(AdError error)
+        {
+            if (ended.Take())
+            {
+                started.Take();
+                OnShowFailed(unitId, error, adPlayEvent);
+            }
+        }
+
+        void Close()
+        {
+            if (ended.Take())
+            {
+                started.Take();
+                OnClosed(unitId, adCloseEvent);
+            }
+        }
+
+        void Open()
+        {
+            if (!ended.IsTaken && started.Take())
+            {
+                OnOpened(adPlayEvent);
+                AdWatchdog.After(AdWatchdog.ShowingSeconds, Close);
+            }
+        }
+
+        void Reward()
+        {
+            if (!ended.IsTaken)
+            {
+                adRewardedEvent!.OnRewarded();
+            }
+        }
+
+        AdWatchdog.After(AdWatchdog.AnswerSeconds, () =>
+        {
+            if (!started.IsTaken)
+            {
+                Fail(ShowTimedOut);
+            }
+        });
+        shown.Closed += () => CallbackHelper.Enqueue(Close);
+        shown.FailedToShow += error => CallbackHelper.Enqueue(() => Fail(error));
+        shown.Opened += () => CallbackHelper.Enqueue(Open);
         shown.Clicked += () => CallbackHelper.Enqueue(() => OnClicked(adClickEvent));
-        shown.Show(adRewardedEvent is null ? null : () => CallbackHelper.Enqueue(adRewardedEvent.OnRewarded));
+        shown.Show(adRewardedEvent is null ? null : () => CallbackHelper.Enqueue(Reward));
     }
 
     public void Hide()
@@ -57,6 +115,8 @@ public abstract class FullScreenPlacement(PlacementKind kind) : IAdvertiseUnit
     }
 
     public bool IsReady(string unitId) => !string.IsNullOrEmpty(unitId) && ad is { CanShow: true };
+
+    private static void Answer(FirstReport answer, Action report, Action? tooLate = null) => (answer.Take() ? report : tooLate)?.Invoke();
 
     private void OnLoaded(IFullScreenAd loaded, IAdLoadEvent? adLoadEvent)
     {

@@ -170,7 +170,13 @@ public abstract class AudioPlayerBase(Behaviour mono)
             return;
         }
 
-        CompleteFade(asset);
+        // A change of clip that has not happened yet is a start, which the stop cancels: the clip that sounds now fades out.
+        if (TakeFade(asset) is { } pending)
+        {
+            pending.fadeOutCompleteCallBack = null;
+            pending.RunCallBacks();
+        }
+
         if (asset.PlayState != AudioPlayState.Stop)
         {
             AddFade(asset, VolumeFadeType.FadeOut, fadeTime, fadeCompleteCallBack: StopUnlessEnded);

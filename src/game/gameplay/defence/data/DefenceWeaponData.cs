@@ -1,3 +1,5 @@
+using Craterfall.Data;
+
 namespace Craterfall.Gameplay;
 
 /// <summary>The record of one of the enemy planet's weapons.</summary>
@@ -7,11 +9,17 @@ public class DefenceWeaponData
     public bool IsUnlock;
 
     /// <summary>The name of the weapon's <see cref="DefenceWeaponType"/>.</summary>
+    [Names(NameKind.EnemyWeapon)]
     public string ID = null!;
+    [Names(NameKind.Template)]
     public string PrefabName = null!;
+    [Names(NameKind.Template)]
     public string? PrefabChildWeapon;
+    [Names(NameKind.Template)]
     public string? PrefabVfxName;
+    [Names(NameKind.Sound)]
     public string? AudioName;
+    [Names(NameKind.Sound)]
     public string? FireAudioName;
     public int ATK = 1;
 

@@ -2,6 +2,7 @@ using Craterfall.Ads;
 using Craterfall.Frame;
 using Craterfall.Screens;
 using Craterfall.UI;
+using OrvelEngine.UI;
 
 namespace Craterfall.Gameplay;
 
@@ -11,6 +12,8 @@ public class DefenceLoseWindow : DefenceResultWindow
     private const string No = "BtnNo";
 
     private readonly CountRecordSubject unlockWeaponRecorder = new();
+
+    protected override EscapeAnswer Escape => Presses(No);
 
     public override void OnOpen()
     {

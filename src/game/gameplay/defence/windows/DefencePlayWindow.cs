@@ -3,6 +3,7 @@ using Craterfall.Frame;
 using Craterfall.Screens;
 using Craterfall.UI;
 using OrvelEngine;
+using OrvelEngine.UI;
 using static System.FormattableString;
 
 namespace Craterfall.Gameplay;
@@ -26,6 +27,9 @@ public partial class DefencePlayWindow : UIWindowBase
 
     /// <summary>Over the screen; shown one after another as the player's hit points fall.</summary>
     public GameObject[] Cracks = [];
+
+    /// <summary>A screen, which leaves Esc to the back key once its tips are out of the way.</summary>
+    protected override EscapeAnswer Escape => GetGameObject(Tips).activeSelf ? Presses("BtnTipsOK") : EscapeAnswer.PassOn;
 
     public override void OnOpen()
     {

@@ -1,6 +1,7 @@
 using Craterfall.Ads;
 using Craterfall.Screens;
 using Craterfall.UI;
+using OrvelEngine.UI;
 
 namespace Craterfall.Gameplay;
 
@@ -8,6 +9,8 @@ namespace Craterfall.Gameplay;
 public class DefenceWinWindow : DefenceResultWindow
 {
     private const string Next = "BtnNext";
+
+    protected override EscapeAnswer Escape => Presses(Next);
 
     public override void OnOpen()
     {

@@ -14,6 +14,8 @@ public class AchievementWindow : UIWindowBase
     public ScrollRect scrollRect = null!;
     public Scrollbar scrollbar = null!;
 
+    protected override EscapeAnswer Escape => Presses("BtnClose");
+
     public override void OnInit()
     {
         scrollRect.onValueChanged.AddListener(OnScrollViewValueChanged);

@@ -128,7 +128,7 @@ internal sealed class WeaponBar(PlayWindow window)
             FirebaseTools.LogEvent("show_video_weapon");
             FirebaseTools.LogEvent("show_video_weapon_" + weapon);
             UnlockWeaponByAd(weapon);
-        });
+        }, opens: weapon);
     }
 
     private void UnlockWeaponByAd(WeaponType weapon)

@@ -9,7 +9,8 @@ public sealed class HeartBeatTimers(Func<bool> isConnected, Action sendBeat, Fun
 {
     public const string MessageType = "HB";
 
-    private const int StepMilliseconds = 250;
+    public const int SendThreadSleepTime = 250;
+    public const int ReciveThreadSleepTime = 250;
     private const float DefaultInterval = 3000;
     private const float Grace = 1000;
 
@@ -53,8 +54,8 @@ public sealed class HeartBeatTimers(Func<bool> isConnected, Action sendBeat, Fun
         Stop();
         Interval = interval;
         ResetReceviceTimer();
-        reciveHBThread = Worker.Repeat("Heartbeat watch", StepMilliseconds, StepReceive, Debug.LogException);
-        sendHBThread = Worker.Repeat("Heartbeat", StepMilliseconds, StepSend, Debug.LogException);
+        reciveHBThread = Worker.Repeat("Heartbeat watch", ReciveThreadSleepTime, StepReceive, Debug.LogException);
+        sendHBThread = Worker.Repeat("Heartbeat", SendThreadSleepTime, StepSend, Debug.LogException);
     }
 
     public void Stop()
@@ -70,7 +71,7 @@ public sealed class HeartBeatTimers(Func<bool> isConnected, Action sendBeat, Fun
         {
             ResetSendTimer();
         }
-        else if (CountDown(ref m_sendHeatBeatTimer).Before <= 0)
+        else if (CountDown(ref m_sendHeatBeatTimer, SendThreadSleepTime).Before <= 0)
         {
             ResetSendTimer();
             sendBeat();
@@ -83,7 +84,7 @@ public sealed class HeartBeatTimers(Func<bool> isConnected, Action sendBeat, Fun
         {
             ResetReceviceTimer();
         }
-        else if (CountDown(ref m_receviceHeatBeatTimer).After <= 0)
+        else if (CountDown(ref m_receviceHeatBeatTimer, ReciveThreadSleepTime).After <= 0)
         {
             // Refilled here: a reconnect can be quicker than a step, and would be dropped at once.
             ResetReceviceTimer();
@@ -92,11 +93,11 @@ public sealed class HeartBeatTimers(Func<bool> isConnected, Action sendBeat, Fun
         }
     }
 
-    private (float Before, float After) CountDown(ref float timer)
+    private (float Before, float After) CountDown(ref float timer, int step)
     {
         lock (countdownLock)
         {
-            return (timer, timer -= StepMilliseconds);
+            return (timer, timer -= step);
         }
     }
 }

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Net;
 using System.Net.Sockets;
 using Craterfall.Frame;
@@ -16,13 +17,21 @@ public sealed class KCPService : SocketBase
     public const uint RESEND_CONNECT = 500;
     public const uint SEND_HEART_PACK_TIME = 2000;
 
+    /// <summary>The clock's epoch.</summary>
+    public static readonly DateTime utc_time = DateTime.UnixEpoch;
+
     private const uint Conversation = 1;
     private const int Window = 128;
 
-    private readonly SwitchQueue<byte[]> mRecvQueue = new(Window);
+    /// <summary>The largest payload of an IPv4 datagram: whatever the server's segment size, a datagram is never cut short.</summary>
+    private const int MaxDatagramSize = 65_507;
+
+    // Each datagram is received straight into a pooled array, which goes back to the pool once KCP has read it.
+    private readonly SwitchQueue<ArraySegment<byte>> mRecvQueue = new(Window);
     // A bare socket: closing a UdpClient under the thread that receives from it can fail there with a null reference.
-    private Socket? mUdpClient;
-    private Worker? receiver;
+    private volatile Socket? mUdpClient;
+    private EndPoint? mIPEndPoint;
+    private IPEndPoint? mSvrEndPoint;
     private KCP? mKcp;
     private bool mNeedUpdateFlag;
     private uint mNextUpdateTime;
@@ -30,7 +39,7 @@ public sealed class KCPService : SocketBase
     private uint mLastSendConnectTime;
 
     /// <summary>The low 32 bits of the milliseconds since 1970.</summary>
-    public static uint iclock() => unchecked((uint)(long)Math.Round((Clock.UtcNow - DateTime.UnixEpoch).TotalMilliseconds));
+    public static uint iclock() => unchecked((uint)(long)Math.Round((Clock.UtcNow - utc_time).TotalMilliseconds));
 
     public static string dump_bytes(byte[] buf, int size) => string.Concat(buf.Take(size).Select(value => value + " "));
 
@@ -43,13 +52,13 @@ public sealed class KCPService : SocketBase
         lock (Gate)
         {
             Debug.Log($"Connect {m_IPaddress} : {m_port}");
-            var server = new IPEndPoint(IPAddress.Parse(m_IPaddress), m_port);
+            var server = mSvrEndPoint = new IPEndPoint(IPAddress.Parse(m_IPaddress), m_port);
             reset_state();
             var client = mUdpClient = new Socket(server.AddressFamily, SocketType.Dgram, ProtocolType.Udp);
             Report(NetworkState.Connecting);
             try
             {
-                client.Connect(server);
+                client.Connect(mSvrEndPoint);
             }
             catch (SocketException error)
             {
@@ -59,7 +68,9 @@ public sealed class KCPService : SocketBase
 
             init_kcp(Conversation, client);
             mConnectStartTime = iclock();
-            receiver = Worker.Run("Game server (KCP)", () => Receive(client), Debug.LogException);
+            var receiving = new SocketAsyncEventArgs { UserToken = client };
+            receiving.Completed += ReceiveCallback;
+            BeginReceive(receiving);
             Report(NetworkState.Connected);
         }
     }
@@ -113,8 +124,7 @@ public sealed class KCPService : SocketBase
     {
         isConnect = false;
         mUdpClient?.Close();
-        receiver?.Stop();
-        (mUdpClient, receiver, mKcp) = (null, null, null);
+        (mUdpClient, mIPEndPoint, mKcp) = (null, null, null);
         (mNeedUpdateFlag, mNextUpdateTime, mConnectStartTime, mLastSendConnectTime) = (false, 0, 0, 0);
         mRecvQueue.Clear();
     }
@@ -141,7 +151,9 @@ public sealed class KCPService : SocketBase
         mRecvQueue.Switch();
         while (!mRecvQueue.Empty())
         {
-            kcp.Input(mRecvQueue.Pop());
+            var datagram = mRecvQueue.Pop();
+            kcp.Input(datagram);
+            ArrayPool<byte>.Shared.Return(datagram.Array!);
             mNeedUpdateFlag = true;
             while (kcp == mKcp && kcp.PeekSize() is >= 0 and var size)
             {
@@ -154,23 +166,66 @@ public sealed class KCPService : SocketBase
         }
     }
 
-    private void Receive(Socket client)
+    /// <summary>Receives until the socket is closed. A receive that completes at once is taken here, in a loop, so a flood cannot deepen the stack.</summary>
+    private void BeginReceive(SocketAsyncEventArgs ar)
     {
-        while (true)
+        var client = (Socket)ar.UserToken!;
+        do
         {
+            ar.SetBuffer(ArrayPool<byte>.Shared.Rent(MaxDatagramSize), 0, MaxDatagramSize);
+            ar.RemoteEndPoint = mSvrEndPoint;
             try
             {
-                mRecvQueue.Push(m_readData[..client.Receive(m_readData)]);
+                if (client.ReceiveFromAsync(ar))
+                {
+                    return;
+                }
             }
-            catch (SocketException error) when (error.SocketErrorCode is SocketError.ConnectionRefused or SocketError.ConnectionReset
-                or SocketError.HostUnreachable or SocketError.NetworkUnreachable)
+            catch (ObjectDisposedException)
             {
-                // An earlier datagram found nobody. The server may yet come up, and KCP will resend.
-            }
-            catch (Exception error) when (error is SocketException or ObjectDisposedException)
-            {
+                EndReceiving(ar);
                 return;
             }
         }
+        while (TakeDatagram(ar));
+    }
+
+    /// <summary>On the thread that completed the receive.</summary>
+    private void ReceiveCallback(object? sender, SocketAsyncEventArgs ar)
+    {
+        if (TakeDatagram(ar))
+        {
+            BeginReceive(ar);
+        }
+    }
+
+    /// <summary>Queues the datagram, and says whether to receive the next one.</summary>
+    private bool TakeDatagram(SocketAsyncEventArgs ar)
+    {
+        var client = ar.UserToken;
+        switch (ar.SocketError)
+        {
+            case SocketError.Success when client == mUdpClient:
+                mIPEndPoint = ar.RemoteEndPoint;
+                OnData(new ArraySegment<byte>(ar.Buffer!, 0, ar.BytesTransferred));
+                return true;
+            case SocketError.ConnectionRefused or SocketError.ConnectionReset or SocketError.HostUnreachable
+                or SocketError.NetworkUnreachable when client == mUdpClient:
+                // An earlier datagram found nobody. The server may yet come up, and KCP will resend.
+                ArrayPool<byte>.Shared.Return(ar.Buffer!);
+                return true;
+            default:
+                EndReceiving(ar);
+                return false;
+        }
+    }
+
+    private void OnData(ArraySegment<byte> buf) => mRecvQueue.Push(buf);
+
+    private void EndReceiving(SocketAsyncEventArgs ar)
+    {
+        ArrayPool<byte>.Shared.Return(ar.Buffer!);
+        ar.Completed -= ReceiveCallback;
+        ar.Dispose();
     }
 }

@@ -19,6 +19,12 @@ public class SocketService : SocketBase
     private readonly Lock sendLock = new();
     private volatile Socket? m_Socket;
 
+    // Connects, then receives on for as long as its socket is the current one.
+    private Worker? m_connThread;
+
+    // Where a receive starts in the buffer. Each is decoded before the next, so it stays 0.
+    private int m_offset;
+
     private bool IsDatagram => m_protocolType == ProtocolType.Udp;
 
     public override void Connect()
@@ -36,7 +42,7 @@ public class SocketService : SocketBase
             {
                 var socket = new Socket(AddressFamily.InterNetwork, IsDatagram ? SocketType.Dgram : SocketType.Stream, m_protocolType);
                 m_Socket = socket;
-                Worker.Run("Game server", () => Serve(socket), Debug.LogException);
+                m_connThread = Worker.Run("Game server", () => Serve(socket), Debug.LogException);
             }
             catch (SocketException error)
             {
@@ -125,10 +131,11 @@ public class SocketService : SocketBase
 
     private bool ReceiveOnce(Socket socket)
     {
-        var (offset, count) = (0, socket.Receive(m_readData));
+        m_offset = 0;
+        var count = socket.Receive(m_readData, m_offset, m_readData.Length - m_offset, SocketFlags.None);
 
         // No bytes is the end of a stream, but a datagram may be empty.
-        return count == 0 ? IsDatagram : IfCurrent(socket, () => DealByte(m_readData, ref offset, count));
+        return count == 0 ? IsDatagram : IfCurrent(socket, () => DealByte(m_readData, ref m_offset, count));
     }
 
     private bool IfCurrent(Socket? socket, Action action)
@@ -148,7 +155,7 @@ public class SocketService : SocketBase
     private void DropSocket()
     {
         using var socket = m_Socket;
-        m_Socket = null;
+        (m_Socket, m_connThread) = (null, null);
         try
         {
             // Closed in the middle of a receive, a socket would be reset and lose what it has not sent yet.

@@ -24,7 +24,9 @@ public static partial class HotUpdateManager
     private static string s_ManifestFileDownLoadPath = "";
     private static string s_resourcesFileDownLoadPath = "";
     private static HotUpdateCallBack? s_UpdateCallBack;
+    private static string s_versionFileCache = "";
     private static byte[] s_versionByteCache = [];
+    private static AssetBundleManifest? s_ManifestCache;
     private static byte[] s_ManifestByteCache = [];
 
     public static void StartHotUpdate(string? hotUpdateURL, HotUpdateCallBack? CallBack)
@@ -88,11 +90,11 @@ public static partial class HotUpdateManager
 
     private static ContentVersion ReadServerVersion(WebRequest request)
     {
-        var text = AssetOf<TextAsset>(request, c_versionFileName).text;
+        s_versionFileCache = AssetOf<TextAsset>(request, c_versionFileName).text;
         s_versionByteCache = request.bytes;
         UpdateDateCallBack(DownLoadingVersionFile, VersionShare);
-        Debug.Log("服务器版本：" + text);
-        return ContentVersion.Parse(text);
+        Debug.Log("服务器版本：" + s_versionFileCache);
+        return ContentVersion.Parse(s_versionFileCache);
     }
 
     private static bool NeedsBundles(ContentVersion server)
@@ -132,10 +134,10 @@ public static partial class HotUpdateManager
 
     private static void ListChangedBundles(WebRequest request)
     {
-        var manifest = AssetOf<AssetBundleManifest>(request, AssetBundleManifest.AssetName);
+        s_ManifestCache = AssetOf<AssetBundleManifest>(request, AssetBundleManifest.AssetName);
         s_ManifestByteCache = request.bytes;
         UpdateDateCallBack(DownLoadingManifestFile, VersionShare + ManifestShare);
-        CheckBundleList(manifest, AssetsManifestManager.GetManifest());
+        CheckBundleList(s_ManifestCache, AssetsManifestManager.GetManifest());
     }
 
     private static IEnumerator ReportWhileLoading(WebRequest request, HotUpdateStatusEnum status)

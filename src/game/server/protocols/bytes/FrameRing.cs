@@ -21,23 +21,17 @@ internal sealed class FrameRing
         m_total = (m_total + bytes.Length) % Capacity;
     }
 
-    /// <summary>Moves the next frame into the array, if all of it has come.</summary>
-    public bool TryRead(ByteArray frame)
-    {
-        var length = ReadLength();
-        if (GetBufferLength() < length)
-        {
-            return false;
-        }
+    /// <summary>The whole length of the frame at the read index: its count, plus the two bytes of the count itself.</summary>
+    // Never less than the count's own two bytes, so stale bytes read here before those have come do no harm.
+    public int ReadLength() => (m_messageBuffer[m_head] << 8 | m_messageBuffer[(m_head + 1) % Capacity]) + sizeof(ushort);
 
+    /// <summary>Moves so many bytes from the read index into the frame; the caller has seen that they have come.</summary>
+    public void ReadByte(int length, ByteArray frame)
+    {
         var beforeEnd = Math.Min(length, Capacity - m_head);
         frame.clear();
         frame.Add(m_messageBuffer.AsSpan(m_head, beforeEnd));
         frame.Add(m_messageBuffer.AsSpan(0, length - beforeEnd));
         m_head = (m_head + length) % Capacity;
-        return true;
     }
-
-    // Never less than the count's own two bytes, so stale bytes read here before those have come do no harm.
-    private int ReadLength() => (m_messageBuffer[m_head] << 8 | m_messageBuffer[(m_head + 1) % Capacity]) + sizeof(ushort);
 }

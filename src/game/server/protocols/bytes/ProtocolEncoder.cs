@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Globalization;
+using System.Text;
 using static Craterfall.Server.ProtocolFieldType;
 
 namespace Craterfall.Server;
@@ -22,7 +23,7 @@ internal sealed class ProtocolEncoder(ProtocolSchema schema)
     private static int AsInt(object? value) =>
         int.Parse(Convert.ToString(value, CultureInfo.InvariantCulture)!, CultureInfo.InvariantCulture);
 
-    private byte[] GetCustomTypeByte(string customType, Dictionary<string, object?> data)
+    public byte[] GetCustomTypeByte(string customType, Dictionary<string, object?> data)
     {
         var output = new ByteArray();
         foreach (var field in schema.GetBlock(customType))
@@ -60,18 +61,46 @@ internal sealed class ProtocolEncoder(ProtocolSchema schema)
         }
     }
 
-    private void WriteList(ByteArray output, ProtocolField field, IList values)
+    /// <summary>The size field of a list of texts: their UTF-8 bytes, without the length prefixes.</summary>
+    public static int GetStringListLength(IList list) =>
+        list.Cast<string?>().Sum(text => Encoding.UTF8.GetByteCount(text ?? ""));
+
+    /// <summary>The size field of a list of structures, each of which carries its own count: so encoded first, into <paramref name="elements"/>.</summary>
+    public int GetCustomListLength(string customType, IList list, out List<byte[]> elements)
     {
-        var elements = new ByteArray();
-        foreach (var value in values)
+        elements = [.. list.Cast<Dictionary<string, object?>>().Select(element => GetCustomTypeByte(customType, element))];
+        return elements.Sum(element => sizeof(int) + element.Length);
+    }
+
+    private static int FixedSize(ProtocolFieldType type) => type switch
+    {
+        TYPE_int32 => sizeof(int),
+        TYPE_double => sizeof(double),
+        TYPE_int16 => sizeof(short),
+        _ => sizeof(byte),
+    };
+
+    private void WriteList(ByteArray output, ProtocolField field, IList list)
+    {
+        output.WriteShort(list.Count);
+        if (field.type == TYPE_custom)
         {
-            WriteValue(elements, field, value);
+            output.WriteInt(GetCustomListLength(field.vp!, list, out var elements));
+            elements.ForEach(element => WriteStructure(output, element));
+            return;
         }
 
-        // The size of a list of texts does not count their length prefixes.
-        output.WriteShort(values.Count);
-        output.WriteInt(elements.Length - (field.type == TYPE_string ? sizeof(ushort) * values.Count : 0));
-        output.Add(elements.Buffer);
+        output.WriteInt(field.type == TYPE_string ? GetStringListLength(list) : FixedSize(field.type) * list.Count);
+        foreach (var value in list)
+        {
+            WriteValue(output, field, value);
+        }
+    }
+
+    private static void WriteStructure(ByteArray output, byte[] structure)
+    {
+        output.WriteInt(structure.Length);
+        output.Add(structure);
     }
 
     private void WriteValue(ByteArray output, ProtocolField field, object? value)
@@ -97,9 +126,7 @@ internal sealed class ProtocolEncoder(ProtocolSchema schema)
                 output.WriteBoolean((bool)value!);
                 break;
             default:
-                var structure = GetCustomTypeByte(field.vp!, (Dictionary<string, object?>)value!);
-                output.WriteInt(structure.Length);
-                output.Add(structure);
+                WriteStructure(output, GetCustomTypeByte(field.vp!, (Dictionary<string, object?>)value!));
                 break;
         }
     }

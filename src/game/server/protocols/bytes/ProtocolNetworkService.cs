@@ -51,8 +51,10 @@ public class ProtocolNetworkService : INetworkInterface
     public override void SpiltMessage(byte[] data, ref int offset, int length)
     {
         ring.WriteBytes(data.AsSpan(0, length));
-        for (var failures = 0; ring.TryRead(received);)
+        var failures = 0;
+        while (ring.GetBufferLength() > 0 && ring.ReadLength() <= ring.GetBufferLength())
         {
+            ring.ReadByte(ring.ReadLength(), received);
             if (failures < MaxFailuresPerReceive && !ReceiveDataLoad(received))
             {
                 failures++;

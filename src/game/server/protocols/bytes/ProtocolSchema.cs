@@ -72,6 +72,17 @@ public sealed partial class ProtocolSchema
         }
     }
 
+    /// <summary>The third word of an indented line; empty for a line that is not indented.</summary>
+    public static void AddName(string currentLine, ProtocolField currentFeidInfo) =>
+        currentFeidInfo.name = m_NameRgx.Match(currentLine).Groups[1].Value;
+
+    /// <summary>The first type word that the line holds anywhere; failing that a structure, named by the line's second word.</summary>
+    public static void AddType(string currentLine, ProtocolField currentFeidInfo)
+    {
+        currentFeidInfo.type = TypeWords.Where(known => currentLine.Contains(known.Word)).Select(known => known.Type).FirstOrDefault(TYPE_custom);
+        currentFeidInfo.vp = currentFeidInfo.type == TYPE_custom ? m_TypeRgx.Match(currentLine).Groups[1].Value : null;
+    }
+
     public List<ProtocolField> GetBlock(string name) =>
         m_protocolInfo.GetValueOrDefault(name) ?? throw new KeyNotFoundException($"ProtocolInfo NOT Exist ->{name}<-");
 
@@ -96,11 +107,12 @@ public sealed partial class ProtocolSchema
 
     private static ProtocolField ReadField(string line)
     {
-        var type = TypeWords.Where(known => line.Contains(known.Word)).Select(known => known.Type).FirstOrDefault(TYPE_custom);
-        return new ProtocolField(
-            line.Contains("required") ? ProtocolRepeatType.RT_equired : ProtocolRepeatType.RT_repeated,
-            m_NameRgx.Match(line).Groups[1].Value,
-            type,
-            type == TYPE_custom ? m_TypeRgx.Match(line).Groups[1].Value : null);
+        var currentFeidInfo = new ProtocolField
+        {
+            spl = line.Contains("required") ? ProtocolRepeatType.RT_equired : ProtocolRepeatType.RT_repeated,
+        };
+        AddName(line, currentFeidInfo);
+        AddType(line, currentFeidInfo);
+        return currentFeidInfo;
     }
 }

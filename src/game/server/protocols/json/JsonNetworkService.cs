@@ -24,6 +24,9 @@ public class JsonNetworkService : INetworkInterface
     // It keeps the first bytes of a character that is split between two receives.
     private readonly Decoder utf8 = Encoding.UTF8.GetDecoder();
     private readonly StringBuilder m_buffer = new();
+
+    // Received chunks, in order, waiting to be split; its lock keeps the decoding to one receive at a time.
+    private readonly Queue<char[]> mesQueue = new();
     private int m_msgCode;
 
     public override void Connect()
@@ -60,9 +63,14 @@ public class JsonNetworkService : INetworkInterface
 
     public override void SpiltMessage(byte[] data, ref int offset, int length)
     {
-        var characters = new char[utf8.GetCharCount(data, offset, length)];
-        utf8.GetChars(data, offset, length, characters, 0);
-        DealMessage(characters);
+        lock (mesQueue)
+        {
+            var characters = new char[utf8.GetCharCount(data, offset, length)];
+            utf8.GetChars(data, offset, length, characters, 0);
+            mesQueue.Enqueue(characters);
+            DealMessage(mesQueue.Dequeue());
+        }
+
         offset = 0;
     }
 

@@ -7,7 +7,7 @@ namespace Craterfall.Analyzers;
 /// <summary>
 /// Lets the established names through the naming rules, and nothing else. A project lists them, one a line, in
 /// EstablishedNames.txt beside its project file; a name that the list does not hold must follow the rules like any
-/// new one. Fields spelt with the established m_ or s_ prefix pass as well, when the rest of the name is camel case.
+/// new one. Fields spelt with the established m_ or s_ prefix pass as well, when no other underscore follows.
 /// </summary>
 [DiagnosticAnalyzer(LanguageNames.CSharp)]
 public sealed class EstablishedNames : DiagnosticSuppressor
@@ -46,7 +46,7 @@ public sealed class EstablishedNames : DiagnosticSuppressor
 
     private static bool IsPrefixedField(SuppressionAnalysisContext context, SyntaxToken token, string name)
     {
-        if (name.Length < 3 || name[1] != '_' || (name[0] != 'm' && name[0] != 's') || !char.IsLower(name[2]) || name.IndexOf('_', 2) >= 0)
+        if (name.Length < 3 || name[1] != '_' || (name[0] != 'm' && name[0] != 's') || !char.IsLetter(name[2]) || name.IndexOf('_', 2) >= 0)
             return false;
         var model = context.GetSemanticModel(token.SyntaxTree!);
         return token.Parent is { } node && model.GetDeclaredSymbol(node, context.CancellationToken) is IFieldSymbol;

@@ -197,7 +197,9 @@ public sealed class WindowHost : IHost, IDisposable
             MatchPixelScale();
         }
 
+        Profile?.Begin();
         _drawList.Fill();
+        Profile?.End("window", "draw list");
         _renderer.Draw(_drawList, _window.Size.Picture);
     }
 

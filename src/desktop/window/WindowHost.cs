@@ -53,6 +53,13 @@ public sealed class WindowHost : IHost, IDisposable
 
     public GpuCounts GpuCounts => _renderer.Resources.Counts;
 
+    /// <summary>Set, every draw is timed into it, and drawing is far slower.</summary>
+    public DrawProfile? Profile
+    {
+        get => _renderer.Profile;
+        set => _renderer.Profile = value;
+    }
+
     /// <summary>After this many drawn frames, <see cref="GpuCounts"/> holds only what is drawn or still alive.</summary>
     public static int FramesToForgetIdleCopies => GpuResources.IdleFramesKept + 1;
 
@@ -67,7 +74,9 @@ public sealed class WindowHost : IHost, IDisposable
         else if (DrawsEveryFrame)
         {
             Draw();
+            Profile?.Begin();
             _window.Present();
+            Profile?.End("window", "present");
         }
 
         if (_icon is { IsCompletedSuccessfully: true })
@@ -190,7 +199,9 @@ public sealed class WindowHost : IHost, IDisposable
             MatchPixelScale();
         }
 
+        Profile?.Begin();
         _drawList.Fill();
+        Profile?.End("window", "draw list");
         _renderer.Draw(_drawList, _window.Size.Picture);
     }
 

@@ -13,7 +13,7 @@ internal sealed record WeaponBlurb(string Name, string Promise, Color Color)
     {
         WeaponType.Laser => new("Laser", "Hold and sweep to carve", Color.Hex(0x3DF08A)),
         WeaponType.IceLaser => new("Ice Ray", "Sweep to freeze it solid", Color.Hex(0x5CD2FF)),
-        WeaponType.FireLaser => new("Fire Ray", "Sweep to burn it black", Color.Hex(0xFF7A2E)),
+        WeaponType.FireLaser => new("Fire Ray", "Sweep to melt it down", Color.Hex(0xFF7A2E)),
         WeaponType.Missile => new("Missile", "Click for one clean strike", Color.Hex(0xFF5C70)),
         WeaponType.LotsOfMissiles => new("Barrage", "Click for a whole salvo", Color.Hex(0xFF5C9C)),
         WeaponType.SpaceShipMissile => new("Gunship", "Click to call in a raider", Color.Hex(0x9CF04A)),

@@ -25,6 +25,7 @@ internal static class PlanetBench
         ["bare"] = BareLoop.Run,
         ["window"] = PlanetLoad.MeasureInWindow,
         ["headless"] = PlanetLoad.MeasureHeadless,
+        ["profile"] = PlanetLoad.ProfileDraws,
     };
 
     public static Desktop.WindowSize Size => new(540, 960);

@@ -3,6 +3,7 @@
 
 in vec2 uv;
 in vec3 onCube;
+in vec3 skyward;
 out vec4 result;
 
 // The texture is kept brighter than it is shown, or its dark shades would band.
@@ -43,7 +44,7 @@ void main()
     float twinkle = 0.76 + 0.48 * abs(fract(_Time * (0.2 + 0.3 * chance.z) + chance.y * 7.0) - 0.5);
     color += starColor(chance.y) * 1.5 * size / (angle * 3.0 + size) * saturate(1.0 - angle / 6e-5) * twinkle * (0.3 + 0.7 * chance.x);
 
-    float fromSun = 1.0 - dot(normalize(mat3(_ObjectToWorld) * onCube), _SunDirection);
+    float fromSun = 1.0 - dot(normalize(skyward), _SunDirection);
     color += vec3(1.0, 0.82, 0.58) * 0.0009 / (fromSun + 0.0002) * saturate(1.0 - fromSun * 2.0);
 
     result = vec4(color, 1.0);

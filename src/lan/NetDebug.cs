@@ -1,8 +1,10 @@
+using System.Diagnostics.CodeAnalysis;
 using OrvelEngine;
 
 namespace Brasscove;
 
 /// <summary>Where the framework's log lines go. The sinks are called from any thread.</summary>
+[SuppressMessage("ApiDesign", "RS0030", Justification = "Until the game routes them to its own log, the framework's lines go to the console.")]
 public static class NetDebug
 {
     public static Action<string> Log = Console.WriteLine;

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 using System.Threading;
 
 namespace Craterfall.Tests.DesktopTests;
@@ -88,6 +89,7 @@ public class ProgramTests
         return Process.Start(start)!;
     }
 
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "The streams have ended once the program has exited or been killed.")]
     private static (int ExitCode, string[] Output, string[] Errors) Finish(Process game)
     {
         using (game)

@@ -44,7 +44,7 @@ internal sealed class VirtualScreen : IDisposable
     }
 
     [DllImport("libc")]
-    private static extern int setenv(string name, string value, int overwrite);
+    private static extern int setenv([MarshalAs(UnmanagedType.LPUTF8Str)] string name, [MarshalAs(UnmanagedType.LPUTF8Str)] string value, int overwrite);
 }
 
 /// <summary>A test that needs a <see cref="VirtualScreen"/>, and is skipped on systems that have none.</summary>

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Collections.Specialized;
+using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
@@ -51,7 +52,7 @@ public sealed class LoopbackServer : IDisposable
             headers[name] = value.Trim();
         }
 
-        var body = new char[int.Parse(headers.GetValueOrDefault("Content-Length", "0"))];
+        var body = new char[int.Parse(headers.GetValueOrDefault("Content-Length", "0"), CultureInfo.InvariantCulture)];
         if (body.Length > 0)
         {
             await reader.ReadBlockAsync(body);

@@ -89,10 +89,11 @@ public static class DefenceMoves
     }
 
     /// <summary>
-    /// Plays as someone who has read the cards: saves up for the dearest card on hand and plays it when the energy pays, and
-    /// never buys a beam that is still burning, since a second card of a beam only restarts its time.
+    /// Plays as someone who has read the cards and the tips: saves up for the dearest card on hand and plays it when the energy
+    /// pays, never buys a beam that is still burning, since a second card of a beam only restarts its time, and while a missile
+    /// is announced keeps turning the view above the cards, which leaves the missile behind.
     /// </summary>
-    public static bool DefendSensibly(this Player player)
+    public static bool DefendSensibly(this Player player, bool dodges = true)
     {
         const float reactionSeconds = 0.5f;
         var burningUntil = new Dictionary<WeaponType, float>();
@@ -102,6 +103,11 @@ public static class DefenceMoves
             if (Time.time > end)
             {
                 throw new ScenarioException($"Played cards for {LongestBattle} s without a result.");
+            }
+
+            if (dodges && player.Sees("MissileWarning"))
+            {
+                player.Orbit();
             }
 
             var best = player.Hand()
@@ -122,6 +128,14 @@ public static class DefenceMoves
         }
 
         return player.WaitForResult();
+    }
+
+    /// <summary>One stroke of the view to the side, over the middle of the screen and well clear of the cards.</summary>
+    public static void Orbit(this Player player)
+    {
+        const float strokePixels = 150f;
+        var middle = new Vector2(Screen.width / 2f, Screen.height * 0.6f);
+        player.Drag(middle - new Vector2(strokePixels / 2f, 0f), middle + new Vector2(strokePixels / 2f, 0f));
     }
 
     /// <summary>Plays sensibly to the end of the battle, and says whether it was won.</summary>

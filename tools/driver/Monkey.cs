@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Craterfall.Frame;
 using Craterfall.Screens;
 using OrvelEngine;
@@ -25,6 +26,7 @@ public sealed class Monkey
     private readonly List<string> _errors = [];
     private readonly HashSet<string> _statuses = [];
 
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "The monkey's whims have their own seeded source: drawing from the world's would change the game that it plays.")]
     public Monkey(Player player, int seed)
     {
         (_player, _random) = (player, new Random(seed));

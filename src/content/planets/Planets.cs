@@ -22,7 +22,7 @@ public static class Planets
     public static void Register()
     {
         Resources.Register(LavaPath, WoundTextures.Lava);
-        Resources.Register("Planets/Wounds/burnedTex", WoundTextures.Char);
+        Resources.Register("Planets/Wounds/burnedTex", WoundTextures.Cinders);
         Resources.Register("Planets/Wounds/iceTex", WoundTextures.Frost);
         Resources.Register("Planets/Wounds/brush", WoundTextures.Brush);
         foreach (var type in Enum.GetValues<PlanetType>())

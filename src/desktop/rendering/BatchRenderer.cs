@@ -13,6 +13,11 @@ internal sealed class BatchRenderer(GpuResources resources) : IDisposable
     /// <summary>The values of <c>common.glsl</c> that belong to no material.</summary>
     public MaterialPropertyBlock Globals { get; } = new();
 
+    /// <summary>Set, each draw is timed into it under <see cref="Pass"/>.</summary>
+    public DrawProfile? Profile { get; set; }
+
+    public string Pass { get; set; } = "";
+
     /// <summary>Draws a batch that lies in the world, where nearer things hide farther ones.</summary>
     public void DrawWorld(DrawBatch batch, in Matrix4x4 worldToClip, PixelBlock area) => Draw(batch, worldToClip, area, hasDepth: true);
 
@@ -36,6 +41,7 @@ internal sealed class BatchRenderer(GpuResources resources) : IDisposable
                 continue;
             }
 
+            Profile?.Begin();
             GlState.Apply(command.Material, hasDepth);
             GlState.Clip(command.Clip is { } clip ? ToPixels(clip, area) : null);
             BindTextures(program, command);
@@ -48,6 +54,8 @@ internal sealed class BatchRenderer(GpuResources resources) : IDisposable
             {
                 _stream.Draw(command.FirstVertex, command.VertexCount);
             }
+
+            Profile?.End(Pass, command.Material.shader.name);
         }
 
         GlState.Clip(null);

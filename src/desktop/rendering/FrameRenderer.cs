@@ -29,6 +29,12 @@ internal sealed class FrameRenderer : IDisposable
 
     public GpuResources Resources { get; } = new();
 
+    public DrawProfile? Profile
+    {
+        get => _batches.Profile;
+        set => _batches.Profile = value;
+    }
+
     /// <summary>Draws into <paramref name="picture"/>, the part of the window between the bars.</summary>
     public void Draw(DrawList list, PixelBlock picture)
     {
@@ -49,15 +55,26 @@ internal sealed class FrameRenderer : IDisposable
 
         Bind(WindowFrameBuffer, picture);
         _batches.Globals.SetFloat(s_time, Time.time);
+        Profiling(null, "overlay");
         _batches.DrawScreen(list.Overlay, picture);
         Rehearse(picture);
         Resources.EndFrame();
+        Profile?.EndFrame();
     }
 
     public void Dispose()
     {
         _batches.Dispose();
         Resources.Dispose();
+    }
+
+    /// <summary>Names what is drawn next, if it is being profiled.</summary>
+    private void Profiling(Camera? camera, string part)
+    {
+        if (Profile is not null)
+        {
+            _batches.Pass = camera is null ? part : $"{camera.name} {part}";
+        }
     }
 
     private static void Bind(uint frameBuffer, PixelBlock area)
@@ -67,8 +84,10 @@ internal sealed class FrameRenderer : IDisposable
     }
 
     // Without a graphics card a clear costs as much as a layer of the picture, so none is made that changes nothing.
-    private static void Clear(CameraPass pass, PixelBlock area, bool isBlank)
+    private void Clear(CameraPass pass, PixelBlock area, bool isBlank)
     {
+        Profiling(pass.Camera, "clear");
+        Profile?.Begin();
         var camera = pass.Camera;
         if (camera.clearFlags == CameraClearFlags.SolidColor && !(isBlank && camera.backgroundColor == Color.black))
         {
@@ -78,6 +97,8 @@ internal sealed class FrameRenderer : IDisposable
         {
             GlState.Clear(null, area);
         }
+
+        Profile?.End(_batches.Pass, "clear");
     }
 
     private void DrawPass(CameraPass pass, uint frameBuffer, PixelBlock area, bool isBlank)
@@ -85,13 +106,17 @@ internal sealed class FrameRenderer : IDisposable
         Bind(frameBuffer, area);
         Clear(pass, area, isBlank);
         SetGlobals(pass.View);
+        Profiling(pass.Camera, "world");
         _batches.DrawWorld(pass.World, pass.View.WorldToClip, area);
 
         // An effect runs once even while it changes nothing, so that it is compiled with its scene and not in the middle of play.
         if (pass.Camera.imageEffect is { } effect && (_effectsRun.Add(effect.Material.shader) || effect.IsVisible))
         {
+            Profiling(pass.Camera, "effect");
             DrawEffect(effect.Material, frameBuffer, area);
         }
+
+        Profiling(pass.Camera, "interface");
 
         _batches.DrawScreen(pass.Interface, area);
     }
@@ -126,7 +151,9 @@ internal sealed class FrameRenderer : IDisposable
             _effectSource = new RenderTexture(area.Width, area.Height, depth: 0);
         }
 
+        Profile?.Begin();
         Resources.Targets[_effectSource].CopyFrom(frameBuffer, area);
+        Profile?.End(_batches.Pass, "copy");
         _scratch.Clear();
         _scratch.SetState(_effectSource, material);
         _scratch.AddRect(new Rect(0, 0, Screen.width, Screen.height), new Rect(0, 0, 1, 1), Color.white);

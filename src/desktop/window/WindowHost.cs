@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 using System.Threading;
 using System.Threading.Tasks;
 using Craterfall.Content;
@@ -52,9 +53,17 @@ public sealed class WindowHost : IHost, IDisposable
 
     public GpuCounts GpuCounts => _renderer.Resources.Counts;
 
+    /// <summary>Set, every draw is timed into it, and drawing is far slower.</summary>
+    public DrawProfile? Profile
+    {
+        get => _renderer.Profile;
+        set => _renderer.Profile = value;
+    }
+
     /// <summary>After this many drawn frames, <see cref="GpuCounts"/> holds only what is drawn or still alive.</summary>
     public static int FramesToForgetIdleCopies => GpuResources.IdleFramesKept + 1;
 
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "The icon is read only once it is made, so it never waits.")]
     public void RunFrame()
     {
         Engine.Step(_isScripted ? SkipToFrame() : WaitForFrame());
@@ -65,7 +74,9 @@ public sealed class WindowHost : IHost, IDisposable
         else if (DrawsEveryFrame)
         {
             Draw();
+            Profile?.Begin();
             _window.Present();
+            Profile?.End("window", "present");
         }
 
         if (_icon is { IsCompletedSuccessfully: true })
@@ -188,7 +199,9 @@ public sealed class WindowHost : IHost, IDisposable
             MatchPixelScale();
         }
 
+        Profile?.Begin();
         _drawList.Fill();
+        Profile?.End("window", "draw list");
         _renderer.Draw(_drawList, _window.Size.Picture);
     }
 

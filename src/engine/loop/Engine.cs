@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using OrvelEngine.ImmediateMode;
 using OrvelEngine.UI;
@@ -21,6 +22,7 @@ public static class Engine
     public static bool isMainThread => Environment.CurrentManagedThreadId == s_mainThread;
 
     /// <summary>Wakes the first scene, runs the load hooks, then starts the scene's behaviours.</summary>
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "The engine seeds the world's one random source here, from the run's seed when it has one.")]
     public static void Start(EngineOptions options)
     {
         s_mainThread = Environment.CurrentManagedThreadId;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Threading;
 using System.Threading.Tasks;
 
@@ -36,6 +37,7 @@ public static class Preferences
     }
 
     /// <summary>Returns once every change so far is on the disk.</summary>
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "Saving at quit or on request must be on the disk before the caller goes on.")]
     public static void Save()
     {
         SaveInBackground(evenIfBusy: true);

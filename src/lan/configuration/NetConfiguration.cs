@@ -66,7 +66,7 @@ public class NetConfiguration(INetworkTransport transport)
         if (!string.IsNullOrEmpty(compressTypeName))
         {
             string wanted = compressTypeName.ToLowerInvariant();
-            sendMsgCompress = compressFun.Values.FirstOrDefault(codec => codec.CompressTypeName.ToLowerInvariant() == wanted)
+            sendMsgCompress = compressFun.Values.FirstOrDefault(codec => string.Equals(codec.CompressTypeName, wanted, StringComparison.OrdinalIgnoreCase))
                 ?? throw new ArgumentException("No Compress compressTypeName：" + wanted);
         }
 

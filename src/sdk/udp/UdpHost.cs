@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
@@ -93,6 +94,7 @@ public sealed class UdpHost
     }
 
     /// <summary>Begins to connect, or gives the peer already at that address. Null when stopped or when the name is unknown.</summary>
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "Conversation numbers must differ from run to run and from peer to peer; the world's seeded source repeats them.")]
     public UdpPeer? Connect(string address, int port, string key)
     {
         if (HostNames.TryResolve(address) is not { } ip)

@@ -42,7 +42,7 @@ internal static class AdScenario
     {
         SdkServices.Analytics.Flush();
         var lines = File.ReadAllLines(Path.Combine(Application.persistentDataPath, AnalyticsFile.FileName));
-        return [.. lines.Select(line => (string)JsonNode.Parse(line)!["name"]!).Where(name => !name.StartsWith("newplayer_"))];
+        return [.. lines.Select(line => (string)JsonNode.Parse(line)!["name"]!).Where(name => !name.StartsWith("newplayer_", StringComparison.Ordinal))];
     }
 
     public static void AssertGameRuns(this Player player)

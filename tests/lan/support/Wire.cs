@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Globalization;
 using System.IO.Compression;
 using System.Security.Cryptography;
 using System.Text;
@@ -43,7 +44,7 @@ public static class Wire
     }
 
     public static string Unwrap(string wrapped) =>
-        Encoding.UTF8.GetString(AesWith(wrapped[^32..]).DecryptCbc(Convert.FromBase64String(wrapped.Substring(4, int.Parse(wrapped[..4]))), Vector));
+        Encoding.UTF8.GetString(AesWith(wrapped[^32..]).DecryptCbc(Convert.FromBase64String(wrapped.Substring(4, int.Parse(wrapped[..4], CultureInfo.InvariantCulture))), Vector));
 
     public static byte[] Pack(byte[] plain)
     {

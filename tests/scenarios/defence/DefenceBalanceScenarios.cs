@@ -1,14 +1,16 @@
 using Craterfall.Driver;
 using Craterfall.Gameplay;
 using OrvelEngine;
+using Xunit.Abstractions;
 
 namespace Craterfall.Tests.ScenarioTests.Defence;
 
 /// <summary>
-/// Holds the cards and the enemy's weapons to the odds that a new player is meant to have, over ten battles each. The enemy's fire
-/// does not depend on the player, so what the hull keeps is set by how long the battle lasts.
+/// Holds the cards and the enemy's weapons to the odds that a new player is meant to have, over ten battles each. The enemy fires
+/// on its own clock whatever the player does, so a player who stands still keeps the hull that the battle's length leaves; only
+/// turning the view while a missile is announced saves hull.
 /// </summary>
-public class DefenceBalanceScenarios
+public class DefenceBalanceScenarios(ITestOutputHelper output)
 {
     private const int Seeds = 10;
 
@@ -17,8 +19,8 @@ public class DefenceBalanceScenarios
     {
         var battles = Fight(player, _ => player.WaitForResult());
         Assert.All(battles, battle => Assert.False(battle.IsWon));
-        Assert.All(battles, battle => Assert.InRange(battle.Seconds, 55f, 150f));
-        Assert.InRange(battles.Average(battle => battle.Seconds), 80f, 120f);
+        Assert.All(battles, battle => Assert.InRange(battle.Seconds, 55f, 125f));
+        Assert.InRange(battles.Average(battle => battle.Seconds), 75f, 100f);
     });
 
     [Theory]
@@ -28,24 +30,25 @@ public class DefenceBalanceScenarios
     {
         var battles = Fight(player, seed => player.ClickCardsAtRandom(new Random(seed)), hasEveryWeapon);
         Assert.All(battles, battle => Assert.True(battle.IsWon));
-        Assert.All(battles, battle => Assert.InRange(battle.Seconds, 50f, 120f));
-        Assert.InRange(battles.Average(battle => battle.Hull), 10, 45);
+        Assert.All(battles, battle => Assert.InRange(battle.Seconds, 30f, 90f));
+        Assert.InRange(battles.Average(battle => battle.Hull), 20, 50);
     });
 
     [Fact]
-    public void Saving_for_the_dearest_card_wins_sooner_and_keeps_more_hull_than_clicking_with_the_same_cards() => Scenario.Run(player =>
+    public void Saving_for_the_dearest_card_and_dodging_wins_in_one_to_two_minutes_with_most_of_the_hull() => Scenario.Run(player =>
     {
         var sensible = Fight(player, _ => player.DefendSensibly(), hasEveryWeapon: true);
+        var standing = Fight(player, _ => player.DefendSensibly(dodges: false), hasEveryWeapon: true);
         var random = Fight(player, seed => player.ClickCardsAtRandom(new Random(seed)), hasEveryWeapon: true);
         Assert.All(sensible, battle => Assert.True(battle.IsWon));
-        Assert.All(sensible, battle => Assert.InRange(battle.Seconds, 40f, 90f));
-        Assert.InRange(sensible.Average(battle => battle.Hull), 30, 70);
-        Assert.True(sensible.Average(battle => battle.Hull) >= random.Average(battle => battle.Hull) + 10);
-        Assert.True(sensible.Average(battle => battle.Seconds) <= random.Average(battle => battle.Seconds) - 10);
+        Assert.All(sensible, battle => Assert.InRange(battle.Seconds, 55f, 130f));
+        Assert.InRange(sensible.Average(battle => battle.Hull), 55, 90);
+        Assert.True(sensible.Average(battle => battle.Hull) >= standing.Average(battle => battle.Hull) + 25);
+        Assert.True(sensible.Average(battle => battle.Hull) >= random.Average(battle => battle.Hull) + 20);
     });
 
     /// <summary>One battle for each seed, each entered from the mode menu.</summary>
-    private static List<(bool IsWon, float Seconds, int Hull)> Fight(Player player, Func<int, bool> play, bool hasEveryWeapon = false)
+    private List<(bool IsWon, float Seconds, int Hull)> Fight(Player player, Func<int, bool> play, bool hasEveryWeapon = false)
     {
         foreach (var weapon in hasEveryWeapon ? Enum.GetValues<WeaponType>().Except([WeaponType.EarthCoreDestroyer]) : [])
         {
@@ -65,6 +68,7 @@ public class DefenceBalanceScenarios
             player.ReturnToModeMenu();
         }
 
+        output.WriteLine(string.Join(", ", battles.Select(battle => $"{(battle.Item1 ? "won" : "lost")} {battle.Item2:0}/{battle.Item3}")));
         return battles;
     }
 }

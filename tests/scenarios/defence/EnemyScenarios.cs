@@ -19,6 +19,9 @@ public class EnemyScenarios
         player.Enemy().StopAllRoutines();
         player.Enemy().ShieldCharge();
         Assert.Equal(25f, player.Shield().ShieldValue);
+
+        // A shield still fading in lets the beam through.
+        player.WaitSeconds(1f);
         player.PlayCardsUntil(() => !player.Enemy().ShieldObj.activeSelf);
         Assert.Equal(DefencePlanet.maxHp, player.Enemy().mHP);
         player.Wait(5);

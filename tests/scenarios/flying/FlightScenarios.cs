@@ -225,5 +225,5 @@ public class FlightScenarios
         play(player);
     });
 
-    private static IEnumerable<string> FlightEvents() => AdScenario.Events().Where(name => name.Contains("fly") || name.StartsWith("aircraft"));
+    private static IEnumerable<string> FlightEvents() => AdScenario.Events().Where(name => name.Contains("fly") || name.StartsWith("aircraft", StringComparison.Ordinal));
 }

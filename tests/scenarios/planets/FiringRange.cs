@@ -30,5 +30,5 @@ internal static class FiringRange
 
     public static Vector3[] Vertices(this Player player) => player.Planet().RequireComponent<MeshFilter>().sharedMesh!.vertices;
 
-    public static int InFlight<T>() where T : WeaponBase => EngineObject.FindObjectsOfType<T>().Count();
+    public static int InFlight<T>() where T : WeaponBase => EngineObject.FindObjectsOfType<T>().Length;
 }

@@ -61,7 +61,7 @@ public class MenuScenarios
         using var server = new LoopbackServer(_ => new("""{"code":1}"""));
         AppConfigManager.CommonBaseUrl = server.Url;
         int answers = 0;
-        Debug.logMessageReceivedThreaded += (line, _, _) => answers += line.StartsWith("提交意见反馈:") ? 1 : 0;
+        Debug.logMessageReceivedThreaded += (line, _, _) => answers += line.StartsWith("提交意见反馈:", StringComparison.Ordinal) ? 1 : 0;
         void WaitForAnswer(int number) => World.StepUntil(() => answers >= number);
 
         player.Go<MenuStatus>("BtnMenu");
@@ -139,7 +139,7 @@ public class MenuScenarios
     {
         player.StartPlanetMode(isAskedToRate: true);
         player.PickWeapon(WeaponType.Missile);
-        player.AttackUntil(() => EngineObject.FindObjectsOfType<Missile>().Any());
+        player.AttackUntil(() => EngineObject.FindObjectsOfType<Missile>().Length > 0);
         player.Click("BtnRating");
         player.WaitUntil(() => player.Read("TextProgress") != "0%");
         player.WaitSeconds(0.5f);

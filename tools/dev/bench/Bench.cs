@@ -8,7 +8,11 @@ internal static class Bench
         ["planet"] = PlanetBench.Run,
         ["flying"] = FlyingBench.Run,
         ["lan"] = LanBench.Run,
+        ["planet-profile"] = PlanetProfile.Run,
     };
+
+    /// <summary>What a bare <c>./dev bench</c> runs: the profile is for finding where the time goes, and slow.</summary>
+    private static readonly string[] s_usual = ["planet", "flying", "lan"];
 
     /// <summary>Runs the named benchmarks, or all of them, one after another and each in a process of its own.</summary>
     public static int Run(string[] names)
@@ -25,6 +29,6 @@ internal static class Bench
             return 0;
         }
 
-        return Math.Min((names.Length == 0 ? [.. s_benchmarks.Keys] : names).Count(name => !Subprocess.Run("bench", name)), 1);
+        return Math.Min((names.Length == 0 ? s_usual : names).Count(name => !Subprocess.Run("bench", name)), 1);
     }
 }

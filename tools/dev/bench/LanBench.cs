@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 using System.Net;
 using System.Net.Sockets;
 using System.Security.Cryptography;
@@ -93,6 +94,7 @@ internal static class LanBench
     }
 
     /// <summary>One write for each length-prefixed message, and a buffered reader that cuts them apart again.</summary>
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "The measurement ends when the sender has sent everything.")]
     private static double BareRate(int messages)
     {
         using var listener = Listen();

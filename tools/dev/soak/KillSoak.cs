@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Threading;
 using Craterfall.Data;
 using Craterfall.Driver;
@@ -66,6 +67,6 @@ internal static class KillSoak
         Thread.Sleep(Random.Shared.Next(LongestReprieveMilliseconds));
         victim.Kill();
         victim.WaitForExit();
-        return victim.StandardOutput.ReadToEnd().Split('\n') is [.., var last, _] ? int.Parse(last) : null;
+        return victim.StandardOutput.ReadToEnd().Split('\n') is [.., var last, _] ? int.Parse(last, CultureInfo.InvariantCulture) : null;
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Craterfall.Driver;
 using Craterfall.Frame;
 using Craterfall.Gameplay;
@@ -93,6 +94,6 @@ internal static class MonkeySoak
         var figures = process.StandardOutput.ReadToEnd().Split('\n')[0].Split(' ');
 
         // A run that crashed has printed nothing, and counts as an error.
-        return figures is [var errors, var stuck, var growth] ? (int.Parse(errors), int.Parse(stuck), double.Parse(growth)) : (1, 0, 0);
+        return figures is [var errors, var stuck, var growth] ? (int.Parse(errors, CultureInfo.InvariantCulture), int.Parse(stuck, CultureInfo.InvariantCulture), double.Parse(growth, CultureInfo.InvariantCulture)) : (1, 0, 0);
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 namespace Craterfall.Dev;
 
 /// <summary>Tries at length to break the game, and prints one "name value" a line. Fails if any figure is out of bounds.</summary>
@@ -7,7 +8,7 @@ internal static class Soak
     {
         [] => Verdict(MonkeySoak.RunAll() & Subprocess.Run("soak", "leaks") & KillSoak.RunAll()),
         ["monkey"] => Verdict(MonkeySoak.RunAll()),
-        ["monkey", var seed, var ads] => MonkeySoak.RunOne(int.Parse(seed), ads),
+        ["monkey", var seed, var ads] => MonkeySoak.RunOne(int.Parse(seed, CultureInfo.InvariantCulture), ads),
         ["leaks"] => Verdict(LeakSoak.Run()),
         ["kills"] => Verdict(KillSoak.RunAll()),
         [KillSoak.VictimChore, var folder] => KillSoak.SaveUntilKilled(folder),

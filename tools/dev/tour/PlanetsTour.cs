@@ -17,6 +17,9 @@ internal static class PlanetsTour
     /// <summary>Until the last shot has landed and its crater has crusted over.</summary>
     private const float CoolingSeconds = 10f;
 
+    /// <summary>When a beam's scar is seen again after the beam is off: still warm, and cold.</summary>
+    private static readonly int[] ScarSeconds = [3, 14];
+
     public static void Planets(Player player, Album album)
     {
         player.StartPlanetMode();
@@ -54,9 +57,21 @@ internal static class PlanetsTour
     public static void Lasers(Player player, Album album)
     {
         player.StartPlanetMode();
-        Show(player, album, WeaponType.Laser, PlanetType.Vendara, () => Carve(player));
-        Show(player, album, WeaponType.IceLaser, PlanetType.Gerta, () => Carve(player));
-        Show(player, album, WeaponType.FireLaser, PlanetType.Earth, () => Carve(player));
+        (WeaponType Weapon, PlanetType Planet)[] beams =
+            [(WeaponType.Laser, PlanetType.Vendara), (WeaponType.IceLaser, PlanetType.Gerta), (WeaponType.FireLaser, PlanetType.Earth)];
+        foreach (var (weapon, planet) in beams)
+        {
+            Show(player, album, weapon, planet, () => Carve(player));
+
+            // Each beam's scar as it cools, and what stays of it.
+            var waited = 0;
+            foreach (var seconds in ScarSeconds)
+            {
+                player.WaitSeconds(seconds - waited);
+                album.Snap($"weapon-{weapon}-{seconds}-seconds-later");
+                waited = seconds;
+            }
+        }
     }
 
     public static void Ruin(Player player, Album album)

@@ -3,21 +3,30 @@ using OrvelEngine;
 namespace Craterfall.Content;
 
 /// <summary>
-/// What lies under every planet's skin, and what the lasers paint with. In the lava the alpha is 0; frost and char are opaque, so the
-/// alpha of a planet's painted copy tells its shader how much of them lies there.
+/// What lies under every planet's skin, and what the lasers paint with. In the lava the alpha is 0 and frost is opaque, so the alpha of
+/// a planet's painted copy tells its shader how much of them lies there. Cinders lie between: their alpha is soot, and the rest of them
+/// is a hotter lava than the planet's own, which shows wherever the ground under them opens.
 /// </summary>
 internal static class WoundTextures
 {
     private const int LavaWidth = 512;
     private const int PaintSize = 32;
     private const int BrushSize = 64;
+    private const float FrostGrey = 154f / 255f;
+
+    /// <summary>The soot of the thinnest cinders, which counts as a full layer of them.</summary>
+    private const float FullCinders = 0.2f;
 
     /// <summary>Broken rock: slope to the east, slope to the north, distance from the nearest crack, and grain.</summary>
     public static Texture2D Crust => field ??= CrustOf(SphereMap.SharpWidth, CrustOf(SphereMap.PreviewWidth, null));
 
     public static Texture2D Lava() => SphereMap.Texture(LavaWidth, () => new SphereMap<Color32>(LavaWidth, LavaAt).Paint(color => color));
 
-    public static Texture2D Char() => Mottled(Color.Hex(0x0C0806), Color.Hex(0x2A1408));
+    /// <summary>What the Fire Ray leaves: soot and embers, over a melt that runs yellow.</summary>
+    public static Texture2D Cinders() => Mottled(new Color(1f, 0.7f, 0f, 0.34f), new Color(1f, 1f, 0f, FullCinders));
+
+    /// <summary>How much of a painted texel is cinders, from 0 for bare lava or frost to 1 for a full layer.</summary>
+    public static float CindersIn(Color paint) => Mathf.Clamp01((paint.a - paint.b / FrostGrey) / FullCinders);
 
     public static Texture2D Frost() => Mottled(Color.Hex(0x9CC8E8), Color.Hex(0xF2FAFF));
 

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.InteropServices;
 using OrvelEngine.Rendering;
 
@@ -6,6 +7,7 @@ namespace OrvelEngine;
 /// <summary>Emits and draws particles. It has its own random source, so that effects never change how the game plays out.</summary>
 public sealed class ParticleSystem : Renderer
 {
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "Effects draw from a source of their own, so that they never change how the game plays out.")]
     private static readonly Random s_random = new(1);
 
     private readonly List<Particle> _particles = [];

@@ -9,6 +9,9 @@ internal sealed record AdCover(Action Open, Action Close)
     // Requests that wait at once share the one loading window, and with it the stopped clock.
     private static int waitingRequests;
 
+    /// <summary>Whether a request still waits behind the loading window, which keeps the game clock stopped.</summary>
+    public static bool RequestsWait => waitingRequests > 0;
+
     /// <summary>
     /// The loading window of one request, which also stops the game clock. It closes, and the clock goes on, when the last
     /// request that waits behind it has its answer. A request that closes it again while no other waits closes it as ever.

@@ -18,7 +18,7 @@ internal sealed class AdShowSteps(AdShowSteps.ShowAd show)
         Time.timeScale = 0;
         var play = new AdPlayEvent(() => FirebaseTools.LogEvent(LogEventType.show_int), (_, _) =>
         {
-            Time.timeScale = 1;
+            Unfreeze();
             failed?.Invoke();
         });
         show(AdvertiseType.interstitial, adSlot, play, new AdCloseEvent(() => ThenUnfreeze(closed)), null, null);
@@ -27,7 +27,7 @@ internal sealed class AdShowSteps(AdShowSteps.ShowAd show)
     public void Video(string adSlot, Action? reward, Action? failed)
     {
         var play = new AdPlayEvent(() => FirebaseTools.LogEvent(LogEventType.show_reward), (_, _) => ThenUnfreeze(failed));
-        show(AdvertiseType.reward, adSlot, play, new AdCloseEvent(() => Time.timeScale = 1), null, new AdRewardedEvent(reward));
+        show(AdvertiseType.reward, adSlot, play, new AdCloseEvent(Unfreeze), null, new AdRewardedEvent(reward));
     }
 
     public void AppOpen(string adSlot, Action? failedToShow, Action? successToShow, Action? closed)
@@ -46,7 +46,10 @@ internal sealed class AdShowSteps(AdShowSteps.ShowAd show)
         }
         finally
         {
-            Time.timeScale = 1;
+            Unfreeze();
         }
     }
+
+    // Another request may still wait behind the loading window: the clock goes on when that one ends.
+    private static void Unfreeze() => Time.timeScale = AdCover.RequestsWait ? 0 : 1;
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Threading.Tasks;
 using Craterfall.Sdk;
@@ -13,6 +14,7 @@ internal sealed class RemoteSetup(IRemoteConfig service, IReadOnlyDictionary<str
     /// <summary>The service, once it holds the defaults and can be asked for values.</summary>
     public IRemoteConfig? ReadyService => inited ? service : null;
 
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "Read only once the check has come back, so it never waits.")]
     public void Start() => Then(service.CheckDependenciesAsync(), check =>
     {
         var status = check.IsCompletedSuccessfully ? check.Result : DependencyStatus.Unavailable;

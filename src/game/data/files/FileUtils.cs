@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Text;
 using OrvelEngine;
 
@@ -82,6 +83,7 @@ public static class FileUtils
     public static void CopyDirectory(string oldFolder, string newFolder, bool overwrite = true) =>
         FileTool.CopyTree(oldFolder, newFolder, (from, to) => File.Copy(from, to, overwrite));
 
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "A file that cannot be read is reported on the console, not in the game's log: it only means that the digest is empty.")]
     public static string GetFileMD5(string path)
     {
         try

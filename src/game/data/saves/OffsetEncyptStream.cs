@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 namespace Craterfall.Data;
 
 /// <summary>A file in which random bytes stand before every block written. Skipping them is up to the reader.</summary>
@@ -10,6 +11,7 @@ public class OffsetEncyptStream : FileStream
 
     public OffsetEncyptStream(string path, FileMode mode) : base(path, mode) { }
 
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "The padding is noise from a fresh generator: drawing it from the world's seeded source would shift every later roll of the game.")]
     public override void Write(byte[] buffer, int offset, int count)
     {
         var padding = new byte[PaddingLength];

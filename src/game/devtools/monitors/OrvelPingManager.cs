@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using OrvelEngine;
 
@@ -18,7 +19,7 @@ public static class OrvelPingManager
         }
 
         void Note(OrvelPing.PingResult result) =>
-            report.Append($"return:{(result.isSuccess ? "Success" : result.errorReason)} time:{result.pingTime}\n");
+            report.Append(CultureInfo.InvariantCulture, $"return:{(result.isSuccess ? "Success" : result.errorReason)} time:{result.pingTime}\n");
 
         void Complete(OrvelPing.PingResult[] results)
         {

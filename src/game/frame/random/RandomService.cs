@@ -11,8 +11,14 @@ public static class RandomService
 
     private static bool s_isFixedRandom;
     private static List<int>? s_randomList = [];
+    private static RandomHandel? s_onRandomCreat;
 
-    public static RandomHandel? OnRandomCreat { get; set; }
+    /// <summary>Hears every number drawn; the recorder listens here.</summary>
+    public static RandomHandel? OnRandomCreat
+    {
+        get => s_onRandomCreat;
+        set => s_onRandomCreat = value;
+    }
 
     /// <summary>Switches to replay for the rest of the run. The list is consumed.</summary>
     public static void SetRandomList(List<int>? list)
@@ -43,7 +49,7 @@ public static class RandomService
 
     public static float Range01() => (float)GetRandReal(0, UnitSteps) / UnitSteps;
 
-    public static void DispatchRandom(int number) => OnRandomCreat?.Invoke(number);
+    public static void DispatchRandom(int number) => s_onRandomCreat?.Invoke(number);
 
     public static int GetFixedRandom()
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Security.Cryptography;
 using System.Text;
 using OrvelEngine;
@@ -43,6 +44,7 @@ public static class RSAService
     }
 
     /// <exception cref="FormatException">The signature is not Base64.</exception>
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "A signature that cannot be checked is reported on the console, and the answer is no.")]
     public static bool VerifySignedHash(string str_DataToVerify, string str_SignedData, string str_Public_Key)
     {
         var signature = Convert.FromBase64String(str_SignedData);

@@ -37,7 +37,7 @@ public class AdPolicyTests
 
         Assert.Equal(4, paid);
         Assert.Equal(["request_reward", "show_reward", "show_reward", "show_reward", "show_reward"],
-            AdScenario.Events().Where(name => name.EndsWith("_reward")));
+            AdScenario.Events().Where(name => name.EndsWith("_reward", StringComparison.Ordinal)));
     });
 
     [Fact]

@@ -37,7 +37,7 @@ public class AdRemovalTests
 
             Watch(player, "BtnWeaponFree", 1);
             Assert.True(UserData.IsRemoveWeaponAD);
-            Assert.Equal(["unlock_removead_inter", "unlock_removead_weapon"], AdScenario.Events().Where(name => name.StartsWith("unlock_")));
+            Assert.Equal(["unlock_removead_inter", "unlock_removead_weapon"], AdScenario.Events().Where(name => name.StartsWith("unlock_", StringComparison.Ordinal)));
         });
 
         AdScenario.Run(folder, AdScenario.OnRequest, TimeSpan.FromHours(23), player =>
@@ -67,7 +67,7 @@ public class AdRemovalTests
             player.Tap(button);
         }
 
-        var requests = AdScenario.Events().Where(name => name.EndsWith("_removead_weapon")).Select(name => name.Split('_')[0]);
+        var requests = AdScenario.Events().Where(name => name.EndsWith("_removead_weapon", StringComparison.Ordinal)).Select(name => name.Split('_')[0]);
         Assert.Equal("request show request show request show request", string.Join(' ', requests));
     });
 

@@ -65,7 +65,7 @@ public class FileToolTests
         Assert.Null(FileUtils.LoadByteFileByPath(path));
         Assert.Null(FileUtils.LoadTextFileLineByPath(path));
         Assert.Equal("", FileUtils.GetFileMD5(path));
-        Assert.Equal(3, World.Errors.Count(error => error.StartsWith("File read fail: " + path)));
+        Assert.Equal(3, World.Errors.Count(error => error.StartsWith("File read fail: " + path, StringComparison.Ordinal)));
 
         // A folder of that name is no file at all.
         var folder = Directory.CreateDirectory(Application.persistentDataPath + "/folder.txt").FullName;

@@ -122,7 +122,7 @@ public class SaveStoreTests
             obstacle.Delete();
         }
 
-        Assert.Equal(3, World.Errors.Count(error => error.StartsWith("File written fail: ") || error.StartsWith("File Create Fail! ")));
+        Assert.Equal(3, World.Errors.Count(error => error.StartsWith("File written fail: ", StringComparison.Ordinal) || error.StartsWith("File Create Fail! ", StringComparison.Ordinal)));
     });
 
     [Fact]

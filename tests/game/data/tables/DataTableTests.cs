@@ -130,7 +130,7 @@ public class DataTableTests
         World.StepUntil(() => answers.Count == 3);
 
         Assert.Equal((2, null), answers[path]);
-        Assert.Contains(World.Errors, line => line.StartsWith("表格数据解析错误："));
+        Assert.Contains(World.Errors, line => line.StartsWith("表格数据解析错误：", StringComparison.Ordinal));
         Assert.True(answers[path + ".gone"] is (null, { Length: > 0 }));
         Assert.Equal((null, "url is null"), answers[""]);
     });

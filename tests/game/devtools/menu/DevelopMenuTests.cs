@@ -1,3 +1,4 @@
+using System.Globalization;
 using Craterfall.Content;
 using Craterfall.Data;
 using Craterfall.DevTools;
@@ -85,7 +86,7 @@ public class DevelopMenuTests
             Debug.LogException(new InvalidOperationException("boom"));
 
             string name = $"Craterfall_Android_{SystemInfo.deviceUniqueIdentifier}_20250310#12_00_00";
-            string rule = new('-', 117), now = Clock.Now.ToString("G");
+            string rule = new('-', 117), now = Clock.Now.ToString("G", CultureInfo.CurrentCulture);
             Assert.Equal([name], LogOutPutThread.GetLogFileNameList());
             Assert.EndsWith(
                 $"{now}\t小心\n{rule}\n{now}\tInvalidOperationException: boom\n\nSystem.InvalidOperationException: boom\n{rule}\n",

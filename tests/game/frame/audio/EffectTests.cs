@@ -41,7 +41,7 @@ public class EffectTests
         World.Step();
 
         Assert.Equal(["Blip!", "Blip", "Blip!", "Blip", "Blip!", "Blip"], ended);
-        Assert.Equal(2, GameObject.Find("[AudioManager]")!.GetComponents<AudioSource>().Count());
+        Assert.Equal(2, GameObject.Find("[AudioManager]")!.GetComponents<AudioSource>().Length);
         Assert.Equal(["不存在音频：Unknown"], World.Errors);
     });
 

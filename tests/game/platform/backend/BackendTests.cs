@@ -121,7 +121,7 @@ public class BackendTests
         Assert.All(requests, request => Assert.Equal([false], Ask(request)));
 
         var unanswered = failure is "refused" or "no address" or "silent" or "error status";
-        Assert.Equal(unanswered ? 6 : 0, World.Errors.Count(line => line.EndsWith("网络请求失败")));
+        Assert.Equal(unanswered ? 6 : 0, World.Errors.Count(line => line.EndsWith("网络请求失败", StringComparison.Ordinal)));
         Assert.Null(AppConfigManager.PreADConfigList);
         Assert.Null(AppConfigManager.UserToken);
         AssertNoSecretIsLogged();

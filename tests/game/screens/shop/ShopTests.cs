@@ -67,7 +67,7 @@ public class ShopTests
             Assert.Equal((start, end), (from, to));
         }
 
-        Assert.Equal(3, World.Errors.Count(line => line.StartsWith("转换时间格式失败：")));
+        Assert.Equal(3, World.Errors.Count(line => line.StartsWith("转换时间格式失败：", StringComparison.Ordinal)));
     });
 
     private static string Encode(string name) => Convert.ToBase64String(Encoding.UTF8.GetBytes($$"""{"name":"{{name}}"}"""));

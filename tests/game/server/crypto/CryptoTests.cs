@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 using Craterfall.Frame;
@@ -94,7 +95,7 @@ public class CryptoTests
         Assert.Equal(["genuine", "forged"], verdicts);
         var fields = server.Requests[0].Fields;
         Assert.Equal("alpha nonceStr timestamp token Zone cipherTxt sign", string.Join(' ', fields.AllKeys));
-        Assert.Equal(World.Noon.ToUnixTimeMilliseconds().ToString(), fields["timestamp"]);
+        Assert.Equal(World.Noon.ToUnixTimeMilliseconds().ToString(CultureInfo.InvariantCulture), fields["timestamp"]);
         Assert.DoesNotContain(World.Log, line => line.Contains("secret-token"));
     });
 }

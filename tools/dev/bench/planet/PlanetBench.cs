@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Craterfall.Dev;
 
@@ -24,6 +25,7 @@ internal static class PlanetBench
         ["bare"] = BareLoop.Run,
         ["window"] = PlanetLoad.MeasureInWindow,
         ["headless"] = PlanetLoad.MeasureHeadless,
+        ["profile"] = PlanetLoad.ProfileDraws,
     };
 
     public static Desktop.WindowSize Size => new(540, 960);
@@ -62,7 +64,7 @@ internal static class PlanetBench
         using var process = Subprocess.Start([ProbeChore, probe], captureOutput: true);
         while (process.StandardOutput.ReadLine()?.Split(' ') is [var name, .. var value])
         {
-            figures[name] = value is [var number] ? double.Parse(number) : clock.Elapsed.TotalMilliseconds;
+            figures[name] = value is [var number] ? double.Parse(number, CultureInfo.InvariantCulture) : clock.Elapsed.TotalMilliseconds;
         }
 
         process.WaitForExit();

@@ -59,6 +59,26 @@ internal sealed class PlanetLoad
         Figures.Print(PlanetBench.LongestFrame, load._frames.Max());
     }
 
+    /// <summary>Times every draw of the barrages, after one to warm up, and prints what each pass and shader cost a frame.</summary>
+    public static void ProfileDraws()
+    {
+        using var window = new WindowHost(new WindowOptions { Size = PlanetBench.Size, IsScripted = true });
+        using var game = new ScratchGame();
+        using var profile = new DrawProfile();
+        var player = new Player(window, game.Options);
+        player.WaitUntil(() => player.Sees(nameof(ModeWindow)));
+        var load = new PlanetLoad(player);
+        load.Barrage();
+        window.Profile = profile;
+        for (var barrage = 0; barrage < PlanetProfile.Barrages; barrage++)
+        {
+            load.Barrage();
+        }
+
+        window.Profile = null;
+        PlanetProfile.Print(profile);
+    }
+
     private static void Select(WeaponType weapon) => GlobalEvent.DispatchEvent(EnumLogicMsg.SelectWeapon, weapon);
 
     private void TimeFrame()

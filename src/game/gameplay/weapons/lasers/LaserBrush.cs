@@ -3,7 +3,7 @@ using OrvelEngine;
 
 namespace Craterfall.Gameplay;
 
-/// <summary>Paints one laser's mark, which is lava, char or frost, into a planet's paint layer.</summary>
+/// <summary>Paints one laser's mark, which is lava, cinders or frost, into a planet's paint layer.</summary>
 public sealed class LaserBrush(WeaponType weaponType)
 {
     /// <summary>The brush's width, in percent of the layer's.</summary>

@@ -94,6 +94,26 @@ public class AdWatchdogTests
         },
         new SilentAdNetwork(Silence.Load));
 
+    [Fact]
+    public void An_interstitial_that_plays_while_a_video_still_waits_leaves_the_clock_stopped_until_the_video_gives_up() => AdScenario.Run(
+        AdScenario.OnRequest,
+        player =>
+        {
+            player.StartPlanetMode();
+            List<string> heard = [];
+            PlayVideo(AD_VIDEO_UNLOCKWEAPON, () => heard.Add("paid"), () => heard.Add("video failed"));
+            PlayInterstitial(AD_INTER, closed: () => heard.Add("inter closed"), failed: () => heard.Add("inter failed"));
+            player.SkipAd(Sdk.AdFormat.Interstitial);
+
+            Assert.Equal(["inter closed"], heard);
+            Assert.Equal((true, 0f), (player.IsOpen<AdLoadingWindow>(), Time.timeScale));
+
+            player.WaitSeconds(Answer);
+            Assert.Equal(["inter closed", "video failed"], heard);
+            player.AssertGameRuns();
+        },
+        new SilentAdNetwork(Silence.Load, only: Sdk.AdFormat.Rewarded));
+
     [Theory]
     [InlineData(Silence.Load)]
     [InlineData(Silence.Show)]

@@ -5,9 +5,10 @@ namespace Craterfall.Tests.AdsTests;
 
 /// <summary>
 /// A stand-in ad network that takes every request and falls silent at one point: it never answers a load, or its ads never
-/// report that they opened or failed, or they open and never report that they closed. Its banners are the house's.
+/// report that they opened or failed, or they open and never report that they closed. Its banners are the house's, and so are
+/// the ads of every format but <paramref name="only"/> when that is given.
 /// </summary>
-public sealed class SilentAdNetwork(SilentAdNetwork.Silence silence) : IAdNetwork
+public sealed class SilentAdNetwork(SilentAdNetwork.Silence silence, AdFormat? only = null) : IAdNetwork
 {
     public enum Silence
     {
@@ -22,6 +23,12 @@ public sealed class SilentAdNetwork(SilentAdNetwork.Silence silence) : IAdNetwor
 
     public void Load(AdFormat format, string unitId, Action<IFullScreenAd> loaded, Action<AdError> failed)
     {
+        if (only is { } silent && format != silent)
+        {
+            HouseAds.Shared.Load(format, unitId, loaded, failed);
+            return;
+        }
+
         Loads++;
         if (silence != Silence.Load)
         {

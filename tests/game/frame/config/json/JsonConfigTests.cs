@@ -37,7 +37,7 @@ public class JsonConfigTests
 
         Assert.Equal([80, 443], rebuilt.ports);
         Assert.Equal(("a \"b\"", 0, AppMode.QA), (rebuilt.title, rebuilt.retries, rebuilt.Mode));
-        Assert.Contains(World.Errors, line => line.StartsWith("Error name:retries value : 3  typeName:Vanished\n"));
+        Assert.Contains(World.Errors, line => line.StartsWith("Error name:retries value : 3  typeName:Vanished\n", StringComparison.Ordinal));
     });
 
     [Fact]
@@ -56,7 +56,7 @@ public class JsonConfigTests
         FrameWorld.AddText("GameBootConfig", Json(2, true));
         Assert.True(GameBootConfig.LoadConfig()!.runInBackground);
         Assert.Equal(Json(2, true), File.ReadAllText(copy));
-        Assert.Equal(["GameBootConfig写入沙盒", "GameBootConfig覆盖写入：2"], World.Log.Where(line => line.StartsWith("GameBootConfig")));
+        Assert.Equal(["GameBootConfig写入沙盒", "GameBootConfig覆盖写入：2"], World.Log.Where(line => line.StartsWith("GameBootConfig", StringComparison.Ordinal)));
     });
 }
 

@@ -11,10 +11,10 @@ internal sealed class GameplayDataFile<T>(string fileName, string seedName, Pred
 {
     // The file is there, but could not be read, or not be set aside: a save would wipe progress that we never saw.
     private bool isOffLimits;
-    private T? shipped;
+    private T? _shipped;
 
     /// <summary>The records as the balance ships them, never changed by play.</summary>
-    public T? Shipped => shipped ??= OptionalResource.Load<T>(seedName);
+    public T? Shipped => _shipped ??= OptionalResource.Load<T>(seedName);
 
     private string FilePath => Application.persistentDataPath + fileName;
 

@@ -24,7 +24,7 @@ public abstract class OrbitingPlayer : Behaviour
     private float mTurnElapsed;
     private Vector3 lastFrameTouchPos;
     private Vector3 curFrameTouchPos;
-    private readonly OrderedDictionary<WeaponType, WeaponControlBase> mLaunchers = [];
+    private readonly OrderedDictionary<WeaponType, WeaponControlBase> _launchers = [];
 
     /// <summary>The pivot's rotation when a scene opens.</summary>
     public static Quaternion OpeningView => Quaternion.Euler(25f, 125f, 0f);
@@ -32,21 +32,21 @@ public abstract class OrbitingPlayer : Behaviour
     /// <summary>One launcher for each weapon whose record names one, in the order of <see cref="WeaponType"/>.</summary>
     protected void CreateLaunchers()
     {
-        mLaunchers.Clear();
+        _launchers.Clear();
         foreach (var type in Enum.GetValues<WeaponType>())
         {
             if (Launchers.For(type) is { } launcher)
             {
-                mLaunchers[type] = launcher;
+                _launchers[type] = launcher;
             }
         }
     }
 
     /// <summary>The weapon's launcher; the core destroyer has none.</summary>
-    protected WeaponControlBase? LauncherOf(WeaponType type) => mLaunchers.GetValueOrDefault(type);
+    protected WeaponControlBase? LauncherOf(WeaponType type) => _launchers.GetValueOrDefault(type);
 
     /// <summary>The beam launchers, whose laser objects stay under the camera for a whole battle.</summary>
-    protected IEnumerable<WeaponControlBase> LaserLaunchers => mLaunchers.Values.Where(launcher => launcher.IsLaser);
+    protected IEnumerable<WeaponControlBase> LaserLaunchers => _launchers.Values.Where(launcher => launcher.IsLaser);
 
     private bool IsTurning => mTurnSeconds > 0f;
 

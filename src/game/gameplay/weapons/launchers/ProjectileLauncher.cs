@@ -13,8 +13,8 @@ public abstract class ProjectileLauncher : WeaponControlBase
     protected ProjectileLauncher(WeaponType weaponType)
         : base(weaponType)
     {
-        LaunchDistance = mBalance.LaunchDistance;
-        LaunchScatter = mBalance.LaunchScatter();
+        LaunchDistance = Balance.LaunchDistance;
+        LaunchScatter = Balance.LaunchScatter();
     }
 
     /// <summary>How far behind the camera a projectile starts.</summary>
@@ -55,7 +55,7 @@ public abstract class ProjectileLauncher : WeaponControlBase
 
     protected void CountUse()
     {
-        FirebaseTools.LogEvent(mBalance.UseEvent!.Value);
+        FirebaseTools.LogEvent(Balance.UseEvent!.Value);
         UserData.RecordUseWeapon(mWeaponType);
     }
 }

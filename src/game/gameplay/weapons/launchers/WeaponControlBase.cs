@@ -12,7 +12,7 @@ public abstract class WeaponControlBase(WeaponType weaponType)
     protected readonly WeaponData mWeaponData = AppConfigManager.GetWeaponData(weaponType)!;
 
     /// <summary>What the balance says of firing it.</summary>
-    protected readonly WeaponData mBalance = AppConfigManager.GetWeaponBalance(weaponType);
+    protected WeaponData Balance { get; } = AppConfigManager.GetWeaponBalance(weaponType);
     protected float mTimeToCoolDown = AppConfigManager.GetWeaponBalance(weaponType).CoolDown;
     protected bool mIsOverLoad;
 

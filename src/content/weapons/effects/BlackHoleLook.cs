@@ -8,8 +8,9 @@ public static class BlackHoleLook
 {
     private const float Seconds = BlackHole.Ticks * BlackHole.TickSeconds;
 
-    /// <summary>From the ninth tick's pull to the tenth, when the hole is gone.</summary>
-    public const float CollapseSeconds = 0.6f;
+    /// <summary>Its last moments, from just before the ninth tick to the tenth, when it is gone.</summary>
+    private const float CollapseSeconds = 0.6f;
+
     private const float Width = 25f;
     private const float TriggerRadius = 1.5f;
 
@@ -83,11 +84,11 @@ public static class BlackHoleLook
     /// <summary>
     /// Over the hole's life, its size: it tears open, swells a little as it feeds, and its disc draws in as it collapses.
     /// </summary>
-    public static Curve Growth { get; } = new(0, 0.7f, 0.9f, 0.94f, 0.96f, 0.97f, 0.98f, 0.99f, 1, 1, 1, 1, 1, 1.03f, 0.75f, 0.35f);
+    private static Curve Growth { get; } = new(0, 0.7f, 0.9f, 0.94f, 0.96f, 0.97f, 0.98f, 0.99f, 1, 1, 1, 1, 1, 1.03f, 0.75f, 0.35f);
 
     /// <summary>
     /// Over the hole's life, what its shader reads from the tint: green is how open it still is, which falls to nothing over
     /// the collapse, and alpha stays whole so that the shadow never lets the ground through.
     /// </summary>
-    public static Gradient Collapse { get; } = new((0f, Color.white), (1f - CollapseSeconds / Seconds, Color.white), (1f, new Color(1f, 0f, 1f)));
+    private static Gradient Collapse { get; } = new((0f, Color.white), (1f - CollapseSeconds / Seconds, Color.white), (1f, new Color(1f, 0f, 1f)));
 }

@@ -78,6 +78,37 @@ public class WindowTests
         Assert.Empty(World.Warnings);
     });
 
+    // The hole's core, some 26 pixels across while it feeds, counted in a box around the middle of the window. Against white,
+    // only the core is black: the violet gloom around it is not. A flash over the collapse would light the middle.
+    [WindowFact]
+    public void A_black_hole_collapses_into_a_point_and_its_core_stays_black_all_the_way() => InWindow(host =>
+    {
+        FlatCamera(Color.white);
+        var hole = new GameObject("Black hole");
+        BlackHoleLook.Build(hole);
+        (hole.transform.position, hole.transform.localScale) = (new Vector3(0f, 0f, 500f), Vector3.one * 40f);
+        var opened = Time.time;
+
+        var cores = new List<int>();
+        foreach (var age in new[] { 3f, 4.5f, 4.7f, 4.8f, 4.9f })
+        {
+            while (Time.time - opened < age)
+            {
+                host.RunFrame();
+            }
+
+            var picture = Photograph(host);
+            Assert.True(IsBlack(picture.GetPixel(120, 160)), $"At {age} s the middle of the hole is {picture.GetPixel(120, 160)}.");
+            cores.Add(Enumerable.Range(60, 120).Sum(x => Enumerable.Range(100, 120).Count(y => IsBlack(picture.GetPixel(x, y)))));
+        }
+
+        Assert.InRange(cores[0], 400, 700);
+        Assert.True(cores.Zip(cores.Skip(1)).All(pair => pair.Second < pair.First), $"The core's pixels: {string.Join(", ", cores)}.");
+        Assert.InRange(cores[^1], 1, cores[0] / 20);
+
+        static bool IsBlack(Color pixel) => Math.Max(pixel.r, Math.Max(pixel.g, pixel.b)) < 0.05f;
+    });
+
     // Damage and effects count frames, so a fast machine must not play faster. A slow one only makes this truer.
     [WindowFact]
     public void A_player_gets_no_more_than_the_target_frame_rate() => InWindow(host =>

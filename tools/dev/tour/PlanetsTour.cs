@@ -40,8 +40,24 @@ internal static class PlanetsTour
             () => Volley(player, shots: 2, everySeconds: 1.7f, thenFrames: 8));
         Show(player, album, WeaponType.LotsOfFallingStones, PlanetType.Gerta,
             () => Volley(player, shots: 2, everySeconds: 1.2f, thenFrames: 37));
-        Show(player, album, WeaponType.BlackHole, PlanetType.Wadow,
-            () => Volley(player, shots: 1, everySeconds: 0f, thenFrames: 60));
+        var opened = 0f;
+        Show(player, album, WeaponType.BlackHole, PlanetType.Wadow, () =>
+        {
+            Volley(player, shots: 1, everySeconds: 0f, thenFrames: 0);
+            opened = Time.time - BlackHole.TickSeconds;
+            player.Wait(60);
+        });
+        Collapse(player, album, opened);
+    }
+
+    /// <summary>The same hole's last moments, from its final pull to the point it shrinks into.</summary>
+    private static void Collapse(Player player, Album album, float opened)
+    {
+        foreach (var age in new[] { 4.45f, 4.6f, 4.75f, 4.85f, 4.93f })
+        {
+            player.WaitUntil(() => Time.time - opened >= age);
+            album.Snap(string.Create(CultureInfo.InvariantCulture, $"weapon-BlackHole-collapse-{age:0.00}s"));
+        }
     }
 
     public static void Missiles(Player player, Album album)

@@ -7,6 +7,10 @@ namespace Craterfall.Content;
 public static class BlackHoleLook
 {
     private const float Seconds = BlackHole.Ticks * BlackHole.TickSeconds;
+
+    /// <summary>Its last moments, from just before the ninth tick to the tenth, when it is gone.</summary>
+    private const float CollapseSeconds = 0.6f;
+
     private const float Width = 25f;
     private const float TriggerRadius = 1.5f;
 
@@ -48,7 +52,8 @@ public static class BlackHoleLook
                 Size = Width,
                 Lifetime = Seconds,
                 Rotation = (8, 22),
-                SizeOverLife = new Curve(0, 0.7f, 0.9f, 0.94f, 0.96f, 0.97f, 0.98f, 0.99f, 1, 1, 1, 1, 1, 1, 1.06f, 0),
+                SizeOverLife = Growth,
+                ColorOverLife = Collapse,
             })
             .Add("Rubble", EffectMaterials.Chunks, infall with
             {
@@ -67,16 +72,23 @@ public static class BlackHoleLook
                 Tint = new Gradient(s_violet, Color.Hex(0xFFC890)),
                 ColorOverLife = Fades.InAndOut,
             })
-            .Add("Birth", EffectMaterials.Flare, Burst(once, 0f))
-            .Add("Collapse", EffectMaterials.Flare, Burst(once, Seconds - 0.2f));
+            .Add("Birth", EffectMaterials.Flare, once with
+            {
+                Size = Width,
+                Lifetime = 0.3f,
+                Tint = new Gradient(Color.Hex(0xD8B8FF)),
+                ColorOverLife = Fades.InAndOut,
+            });
     }
 
-    private static ParticleStyle Burst(ParticleStyle once, float delay) => once with
-    {
-        Delay = delay,
-        Size = Width,
-        Lifetime = 0.3f,
-        Tint = new Gradient(Color.Hex(0xD8B8FF)),
-        ColorOverLife = Fades.InAndOut,
-    };
+    /// <summary>
+    /// Over the hole's life, its size: it tears open, swells a little as it feeds, and its disc draws in as it collapses.
+    /// </summary>
+    private static Curve Growth { get; } = new(0, 0.7f, 0.9f, 0.94f, 0.96f, 0.97f, 0.98f, 0.99f, 1, 1, 1, 1, 1, 1.03f, 0.75f, 0.35f);
+
+    /// <summary>
+    /// Over the hole's life, what its shader reads from the tint: green is how open it still is, which falls to nothing over
+    /// the collapse, and alpha stays whole so that the shadow never lets the ground through.
+    /// </summary>
+    private static Gradient Collapse { get; } = new((0f, Color.white), (1f - CollapseSeconds / Seconds, Color.white), (1f, new Color(1f, 0f, 1f)));
 }

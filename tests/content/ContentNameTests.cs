@@ -187,7 +187,7 @@ public class ContentNameTests
         NameKind.Status => TypeNames.Find(name, typeof(IApplicationStatus)) != null,
         NameKind.Launcher => Launchers.Names.Contains(name),
         NameKind.CutIn => Loaded<GameObject>(nameof(PlayWindow))?.GetComponentsInChildren<ClipPlayer>(includeInactive: true)
-            .Any(player => player.clips.Exists(clip => clip.name == name)) == true,
+            .Any(player => player.gameObject.name == "Tarvo_en" && player.clips.Exists(clip => clip.name == name)) == true,
         NameKind.Weapon => Enum.IsDefined(typeof(WeaponType), name),
         NameKind.Planet => Enum.IsDefined(typeof(PlanetType), name),
         NameKind.EnemyWeapon => Enum.IsDefined(typeof(DefenceWeaponType), name),

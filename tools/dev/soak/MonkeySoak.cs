@@ -1,3 +1,4 @@
+using System.Runtime;
 using Craterfall.Driver;
 using Craterfall.Frame;
 using Craterfall.Gameplay;
@@ -84,7 +85,19 @@ internal static class MonkeySoak
         GameObjectManager.CleanPool();
         player.Wait();
         LogService.Clear();
-        return GC.GetTotalMemory(forceFullCollection: true);
+        Compact();
+
+        // What a finalizer let go is swept by the second collection.
+        GC.WaitForPendingFinalizers();
+        Compact();
+        return GC.GetTotalMemory(forceFullCollection: false);
+    }
+
+    /// <summary>A full, blocking collection that also compacts the large objects, so that neither garbage nor holes are weighed.</summary>
+    private static void Compact()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 
     private static (int Errors, int Stuck, double HeapGrowth) Measure(int seed, string ads)

@@ -56,7 +56,9 @@ internal static class MonkeySoak
 
     /// <summary>
     /// A first look at each mode and planet, as a curious player takes one. Each is built on first use and kept, so the heap after the
-    /// warm-up holds what the game keeps once it has been seen, and what it gains afterwards is what it fails to let go.
+    /// warm-up holds what the game keeps once it has been seen, and what it gains afterwards is what it fails to let go. The rest of
+    /// the gain is bounded: the windows, weapon templates and sounds that the warm-up did not reach, each built once and parked, and a
+    /// second copy of a window reopened while the first still played its closing animation.
     /// </summary>
     private static void LookAround(Player player, Monkey monkey)
     {

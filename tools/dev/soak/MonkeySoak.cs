@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime;
 using Craterfall.Driver;
 using Craterfall.Frame;
 using Craterfall.Gameplay;
@@ -56,7 +57,9 @@ internal static class MonkeySoak
 
     /// <summary>
     /// A first look at each mode and planet, as a curious player takes one. Each is built on first use and kept, so the heap after the
-    /// warm-up holds what the game keeps once it has been seen, and what it gains afterwards is what it fails to let go.
+    /// warm-up holds what the game keeps once it has been seen, and what it gains afterwards is what it fails to let go. The rest of
+    /// the gain is bounded: the windows, weapon templates and sounds that the warm-up did not reach, each built once and parked, and a
+    /// second copy of a window reopened while the first still played its closing animation.
     /// </summary>
     private static void LookAround(Player player, Monkey monkey)
     {
@@ -85,7 +88,19 @@ internal static class MonkeySoak
         GameObjectManager.CleanPool();
         player.Wait();
         LogService.Clear();
-        return GC.GetTotalMemory(forceFullCollection: true);
+        Compact();
+
+        // What a finalizer let go is swept by the second collection.
+        GC.WaitForPendingFinalizers();
+        Compact();
+        return GC.GetTotalMemory(forceFullCollection: false);
+    }
+
+    /// <summary>A full, blocking collection that also compacts the large objects, so that neither garbage nor holes are weighed.</summary>
+    private static void Compact()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 
     private static (int Errors, int Stuck, double HeapGrowth) Measure(int seed, string ads)

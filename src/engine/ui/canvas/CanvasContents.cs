@@ -8,7 +8,7 @@ internal sealed class CanvasContents
 {
     private readonly List<CanvasItem> _items = [];
 
-    /// <summary>The result is valid until the next call.</summary>
+    /// <summary>The result is valid until the next call, or until <see cref="Forget"/>.</summary>
     public ReadOnlySpan<CanvasItem> Collect()
     {
         _items.Clear();
@@ -30,6 +30,12 @@ internal sealed class CanvasContents
         _items.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
         return CollectionsMarshal.AsSpan(_items);
     }
+
+    /// <summary>
+    /// Lets go of the graphics of the last collection. A list left full would keep every panel in it alive, with its scene, until
+    /// the next call, which for the back key may be a long time away.
+    /// </summary>
+    public void Forget() => _items.Clear();
 
     private void Visit(Transform node, CanvasItem item)
     {

@@ -30,6 +30,8 @@ internal static class CanvasRenderer
                 Draw(BatchOf(list, item.Camera), item);
             }
         }
+
+        s_contents.Forget();
     }
 
     /// <summary>Adds a mesh to a batch in its present state.</summary>

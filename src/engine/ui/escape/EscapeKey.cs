@@ -19,17 +19,24 @@ public static class EscapeKey
             return EscapeAnswer.PassOn;
         }
 
-        s_asked.Clear();
-        ReadOnlySpan<CanvasItem> items = s_contents.Collect();
-        for (int i = items.Length - 1; i >= 0; i--)
+        try
         {
-            for (Transform? node = items[i].Graphic.transform; node != null && s_asked.Add(node); node = node.parent)
+            ReadOnlySpan<CanvasItem> items = s_contents.Collect();
+            for (int i = items.Length - 1; i >= 0; i--)
             {
-                if (AnswerOf(node.gameObject) is { IsTaken: true } answer)
+                for (Transform? node = items[i].Graphic.transform; node != null && s_asked.Add(node); node = node.parent)
                 {
-                    return answer;
+                    if (AnswerOf(node.gameObject) is { IsTaken: true } answer)
+                    {
+                        return answer;
+                    }
                 }
             }
+        }
+        finally
+        {
+            s_contents.Forget();
+            s_asked.Clear();
         }
 
         return EscapeAnswer.PassOn;

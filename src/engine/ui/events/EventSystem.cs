@@ -21,16 +21,23 @@ public sealed class EventSystem : Component
     /// <summary>The graphic in front at a point of the screen.</summary>
     public static RaycastResult Raycast(Vector2 point)
     {
-        ReadOnlySpan<CanvasItem> items = ItemsAt(point);
-        for (int i = items.Length - 1; i >= 0; i--)
+        try
         {
-            if (items[i].IsHitBy(point))
+            ReadOnlySpan<CanvasItem> items = ItemsAt(point);
+            for (int i = items.Length - 1; i >= 0; i--)
             {
-                return new RaycastResult(items[i].Graphic);
+                if (items[i].IsHitBy(point))
+                {
+                    return new RaycastResult(items[i].Graphic);
+                }
             }
-        }
 
-        return default;
+            return default;
+        }
+        finally
+        {
+            s_contents.Forget();
+        }
     }
 
     /// <summary>Replaces the list's contents with every graphic at a point of the screen, the one in front first.</summary>
@@ -44,6 +51,8 @@ public sealed class EventSystem : Component
                 results.Insert(0, new RaycastResult(item.Graphic));
             }
         }
+
+        s_contents.Forget();
     }
 
     /// <summary>The pointer's events, then Esc for the panel in front.</summary>

@@ -46,7 +46,11 @@ public sealed class HouseAd : IFullScreenAd
         CanShow = false;
         if (error is not null)
         {
-            Engine.Post(() => FailedToShow?.Invoke(error));
+            Engine.Post(() =>
+            {
+                FailedToShow?.Invoke(error);
+                LetGo();
+            });
             return;
         }
 
@@ -86,8 +90,15 @@ public sealed class HouseAd : IFullScreenAd
         }
 
         Closed?.Invoke();
+        LetGo();
         Engine.Resume();
     }
+
+    /// <summary>
+    /// A spent ad reports nothing more, so it drops its listeners: whatever still holds its card, such as the pointer's last
+    /// press, would otherwise keep the callers' windows and scenes alive with it.
+    /// </summary>
+    private void LetGo() => (Opened, Clicked, Closed, FailedToShow, onRewardEarned) = (null, null, null, null, null);
 
     internal void Advance(float seconds)
     {

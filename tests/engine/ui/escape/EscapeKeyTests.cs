@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using OrvelEngine;
 using OrvelEngine.UI;
 
@@ -47,6 +48,20 @@ public class EscapeKeyTests
         Assert.Equal("(heard)", PressEsc(pressed));
     });
 
+    [Fact]
+    public void A_panel_destroyed_after_an_esc_is_not_kept_alive_by_the_key() => World.Run(() =>
+    {
+        WeakReference panel = PressEscOnAPanelThenDestroyIt();
+
+        // One frame to destroy it, the next to take its behaviours off the lists.
+        World.Step();
+        World.Step();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(panel.IsAlive);
+    });
+
     /// <summary>A panel with a close button, drawn over what was made before it.</summary>
     private static EscapeButton Panel(Canvas canvas, string name, List<string> pressed)
     {
@@ -72,5 +87,16 @@ public class EscapeKeyTests
         InputFeed.ReleaseKey(KeyCode.Escape);
         World.Step();
         return pressed.SingleOrDefault() ?? (isHeard ? "(heard)" : "(nothing)");
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference PressEscOnAPanelThenDestroyIt()
+    {
+        Canvas canvas = Stage.NewCanvas();
+        List<string> pressed = [];
+        EscapeButton panel = Panel(canvas, "panel", pressed);
+        Assert.Equal("panel", PressEsc(pressed));
+        EngineObject.Destroy(canvas.gameObject);
+        return new WeakReference(panel.gameObject);
     }
 }

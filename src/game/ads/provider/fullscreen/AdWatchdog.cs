@@ -1,3 +1,4 @@
+using System.Threading;
 using Craterfall.Frame;
 using OrvelEngine;
 
@@ -17,18 +18,26 @@ public sealed class AdWatchdog : Behaviour
 
     private static AdWatchdog? instance;
 
-    private readonly List<(float Due, Action GiveUp)> deadlines = [];
+    private readonly List<Deadline> deadlines = [];
     private readonly List<Action> due = [];
 
-    /// <summary>From the main thread: runs <paramref name="giveUp"/> on it once that many real seconds have passed.</summary>
-    public static void After(float seconds, Action giveUp)
+    /// <summary>The deadlines that still wait, answered or not: a request answered in time is let go within a frame.</summary>
+    internal static int Waiting => instance.Exists() ? instance.deadlines.Count : 0;
+
+    /// <summary>
+    /// From the main thread: runs <paramref name="giveUp"/> on it once that many real seconds have passed, unless the returned
+    /// deadline is met first.
+    /// </summary>
+    public static Deadline After(float seconds, Action giveUp)
     {
         if (!instance.Exists())
         {
             instance = KeptObject.Create<AdWatchdog>(nameof(AdWatchdog));
         }
 
-        instance.deadlines.Add((Time.realtimeSinceStartup + seconds, giveUp));
+        var deadline = new Deadline(Time.realtimeSinceStartup + seconds, giveUp);
+        instance.deadlines.Add(deadline);
+        return deadline;
     }
 
     protected override void Update()
@@ -42,9 +51,17 @@ public sealed class AdWatchdog : Behaviour
         float now = Time.realtimeSinceStartup;
         for (int i = deadlines.Count - 1; i >= 0; i--)
         {
-            if (deadlines[i].Due <= now)
+            if (deadlines[i].IsMet)
             {
-                due.Add(deadlines[i].GiveUp);
+                deadlines.RemoveAt(i);
+            }
+            else if (deadlines[i].Due <= now)
+            {
+                if (deadlines[i].Take() is { } giveUp)
+                {
+                    due.Add(giveUp);
+                }
+
                 deadlines.RemoveAt(i);
             }
         }
@@ -55,5 +72,25 @@ public sealed class AdWatchdog : Behaviour
         }
 
         due.Clear();
+    }
+
+    /// <summary>
+    /// One request's time to answer. Meeting it drops what giving up would have run at once, and with it everything that reaches:
+    /// a showing's callbacks hold the window or scene that asked, which would otherwise live on for the whole wait.
+    /// </summary>
+    public sealed class Deadline
+    {
+        private Action? _giveUp;
+
+        internal Deadline(float due, Action giveUp) => (Due, _giveUp) = (due, giveUp);
+
+        internal float Due { get; }
+
+        internal bool IsMet => Volatile.Read(ref _giveUp) is null;
+
+        /// <summary>On any thread, as often as wanted: the answer came, so the watchdog has nothing left to do.</summary>
+        public void Meet() => Take();
+
+        internal Action? Take() => Interlocked.Exchange(ref _giveUp, null);
     }
 }

@@ -38,11 +38,11 @@ public abstract class FullScreenPlacement(PlacementKind kind) : IAdvertiseUnit
 
         // A load that the network never answers fails, so that no loading window waits for good and a later load may try again.
         var answer = new FirstReport();
-        AdWatchdog.After(AdWatchdog.AnswerSeconds, () => Answer(answer, () => OnLoadFailed(LoadTimedOut, adLoadEvent)));
+        var deadline = AdWatchdog.After(AdWatchdog.AnswerSeconds, () => Answer(answer, () => OnLoadFailed(LoadTimedOut, adLoadEvent)));
         SdkServices.Ads.Load(
             kind.Format, unitId,
-            loaded => Answer(answer, () => OnLoaded(loaded, adLoadEvent), loaded.Destroy),
-            error => Answer(answer, () => OnLoadFailed(error, adLoadEvent)));
+            loaded => Answer(answer, deadline, () => OnLoaded(loaded, adLoadEvent), loaded.Destroy),
+            error => Answer(answer, deadline, () => OnLoadFailed(error, adLoadEvent)));
     }
 
     /// <summary>The holders stay with this showing, so a late report can never reach, or pay, a later caller.</summary>
@@ -57,20 +57,34 @@ public abstract class FullScreenPlacement(PlacementKind kind) : IAdvertiseUnit
 
         // A showing that does not start in time failed; one that started and never ends counts as closed, and pays nothing.
         var (started, ended) = (new FirstReport(), new FirstReport());
+        AdWatchdog.Deadline? starting = null, showing = null;
+
+        // The watchdog lets go of the callbacks once the showing is over, not when its deadlines would have passed.
+        bool End()
+        {
+            if (!ended.Take())
+            {
+                return false;
+            }
+
+            started.Take();
+            starting?.Meet();
+            showing?.Meet();
+            return true;
+        }
+
         void Fail(AdError error)
         {
-            if (ended.Take())
+            if (End())
             {
-                started.Take();
                 OnShowFailed(unitId, error, adPlayEvent);
             }
         }
 
         void Close()
         {
-            if (ended.Take())
+            if (End())
             {
-                started.Take();
                 OnClosed(unitId, adCloseEvent);
             }
         }
@@ -79,8 +93,9 @@ public abstract class FullScreenPlacement(PlacementKind kind) : IAdvertiseUnit
         {
             if (!ended.IsTaken && started.Take())
             {
+                starting?.Meet();
                 OnOpened(adPlayEvent);
-                AdWatchdog.After(AdWatchdog.ShowingSeconds, Close);
+                showing = AdWatchdog.After(AdWatchdog.ShowingSeconds, Close);
             }
         }
 
@@ -92,7 +107,7 @@ public abstract class FullScreenPlacement(PlacementKind kind) : IAdvertiseUnit
             }
         }
 
-        AdWatchdog.After(AdWatchdog.AnswerSeconds, () =>
+        starting = AdWatchdog.After(AdWatchdog.AnswerSeconds, () =>
         {
             if (!started.IsTaken)
             {
@@ -117,6 +132,12 @@ public abstract class FullScreenPlacement(PlacementKind kind) : IAdvertiseUnit
     public bool IsReady(string unitId) => !string.IsNullOrEmpty(unitId) && ad is { CanShow: true };
 
     private static void Answer(FirstReport answer, Action report, Action? tooLate = null) => (answer.Take() ? report : tooLate)?.Invoke();
+
+    private static void Answer(FirstReport answer, AdWatchdog.Deadline deadline, Action report, Action? tooLate = null)
+    {
+        deadline.Meet();
+        Answer(answer, report, tooLate);
+    }
 
     private void OnLoaded(IFullScreenAd loaded, IAdLoadEvent? adLoadEvent)
     {

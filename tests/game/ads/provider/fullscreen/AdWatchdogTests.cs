@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Craterfall.Ads;
 using Craterfall.Driver;
 using Craterfall.Flying;
@@ -73,6 +74,25 @@ public class AdWatchdogTests
             player.AssertGameRuns();
         },
         new SilentAdNetwork(Silence.Close));
+
+    /// <summary>
+    /// Neither the watchdog's deadlines, the longest of which lasts ninety seconds, nor the spent ad may keep the callbacks of an
+    /// answered request: they hold the window or scene that asked.
+    /// </summary>
+    [Fact]
+    public void An_ad_that_closes_in_time_leaves_nothing_that_holds_its_caller() => AdScenario.Run(
+        AdScenario.OnRequest,
+        player =>
+        {
+            player.StartPlanetMode();
+            var caller = AskForInterstitial();
+            player.SkipAd(Sdk.AdFormat.Interstitial);
+            player.WaitSeconds(1);
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            GC.Collect();
+            Assert.False(caller.IsAlive);
+        });
 
     [Fact]
     public void Two_requests_that_wait_at_once_share_one_loading_window_and_the_clock_starts_when_the_last_ends() => AdScenario.Run(
@@ -159,4 +179,13 @@ public class AdWatchdogTests
             Assert.True(player.Sees("Defeat"));
         },
         new SilentAdNetwork(silence));
+
+    /// <summary>An interstitial whose closing reaches an object of its own, which nothing else holds.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference AskForInterstitial()
+    {
+        var caller = new List<string>();
+        PlayInterstitial(AD_INTER, closed: () => caller.Add("closed"));
+        return new WeakReference(caller);
+    }
 }

@@ -5,6 +5,7 @@ using Craterfall.Sdk;
 using Craterfall.Tests.AdsTests;
 using Craterfall.Tests.FlyingTests;
 using OrvelEngine;
+using OrvelEngine.UI;
 using static Craterfall.Tests.FlyingTests.FlightFixture;
 
 namespace Craterfall.Tests.ScenarioTests;
@@ -177,6 +178,24 @@ public class FlightScenarios
         player.Wait(3);
         Assert.Equal((false, false), (player.Sees("PausePanel"), player.Sees("ExitPanel")));
         player.AssertGameRuns();
+    });
+
+    [Fact]
+    public void A_pause_at_the_start_hides_the_start_picture_until_the_flight_goes_on() => Scenario.Run(player =>
+    {
+        player.StartFlying();
+        CanvasGroup picture = The<MainMenu>().StartImage!.RequireComponent<CanvasGroup>();
+        player.Wait(3);
+        Assert.Equal(1, picture.alpha);
+
+        player.PressKey(KeyCode.P);
+        player.SitThroughInterstitial();
+        player.Wait(3);
+        Assert.Equal((true, 0), (player.Sees("PausePanel"), picture.alpha));
+
+        player.PressKey(KeyCode.P);
+        player.Wait(3);
+        Assert.Equal(1, picture.alpha);
     });
 
     [Fact]

@@ -15,6 +15,10 @@ internal static class OfferLayouts
     /// <summary>Light enough that the planet and its craters stay in view: the offer breaks into an attack.</summary>
     private const float SceneDimming = 0.4f;
 
+    /// <summary>The card lies over the planet, which shows through it.</summary>
+    private static readonly PlateStyle s_card =
+        Plates.Surface with { Fill = new Shading(Color.Hex(0x1E2754, 0.78f), Color.Hex(0x0E132E, 0.78f)) };
+
     public static PowerUpTipsWindow PowerUp()
     {
         Widget panel = Offer("POWER UP", "Power up", Pitch(Icons.PowerUp, Theme.Warm, "5× damage", "Every hit counts five times on this planet"))
@@ -36,7 +40,7 @@ internal static class OfferLayouts
         DialogPanel("", Showcase(Icon(Icons.Gift, 300), Theme.Warm), Spacer(20), Title("Reward received"))).Dimming();
 
     private static Widget Offer(string kind, string accept, params Widget[] pitches) => Layer(
-        Panel(Heading(kind).Tracked().Tint(Theme.Cool).Top(52))
+        Shape(s_card, Heading(kind).Tracked().Tint(Theme.Cool).Top(52)).Blocking()
             .Holding(pitches)
             .Holding(VideoButton("BtnYes", accept).FillWidth(Theme.DialogPadding).Bottom(Theme.DialogPadding))
             .Size(Theme.DialogWidth, 1100).Y(60),

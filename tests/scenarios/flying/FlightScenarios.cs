@@ -5,6 +5,7 @@ using Craterfall.Sdk;
 using Craterfall.Tests.AdsTests;
 using Craterfall.Tests.FlyingTests;
 using OrvelEngine;
+using OrvelEngine.UI;
 using static Craterfall.Tests.FlyingTests.FlightFixture;
 
 namespace Craterfall.Tests.ScenarioTests;
@@ -180,6 +181,24 @@ public class FlightScenarios
     });
 
     [Fact]
+    public void A_pause_at_the_start_hides_the_start_picture_until_the_flight_goes_on() => Scenario.Run(player =>
+    {
+        player.StartFlying();
+        CanvasGroup picture = The<MainMenu>().StartImage!.RequireComponent<CanvasGroup>();
+        player.Wait(3);
+        Assert.Equal(1, picture.alpha);
+
+        player.PressKey(KeyCode.P);
+        player.SitThroughInterstitial();
+        player.Wait(3);
+        Assert.Equal((true, 0), (player.Sees("PausePanel"), picture.alpha));
+
+        player.PressKey(KeyCode.P);
+        player.Wait(3);
+        Assert.Equal(1, picture.alpha);
+    });
+
+    [Fact]
     public void Esc_closes_the_panels_one_by_one_and_the_pause_keys_work_only_the_pause() => InEmptySky(player =>
     {
         player.Pause();
@@ -201,16 +220,26 @@ public class FlightScenarios
     });
 
     [Fact]
-    public void Once_the_flight_is_over_Esc_asks_the_modes_own_question_and_the_countdown_waits() => InEmptySky(player =>
+    public void On_a_lost_ship_Esc_gives_up_once_giving_up_is_offered_and_on_the_result_asks_the_modes_question() => InEmptySky(player =>
     {
         player.RamAMine();
         player.WaitUntil(() => player.Sees("GameOverPanel"));
         player.PressKey(KeyCode.Escape);
         player.Wait(3);
-        Assert.Equal((0, false), (Time.timeScale, player.Sees("QuitGameWindow")));
+        Assert.Equal((true, false, false), (player.Sees("GameOverPanel"), player.Sees("ExitPanel"), player.Sees("QuitGameWindow")));
+
+        player.WaitUntil(() => player.Sees("Btn_Giveup"));
+        player.PressKey(KeyCode.Escape);
+        player.SitThroughInterstitial();
+        player.WaitUntil(() => player.Sees("ResultPanel"));
+        Assert.Equal((true, false), (player.Sees("Defeat"), player.Sees("ExitPanel")));
+
         player.PressKey(KeyCode.Escape);
         player.Wait(3);
-        Assert.Equal((1, false, true), (Time.timeScale, player.Sees("ExitPanel"), player.Sees("GameOverPanel")));
+        Assert.Equal((0, true), (Time.timeScale, player.Sees("ExitPanel")));
+        player.PressKey(KeyCode.Escape);
+        player.Wait(3);
+        Assert.Equal((false, true), (player.Sees("ExitPanel"), player.Sees("ResultPanel")));
 
         player.PressKey(KeyCode.Escape);
         player.Click("BtnYes");

@@ -107,6 +107,21 @@ public class EscapeScenarios
         Assert.False(DefenceModeManager.IsDefenceMode);
     });
 
+    [Fact]
+    public void On_the_carousel_Esc_goes_back_to_the_modes_as_its_arrow_does_and_only_there_asks_to_leave() => Scenario.Run(player =>
+    {
+        AppConfigManager.IsUserFirstLogin = false;
+        player.Go<HomeStatus>("BtnStart");
+        player.WaitSeconds(0.6f);
+        player.PressKey(KeyCode.Escape);
+        player.WaitFor<ModeStatus>();
+        Assert.False(player.Sees(nameof(QuitGameWindow)));
+
+        player.WaitSeconds(0.6f);
+        player.PressKey(KeyCode.Escape);
+        player.WaitForWindow<QuitGameWindow>();
+    });
+
     private static void EscapeBackToPlay(Player player, string panel)
     {
         player.PressKey(KeyCode.Escape);

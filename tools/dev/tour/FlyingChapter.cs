@@ -110,12 +110,13 @@ internal static class FlyingChapter
         player.WaitUntil(() => player.Sees("Btn_Giveup"));
         Snap(player, album, prefix + "-game-over");
 
-        // While the flight runs Esc pauses it: the mode's question comes once it is over.
+        player.GiveUp();
+        Snap(player, album, prefix + "-result-lost");
+
+        // While the flight runs Esc pauses it, and on the countdown it gives up: the mode's question comes once it is over.
         player.PressKey(KeyCode.Escape);
         Snap(player, album, prefix + "-exit");
         player.Click("ExitPanel/BtnNo");
-        player.GiveUp();
-        Snap(player, album, prefix + "-result-lost");
     }
 
     private static void Snap(Player player, Album album, string name)

@@ -94,7 +94,10 @@ internal static class FlightDialogs
         return panel;
     }
 
+    /// <summary>As the planets' question does, it says what a restart keeps: all that the mode saves as it changes.</summary>
     public static Widget ExitQuestion(FlightCrew flight) => Dialog("Leave the game?",
+            Body(Said("Your coins, ships and levels are kept.", "Vos pièces, vaisseaux et niveaux\nsont conservés.",
+                "Tus monedas, naves y niveles\nse conservan.")),
             Spacer(),
             PrimaryButton("BtnNo", "Keep playing").Label(out flight.Exit.noo)
                 .OnClick(flight.Music, music => music.btn_exit()).OnClick(flight.Exit, exit => exit.no()),

@@ -97,10 +97,11 @@ internal static class FlightHud
 
         protected override void Start() => menu.StartDestroy();
 
+        // A pause stops its clock, and its big words would stand out above the pause panel.
         protected override void LateUpdate()
         {
             _age += Time.deltaTime;
-            gameObject.RequireComponent<CanvasGroup>().alpha = Mathf.Clamp01((GoneAt - _age) / FadeSeconds);
+            gameObject.RequireComponent<CanvasGroup>().alpha = menu.pause_panel.activeSelf ? 0 : Mathf.Clamp01((GoneAt - _age) / FadeSeconds);
         }
     }
 }

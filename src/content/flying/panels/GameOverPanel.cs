@@ -30,7 +30,8 @@ internal static class GameOverPanel
                     .Starting(flight, target => target.Revive()),
                 Decline(Said("Give up", "Abandonner", "Rendirse")).Named("Btn_Giveup").Bottom(-140).Closing(flight, target => target.GiveupRevive()))
             .Size(Theme.DialogWidth - 80, 900).Named("BG");
+        // Esc gives up as the button does, and waits for it as the player must.
         return Layer(Scrim(0.66f), dialog).Appearing(dialog).With<Entrance>(entrance => entrance.delay = ExplosionSeconds)
-            .Named("GameOverPanel").Hidden().Out(out menu.gameOver);
+            .EscapePresses("Btn_Giveup").Named("GameOverPanel").Hidden().Out(out menu.gameOver);
     }
 }

@@ -31,6 +31,9 @@ public class HomeWindow : UIWindowBase, IBeginDragHandler, IDragHandler, IEndDra
         set => AppConfigManager.CurSelectPlanetType = value;
     }
 
+    /// <summary>A picker, as the one over play is: Esc goes back as its arrow does.</summary>
+    protected override EscapeAnswer Escape => Presses("BtnBack");
+
     public override void OnInit()
     {
         _ring = new PlanetRing(placeTrans);

@@ -56,7 +56,7 @@ internal static class WidgetShelfLayout
             .FillWidth(Theme.Margin).Top(HeaderHeight + 20 + 720 + CardGap),
         Section("TEXT WITH LINKS", 290,
                 Links().Y(-10),
-                Caption("Tap a link").Bottom(26).Named("TextLinkNote"))
+                Caption("Click a link").Bottom(26).Named("TextLinkNote"))
             .FillWidth(Theme.Margin).Top(HeaderHeight + 20 + 720 + 380 + (2 * CardGap)),
         PrimaryButton("BtnDone", "Done", Icons.Check).Bottom(96),
         Caption().Bottom(40).Named("TextDone"));

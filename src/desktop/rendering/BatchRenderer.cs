@@ -9,7 +9,7 @@ namespace Craterfall.Desktop;
 internal sealed class BatchRenderer(GpuResources resources) : IDisposable
 {
     private readonly VertexStream _stream = new();
-    private readonly ScreenDrawMerger _merger = new();
+    private readonly DrawMerger _merger = new();
     private readonly Func<Shader, bool> _placesVerticesAsGiven = shader => resources.Programs[shader].PlacesVerticesAsGiven;
 
     /// <summary>The values of <c>common.glsl</c> that belong to no material.</summary>
@@ -21,8 +21,11 @@ internal sealed class BatchRenderer(GpuResources resources) : IDisposable
     public string Pass { get; set; } = "";
 
     /// <summary>Draws a batch that lies in the world, where nearer things hide farther ones.</summary>
-    public void DrawWorld(DrawBatch batch, in Matrix4x4 worldToClip, PixelBlock area) =>
-        Draw(batch.Vertices, batch.Commands, worldToClip, area, hasDepth: true);
+    public void DrawWorld(DrawBatch batch, in Matrix4x4 worldToClip, PixelBlock area)
+    {
+        _merger.Merge(batch);
+        Draw(_merger.Vertices, _merger.Commands, worldToClip, area, hasDepth: true);
+    }
 
     /// <summary>Draws a batch that lies on the screen, which <paramref name="area"/> shows whole.</summary>
     public void DrawScreen(DrawBatch batch, PixelBlock area)

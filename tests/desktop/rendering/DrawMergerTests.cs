@@ -4,7 +4,7 @@ using OrvelEngine.Rendering;
 
 namespace Craterfall.Tests.DesktopTests;
 
-public class ScreenDrawMergerTests
+public class DrawMergerTests
 {
     private static readonly Texture2D s_glyphs = new(4, 4);
     private static readonly Texture2D s_firstIcon = new(2, 2);
@@ -41,9 +41,27 @@ public class ScreenDrawMergerTests
         Assert.Equal(batch.Vertices.ToArray(), merger.Vertices.ToArray());
     });
 
-    private static ScreenDrawMerger Merge(DrawBatch batch)
+    [Fact]
+    public void Additive_draws_in_the_world_gather_by_state_but_never_past_a_blended_one() => World.Run(() =>
     {
-        var merger = new ScreenDrawMerger();
+        var (sparks, flares) = (Material.Unlit(s_firstIcon, BlendMode.Additive), Material.Unlit(s_secondIcon, BlendMode.Additive));
+        var smoke = Material.Unlit(s_glyphs);
+        var batch = new DrawBatch();
+        foreach (var material in new[] { sparks, flares, sparks, flares, smoke, sparks })
+        {
+            Rect(batch, null, material, 0, 100);
+        }
+
+        var merger = new DrawMerger();
+        merger.Merge(batch);
+
+        Assert.Equal([sparks, flares, smoke, sparks], merger.Commands.ToArray().Select(command => command.Material));
+        Assert.Equal([12, 12, 6, 6], merger.Commands.ToArray().Select(command => command.VertexCount));
+    });
+
+    private static DrawMerger Merge(DrawBatch batch)
+    {
+        var merger = new DrawMerger();
         merger.Merge(batch, shader => !shader.hasOwnVertexStage, pixel: 2);
         return merger;
     }

@@ -5,11 +5,12 @@ using OrvelEngine.Rendering;
 namespace Craterfall.Desktop;
 
 /// <summary>
-/// Gathers the draws of a screen batch that share a state, wherever nothing drawn between them overlaps: a button's panel, icon and
-/// label each take a texture of their own, and a screen of buttons would otherwise cost three draws a button. Only draws that do not
-/// touch the same pixel change places, so the picture stays the same to the last bit.
+/// Gathers the draws of a batch that share a state, wherever the draws between them may change places with them without changing a bit
+/// of the picture: on the screen, draws that do not touch the same pixel, such as a button's panel and the next button's icon; in the
+/// world as on the screen, additive draws, whose sums come out the same in any order, such as sparks and flares. A button's panel, icon
+/// and label each take a texture of their own, as do an explosion's sparks and flashes, and would otherwise cost a draw each.
 /// </summary>
-public sealed class ScreenDrawMerger
+public sealed class DrawMerger
 {
     /// <summary>How many groups back a draw looks for one that it may join.</summary>
     private const int FarthestLook = 48;
@@ -28,9 +29,12 @@ public sealed class ScreenDrawMerger
 
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
 
-    /// <summary>Fills <see cref="Commands"/> and <see cref="Vertices"/> with the batch's draws, gathered.</summary>
+    /// <summary>Fills <see cref="Commands"/> and <see cref="Vertices"/> with the draws of a batch in the world, gathered.</summary>
+    public void Merge(DrawBatch batch) => Merge(batch, null, 0);
+
+    /// <summary>Fills <see cref="Commands"/> and <see cref="Vertices"/> with the draws of a batch on the screen, gathered.</summary>
     /// <param name="pixel">The width of a pixel in screen units.</param>
-    public void Merge(DrawBatch batch, Func<Shader, bool> placesVerticesAsGiven, float pixel)
+    public void Merge(DrawBatch batch, Func<Shader, bool>? placesVerticesAsGiven, float pixel)
     {
         var commands = batch.Commands;
         if (_nextInGroup.Length < commands.Length)
@@ -42,10 +46,13 @@ public sealed class ScreenDrawMerger
         for (var index = 0; index < commands.Length; index++)
         {
             ref readonly var command = ref commands[index];
-            var joinable = command.Mesh is null && placesVerticesAsGiven(command.Material.shader);
-            var bounds = joinable ? Bounds(batch.Vertices.Slice(command.FirstVertex, command.VertexCount), pixel * Margin) : s_everywhere;
+            var joinable = command.Mesh is null;
+            var bounds = joinable && placesVerticesAsGiven?.Invoke(command.Material.shader) == true
+                ? Bounds(batch.Vertices.Slice(command.FirstVertex, command.VertexCount), pixel * Margin)
+                : s_everywhere;
+            var additive = command.Material.blend == BlendMode.Additive;
             _nextInGroup[index] = -1;
-            if (joinable && FindGroup(commands, command, bounds) is var found and >= 0)
+            if (joinable && FindGroup(commands, command, bounds, additive) is var found and >= 0)
             {
                 var group = _groups[found];
                 _nextInGroup[group.Last] = index;
@@ -53,14 +60,14 @@ public sealed class ScreenDrawMerger
                 continue;
             }
 
-            _groups.Add(new Group(index, index, bounds, joinable));
+            _groups.Add(new Group(index, index, bounds, joinable, additive));
         }
 
         Gather(batch);
     }
 
-    /// <summary>The latest group that the draw may join, or -1: one of its state that no later group overlaps.</summary>
-    private int FindGroup(ReadOnlySpan<DrawCommand> commands, in DrawCommand command, Rect bounds)
+    /// <summary>The latest group that the draw may join, or -1: one of its state, past which every later group lets it go.</summary>
+    private int FindGroup(ReadOnlySpan<DrawCommand> commands, in DrawCommand command, Rect bounds, bool additive)
     {
         var nearest = Math.Max(0, _groups.Count - FarthestLook);
         for (var found = _groups.Count - 1; found >= nearest; found--)
@@ -71,7 +78,8 @@ public sealed class ScreenDrawMerger
                 return found;
             }
 
-            if (group.Bounds.Overlaps(bounds))
+            // Blended draws write no depth, so two additive ones add up the same either way round, even where they overlap.
+            if (!(additive && group.Additive) && group.Bounds.Overlaps(bounds))
             {
                 return -1;
             }
@@ -117,5 +125,5 @@ public sealed class ScreenDrawMerger
 
     private static Rect Union(Rect a, Rect b) => Rect.MinMax(Vector2.Min(a.min, b.min), Vector2.Max(a.max, b.max));
 
-    private readonly record struct Group(int First, int Last, Rect Bounds, bool Joinable);
+    private readonly record struct Group(int First, int Last, Rect Bounds, bool Joinable, bool Additive);
 }

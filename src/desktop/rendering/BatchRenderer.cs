@@ -24,7 +24,7 @@ internal sealed class BatchRenderer(GpuResources resources) : IDisposable
     public void DrawWorld(DrawBatch batch, in Matrix4x4 worldToClip, PixelBlock area)
     {
         _merger.Merge(batch);
-        Draw(_merger.Vertices, _merger.Commands, worldToClip, area, hasDepth: true);
+        Draw(batch.Vertices, _merger.Gathered, _merger.Commands, worldToClip, area, hasDepth: true);
     }
 
     /// <summary>Draws a batch that lies on the screen, which <paramref name="area"/> shows whole.</summary>
@@ -32,14 +32,15 @@ internal sealed class BatchRenderer(GpuResources resources) : IDisposable
     {
         var screenToClip = Matrix4x4.CreateScale(2f / Screen.width, 2f / Screen.height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0);
         _merger.Merge(batch, _placesVerticesAsGiven, (float)Screen.width / area.Width);
-        Draw(_merger.Vertices, _merger.Commands, screenToClip, area, hasDepth: false);
+        Draw(batch.Vertices, _merger.Gathered, _merger.Commands, screenToClip, area, hasDepth: false);
     }
 
     public void Dispose() => _stream.Dispose();
 
-    private void Draw(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<DrawCommand> commands, in Matrix4x4 toClip, PixelBlock area, bool hasDepth)
+    private void Draw(
+        ReadOnlySpan<Vertex> vertices, ReadOnlySpan<Vertex> gathered, ReadOnlySpan<DrawCommand> commands, in Matrix4x4 toClip, PixelBlock area, bool hasDepth)
     {
-        _stream.Upload(vertices);
+        _stream.Upload(vertices, gathered);
         foreach (ref readonly var command in commands)
         {
             var program = resources.Programs[command.Material.shader];

@@ -27,12 +27,13 @@ public sealed class DrawMerger
 
     public ReadOnlySpan<DrawCommand> Commands => CollectionsMarshal.AsSpan(_commands);
 
-    public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
+    /// <summary>The vertices of the draws that were gathered, which follow those of the batch: the others keep their place.</summary>
+    public ReadOnlySpan<Vertex> Gathered => CollectionsMarshal.AsSpan(_vertices);
 
-    /// <summary>Fills <see cref="Commands"/> and <see cref="Vertices"/> with the draws of a batch in the world, gathered.</summary>
+    /// <summary>Fills <see cref="Commands"/> and <see cref="Gathered"/> with the draws of a batch in the world.</summary>
     public void Merge(DrawBatch batch) => Merge(batch, null, 0);
 
-    /// <summary>Fills <see cref="Commands"/> and <see cref="Vertices"/> with the draws of a batch on the screen, gathered.</summary>
+    /// <summary>Fills <see cref="Commands"/> and <see cref="Gathered"/> with the draws of a batch on the screen.</summary>
     /// <param name="pixel">The width of a pixel in screen units.</param>
     public void Merge(DrawBatch batch, Func<Shader, bool>? placesVerticesAsGiven, float pixel)
     {
@@ -96,7 +97,13 @@ public sealed class DrawMerger
         _vertices.Clear();
         foreach (var group in _groups)
         {
-            var merged = commands[group.First] with { FirstVertex = _vertices.Count, VertexCount = 0 };
+            if (group.First == group.Last)
+            {
+                _commands.Add(commands[group.First]);
+                continue;
+            }
+
+            var merged = commands[group.First] with { FirstVertex = vertices.Length + _vertices.Count, VertexCount = 0 };
             for (var member = group.First; member >= 0; member = _nextInGroup[member])
             {
                 ref readonly var command = ref commands[member];

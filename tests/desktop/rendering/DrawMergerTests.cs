@@ -21,8 +21,9 @@ public class DrawMergerTests
 
         Assert.Equal([null, s_firstIcon, s_glyphs, s_secondIcon], merger.Commands.ToArray().Select(command => command.Texture));
         Assert.Equal([12, 6, 12, 6], merger.Commands.ToArray().Select(command => command.VertexCount));
-        Assert.Equal(200f, merger.Vertices[6].Position.x);
-        Assert.Equal(batch.Vertices.Length, merger.Vertices.Length);
+        Assert.Equal([36, 6, 48, 24], merger.Commands.ToArray().Select(command => command.FirstVertex));
+        Assert.Equal(200f, merger.Gathered[6].Position.x);
+        Assert.Equal(24, merger.Gathered.Length);
     });
 
     [Fact]
@@ -37,8 +38,8 @@ public class DrawMergerTests
 
         var merger = Merge(batch);
 
-        Assert.Equal(5, merger.Commands.Length);
-        Assert.Equal(batch.Vertices.ToArray(), merger.Vertices.ToArray());
+        Assert.Equal(batch.Commands.ToArray(), merger.Commands.ToArray());
+        Assert.True(merger.Gathered.IsEmpty);
     });
 
     [Fact]

@@ -9,6 +9,8 @@ namespace Craterfall.Desktop;
 internal sealed class BatchRenderer(GpuResources resources) : IDisposable
 {
     private readonly VertexStream _stream = new();
+    private readonly DrawMerger _merger = new();
+    private readonly Func<Shader, bool> _placesVerticesAsGiven = shader => resources.Programs[shader].PlacesVerticesAsGiven;
 
     /// <summary>The values of <c>common.glsl</c> that belong to no material.</summary>
     public MaterialPropertyBlock Globals { get; } = new();
@@ -19,21 +21,27 @@ internal sealed class BatchRenderer(GpuResources resources) : IDisposable
     public string Pass { get; set; } = "";
 
     /// <summary>Draws a batch that lies in the world, where nearer things hide farther ones.</summary>
-    public void DrawWorld(DrawBatch batch, in Matrix4x4 worldToClip, PixelBlock area) => Draw(batch, worldToClip, area, hasDepth: true);
+    public void DrawWorld(DrawBatch batch, in Matrix4x4 worldToClip, PixelBlock area)
+    {
+        _merger.Merge(batch);
+        Draw(batch.Vertices, _merger.Gathered, _merger.Commands, worldToClip, area, hasDepth: true);
+    }
 
     /// <summary>Draws a batch that lies on the screen, which <paramref name="area"/> shows whole.</summary>
     public void DrawScreen(DrawBatch batch, PixelBlock area)
     {
         var screenToClip = Matrix4x4.CreateScale(2f / Screen.width, 2f / Screen.height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0);
-        Draw(batch, screenToClip, area, hasDepth: false);
+        _merger.Merge(batch, _placesVerticesAsGiven, (float)Screen.width / area.Width);
+        Draw(batch.Vertices, _merger.Gathered, _merger.Commands, screenToClip, area, hasDepth: false);
     }
 
     public void Dispose() => _stream.Dispose();
 
-    private void Draw(DrawBatch batch, in Matrix4x4 toClip, PixelBlock area, bool hasDepth)
+    private void Draw(
+        ReadOnlySpan<Vertex> vertices, ReadOnlySpan<Vertex> gathered, ReadOnlySpan<DrawCommand> commands, in Matrix4x4 toClip, PixelBlock area, bool hasDepth)
     {
-        _stream.Upload(batch.Vertices);
-        foreach (ref readonly var command in batch.Commands)
+        _stream.Upload(vertices, gathered);
+        foreach (ref readonly var command in commands)
         {
             var program = resources.Programs[command.Material.shader];
             if (!program.IsValid)

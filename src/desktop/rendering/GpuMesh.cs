@@ -3,7 +3,7 @@ using Mesh = OrvelEngine.Mesh;
 
 namespace Craterfall.Desktop;
 
-/// <summary>A mesh on the graphics device. Its vertices are uploaded again only when they have changed.</summary>
+/// <summary>A mesh on the graphics device. Its shape and its colours are each uploaded again only when they have changed.</summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
     private readonly Mesh _source;
@@ -12,11 +12,12 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint _normals;
     private readonly uint _colors;
     private readonly List<uint> _buffers = [];
-    private int _version;
+    private int _shapeVersion;
+    private int _colorVersion;
 
     public GpuMesh(Mesh source)
     {
-        (_source, _version) = (source, source.version);
+        (_source, _shapeVersion, _colorVersion) = (source, source.shapeVersion, source.colorVersion);
         Rlgl.EnableVertexArray(_array);
         _positions = Load(VertexAttribute.Position, source.positions);
         _normals = Load(VertexAttribute.Normal, source.normals);
@@ -31,11 +32,16 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public void Draw()
     {
-        if (_version != _source.version)
+        if (_shapeVersion != _source.shapeVersion)
         {
-            _version = _source.version;
+            _shapeVersion = _source.shapeVersion;
             Update(_positions, _source.positions);
             Update(_normals, _source.normals);
+        }
+
+        if (_colorVersion != _source.colorVersion)
+        {
+            _colorVersion = _source.colorVersion;
             Update(_colors, _source.colors);
         }
 

@@ -18,6 +18,7 @@ internal sealed unsafe partial class GpuProgram : IDisposable
     public GpuProgram(Shader shader)
     {
         var (vertex, fragment) = (shader.vertexSource, shader.fragmentSource);
+        PlacesVerticesAsGiven = !shader.hasOwnVertexStage;
         using var vertexText = vertex.ToUtf8Buffer();
         using var fragmentText = fragment.ToUtf8Buffer();
         _id = Rlgl.LoadShaderCode(vertexText.AsPointer(), fragmentText.AsPointer());
@@ -39,6 +40,9 @@ internal sealed unsafe partial class GpuProgram : IDisposable
     }
 
     public bool IsValid { get; }
+
+    /// <summary>Whether a vertex lands where its position says, and so a batch's triangles cover only what their corners span.</summary>
+    public bool PlacesVerticesAsGiven { get; }
 
     /// <summary>The texture properties, each at the index of its slot.</summary>
     public IReadOnlyList<ShaderProperty> Textures => _textures;

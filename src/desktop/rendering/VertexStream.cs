@@ -16,25 +16,24 @@ internal sealed unsafe class VertexStream : IDisposable
     private int _start;
     private int _end;
 
-    /// <summary>Makes these the vertices that <see cref="Draw"/> counts in.</summary>
-    public void Upload(ReadOnlySpan<Vertex> vertices)
+    /// <summary>Makes these the vertices that <see cref="Draw"/> counts in, <paramref name="more"/> following on from the others.</summary>
+    public void Upload(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<Vertex> more)
     {
-        if (vertices.IsEmpty)
+        var count = vertices.Length + more.Length;
+        if (count == 0)
         {
             return;
         }
 
-        if (vertices.Length > _capacity)
+        if (count > _capacity)
         {
-            Grow(Math.Max(SmallestCapacity, vertices.Length * 2));
+            Grow(Math.Max(SmallestCapacity, count * 2));
         }
 
-        _start = _end + vertices.Length <= _capacity ? _end : 0;
-        _end = _start + vertices.Length;
-        fixed (Vertex* data = vertices)
-        {
-            Rlgl.UpdateVertexBuffer(_buffer, data, vertices.Length * sizeof(Vertex), _start * sizeof(Vertex));
-        }
+        _start = _end + count <= _capacity ? _end : 0;
+        _end = _start + count;
+        Write(vertices, _start);
+        Write(more, _start + vertices.Length);
     }
 
     public void Draw(int first, int count)
@@ -47,6 +46,19 @@ internal sealed unsafe class VertexStream : IDisposable
     {
         Rlgl.UnloadVertexArray(_array);
         Rlgl.UnloadVertexBuffer(_buffer);
+    }
+
+    private void Write(ReadOnlySpan<Vertex> vertices, int at)
+    {
+        if (vertices.IsEmpty)
+        {
+            return;
+        }
+
+        fixed (Vertex* data = vertices)
+        {
+            Rlgl.UpdateVertexBuffer(_buffer, data, vertices.Length * sizeof(Vertex), at * sizeof(Vertex));
+        }
     }
 
     private void Grow(int capacity)

@@ -24,7 +24,10 @@ public sealed partial class Shader : EngineObject
     /// <summary>The detail that shaders may use, as the float "_Detail": 0 for the least, 300 and more for all.</summary>
     public static int globalMaximumLOD { get; set; } = int.MaxValue;
 
-    public string vertexSource => Compose(AssetFiles.Exists($"{Folder}{name}.vert") ? $"{name}.vert" : "standard.vert");
+    public string vertexSource => Compose(hasOwnVertexStage ? $"{name}.vert" : "standard.vert");
+
+    /// <summary>Without one, a vertex lands where its position says.</summary>
+    public bool hasOwnVertexStage => AssetFiles.Exists($"{Folder}{name}.vert");
 
     public string fragmentSource => Compose($"{name}.frag");
 

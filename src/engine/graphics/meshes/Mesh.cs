@@ -60,7 +60,13 @@ public sealed class Mesh : EngineObject
     }
 
     /// <summary>Goes up whenever positions, normals or colours change, so that a mesh at rest is not uploaded again.</summary>
-    public int version { get; private set; }
+    public int version => shapeVersion + colorVersion;
+
+    /// <summary>Goes up whenever positions or normals change.</summary>
+    public int shapeVersion { get; private set; }
+
+    /// <summary>Goes up whenever colours change. A cooling wound repaints every frame and leaves the shape alone.</summary>
+    public int colorVersion { get; private set; }
 
     /// <summary>A mesh whose vertices can be moved without moving these.</summary>
     public Mesh Copy() => new([.. _vertices], _triangles, _uv, [.. _colors], _normalsAreStale ? null : [.. _normals]) { name = name };
@@ -70,21 +76,21 @@ public sealed class Mesh : EngineObject
     {
         ArgumentOutOfRangeException.ThrowIfNotEqual(moved.Length, vertexCount);
         moved.CopyTo(_vertices);
-        version++;
+        shapeVersion++;
     }
 
     public void SetColors(ReadOnlySpan<Color32> painted)
     {
         ArgumentOutOfRangeException.ThrowIfNotEqual(painted.Length, vertexCount);
         painted.CopyTo(_colors);
-        version++;
+        colorVersion++;
     }
 
     /// <summary>Makes the normals follow the triangles again. The work waits until they are read.</summary>
     public void RecalculateNormals()
     {
         _normalsAreStale = true;
-        version++;
+        shapeVersion++;
     }
 
     private void ComputeNormals()

@@ -21,6 +21,29 @@ public class MeshTests
         Assert.All(Enumerable.Range(0, points.Length), i => Assert.InRange(Vector3.Angle(sphere.normals[i], points[i]), 0f, 2f));
     }
 
+    public static TheoryData<string, bool> Changes => new() { { "paint", false }, { "move", true }, { "smooth", true } };
+
+    // The renderer uploads only the half of a mesh that changed, so each change has to own up to its half.
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void A_change_tells_whether_the_shape_or_the_colours_moved_on(string change, bool reshapes)
+    {
+        var mesh = Primitives.Sphere(1f, 2);
+        var (shape, colors, any) = (mesh.shapeVersion, mesh.colorVersion, mesh.version);
+
+        Action act = change switch
+        {
+            "paint" => () => mesh.SetColors(new Color32[mesh.vertexCount]),
+            "move" => () => mesh.SetVertices(new Vector3[mesh.vertexCount]),
+            _ => mesh.RecalculateNormals,
+        };
+        act();
+
+        Assert.Equal(reshapes, mesh.shapeVersion != shape);
+        Assert.Equal(!reshapes, mesh.colorVersion != colors);
+        Assert.NotEqual(any, mesh.version);
+    }
+
     [Fact]
     public void An_object_changes_its_own_mesh_and_material_and_not_those_of_its_template() => World.Run(() =>
     {

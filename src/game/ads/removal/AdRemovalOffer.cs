@@ -12,22 +12,22 @@ public sealed class AdRemovalOffer
     private const int SecondsPerHour = 3600;
 
     private readonly WaitForSeconds waitFor1Second = new(1);
-    private readonly string eventSuffix;
-    private readonly RemoteKey videosNeeded;
+    private readonly string _eventSuffix;
+    private readonly RemoteKey _videosNeeded;
     private readonly RemoteKey hours;
     private readonly Stored<bool> active;
     private readonly Stored<int> expiry;
     private readonly Stored<int> watched;
     private readonly Action? started;
     private Routine? countdown;
-    private int secondsLeft;
+    private int _secondsLeft;
 
     private AdRemovalOffer(
         string eventSuffix, RemoteKey videosNeeded, RemoteKey hours, Stored<bool> active, Stored<int> expiry, Stored<int> watched,
         Action? started = null)
     {
-        this.eventSuffix = eventSuffix;
-        this.videosNeeded = videosNeeded;
+        _eventSuffix = eventSuffix;
+        _videosNeeded = videosNeeded;
         this.hours = hours;
         this.active = active;
         this.expiry = expiry;
@@ -55,8 +55,8 @@ public sealed class AdRemovalOffer
 
     /// <summary>The time left while the removal lasts, otherwise the videos watched of those needed.</summary>
     public string Label => IsActive
-        ? GlobalTimerHelper.GetTimeFormat(secondsLeft, ":")
-        : $"{watched.Get()}/{FirebaseTools.GetValueLong(videosNeeded)}";
+        ? GlobalTimerHelper.GetTimeFormat(_secondsLeft, ":")
+        : $"{watched.Get()}/{FirebaseTools.GetValueLong(_videosNeeded)}";
 
     /// <summary>Counts the running removals down from their stored expiry, which ends at once any that ran out meanwhile.</summary>
     public static void ResumeAll()
@@ -67,10 +67,10 @@ public sealed class AdRemovalOffer
 
     public void WatchVideo()
     {
-        FirebaseTools.LogEvent("request_" + eventSuffix);
+        FirebaseTools.LogEvent("request_" + _eventSuffix);
         FirebaseAdHandler.PlayVideo(FirebaseAdHandler.AD_VIDEO_UNLOCKPLANET, () =>
         {
-            FirebaseTools.LogEvent("show_" + eventSuffix);
+            FirebaseTools.LogEvent("show_" + _eventSuffix);
             watched.Set(watched.Get() + 1);
             Weapons.CheckConditionAndShow();
             Interstitials.CheckConditionAndShow();
@@ -79,9 +79,9 @@ public sealed class AdRemovalOffer
 
     private void CheckConditionAndShow()
     {
-        if (!IsActive && watched.Get() >= FirebaseTools.GetValueLong(videosNeeded))
+        if (!IsActive && watched.Get() >= FirebaseTools.GetValueLong(_videosNeeded))
         {
-            FirebaseTools.LogEvent("unlock_" + eventSuffix);
+            FirebaseTools.LogEvent("unlock_" + _eventSuffix);
             expiry.Set(int.CreateSaturating(GlobalTimerHelper.GetSeconds() + FirebaseTools.GetValueLong(hours) * SecondsPerHour));
             active.Set(true);
             started?.Invoke();
@@ -104,7 +104,7 @@ public sealed class AdRemovalOffer
 
     private IEnumerator CountDown(int seconds)
     {
-        for (secondsLeft = seconds; secondsLeft > 0; secondsLeft--)
+        for (_secondsLeft = seconds; _secondsLeft > 0; _secondsLeft--)
         {
             Changed?.Invoke();
             yield return waitFor1Second;

@@ -5,10 +5,10 @@ internal sealed class DataTableReader
 {
     private readonly DataTable table = new();
     private string phase = "";
-    private int entryIndex;
+    private int _entryIndex;
     private int column;
-    private string rowKey = "";
-    private string lastStoredKey = "";
+    private string _rowKey = "";
+    private string _lastStoredKey = "";
 
     public DataTable Read(string? text)
     {
@@ -22,8 +22,8 @@ internal sealed class DataTableReader
         {
             // CR and LF each end an entry, so a CR LF line counts as two.
             throw new InvalidDataException(
-                $"DataTable Analysis Error: 错误位置：{phase} 行:{entryIndex / 2} 列：{column}"
-                + $" key:->{rowKey}<- PropertyName：->{lastStoredKey}<-\n{error}",
+                $"DataTable Analysis Error: 错误位置：{phase} 行:{_entryIndex / 2} 列：{column}"
+                + $" key:->{_rowKey}<- PropertyName：->{_lastStoredKey}<-\n{error}",
                 error);
         }
     }
@@ -32,14 +32,14 @@ internal sealed class DataTableReader
     {
         ReadKeys(DataTable.ConvertStringArray(entries[0]));
         var isInBody = false;
-        for (entryIndex = 1; entryIndex < entries.Length; entryIndex++)
+        for (_entryIndex = 1; _entryIndex < entries.Length; _entryIndex++)
         {
-            if (entries[entryIndex].Length == 0)
+            if (entries[_entryIndex].Length == 0)
             {
                 continue;
             }
 
-            var cells = DataTable.ConvertStringArray(entries[entryIndex]);
+            var cells = DataTable.ConvertStringArray(entries[_entryIndex]);
             isInBody = isInBody || !TryReadHeader(cells);
             if (isInBody)
             {
@@ -79,7 +79,7 @@ internal sealed class DataTableReader
     private void ReadRow(string[] cells)
     {
         phase = "解析正文";
-        rowKey = cells[0];
+        _rowKey = cells[0];
         var row = new SingleData { data = table };
         foreach (var (index, key) in table.TableKeys.Index())
         {
@@ -92,7 +92,7 @@ internal sealed class DataTableReader
             if (cells[index].Length > 0)
             {
                 row.Add(key, cells[index]);
-                lastStoredKey = key;
+                _lastStoredKey = key;
             }
         }
 

@@ -8,8 +8,8 @@ namespace Craterfall.UI;
 public sealed partial class TextPro : Text
 {
     private readonly List<AlignData> tags = [];
-    private string? scannedText;
-    private string cleanText = "";
+    private string? _scannedText;
+    private string _cleanText = "";
 
     public enum AlignType
     {
@@ -40,12 +40,12 @@ public sealed partial class TextPro : Text
 
     private string RemoveTags()
     {
-        if (scannedText != text)
+        if (_scannedText != text)
         {
-            scannedText = text;
+            _scannedText = text;
             tags.Clear();
             int removed = 0;
-            cleanText = AlignTag.Replace(text, tag =>
+            _cleanText = AlignTag.Replace(text, tag =>
             {
                 tags.Add(new AlignData(Enum.Parse<AlignType>(tag.Groups[1].Value, ignoreCase: true), tag.Index - removed));
                 removed += tag.Length;
@@ -53,7 +53,7 @@ public sealed partial class TextPro : Text
             });
         }
 
-        return cleanText;
+        return _cleanText;
     }
 
     // A line owns everything after the previous line's last character, so markup between the tag and its text does no harm.

@@ -6,8 +6,8 @@ namespace varnolite;
 /// <summary>Holds at most one loaded ad of a unit id and brings that ad's reports to the main thread.</summary>
 public abstract class FullScreenPlacement(PlacementKind kind) : IAdvertiseUnit
 {
-    private static readonly AdError LoadTimedOut = new(-2, "The ad network did not answer the load in time.");
-    private static readonly AdError ShowTimedOut = new(-2, "The ad network did not show the ad in time.");
+    private static readonly AdError s_loadTimedOut = new(-2, "The ad network did not answer the load in time.");
+    private static readonly AdError s_showTimedOut = new(-2, "The ad network did not show the ad in time.");
 
     // An ad network may complete a load on a thread of its own.
     private volatile IFullScreenAd? ad;
@@ -38,7 +38,7 @@ public abstract class FullScreenPlacement(PlacementKind kind) : IAdvertiseUnit
 
         // A load that the network never answers fails, so that no loading window waits for good and a later load may try again.
         var answer = new FirstReport();
-        var deadline = AdWatchdog.After(AdWatchdog.AnswerSeconds, () => Answer(answer, () => OnLoadFailed(LoadTimedOut, adLoadEvent)));
+        var deadline = AdWatchdog.After(AdWatchdog.AnswerSeconds, () => Answer(answer, () => OnLoadFailed(s_loadTimedOut, adLoadEvent)));
         SdkServices.Ads.Load(
             kind.Format, unitId,
             loaded => Answer(answer, deadline, () => OnLoaded(loaded, adLoadEvent), loaded.Destroy),
@@ -111,7 +111,7 @@ public abstract class FullScreenPlacement(PlacementKind kind) : IAdvertiseUnit
         {
             if (!started.IsTaken)
             {
-                Fail(ShowTimedOut);
+                Fail(s_showTimedOut);
             }
         });
         shown.Closed += () => CallbackHelper.Enqueue(Close);

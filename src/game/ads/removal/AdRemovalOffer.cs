@@ -14,12 +14,12 @@ public sealed class AdRemovalOffer
     private readonly WaitForSeconds waitFor1Second = new(1);
     private readonly string _eventSuffix;
     private readonly RemoteKey _videosNeeded;
-    private readonly RemoteKey hours;
+    private readonly RemoteKey _hours;
     private readonly Stored<bool> active;
-    private readonly Stored<int> expiry;
-    private readonly Stored<int> watched;
-    private readonly Action? started;
-    private Routine? countdown;
+    private readonly Stored<int> _expiry;
+    private readonly Stored<int> _watched;
+    private readonly Action? _started;
+    private Routine? _countdown;
     private int _secondsLeft;
 
     private AdRemovalOffer(
@@ -28,11 +28,11 @@ public sealed class AdRemovalOffer
     {
         _eventSuffix = eventSuffix;
         _videosNeeded = videosNeeded;
-        this.hours = hours;
+        _hours = hours;
         this.active = active;
-        this.expiry = expiry;
-        this.watched = watched;
-        this.started = started;
+        _expiry = expiry;
+        _watched = watched;
+        _started = started;
     }
 
     /// <summary>Raised whenever <see cref="IsActive"/> or <see cref="Label"/> of an offer may have changed.</summary>
@@ -56,7 +56,7 @@ public sealed class AdRemovalOffer
     /// <summary>The time left while the removal lasts, otherwise the videos watched of those needed.</summary>
     public string Label => IsActive
         ? GlobalTimerHelper.GetTimeFormat(_secondsLeft, ":")
-        : $"{watched.Get()}/{FirebaseTools.GetValueLong(_videosNeeded)}";
+        : $"{_watched.Get()}/{FirebaseTools.GetValueLong(_videosNeeded)}";
 
     /// <summary>Counts the running removals down from their stored expiry, which ends at once any that ran out meanwhile.</summary>
     public static void ResumeAll()
@@ -71,7 +71,7 @@ public sealed class AdRemovalOffer
         FirebaseAdHandler.PlayVideo(FirebaseAdHandler.AD_VIDEO_UNLOCKPLANET, () =>
         {
             FirebaseTools.LogEvent("show_" + _eventSuffix);
-            watched.Set(watched.Get() + 1);
+            _watched.Set(_watched.Get() + 1);
             Weapons.CheckConditionAndShow();
             Interstitials.CheckConditionAndShow();
         });
@@ -79,12 +79,12 @@ public sealed class AdRemovalOffer
 
     private void CheckConditionAndShow()
     {
-        if (!IsActive && watched.Get() >= FirebaseTools.GetValueLong(_videosNeeded))
+        if (!IsActive && _watched.Get() >= FirebaseTools.GetValueLong(_videosNeeded))
         {
             FirebaseTools.LogEvent("unlock_" + _eventSuffix);
-            expiry.Set(int.CreateSaturating(GlobalTimerHelper.GetSeconds() + FirebaseTools.GetValueLong(hours) * SecondsPerHour));
+            _expiry.Set(int.CreateSaturating(GlobalTimerHelper.GetSeconds() + FirebaseTools.GetValueLong(_hours) * SecondsPerHour));
             active.Set(true);
-            started?.Invoke();
+            _started?.Invoke();
             Resume();
         }
 
@@ -98,8 +98,8 @@ public sealed class AdRemovalOffer
             return;
         }
 
-        MonoBehaviourHelper.CancelWait(ref countdown);
-        countdown = MonoBehaviourHelper.StartCoroutine(CountDown(expiry.Get() - GlobalTimerHelper.GetSeconds()));
+        MonoBehaviourHelper.CancelWait(ref _countdown);
+        _countdown = MonoBehaviourHelper.StartCoroutine(CountDown(_expiry.Get() - GlobalTimerHelper.GetSeconds()));
     }
 
     private IEnumerator CountDown(int seconds)
@@ -111,7 +111,7 @@ public sealed class AdRemovalOffer
         }
 
         active.Set(false);
-        watched.Set(0);
+        _watched.Set(0);
         Changed?.Invoke();
     }
 

@@ -3,10 +3,10 @@ namespace Craterfall.Data;
 /// <summary>One reading of a table's text. It remembers how far it has come, so that an error can point at the cell.</summary>
 internal sealed class DataTableReader
 {
-    private readonly DataTable table = new();
-    private string phase = "";
+    private readonly DataTable _table = new();
+    private string _phase = "";
     private int _entryIndex;
-    private int column;
+    private int _column;
     private string _rowKey = "";
     private string _lastStoredKey = "";
 
@@ -16,13 +16,13 @@ internal sealed class DataTableReader
         {
             ArgumentNullException.ThrowIfNull(text);
             ReadEntries(text.Split('\r', '\n'));
-            return table;
+            return _table;
         }
         catch (Exception error)
         {
             // CR and LF each end an entry, so a CR LF line counts as two.
             throw new InvalidDataException(
-                $"DataTable Analysis Error: 错误位置：{phase} 行:{_entryIndex / 2} 列：{column}"
+                $"DataTable Analysis Error: 错误位置：{_phase} 行:{_entryIndex / 2} 列：{_column}"
                 + $" key:->{_rowKey}<- PropertyName：->{_lastStoredKey}<-\n{error}",
                 error);
         }
@@ -50,9 +50,9 @@ internal sealed class DataTableReader
 
     private void ReadKeys(string[] cells)
     {
-        phase = "解析Key";
-        column = cells.Length - 1;
-        table.TableKeys.AddRange(cells.Where(cell => cell.Length > 0));
+        _phase = "解析Key";
+        _column = cells.Length - 1;
+        _table.TableKeys.AddRange(cells.Where(cell => cell.Length > 0));
     }
 
     private bool TryReadHeader(string[] cells)
@@ -60,16 +60,16 @@ internal sealed class DataTableReader
         switch (cells[0])
         {
             case DataTable.c_noteTableTitle:
-                phase = "解析注释";
-                DataTable.AnalysisNoteValue(table, cells);
+                _phase = "解析注释";
+                DataTable.AnalysisNoteValue(_table, cells);
                 return true;
             case DataTable.c_defaultValueTableTitle:
-                phase = "解析默认值";
-                DataTable.AnalysisDefaultValue(table, cells);
+                _phase = "解析默认值";
+                DataTable.AnalysisDefaultValue(_table, cells);
                 return true;
             case DataTable.c_fieldTypeTableTitle:
-                phase = "解析类型";
-                DataTable.AnalysisFieldType(table, cells);
+                _phase = "解析类型";
+                DataTable.AnalysisFieldType(_table, cells);
                 return true;
             default:
                 return false;
@@ -78,15 +78,15 @@ internal sealed class DataTableReader
 
     private void ReadRow(string[] cells)
     {
-        phase = "解析正文";
+        _phase = "解析正文";
         _rowKey = cells[0];
-        var row = new SingleData { data = table };
-        foreach (var (index, key) in table.TableKeys.Index())
+        var row = new SingleData { data = _table };
+        foreach (var (index, key) in _table.TableKeys.Index())
         {
-            column = index;
+            _column = index;
             if (index >= cells.Length)
             {
-                throw new InvalidDataException($"The row has {cells.Length} cells for {table.TableKeys.Count} keys.");
+                throw new InvalidDataException($"The row has {cells.Length} cells for {_table.TableKeys.Count} keys.");
             }
 
             if (cells[index].Length > 0)
@@ -96,6 +96,6 @@ internal sealed class DataTableReader
             }
         }
 
-        table.AddData(row);
+        _table.AddData(row);
     }
 }

@@ -24,7 +24,7 @@ public class MeshDeformer : BaseMeshDeformer
     private Vector3[] displacedVertices = [];
     private Vector3[] vertexVelocities = [];
     private bool[] _isMoving = [];
-    private int[] moving = [];
+    private int[] _moving = [];
     private int _movingCount;
 
     public static float RemapValue(float oMax, float oMin, float nMax, float nMin, float curValue) =>
@@ -38,7 +38,7 @@ public class MeshDeformer : BaseMeshDeformer
         displacedVertices = [.. originalVertices];
         vertexVelocities = new Vector3[originalVertices.Length];
         _isMoving = new bool[originalVertices.Length];
-        moving = new int[originalVertices.Length];
+        _moving = new int[originalVertices.Length];
         _movingCount = 0;
     }
 
@@ -88,12 +88,12 @@ public class MeshDeformer : BaseMeshDeformer
         }
 
         var stillMoving = 0;
-        foreach (var i in moving.AsSpan(0, _movingCount))
+        foreach (var i in _moving.AsSpan(0, _movingCount))
         {
             UpdateVertex(i);
             if (_isMoving[i])
             {
-                moving[stillMoving++] = i;
+                _moving[stillMoving++] = i;
             }
         }
 
@@ -116,7 +116,7 @@ public class MeshDeformer : BaseMeshDeformer
         }
 
         _isMoving[i] = true;
-        moving[_movingCount++] = i;
+        _moving[_movingCount++] = i;
     }
 
     private void UpdateVertex(int i)

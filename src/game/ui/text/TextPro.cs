@@ -7,7 +7,7 @@ namespace Craterfall.UI;
 /// <summary>A text whose lines can each have their own alignment, by a tag such as <c>&lt;align="right"&gt;</c> on the line.</summary>
 public sealed partial class TextPro : Text
 {
-    private readonly List<AlignData> tags = [];
+    private readonly List<AlignData> _tags = [];
     private string? _scannedText;
     private string _cleanText = "";
 
@@ -31,7 +31,7 @@ public sealed partial class TextPro : Text
             return;
         }
 
-        foreach (AlignData tag in tags.DistinctBy(LineOf))
+        foreach (AlignData tag in _tags.DistinctBy(LineOf))
         {
             TextLine line = layout.lines[LineOf(tag)];
             Align(mesh.Quads(line.firstQuad, line.quadCount), tag.alignType);
@@ -43,11 +43,11 @@ public sealed partial class TextPro : Text
         if (_scannedText != text)
         {
             _scannedText = text;
-            tags.Clear();
+            _tags.Clear();
             int removed = 0;
             _cleanText = AlignTag.Replace(text, tag =>
             {
-                tags.Add(new AlignData(Enum.Parse<AlignType>(tag.Groups[1].Value, ignoreCase: true), tag.Index - removed));
+                _tags.Add(new AlignData(Enum.Parse<AlignType>(tag.Groups[1].Value, ignoreCase: true), tag.Index - removed));
                 removed += tag.Length;
                 return "";
             });

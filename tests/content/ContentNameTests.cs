@@ -47,7 +47,8 @@ public class ContentNameTests
         ];
 
         Assert.Equal(s_readers.Keys.Order(), files);
-        NoFaults(s_readers.Values.OfType<Type>().SelectMany(ContentNames.Unmarked).Distinct()
+        NoFaults(s_readers.Where(reader => reader.Value != null)
+            .SelectMany(reader => ContentNames.Unmarked(reader.Value!).Select(fault => $"{reader.Key}: {fault}"))
             .Concat(files.SelectMany(file => names.Faults(file, AssetFiles.ReadText(file), s_readers[file]))));
     });
 

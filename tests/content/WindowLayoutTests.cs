@@ -23,6 +23,26 @@ public class WindowLayoutTests
         Assert.Equal("", string.Join('\n', elements.SelectMany(MissingChildren).Distinct()));
     });
 
+    // A window class that no layout holds could never be opened: its layout or its RegisterWindow line is missing. The
+    // framework's guide window and drag surface are bases and widgets for others to build on, and no screen uses them yet.
+    [Fact]
+    public void Every_window_class_of_the_game_has_a_layout_in_the_catalogue() => Scenario.Run(_ =>
+    {
+        string[] laidOut =
+        [
+            .. Templates().SelectMany(template => template.GetComponentsInChildren<UIWindowBase>(includeInactive: true))
+                .Select(window => window.GetType().Name),
+        ];
+        string[] classes =
+        [
+            .. typeof(UIWindowBase).Assembly.GetTypes()
+                .Where(type => type.IsSubclassOf(typeof(UIWindowBase)) && !type.IsAbstract).Select(type => type.Name)
+                .Except([nameof(FrameWork.GuideSystem.GuideWindowBase), nameof(DragUIInput)]),
+        ];
+
+        Assert.Empty(classes.Except(laidOut).Order());
+    });
+
     [Fact]
     public void The_check_sees_names_in_handlers_routines_and_lambdas() => World.Run(() =>
     {

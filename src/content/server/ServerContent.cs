@@ -7,7 +7,7 @@ namespace Craterfall.Content;
 /// <summary>What the game-server client reads: the content version, the outside hosts and its local tables.</summary>
 public static class ServerContent
 {
-    private static readonly string[] Tables =
+    private static readonly string[] s_tables =
         [nameof(LoginConfigData), nameof(SelectNetworkData), nameof(GameServerAreaData), nameof(HotUpdatePathData)];
 
     public static void Register()
@@ -17,7 +17,7 @@ public static class ServerContent
             nameof(OutsideHosts),
             () => JsonUtils.FromJson<OutsideHosts>(AssetFiles.ReadText("settings/hosts.json")) ?? new OutsideHosts());
         RegisterTable(ContinentCountryTableData.ResourceName, "json");
-        foreach (var table in Tables)
+        foreach (var table in s_tables)
         {
             RegisterTable(table, DataManager.c_expandName);
         }

@@ -5,7 +5,7 @@ public sealed class GUISkin
 {
     private const float BarThickness = 20;
 
-    private static readonly Color Edge = Color.white.WithAlpha(0.16f);
+    private static readonly Color s_edge = Color.white.WithAlpha(0.16f);
 
     public GUIStyle label { get; } = new() { alignment = TextAnchor.MiddleLeft, padding = new Vector2(4, 4) };
 
@@ -13,7 +13,7 @@ public sealed class GUISkin
     {
         alignment = TextAnchor.UpperCenter,
         background = Color.Hex(0x0A0E1C, 0.75f),
-        outline = Edge,
+        outline = s_edge,
         padding = new Vector2(16, 10),
     };
 
@@ -22,7 +22,7 @@ public sealed class GUISkin
         font = Font.SemiBold,
         alignment = TextAnchor.MiddleCenter,
         background = Color.Hex(0x2B3760),
-        outline = Edge,
+        outline = s_edge,
         padding = new Vector2(16, 14),
     };
 
@@ -30,7 +30,7 @@ public sealed class GUISkin
     {
         alignment = TextAnchor.MiddleCenter,
         background = Color.Hex(0x1F7FA3),
-        outline = Edge,
+        outline = s_edge,
         padding = new Vector2(16, 14),
     };
 
@@ -45,7 +45,7 @@ public sealed class GUISkin
         alignment = TextAnchor.UpperCenter,
         textColor = Color.Hex(0x8FDFFF),
         background = Color.Hex(0x111730),
-        outline = Edge,
+        outline = s_edge,
         cornerRadius = 20,
         padding = new Vector2(14, 16),
     };
@@ -64,7 +64,7 @@ public sealed class GUISkin
         wordWrap = wrap,
         richText = false,
         background = Color.Hex(0x05070F, 0.85f),
-        outline = Edge,
+        outline = s_edge,
         padding = new Vector2(14, 10),
     };
 }

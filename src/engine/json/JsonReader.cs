@@ -14,16 +14,16 @@ public sealed class JsonReader
     private const int UnicodeEscapeDigits = 4;
 
     // Stands for a bare word until the enclosing container has decided what that means.
-    private static readonly object BareWord = new();
+    private static readonly object s_bareWord = new();
 
-    private readonly string text;
-    private readonly bool allowsBareWords;
-    private int position;
+    private readonly string _text;
+    private readonly bool _allowsBareWords;
+    private int _position;
 
     private JsonReader(string? text, bool allowsBareWords)
     {
-        this.text = text ?? "";
-        this.allowsBareWords = allowsBareWords;
+        _text = text ?? "";
+        _allowsBareWords = allowsBareWords;
     }
 
     /// <summary>Reads standard JSON. Raw control characters in strings pass, because <see cref="JsonWriter"/> leaves them raw.</summary>
@@ -49,24 +49,24 @@ public sealed class JsonReader
 
     private static JsonException Invalid() => new("Invalid JSON string");
 
-    private static object? NullIfBare(object? value) => value == BareWord ? null : value;
+    private static object? NullIfBare(object? value) => value == s_bareWord ? null : value;
 
     private object? ReadDocument()
     {
         var value = ReadValue(depth: 0);
         SkipWhiteSpace();
-        return position == text.Length ? NullIfBare(value) : throw Invalid();
+        return _position == _text.Length ? NullIfBare(value) : throw Invalid();
     }
 
     private object? ReadValue(int depth)
     {
         SkipWhiteSpace();
-        if (depth > MaxDepth || position == text.Length)
+        if (depth > MaxDepth || _position == _text.Length)
         {
             throw Invalid();
         }
 
-        return text[position] switch
+        return _text[_position] switch
         {
             '{' => ReadObject(depth),
             '[' => ReadArray(depth),
@@ -113,7 +113,7 @@ public sealed class JsonReader
         while (Accept(','));
 
         Expect(']');
-        return elements.Contains(BareWord) ? null : elements;
+        return elements.Contains(s_bareWord) ? null : elements;
     }
 
     private string ReadString()
@@ -144,13 +144,13 @@ public sealed class JsonReader
 
     private char ReadUnicodeEscape()
     {
-        if (text.Length - position < UnicodeEscapeDigits
-            || !ushort.TryParse(text.AsSpan(position, UnicodeEscapeDigits), NumberStyles.AllowHexSpecifier, null, out var code))
+        if (_text.Length - _position < UnicodeEscapeDigits
+            || !ushort.TryParse(_text.AsSpan(_position, UnicodeEscapeDigits), NumberStyles.AllowHexSpecifier, null, out var code))
         {
             throw Invalid();
         }
 
-        position += UnicodeEscapeDigits;
+        _position += UnicodeEscapeDigits;
         return (char)code;
     }
 
@@ -180,22 +180,22 @@ public sealed class JsonReader
         "true" => true,
         "false" => false,
         "null" => null,
-        { Length: > 0 } when allowsBareWords => BareWord,
+        { Length: > 0 } when _allowsBareWords => s_bareWord,
         _ => throw Invalid(),
     };
 
     private ReadOnlySpan<char> ReadToken()
     {
-        var start = position;
-        while (position < text.Length && (char.IsLetterOrDigit(text[position]) || text[position] is '-' or '+' or '.' or '_'))
+        var start = _position;
+        while (_position < _text.Length && (char.IsLetterOrDigit(_text[_position]) || _text[_position] is '-' or '+' or '.' or '_'))
         {
-            position++;
+            _position++;
         }
 
-        return text.AsSpan(start, position - start);
+        return _text.AsSpan(start, _position - start);
     }
 
-    private char Next() => position < text.Length ? text[position++] : throw Invalid();
+    private char Next() => _position < _text.Length ? _text[_position++] : throw Invalid();
 
     private void Expect(char symbol)
     {
@@ -208,20 +208,20 @@ public sealed class JsonReader
     private bool Accept(char symbol)
     {
         SkipWhiteSpace();
-        if (position == text.Length || text[position] != symbol)
+        if (_position == _text.Length || _text[_position] != symbol)
         {
             return false;
         }
 
-        position++;
+        _position++;
         return true;
     }
 
     private void SkipWhiteSpace()
     {
-        while (position < text.Length && text[position] is ' ' or '\t' or '\r' or '\n')
+        while (_position < _text.Length && _text[_position] is ' ' or '\t' or '\r' or '\n')
         {
-            position++;
+            _position++;
         }
     }
 }

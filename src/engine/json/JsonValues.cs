@@ -8,12 +8,12 @@ public static class JsonValues
     private const string UtcFormat = "yyyy-MM-dd'T'HH:mm:ss.FFFFFFF'Z'";
     private const DateTimeStyles AsUtc = DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal;
 
-    private static readonly HashSet<Type> OtherSimpleTypes =
+    private static readonly HashSet<Type> s_otherSimpleTypes =
         [typeof(decimal), typeof(string), typeof(DateTime), typeof(DateTimeOffset), typeof(Guid), typeof(Uri)];
 
     private static CultureInfo Invariant => CultureInfo.InvariantCulture;
 
-    public static bool IsSimple(Type type) => type.IsPrimitive || type.IsEnum || OtherSimpleTypes.Contains(type);
+    public static bool IsSimple(Type type) => type.IsPrimitive || type.IsEnum || s_otherSimpleTypes.Contains(type);
 
     public static bool IsNumber(Type type) => !type.IsEnum && Type.GetTypeCode(type) is >= TypeCode.SByte and <= TypeCode.Decimal;
 

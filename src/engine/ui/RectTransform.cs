@@ -7,7 +7,7 @@ namespace OrvelEngine;
 /// </summary>
 public sealed class RectTransform : Transform
 {
-    private static readonly Vector2 Middle = new(0.5f, 0.5f);
+    private static readonly Vector2 s_middle = new(0.5f, 0.5f);
 
     public enum Axis
     {
@@ -17,14 +17,14 @@ public sealed class RectTransform : Transform
 
     /// <summary>The lower left anchor, from (0, 0) at the parent's bottom left to (1, 1).</summary>
     [field: Serialized]
-    public Vector2 anchorMin { get; set => Write(ref field, value); } = Middle;
+    public Vector2 anchorMin { get; set => Write(ref field, value); } = s_middle;
 
     [field: Serialized]
-    public Vector2 anchorMax { get; set => Write(ref field, value); } = Middle;
+    public Vector2 anchorMax { get; set => Write(ref field, value); } = s_middle;
 
     /// <summary>The point of the rectangle that is its origin, and that it turns and scales about.</summary>
     [field: Serialized]
-    public Vector2 pivot { get; set => Write(ref field, value); } = Middle;
+    public Vector2 pivot { get; set => Write(ref field, value); } = s_middle;
 
     /// <summary>How much larger the rectangle is than the area between its anchors.</summary>
     [field: Serialized]

@@ -9,11 +9,11 @@ namespace Craterfall.Tests.LanTests;
 /// <summary>A peer written elsewhere: a bare TCP socket that speaks <see cref="Wire"/>.</summary>
 public sealed class RawPeer : IDisposable
 {
-    private readonly TcpClient socket;
-    private readonly NetworkStream stream;
-    private readonly ConcurrentQueue<byte[]> frames = [];
-    private readonly Action? pump;
-    private volatile bool isClosed;
+    private readonly TcpClient _socket;
+    private readonly NetworkStream _stream;
+    private readonly ConcurrentQueue<byte[]> _frames = [];
+    private readonly Action? _pump;
+    private volatile bool _isClosed;
 
     /// <param name="pump">Keeps the other side running while this one waits.</param>
     public RawPeer(int port, Action? pump = null) : this(new TcpClient(IPAddress.Loopback.ToString(), port), pump)
@@ -22,14 +22,14 @@ public sealed class RawPeer : IDisposable
 
     public RawPeer(TcpClient socket, Action? pump = null)
     {
-        (this.socket, this.pump, stream) = (socket, pump, socket.GetStream());
+        (_socket, _pump, _stream) = (socket, pump, socket.GetStream());
         socket.NoDelay = true;
         new Thread(ReadFrames) { IsBackground = true }.Start();
     }
 
-    public bool IsClosed => isClosed;
+    public bool IsClosed => _isClosed;
 
-    public void Write(byte[] bytes) => stream.Write(bytes);
+    public void Write(byte[] bytes) => _stream.Write(bytes);
 
     public void SendFrame(byte[] frame) => Write([.. Int(frame.Length), .. frame]);
 
@@ -38,7 +38,7 @@ public sealed class RawPeer : IDisposable
     public byte[] NextFrame()
     {
         byte[]? frame = null;
-        Sockets.WaitUntil(() => frames.TryDequeue(out frame), pump);
+        Sockets.WaitUntil(() => _frames.TryDequeue(out frame), _pump);
         return frame!;
     }
 
@@ -70,7 +70,7 @@ public sealed class RawPeer : IDisposable
         return Next("Login2Client").Int();
     }
 
-    public void Dispose() => socket.Dispose();
+    public void Dispose() => _socket.Dispose();
 
     private void ReadFrames()
     {
@@ -79,15 +79,15 @@ public sealed class RawPeer : IDisposable
             var header = new byte[4];
             while (true)
             {
-                stream.ReadExactly(header);
+                _stream.ReadExactly(header);
                 var frame = new byte[ToInt(header)];
-                stream.ReadExactly(frame);
-                frames.Enqueue(frame);
+                _stream.ReadExactly(frame);
+                _frames.Enqueue(frame);
             }
         }
         catch (Exception error) when (error is IOException or ObjectDisposedException)
         {
-            isClosed = true;
+            _isClosed = true;
         }
     }
 }

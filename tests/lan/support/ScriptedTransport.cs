@@ -6,7 +6,7 @@ namespace Craterfall.Tests.LanTests;
 /// <summary>A transport whose events the test makes up, and which keeps what it is asked to do.</summary>
 public sealed class ScriptedTransport(bool isServer) : INetworkTransport(isServer)
 {
-    private readonly ConcurrentQueue<TransportEventData> events = [];
+    private readonly ConcurrentQueue<TransportEventData> _events = [];
 
     public List<byte[]> Sent { get; } = [];
     public ConcurrentQueue<string> Attempts { get; } = [];
@@ -15,9 +15,9 @@ public sealed class ScriptedTransport(bool isServer) : INetworkTransport(isServe
     /// <summary>Hanging up then reports nothing.</summary>
     public bool IsAlreadyClosed { get; set; }
 
-    public void Open(long id = 0) => events.Enqueue(new() { type = ENetworkEvent.ConnectEvent, connectionId = id });
+    public void Open(long id = 0) => _events.Enqueue(new() { type = ENetworkEvent.ConnectEvent, connectionId = id });
 
-    public void Deliver(byte[] frame, long id = 0) => events.Enqueue(new() { type = ENetworkEvent.DataEvent, connectionId = id, data = frame });
+    public void Deliver(byte[] frame, long id = 0) => _events.Enqueue(new() { type = ENetworkEvent.DataEvent, connectionId = id, data = frame });
 
     public override bool Start(int port) => true;
 
@@ -27,9 +27,9 @@ public sealed class ScriptedTransport(bool isServer) : INetworkTransport(isServe
         return !RefusesToConnect;
     }
 
-    public override bool Receive(out TransportEventData eventData) => events.TryDequeue(out eventData);
+    public override bool Receive(out TransportEventData eventData) => _events.TryDequeue(out eventData);
 
-    public override void Destroy() => events.Clear();
+    public override void Destroy() => _events.Clear();
 
     public override bool Send(long connectionId, byte[] data)
     {
@@ -44,7 +44,7 @@ public sealed class ScriptedTransport(bool isServer) : INetworkTransport(isServe
             return true;
         }
 
-        events.Enqueue(new() { type = ENetworkEvent.DisconnectEvent, connectionId = connectionId, disconnectInfo = new(reason) });
+        _events.Enqueue(new() { type = ENetworkEvent.DisconnectEvent, connectionId = connectionId, disconnectInfo = new(reason) });
         return true;
     }
 }

@@ -13,7 +13,7 @@ public static class Wire
     public const string AbcDigest = "8c77c7de1479e7bdbe34cacf0c2c2e2";
 
     private const string Alphabet = "0123456789abcdefghijkmnopqrstuvwxyzABCDEFGHIJKLMNPQRSTUVWXYZ";
-    private static readonly byte[] Vector = Hex("5e1f3a7c0b efbfbd 2e4f6a efbfbd 1d3b");
+    private static readonly byte[] s_vector = Hex("5e1f3a7c0b efbfbd 2e4f6a efbfbd 1d3b");
 
     public static byte[] Hex(string digits) => Convert.FromHexString(digits.Replace(" ", ""));
 
@@ -39,12 +39,12 @@ public static class Wire
     public static string Wrap(string digest)
     {
         const string key = "0123456789abcdef0123456789ABCDEF";
-        string cipher = Convert.ToBase64String(AesWith(key).EncryptCbc(Encoding.UTF8.GetBytes(digest), Vector));
+        string cipher = Convert.ToBase64String(AesWith(key).EncryptCbc(Encoding.UTF8.GetBytes(digest), s_vector));
         return $"{cipher.Length:D4}{cipher}{key}";
     }
 
     public static string Unwrap(string wrapped) =>
-        Encoding.UTF8.GetString(AesWith(wrapped[^32..]).DecryptCbc(Convert.FromBase64String(wrapped.Substring(4, int.Parse(wrapped[..4], CultureInfo.InvariantCulture))), Vector));
+        Encoding.UTF8.GetString(AesWith(wrapped[^32..]).DecryptCbc(Convert.FromBase64String(wrapped.Substring(4, int.Parse(wrapped[..4], CultureInfo.InvariantCulture))), s_vector));
 
     public static byte[] Pack(byte[] plain)
     {

@@ -6,11 +6,11 @@ namespace Craterfall.Tests.LanTests;
 /// <summary>An opened data frame, whose fields are read off in their order.</summary>
 public sealed class WireMessage
 {
-    private byte[] rest;
+    private byte[] _rest;
 
     public WireMessage(int keyIndex, byte[] contents)
     {
-        (KeyIndex, rest) = (keyIndex, contents);
+        (KeyIndex, _rest) = (keyIndex, contents);
         Counter = Int();
         Type = Text();
     }
@@ -18,7 +18,7 @@ public sealed class WireMessage
     public int KeyIndex { get; }
     public int Counter { get; }
     public string Type { get; }
-    public bool IsSpent => rest.Length == 0;
+    public bool IsSpent => _rest.Length == 0;
 
     public bool Flag() => Take(1)[0] == 1;
     public int Int() => Wire.ToInt(Take(4));
@@ -29,7 +29,7 @@ public sealed class WireMessage
 
     private byte[] Take(int count)
     {
-        (byte[] taken, rest) = (rest[..count], rest[count..]);
+        (byte[] taken, _rest) = (_rest[..count], _rest[count..]);
         return taken;
     }
 }

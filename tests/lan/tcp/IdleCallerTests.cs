@@ -9,7 +9,7 @@ namespace Craterfall.Tests.LanTests;
 /// <summary>Callers who connect and never log in: they must not keep anyone else out, nor cost those who did log in their place.</summary>
 public class IdleCallerTests
 {
-    private static readonly TimeSpan JustTooLong = TcpServer.LoginPatience + TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan s_justTooLong = TcpServer.LoginPatience + TimeSpan.FromSeconds(1);
 
     [Fact]
     public void A_caller_who_has_not_logged_in_after_ten_seconds_is_hung_up_on_and_one_who_has_stays() => World.Run(() =>
@@ -72,7 +72,7 @@ public class IdleCallerTests
         Assert.Equal(0, member.Login("ann", AbcDigest));
         Assert.Equal(102, refused.Login("bob", "wrong"));
 
-        clock.Advance(JustTooLong);
+        clock.Advance(s_justTooLong);
         Sockets.WaitUntil(() => silent.IsClosed && refused.IsClosed, EchoServer.Pump);
         member.Send("Note", "still here");
         Assert.Equal("still here", member.Next("Note").Text());

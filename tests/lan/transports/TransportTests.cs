@@ -177,18 +177,18 @@ public class TransportTests
     /// <summary>Passes datagrams between one client and a server, losing, repeating and holding back some of them.</summary>
     private sealed class LossyRelay : IDisposable
     {
-        private readonly UdpClient socket = new(new IPEndPoint(IPAddress.Loopback, 0));
-        private readonly Random luck = new(3);
-        private readonly Queue<(byte[] Datagram, IPEndPoint Target)> heldBack = [];
-        private readonly IPEndPoint server;
-        private readonly Worker worker;
-        private IPEndPoint? client;
+        private readonly UdpClient _socket = new(new IPEndPoint(IPAddress.Loopback, 0));
+        private readonly Random _luck = new(3);
+        private readonly Queue<(byte[] Datagram, IPEndPoint Target)> _heldBack = [];
+        private readonly IPEndPoint _server;
+        private readonly Worker _worker;
+        private IPEndPoint? _client;
 
         public LossyRelay(int serverPort)
         {
-            server = new IPEndPoint(IPAddress.Loopback, serverPort);
-            Port = ((IPEndPoint)socket.Client.LocalEndPoint!).Port;
-            worker = Worker.Repeat("relay", 0, PassOne, _ => { });
+            _server = new IPEndPoint(IPAddress.Loopback, serverPort);
+            Port = ((IPEndPoint)_socket.Client.LocalEndPoint!).Port;
+            _worker = Worker.Repeat("relay", 0, PassOne, _ => { });
         }
 
         public int Port { get; }
@@ -198,34 +198,34 @@ public class TransportTests
 
         public void Dispose()
         {
-            worker.Cancel();
-            socket.Dispose();
+            _worker.Cancel();
+            _socket.Dispose();
         }
 
         private void PassOne()
         {
             IPEndPoint? sender = null;
-            byte[] datagram = socket.Receive(ref sender);
+            byte[] datagram = _socket.Receive(ref sender);
             if (IsCut)
             {
                 return;
             }
 
-            IPEndPoint target = sender.Equals(server) ? client! : server;
-            client = sender.Equals(server) ? client : sender;
-            if (luck.Next(5) > 0)
+            IPEndPoint target = sender.Equals(_server) ? _client! : _server;
+            _client = sender.Equals(_server) ? _client : sender;
+            if (_luck.Next(5) > 0)
             {
-                socket.Send(datagram, target);
+                _socket.Send(datagram, target);
             }
 
-            if (luck.Next(5) == 0)
+            if (_luck.Next(5) == 0)
             {
-                heldBack.Enqueue((datagram, target));
+                _heldBack.Enqueue((datagram, target));
             }
 
-            if (heldBack.Count > 3 && heldBack.TryDequeue(out var late))
+            if (_heldBack.Count > 3 && _heldBack.TryDequeue(out var late))
             {
-                socket.Send(late.Datagram, late.Target);
+                _socket.Send(late.Datagram, late.Target);
             }
         }
     }

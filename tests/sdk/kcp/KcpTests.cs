@@ -134,13 +134,13 @@ public class KcpTests
     {
         private const uint Start = uint.MaxValue - 500;
 
-        private readonly PriorityQueue<(KCP Target, byte[] Datagram), int> travelling = new();
-        private readonly Random luck;
-        private int elapsed;
+        private readonly PriorityQueue<(KCP Target, byte[] Datagram), int> _travelling = new();
+        private readonly Random _luck;
+        private int _elapsed;
 
         public Path(Random luck, double loss)
         {
-            (this.luck, Loss) = (luck, loss);
+            (_luck, Loss) = (luck, loss);
             Left = new KCP(9, (bytes, size) => Relay(Right!, bytes[..size]));
             Right = new KCP(9, (bytes, size) => Relay(Left, bytes[..size]));
         }
@@ -151,26 +151,26 @@ public class KcpTests
 
         public void RunUntil(Func<bool> condition)
         {
-            for (; !condition(); elapsed += 10)
+            for (; !condition(); _elapsed += 10)
             {
-                Assert.True(elapsed < 3_600_000, "The transfer is stuck.");
-                while (travelling.TryPeek(out var next, out int arrival) && arrival <= elapsed)
+                Assert.True(_elapsed < 3_600_000, "The transfer is stuck.");
+                while (_travelling.TryPeek(out var next, out int arrival) && arrival <= _elapsed)
                 {
-                    travelling.Dequeue();
+                    _travelling.Dequeue();
                     Assert.Equal(0, next.Target.Input(next.Datagram));
                 }
 
-                Left.Update(Start + (uint)elapsed);
-                Right.Update(Start + (uint)elapsed);
+                Left.Update(Start + (uint)_elapsed);
+                Right.Update(Start + (uint)_elapsed);
             }
         }
 
         private void Relay(KCP target, byte[] datagram)
         {
             Assert.True(datagram.Length <= KCP.Mtu);
-            for (int copies = luck.NextDouble() < Loss ? 0 : luck.Next(5) == 0 ? 2 : 1; copies > 0; copies--)
+            for (int copies = _luck.NextDouble() < Loss ? 0 : _luck.Next(5) == 0 ? 2 : 1; copies > 0; copies--)
             {
-                travelling.Enqueue((target, datagram), elapsed + luck.Next(5, 80));
+                _travelling.Enqueue((target, datagram), _elapsed + _luck.Next(5, 80));
             }
         }
     }

@@ -8,7 +8,7 @@ namespace Craterfall.Tests.SdkTests;
 public class UdpHostTests
 {
     /// <summary>A request as it goes on the wire: its kind, a token, then the key.</summary>
-    private static readonly byte[] Request = [1, 7, 0, 0, 0, .. "key"u8];
+    private static readonly byte[] s_request = [1, 7, 0, 0, 0, .. "key"u8];
 
     [Fact]
     public void Requests_never_followed_up_give_way_to_a_newcomer_and_go_after_ten_seconds() => World.Run(() =>
@@ -23,10 +23,10 @@ public class UdpHostTests
         {
             Assert.True(host.Start(0) && caller.Start(0));
             var target = new IPEndPoint(IPAddress.Loopback, host.LocalPort);
-            strangers[0].SendTo(Request, target);
+            strangers[0].SendTo(s_request, target);
             Pump(() => server.Connected.Count == 1);
             clock.Advance(TimeSpan.FromSeconds(1));
-            strangers.Skip(1).ToList().ForEach(stranger => stranger.SendTo(Request, target));
+            strangers.Skip(1).ToList().ForEach(stranger => stranger.SendTo(s_request, target));
             Pump(() => server.Connected.Count == UdpHost.MaxPeers);
 
             // The table is full of strangers: the one that came first makes room.
@@ -37,7 +37,7 @@ public class UdpHostTests
             Pump(() => server.Messages.Count == 1);
 
             // Asking again and again does not finish a handshake; the one that did finish it stays.
-            strangers.Skip(1).ToList().ForEach(stranger => stranger.SendTo(Request, target));
+            strangers.Skip(1).ToList().ForEach(stranger => stranger.SendTo(s_request, target));
             clock.Advance(TimeSpan.FromSeconds(10.5));
             Pump(() => server.Disconnected.Count == UdpHost.MaxPeers);
             Assert.All(server.Disconnected, gone => Assert.NotEqual(server.Connected[^1], gone.Peer));
@@ -72,13 +72,13 @@ public class UdpHostTests
     /// <summary>Time that passes only when the test says so.</summary>
     private sealed class StepClock : TimeProvider
     {
-        private long ticks;
+        private long _ticks;
 
         public override long TimestampFrequency => TimeSpan.TicksPerSecond;
 
-        public override long GetTimestamp() => Interlocked.Read(ref ticks);
+        public override long GetTimestamp() => Interlocked.Read(ref _ticks);
 
-        public void Advance(TimeSpan span) => Interlocked.Add(ref ticks, span.Ticks);
+        public void Advance(TimeSpan span) => Interlocked.Add(ref _ticks, span.Ticks);
     }
 
     /// <summary>Lets everyone in and notes what happens.</summary>

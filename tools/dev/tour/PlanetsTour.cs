@@ -18,7 +18,7 @@ internal static class PlanetsTour
     private const float CoolingSeconds = 10f;
 
     /// <summary>When a beam's scar is seen again after the beam is off: still warm, and cold.</summary>
-    private static readonly int[] ScarSeconds = [3, 14];
+    private static readonly int[] s_scarSeconds = [3, 14];
 
     public static void Planets(Player player, Album album)
     {
@@ -81,7 +81,7 @@ internal static class PlanetsTour
 
             // Each beam's scar as it cools, and what stays of it.
             var waited = 0;
-            foreach (var seconds in ScarSeconds)
+            foreach (var seconds in s_scarSeconds)
             {
                 player.WaitSeconds(seconds - waited);
                 album.Snap($"weapon-{weapon}-{seconds}-seconds-later");

@@ -8,7 +8,7 @@ public static class Plates
 {
     private const float ControlRadius = 36;
 
-    private static readonly Color Sheen = Color.Hex(0xB4C8FF);
+    private static readonly Color s_sheen = Color.Hex(0xB4C8FF);
 
     /// <summary>Dialogs and other large surfaces.</summary>
     public static readonly PlateStyle Surface = new(new Shading(Color.Hex(0x1E2754, 0.97f), Color.Hex(0x0E132E, 0.97f)), Radius: 56)
@@ -66,5 +66,5 @@ public static class Plates
 
     public static PlateStyle Rounded(this PlateStyle style, float radius = PlateStyle.Round) => style with { Radius = radius };
 
-    private static Shading Edge(float top, float bottom) => new(Sheen.WithAlpha(top), Sheen.WithAlpha(bottom));
+    private static Shading Edge(float top, float bottom) => new(s_sheen.WithAlpha(top), s_sheen.WithAlpha(bottom));
 }

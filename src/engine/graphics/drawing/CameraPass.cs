@@ -3,7 +3,7 @@ namespace OrvelEngine.Rendering;
 /// <summary>What one camera draws in a frame: its world, through its effect, and then its share of the interface.</summary>
 public sealed class CameraPass
 {
-    private static readonly Comparison<Sighting> DrawOrder = static (a, b) => a.Key.CompareTo(b.Key);
+    private static readonly Comparison<Sighting> s_drawOrder = static (a, b) => a.Key.CompareTo(b.Key);
 
     private readonly List<Sighting> _seen = [];
 
@@ -31,7 +31,7 @@ public sealed class CameraPass
             }
         }
 
-        _seen.Sort(DrawOrder);
+        _seen.Sort(s_drawOrder);
         foreach (var sighting in _seen)
         {
             sighting.Renderer.Draw(World, view);

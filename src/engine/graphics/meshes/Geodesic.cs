@@ -5,14 +5,14 @@ internal sealed class Geodesic
 {
     private const float Golden = 1.618034f;
 
-    private static readonly Vector3[] Corners =
+    private static readonly Vector3[] s_corners =
     [
         new(-1, Golden, 0), new(1, Golden, 0), new(-1, -Golden, 0), new(1, -Golden, 0),
         new(0, -1, Golden), new(0, 1, Golden), new(0, -1, -Golden), new(0, 1, -Golden),
         new(Golden, 0, -1), new(Golden, 0, 1), new(-Golden, 0, -1), new(-Golden, 0, 1),
     ];
 
-    private static readonly (int A, int B, int C)[] Faces =
+    private static readonly (int A, int B, int C)[] s_faces =
     [
         (0, 11, 5), (0, 5, 1), (0, 1, 7), (0, 7, 10), (0, 10, 11), (1, 5, 9), (5, 11, 4), (11, 10, 2), (10, 7, 6), (7, 1, 8),
         (3, 9, 4), (3, 4, 2), (3, 2, 6), (3, 6, 8), (3, 8, 9), (4, 9, 5), (2, 4, 11), (6, 2, 10), (8, 6, 7), (9, 8, 1),
@@ -28,7 +28,7 @@ internal sealed class Geodesic
     public static (Vector3[] Directions, int[] Triangles) Build(int frequency)
     {
         var sphere = new Geodesic(frequency);
-        Array.ForEach(Faces, sphere.Cut);
+        Array.ForEach(s_faces, sphere.Cut);
         return ([.. sphere._directions], [.. sphere._triangles]);
     }
 
@@ -39,7 +39,7 @@ internal sealed class Geodesic
         terms.Sort();
         return ((long)terms[0] << 32) | ((long)terms[1] << 16) | (uint)terms[2];
 
-        static int Term(int corner, int weight) => weight == 0 ? 0 : weight * Corners.Length + corner;
+        static int Term(int corner, int weight) => weight == 0 ? 0 : weight * s_corners.Length + corner;
     }
 
     private void Cut((int A, int B, int C) face)
@@ -70,7 +70,7 @@ internal sealed class Geodesic
             if (!_indexByWeights.TryGetValue(key, out indices[i]))
             {
                 _indexByWeights[key] = indices[i] = _directions.Count;
-                _directions.Add((Corners[face.A] * (_frequency - row) + Corners[face.B] * (row - i) + Corners[face.C] * i).normalized);
+                _directions.Add((s_corners[face.A] * (_frequency - row) + s_corners[face.B] * (row - i) + s_corners[face.C] * i).normalized);
             }
         }
 

@@ -8,8 +8,8 @@ public sealed class AdTestFlagMonoViewer : Behaviour
     private const int Width = 100;
     private const int Height = 60;
 
-    private readonly GUIStyle style =
+    private readonly GUIStyle _style =
         new() { fontSize = 40, alignment = TextAnchor.UpperRight, textColor = Color.red, fontStyle = FontStyle.Italic };
 
-    protected override void OnGUI() => GUI.Label(new Rect(Screen.width - Width, 0, Width, Height), "ADTEST", style);
+    protected override void OnGUI() => GUI.Label(new Rect(Screen.width - Width, 0, Width, Height), "ADTEST", _style);
 }

@@ -9,12 +9,12 @@ namespace Craterfall.Ads;
 /// <summary>What both markets do alike: find a slot's record, obey its local switch and cool-down, and follow what is on screen.</summary>
 public abstract class SlotAdPlayController : AdPlayController
 {
-    private readonly HashSet<LegacyAdKind> showing = [];
+    private readonly HashSet<LegacyAdKind> _showing = [];
 
-    public bool isVideoAdShow => showing.Contains(LegacyAdKind.Video);
-    public bool isInterstitialAdShow => showing.Contains(LegacyAdKind.Interstitial);
-    public bool isSplashAdShow => showing.Contains(LegacyAdKind.Splash);
-    public bool isFeedAdShow => showing.Contains(LegacyAdKind.Feed);
+    public bool isVideoAdShow => _showing.Contains(LegacyAdKind.Video);
+    public bool isInterstitialAdShow => _showing.Contains(LegacyAdKind.Interstitial);
+    public bool isSplashAdShow => _showing.Contains(LegacyAdKind.Splash);
+    public bool isFeedAdShow => _showing.Contains(LegacyAdKind.Feed);
 
     public override void PlayBanner(string slot, PlayAdsEventHandle? playAdsEventHandle, bool isHaveCoolDownTime) =>
         PlaySlot(LegacyAdKind.Banner, slot, playAdsEventHandle, isHaveCoolDownTime);
@@ -88,7 +88,7 @@ public abstract class SlotAdPlayController : AdPlayController
     /// <summary>True, with a log line, while an ad of the kind is on screen.</summary>
     private protected bool RefuseWhileShowing(LegacyAdKind kind)
     {
-        var busy = showing.Contains(kind);
+        var busy = _showing.Contains(kind);
         if (busy)
         {
             Debug.Log(kind.AlreadyShowingLine);
@@ -99,7 +99,7 @@ public abstract class SlotAdPlayController : AdPlayController
 
     private protected void PlayTracked(LegacyAdKind kind, ADType type, string unit, PlayAdsEventHandle? handle) =>
         SDKManager.PlayAD(
-            type, unit, CheckSpecialAdSceneManagerIsShowAd(handle, shown => _ = shown ? showing.Add(kind) : showing.Remove(kind)));
+            type, unit, CheckSpecialAdSceneManagerIsShowAd(handle, shown => _ = shown ? _showing.Add(kind) : _showing.Remove(kind)));
 
     private static void CoverWhileLoading(bool isReady)
     {

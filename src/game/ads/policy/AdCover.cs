@@ -7,10 +7,10 @@ namespace Craterfall.Ads;
 internal sealed record AdCover(Action Open, Action Close)
 {
     // Requests that wait at once share the one loading window, and with it the stopped clock.
-    private static int waitingRequests;
+    private static int s_waitingRequests;
 
     /// <summary>Whether a request still waits behind the loading window, which keeps the game clock stopped.</summary>
-    public static bool RequestsWait => waitingRequests > 0;
+    public static bool RequestsWait => s_waitingRequests > 0;
 
     /// <summary>
     /// The loading window of one request, which also stops the game clock. It closes, and the clock goes on, when the last
@@ -25,7 +25,7 @@ internal sealed record AdCover(Action Open, Action Close)
                 if (!isWaiting)
                 {
                     isWaiting = true;
-                    if (waitingRequests++ == 0)
+                    if (s_waitingRequests++ == 0)
                     {
                         UIManager.OpenUIWindow<AdLoadingWindow>();
                     }
@@ -33,7 +33,7 @@ internal sealed record AdCover(Action Open, Action Close)
             },
             () =>
             {
-                bool othersWait = isWaiting ? --waitingRequests > 0 : waitingRequests > 0;
+                bool othersWait = isWaiting ? --s_waitingRequests > 0 : s_waitingRequests > 0;
                 isWaiting = false;
                 if (!othersWait)
                 {

@@ -6,7 +6,7 @@ namespace varnolite;
 /// <summary>Keeps the one banner view. Every load replaces it, and the view displays itself once loaded.</summary>
 public sealed class AdmobBannerUnit : IAdvertiseUnit, IBannerInitConfig
 {
-    private static readonly BannerSize MediumSize = new(320, 100);
+    private static readonly BannerSize s_mediumSize = new(320, 100);
 
     private IAdCloseEvent? adCloseEvent;
     private IAdClickEvent? adClickEvent;
@@ -19,7 +19,7 @@ public sealed class AdmobBannerUnit : IAdvertiseUnit, IBannerInitConfig
     private BannerSize Size => sizeType switch
     {
         BannerSizeType.Small => BannerSize.Standard,
-        BannerSizeType.Medium => MediumSize,
+        BannerSizeType.Medium => s_mediumSize,
         BannerSizeType.Large => BannerSize.MediumRectangle,
         _ => BannerSize.FullWidth,
     };

@@ -10,7 +10,7 @@ public sealed partial class DeviceAdBlock(string region, string model, string op
 {
     private const int NewestControlledVersion = 8;
 
-    private readonly object gate = new();
+    private readonly object _gate = new();
     private readonly List<string> regions = [];
     private readonly List<string> models = [];
     private readonly List<string> sysversions = [];
@@ -24,7 +24,7 @@ public sealed partial class DeviceAdBlock(string region, string model, string op
     {
         get
         {
-            lock (gate)
+            lock (_gate)
             {
                 return regions.Contains(region) || models.Contains(model) || sysversions.Contains(currentSysVersion);
             }
@@ -34,7 +34,7 @@ public sealed partial class DeviceAdBlock(string region, string model, string op
     /// <summary>Appends three comma-separated lists, from any thread. Their pieces are taken as they stand.</summary>
     public void AddLists(string regionList, string modelList, string versionList)
     {
-        lock (gate)
+        lock (_gate)
         {
             regions.AddRange(Pieces(regionList));
             models.AddRange(Pieces(modelList));

@@ -12,27 +12,27 @@ public sealed class AdRemovalOffer
     private const int SecondsPerHour = 3600;
 
     private readonly WaitForSeconds waitFor1Second = new(1);
-    private readonly string eventSuffix;
-    private readonly RemoteKey videosNeeded;
-    private readonly RemoteKey hours;
+    private readonly string _eventSuffix;
+    private readonly RemoteKey _videosNeeded;
+    private readonly RemoteKey _hours;
     private readonly Stored<bool> active;
-    private readonly Stored<int> expiry;
-    private readonly Stored<int> watched;
-    private readonly Action? started;
-    private Routine? countdown;
-    private int secondsLeft;
+    private readonly Stored<int> _expiry;
+    private readonly Stored<int> _watched;
+    private readonly Action? _started;
+    private Routine? _countdown;
+    private int _secondsLeft;
 
     private AdRemovalOffer(
         string eventSuffix, RemoteKey videosNeeded, RemoteKey hours, Stored<bool> active, Stored<int> expiry, Stored<int> watched,
         Action? started = null)
     {
-        this.eventSuffix = eventSuffix;
-        this.videosNeeded = videosNeeded;
-        this.hours = hours;
+        _eventSuffix = eventSuffix;
+        _videosNeeded = videosNeeded;
+        _hours = hours;
         this.active = active;
-        this.expiry = expiry;
-        this.watched = watched;
-        this.started = started;
+        _expiry = expiry;
+        _watched = watched;
+        _started = started;
     }
 
     /// <summary>Raised whenever <see cref="IsActive"/> or <see cref="Label"/> of an offer may have changed.</summary>
@@ -55,8 +55,8 @@ public sealed class AdRemovalOffer
 
     /// <summary>The time left while the removal lasts, otherwise the videos watched of those needed.</summary>
     public string Label => IsActive
-        ? GlobalTimerHelper.GetTimeFormat(secondsLeft, ":")
-        : $"{watched.Get()}/{FirebaseTools.GetValueLong(videosNeeded)}";
+        ? GlobalTimerHelper.GetTimeFormat(_secondsLeft, ":")
+        : $"{_watched.Get()}/{FirebaseTools.GetValueLong(_videosNeeded)}";
 
     /// <summary>Counts the running removals down from their stored expiry, which ends at once any that ran out meanwhile.</summary>
     public static void ResumeAll()
@@ -67,11 +67,11 @@ public sealed class AdRemovalOffer
 
     public void WatchVideo()
     {
-        FirebaseTools.LogEvent("request_" + eventSuffix);
+        FirebaseTools.LogEvent("request_" + _eventSuffix);
         FirebaseAdHandler.PlayVideo(FirebaseAdHandler.AD_VIDEO_UNLOCKPLANET, () =>
         {
-            FirebaseTools.LogEvent("show_" + eventSuffix);
-            watched.Set(watched.Get() + 1);
+            FirebaseTools.LogEvent("show_" + _eventSuffix);
+            _watched.Set(_watched.Get() + 1);
             Weapons.CheckConditionAndShow();
             Interstitials.CheckConditionAndShow();
         });
@@ -79,12 +79,12 @@ public sealed class AdRemovalOffer
 
     private void CheckConditionAndShow()
     {
-        if (!IsActive && watched.Get() >= FirebaseTools.GetValueLong(videosNeeded))
+        if (!IsActive && _watched.Get() >= FirebaseTools.GetValueLong(_videosNeeded))
         {
-            FirebaseTools.LogEvent("unlock_" + eventSuffix);
-            expiry.Set(int.CreateSaturating(GlobalTimerHelper.GetSeconds() + FirebaseTools.GetValueLong(hours) * SecondsPerHour));
+            FirebaseTools.LogEvent("unlock_" + _eventSuffix);
+            _expiry.Set(int.CreateSaturating(GlobalTimerHelper.GetSeconds() + FirebaseTools.GetValueLong(_hours) * SecondsPerHour));
             active.Set(true);
-            started?.Invoke();
+            _started?.Invoke();
             Resume();
         }
 
@@ -98,20 +98,20 @@ public sealed class AdRemovalOffer
             return;
         }
 
-        MonoBehaviourHelper.CancelWait(ref countdown);
-        countdown = MonoBehaviourHelper.StartCoroutine(CountDown(expiry.Get() - GlobalTimerHelper.GetSeconds()));
+        MonoBehaviourHelper.CancelWait(ref _countdown);
+        _countdown = MonoBehaviourHelper.StartCoroutine(CountDown(_expiry.Get() - GlobalTimerHelper.GetSeconds()));
     }
 
     private IEnumerator CountDown(int seconds)
     {
-        for (secondsLeft = seconds; secondsLeft > 0; secondsLeft--)
+        for (_secondsLeft = seconds; _secondsLeft > 0; _secondsLeft--)
         {
             Changed?.Invoke();
             yield return waitFor1Second;
         }
 
         active.Set(false);
-        watched.Set(0);
+        _watched.Set(0);
         Changed?.Invoke();
     }
 

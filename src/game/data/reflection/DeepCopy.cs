@@ -6,7 +6,7 @@ namespace Craterfall.Data;
 /// <summary>One deep copy of an object graph. An object that is met twice is copied once, so cycles end.</summary>
 internal sealed class DeepCopy
 {
-    private readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<object, object> _copies = new(ReferenceEqualityComparer.Instance);
 
     public object? Of(object? original)
     {
@@ -15,7 +15,7 @@ internal sealed class DeepCopy
             return original;
         }
 
-        if (copies.TryGetValue(original, out var copy))
+        if (_copies.TryGetValue(original, out var copy))
         {
             return copy;
         }
@@ -31,7 +31,7 @@ internal sealed class DeepCopy
             throw new InvalidOperationException($"A {original.GetType().Name} cannot be copied, because none can be made.");
         }
 
-        copies.Add(original, copy);
+        _copies.Add(original, copy);
         CopyElements(original, copy);
         CopyMembers(original, copy);
         return copy;

@@ -8,11 +8,11 @@ namespace Craterfall.Data;
 /// <summary>Maps the public fields of an object, recursively, onto stored preferences, and builds the object back from them.</summary>
 public static class PlayerPrefsManager
 {
-    private static readonly ImmutableHashSet<object> NothingEnclosing = ImmutableHashSet.Create<object>(ReferenceEqualityComparer.Instance);
+    private static readonly ImmutableHashSet<object> s_nothingEnclosing = ImmutableHashSet.Create<object>(ReferenceEqualityComparer.Instance);
 
-    public static void SaveData(object data, string keyName) => SaveData(data, keyName, NothingEnclosing);
+    public static void SaveData(object data, string keyName) => SaveData(data, keyName, s_nothingEnclosing);
 
-    public static void SaveValue(object? value, string key) => SaveValue(value, key, NothingEnclosing);
+    public static void SaveValue(object? value, string key) => SaveValue(value, key, s_nothingEnclosing);
 
     public static object LoadData(Type type, string keyName) => LoadData(type, keyName, []);
 

@@ -16,7 +16,7 @@ public class SaveRecordManager
     private readonly Dictionary<string, Dictionary<string, string?>> allRecords = [];
 
     // Copied aside only when they are about to be saved over, so that the check can report them until then.
-    private readonly HashSet<string> garbledFiles = [];
+    private readonly HashSet<string> _garbledFiles = [];
 
     private readonly string persistentDataPath = Application.persistentDataPath;
     private IRecordConverter converter = new JsonRecordConverter();
@@ -45,13 +45,13 @@ public class SaveRecordManager
 
         var records = RecordsOf(fileName);
         records[key] = text;
-        if (garbledFiles.Contains(fileName) && File.Exists(GetFilePath(fileName))
+        if (_garbledFiles.Contains(fileName) && File.Exists(GetFilePath(fileName))
             && !AtomicFile.CopyAside(GetFilePath(fileName), "its keys cannot be read"))
         {
             return;
         }
 
-        garbledFiles.Remove(fileName);
+        _garbledFiles.Remove(fileName);
 
         if (converter.Object2String(records) is { } payload)
         {
@@ -165,7 +165,7 @@ public class SaveRecordManager
         var records = Guard.Get(() => converter.String2Object<Dictionary<string, string?>>(payload), fallback: null);
         if (records is null)
         {
-            garbledFiles.Add(fileName);
+            _garbledFiles.Add(fileName);
         }
 
         return records ?? [];

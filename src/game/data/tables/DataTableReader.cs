@@ -3,12 +3,12 @@ namespace Craterfall.Data;
 /// <summary>One reading of a table's text. It remembers how far it has come, so that an error can point at the cell.</summary>
 internal sealed class DataTableReader
 {
-    private readonly DataTable table = new();
-    private string phase = "";
-    private int entryIndex;
-    private int column;
-    private string rowKey = "";
-    private string lastStoredKey = "";
+    private readonly DataTable _table = new();
+    private string _phase = "";
+    private int _entryIndex;
+    private int _column;
+    private string _rowKey = "";
+    private string _lastStoredKey = "";
 
     public DataTable Read(string? text)
     {
@@ -16,14 +16,14 @@ internal sealed class DataTableReader
         {
             ArgumentNullException.ThrowIfNull(text);
             ReadEntries(text.Split('\r', '\n'));
-            return table;
+            return _table;
         }
         catch (Exception error)
         {
             // CR and LF each end an entry, so a CR LF line counts as two.
             throw new InvalidDataException(
-                $"DataTable Analysis Error: 错误位置：{phase} 行:{entryIndex / 2} 列：{column}"
-                + $" key:->{rowKey}<- PropertyName：->{lastStoredKey}<-\n{error}",
+                $"DataTable Analysis Error: 错误位置：{_phase} 行:{_entryIndex / 2} 列：{_column}"
+                + $" key:->{_rowKey}<- PropertyName：->{_lastStoredKey}<-\n{error}",
                 error);
         }
     }
@@ -32,14 +32,14 @@ internal sealed class DataTableReader
     {
         ReadKeys(DataTable.ConvertStringArray(entries[0]));
         var isInBody = false;
-        for (entryIndex = 1; entryIndex < entries.Length; entryIndex++)
+        for (_entryIndex = 1; _entryIndex < entries.Length; _entryIndex++)
         {
-            if (entries[entryIndex].Length == 0)
+            if (entries[_entryIndex].Length == 0)
             {
                 continue;
             }
 
-            var cells = DataTable.ConvertStringArray(entries[entryIndex]);
+            var cells = DataTable.ConvertStringArray(entries[_entryIndex]);
             isInBody = isInBody || !TryReadHeader(cells);
             if (isInBody)
             {
@@ -50,9 +50,9 @@ internal sealed class DataTableReader
 
     private void ReadKeys(string[] cells)
     {
-        phase = "解析Key";
-        column = cells.Length - 1;
-        table.TableKeys.AddRange(cells.Where(cell => cell.Length > 0));
+        _phase = "解析Key";
+        _column = cells.Length - 1;
+        _table.TableKeys.AddRange(cells.Where(cell => cell.Length > 0));
     }
 
     private bool TryReadHeader(string[] cells)
@@ -60,16 +60,16 @@ internal sealed class DataTableReader
         switch (cells[0])
         {
             case DataTable.c_noteTableTitle:
-                phase = "解析注释";
-                DataTable.AnalysisNoteValue(table, cells);
+                _phase = "解析注释";
+                DataTable.AnalysisNoteValue(_table, cells);
                 return true;
             case DataTable.c_defaultValueTableTitle:
-                phase = "解析默认值";
-                DataTable.AnalysisDefaultValue(table, cells);
+                _phase = "解析默认值";
+                DataTable.AnalysisDefaultValue(_table, cells);
                 return true;
             case DataTable.c_fieldTypeTableTitle:
-                phase = "解析类型";
-                DataTable.AnalysisFieldType(table, cells);
+                _phase = "解析类型";
+                DataTable.AnalysisFieldType(_table, cells);
                 return true;
             default:
                 return false;
@@ -78,24 +78,24 @@ internal sealed class DataTableReader
 
     private void ReadRow(string[] cells)
     {
-        phase = "解析正文";
-        rowKey = cells[0];
-        var row = new SingleData { data = table };
-        foreach (var (index, key) in table.TableKeys.Index())
+        _phase = "解析正文";
+        _rowKey = cells[0];
+        var row = new SingleData { data = _table };
+        foreach (var (index, key) in _table.TableKeys.Index())
         {
-            column = index;
+            _column = index;
             if (index >= cells.Length)
             {
-                throw new InvalidDataException($"The row has {cells.Length} cells for {table.TableKeys.Count} keys.");
+                throw new InvalidDataException($"The row has {cells.Length} cells for {_table.TableKeys.Count} keys.");
             }
 
             if (cells[index].Length > 0)
             {
                 row.Add(key, cells[index]);
-                lastStoredKey = key;
+                _lastStoredKey = key;
             }
         }
 
-        table.AddData(row);
+        _table.AddData(row);
     }
 }

@@ -14,7 +14,7 @@ public sealed class LogOutPutThread
     internal static readonly DevFolder Folder = new(LogPath, expandName);
     private static readonly string Separator = new('-', 117);
 
-    private readonly Lock gate = new();
+    private readonly Lock _gate = new();
     private StreamWriter? mLogWriter;
 
     public static List<string> GetLogFileNameList() => Folder.List();
@@ -46,7 +46,7 @@ public sealed class LogOutPutThread
 
     private void UseWriter(Action<StreamWriter> use)
     {
-        lock (gate)
+        lock (_gate)
         {
             try
             {

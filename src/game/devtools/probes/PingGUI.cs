@@ -9,8 +9,8 @@ public sealed class PingGUI : Behaviour
     private const float TimeOutSeconds = 4;
     private const int CustomPingTimes = 4;
 
-    private static readonly GUILayoutOption RowHeight = GUILayout.Height(60);
-    private static readonly GUILayoutOption FullWidth = GUILayout.Width(Screen.width);
+    private static readonly GUILayoutOption s_rowHeight = GUILayout.Height(60);
+    private static readonly GUILayoutOption s_fullWidth = GUILayout.Width(Screen.width);
 
     public List<string> hostLists = ["example.com", "example.org", "127.0.0.1"];
     public int pingTime = 4;
@@ -27,11 +27,11 @@ public sealed class PingGUI : Behaviour
         (skin.textField.fontSize, skin.label.fontSize, skin.button.fontSize, skin.box.fontSize) = (32, 35, 30, 35);
 
         GUILayout.Label("URL：");
-        customURL = GUILayout.TextField(customURL, FullWidth, RowHeight);
+        customURL = GUILayout.TextField(customURL, s_fullWidth, s_rowHeight);
         DrawButtons();
 
         GUILayout.Label("Ping Times：");
-        string typed = GUILayout.TextField(pingTime.ToString(CultureInfo.InvariantCulture), FullWidth, RowHeight);
+        string typed = GUILayout.TextField(pingTime.ToString(CultureInfo.InvariantCulture), s_fullWidth, s_rowHeight);
         pingTime = int.TryParse(typed, CultureInfo.InvariantCulture, out int times) ? times : pingTime;
 
         scrollPos = GUILayout.BeginScrollView(scrollPos);
@@ -42,22 +42,22 @@ public sealed class PingGUI : Behaviour
     private void DrawButtons()
     {
         GUILayout.BeginHorizontal();
-        if (GUILayout.Button("Ping", RowHeight))
+        if (GUILayout.Button("Ping", s_rowHeight))
         {
             Ping(customURL, CustomPingTimes);
         }
 
-        if (GUILayout.Button("Ping List All", RowHeight))
+        if (GUILayout.Button("Ping List All", s_rowHeight))
         {
             PingAll();
         }
 
-        if (GUILayout.Button("PingGetOptimalItem", RowHeight))
+        if (GUILayout.Button("PingGetOptimalItem", s_rowHeight))
         {
             OrvelPingManager.PingGetOptimalItem(hostLists, best => resultString.Add(best.ToString()), TimeOutSeconds, pingTime);
         }
 
-        if (GUILayout.Button("Clear", RowHeight))
+        if (GUILayout.Button("Clear", s_rowHeight))
         {
             resultString.Clear();
         }

@@ -7,7 +7,7 @@ namespace Craterfall.DevTools;
 /// <summary>For a test scene: asks where this device is, and shows the answer above the log.</summary>
 public sealed class TestIP : Behaviour
 {
-    private static readonly GUILayoutOption[] ButtonSize = [GUILayout.Height(75), GUILayout.Width(Screen.width)];
+    private static readonly GUILayoutOption[] s_buttonSize = [GUILayout.Height(75), GUILayout.Width(Screen.width)];
 
     public string showDetail = "";
     public string logStr = "";
@@ -22,13 +22,13 @@ public sealed class TestIP : Behaviour
     {
         GUIStyle style = GUI.skin.box;
         (style.fontSize, style.alignment, style.wordWrap) = (35, TextAnchor.UpperLeft, true);
-        if (GUILayout.Button("Get IPGeolocation", ButtonSize))
+        if (GUILayout.Button("Get IPGeolocation", s_buttonSize))
         {
             showDetail = "Start Get IP。。。。";
             IPGeolocationManager.GetIPGeolocation(detail => showDetail = detail is null ? "Get IP failed!" : JsonUtils.ToJson(detail) ?? "");
         }
 
-        if (GUILayout.Button("Clear", ButtonSize))
+        if (GUILayout.Button("Clear", s_buttonSize))
         {
             showDetail = logStr = "";
         }

@@ -12,13 +12,13 @@ public sealed class TestNetworkClient : Behaviour
     public string password = "654321";
 
     private RemoteTagetInfo? remoteInfo;
-    private LoginController login = null!;
+    private LoginController _login = null!;
 
     protected override void Start()
     {
         ConsoleProtocol.Register();
         NetClient.Init(port);
-        login = NetClient.ControllerManager.Add<LoginController>();
+        _login = NetClient.ControllerManager.Add<LoginController>();
         NetClient.DiscoveryServerManager.OnServerDiscover += server => remoteInfo = server;
     }
 
@@ -32,12 +32,12 @@ public sealed class TestNetworkClient : Behaviour
 
         if (Input.GetKeyDown(KeyCode.S))
         {
-            login.LoginByAccount(account, password);
+            _login.LoginByAccount(account, password);
         }
 
         if (Input.GetKeyDown(KeyCode.D))
         {
-            login.Logout();
+            _login.Logout();
         }
     }
 

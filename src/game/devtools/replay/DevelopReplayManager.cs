@@ -47,7 +47,7 @@ public static class DevelopReplayManager
 
     internal static readonly DevFolder EventFiles = new(c_directoryName, c_eventExpandName);
     internal static readonly DevFolder RandomFiles = new(c_directoryName, c_randomExpandName);
-    private static readonly DevFolder Screenshots = new("ScreenShot", "jpg");
+    private static readonly DevFolder s_screenshots = new("ScreenShot", "jpg");
 
     private static DevelopMenu? menu;
     private static float s_currentTime;
@@ -111,7 +111,7 @@ public static class DevelopReplayManager
     public static void OpenWarnWindow(string content, Action? callBack) =>
         (s_isOpenWarnPanel, s_warnContent, s_warnCallBack) = (true, content, callBack);
 
-    public static string GetScreenshotFileName() => Screenshots.PathOf(
+    public static string GetScreenshotFileName() => s_screenshots.PathOf(
         FormattableString.Invariant($"ScreenShot_{Screen.width}x{Screen.height}_{(Clock.UtcNow - DateTime.UnixEpoch).TotalSeconds:G15}"));
 
     public static void SaveScreenShot(string fileName)

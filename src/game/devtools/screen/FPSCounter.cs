@@ -11,8 +11,8 @@ public sealed class FPSCounter
 
     private int frameCount;
     private float rateDuration;
-    private string caption = CaptionFor(0);
-    private GUIStyle? style;
+    private string _caption = CaptionFor(0);
+    private GUIStyle? _style;
 
     public int fps { get; private set; }
 
@@ -34,11 +34,11 @@ public sealed class FPSCounter
         if (rateDuration > calcRate)
         {
             fps = (int)(frameCount / rateDuration);
-            caption = CaptionFor(fps);
+            _caption = CaptionFor(fps);
             (frameCount, rateDuration) = (0, 0);
         }
     }
 
     private void OnGUI() =>
-        GUILayout.Box(caption, style ??= GUI.skin.box with { fontSize = FontSize, richText = true, alignment = TextAnchor.UpperLeft });
+        GUILayout.Box(_caption, _style ??= GUI.skin.box with { fontSize = FontSize, richText = true, alignment = TextAnchor.UpperLeft });
 }

@@ -29,7 +29,7 @@ public static class GUIConsole
         new(PanelShare * Screen.width + margin, margin, (1 - PanelShare) * Screen.width - 2 * margin, Screen.height - 2 * margin);
 
     private static readonly List<ConsoleMessage> entries = [];
-    private static readonly List<ConsoleMessage> pageEntries = [];
+    private static readonly List<ConsoleMessage> s_pageEntries = [];
     /// <summary>The page shown, counted from 0.</summary>
     private static readonly Pager s_page = new(c_perPageShowDebug);
     private static readonly FPSCounter fpsCounter = new();
@@ -92,7 +92,7 @@ public static class GUIConsole
     {
         int count = CopyPage();
         scrollPos = GUILayout.BeginScrollView(scrollPos);
-        foreach (ConsoleMessage entry in pageEntries)
+        foreach (ConsoleMessage entry in s_pageEntries)
         {
             GUI.contentColor = entry.Colour;
             GUILayout.Label(entry.Text);
@@ -122,12 +122,12 @@ public static class GUIConsole
     /// <summary>Other threads keep logging while the page is drawn, so it is drawn from a copy. Gives the count of all entries.</summary>
     private static int CopyPage()
     {
-        pageEntries.Clear();
+        s_pageEntries.Clear();
         lock (entries)
         {
             for (int i = 0; i < s_page.LengthOf(entries.Count); i++)
             {
-                pageEntries.Add(entries[s_page.Start + i]);
+                s_pageEntries.Add(entries[s_page.Start + i]);
             }
 
             return entries.Count;

@@ -10,7 +10,7 @@ namespace Craterfall.Frame;
 internal sealed class GameplayDataFile<T>(string fileName, string seedName, Predicate<T> isComplete) where T : DataAsset
 {
     // The file is there, but could not be read, or not be set aside: a save would wipe progress that we never saw.
-    private bool isOffLimits;
+    private bool _isOffLimits;
     private T? _shipped;
 
     /// <summary>The records as the balance ships them, never changed by play.</summary>
@@ -20,14 +20,14 @@ internal sealed class GameplayDataFile<T>(string fileName, string seedName, Pred
 
     public T? LoadOrSeed()
     {
-        isOffLimits = false;
+        _isOffLimits = false;
         return (File.Exists(FilePath) ? Load() : null) ?? Seed();
     }
 
     /// <summary>A file that cannot be written is logged; the game goes on with the records it holds.</summary>
     public void Save(T? data)
     {
-        if (data != null && !isOffLimits)
+        if (data != null && !_isOffLimits)
         {
             Guard.Run(() => JsonUtils.ExportJsonToFile(data, FilePath));
         }
@@ -38,7 +38,7 @@ internal sealed class GameplayDataFile<T>(string fileName, string seedName, Pred
         if (!ResourceIOTool.TryReadStringByFile(FilePath, out string json))
         {
             Debug.LogError($"{FilePath} cannot be read, and will not be saved.");
-            isOffLimits = true;
+            _isOffLimits = true;
             return null;
         }
 
@@ -48,7 +48,7 @@ internal sealed class GameplayDataFile<T>(string fileName, string seedName, Pred
             return stored;
         }
 
-        isOffLimits = !AtomicFile.SetAside(FilePath, stored == null ? "it is not a readable record file" : "it does not hold every record");
+        _isOffLimits = !AtomicFile.SetAside(FilePath, stored == null ? "it is not a readable record file" : "it does not hold every record");
         return null;
     }
 

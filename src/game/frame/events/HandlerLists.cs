@@ -5,13 +5,13 @@ namespace Craterfall.Frame;
 /// <summary>A list of distinct handlers for each key. Every handler runs under its own guard, also one added during the dispatch.</summary>
 internal sealed class HandlerLists<TKey> where TKey : notnull
 {
-    private readonly Dictionary<TKey, HandlerList> lists = [];
+    private readonly Dictionary<TKey, HandlerList> _lists = [];
 
     public void Add(TKey key, EventHandle handle)
     {
-        if (!lists.TryGetValue(key, out HandlerList? list))
+        if (!_lists.TryGetValue(key, out HandlerList? list))
         {
-            lists[key] = list = [];
+            _lists[key] = list = [];
         }
 
         if (list.Contains(handle))
@@ -23,22 +23,22 @@ internal sealed class HandlerLists<TKey> where TKey : notnull
         list.Add(handle);
     }
 
-    public void Remove(TKey key, EventHandle handle) => lists.GetValueOrDefault(key)?.Remove(handle);
+    public void Remove(TKey key, EventHandle handle) => _lists.GetValueOrDefault(key)?.Remove(handle);
 
     public void Remove(TKey key)
     {
         // Emptying the list also ends a dispatch that is walking it.
-        if (lists.Remove(key, out HandlerList? list))
+        if (_lists.Remove(key, out HandlerList? list))
         {
             list.Clear();
         }
     }
 
-    public void Clear() => Array.ForEach(lists.Keys.ToArray(), Remove);
+    public void Clear() => Array.ForEach(_lists.Keys.ToArray(), Remove);
 
     public void Dispatch(TKey key, object[]? args)
     {
-        if (!lists.TryGetValue(key, out HandlerList? list))
+        if (!_lists.TryGetValue(key, out HandlerList? list))
         {
             return;
         }
@@ -52,7 +52,7 @@ internal sealed class HandlerLists<TKey> where TKey : notnull
     /// <summary>Runs the key's handlers and drops them. Each is marked before it runs, so it may dispatch its own key.</summary>
     public void DispatchOnce(TKey key, object[]? args)
     {
-        if (!lists.TryGetValue(key, out HandlerList? list))
+        if (!_lists.TryGetValue(key, out HandlerList? list))
         {
             return;
         }
@@ -62,7 +62,7 @@ internal sealed class HandlerLists<TKey> where TKey : notnull
             Run(handle, args);
         }
 
-        if (lists.GetValueOrDefault(key) == list)
+        if (_lists.GetValueOrDefault(key) == list)
         {
             Remove(key);
         }
@@ -78,8 +78,8 @@ internal sealed class HandlerLists<TKey> where TKey : notnull
 
     private sealed class HandlerList : List<EventHandle>
     {
-        private readonly HashSet<EventHandle> spent = [];
+        private readonly HashSet<EventHandle> _spent = [];
 
-        public EventHandle? TakeUnspent() => Find(spent.Add);
+        public EventHandle? TakeUnspent() => Find(_spent.Add);
     }
 }

@@ -8,7 +8,7 @@ public static partial class Extension
     private const char SaveSeparator = '|';
 
     // Signatures are made over this order: linguistic as the backend's is, and the same in every locale.
-    private static readonly StringComparer KeyOrder = StringComparer.InvariantCulture;
+    private static readonly StringComparer s_keyOrder = StringComparer.InvariantCulture;
 
     /// <summary>Joins the parts with bars, unescaped.</summary>
     public static string ToSaveString(this IEnumerable<string> parts) => string.Join(SaveSeparator, parts);
@@ -25,10 +25,10 @@ public static partial class Extension
 
     /// <summary>A new map filled in ascending key order, which it keeps as long as nothing is removed.</summary>
     public static Dictionary<string, string> SortAsc(this IEnumerable<KeyValuePair<string, string>> map) =>
-        map.OrderBy(entry => entry.Key, KeyOrder).ToDictionary();
+        map.OrderBy(entry => entry.Key, s_keyOrder).ToDictionary();
 
     public static Dictionary<string, string> SortDesc(this IEnumerable<KeyValuePair<string, string>> map) =>
-        map.OrderByDescending(entry => entry.Key, KeyOrder).ToDictionary();
+        map.OrderByDescending(entry => entry.Key, s_keyOrder).ToDictionary();
 
     /// <summary>The sorted map of a request string, or null for an empty one. A piece without a value and a repeated key are errors.</summary>
     public static Dictionary<string, string>? RequestUrlToDic(this string? text) =>

@@ -23,9 +23,9 @@ public class MeshDeformer : BaseMeshDeformer
     private Vector3[] originalVertices = [];
     private Vector3[] displacedVertices = [];
     private Vector3[] vertexVelocities = [];
-    private bool[] isMoving = [];
-    private int[] moving = [];
-    private int movingCount;
+    private bool[] _isMoving = [];
+    private int[] _moving = [];
+    private int _movingCount;
 
     public static float RemapValue(float oMax, float oMin, float nMax, float nMin, float curValue) =>
         (nMax - nMin) / (oMax - oMin) * (curValue - oMin) + nMin;
@@ -37,9 +37,9 @@ public class MeshDeformer : BaseMeshDeformer
         originalVertices = deformingMesh?.vertices ?? [];
         displacedVertices = [.. originalVertices];
         vertexVelocities = new Vector3[originalVertices.Length];
-        isMoving = new bool[originalVertices.Length];
-        moving = new int[originalVertices.Length];
-        movingCount = 0;
+        _isMoving = new bool[originalVertices.Length];
+        _moving = new int[originalVertices.Length];
+        _movingCount = 0;
     }
 
     /// <summary>Removes every dent. Vertices that are still moving drift on from their old places.</summary>
@@ -82,22 +82,22 @@ public class MeshDeformer : BaseMeshDeformer
             ResetMesh();
         }
 
-        if (movingCount == 0 || Time.deltaTime == 0f)
+        if (_movingCount == 0 || Time.deltaTime == 0f)
         {
             return;
         }
 
         var stillMoving = 0;
-        foreach (var i in moving.AsSpan(0, movingCount))
+        foreach (var i in _moving.AsSpan(0, _movingCount))
         {
             UpdateVertex(i);
-            if (isMoving[i])
+            if (_isMoving[i])
             {
-                moving[stillMoving++] = i;
+                _moving[stillMoving++] = i;
             }
         }
 
-        movingCount = stillMoving;
+        _movingCount = stillMoving;
         WriteMesh();
     }
 
@@ -110,21 +110,21 @@ public class MeshDeformer : BaseMeshDeformer
     private void AddForceToVertex(int i, Vector3 point, float force, Vector3 dir, float radius)
     {
         vertexVelocities[i] += dir * ((radius - (displacedVertices[i] - point).sqrMagnitude) * force * ForceScale);
-        if (isMoving[i])
+        if (_isMoving[i])
         {
             return;
         }
 
-        isMoving[i] = true;
-        moving[movingCount++] = i;
+        _isMoving[i] = true;
+        _moving[_movingCount++] = i;
     }
 
     private void UpdateVertex(int i)
     {
         var velocity = vertexVelocities[i] * (1f - damping * Time.deltaTime);
         displacedVertices[i] += velocity * Time.deltaTime;
-        isMoving[i] = velocity.sqrMagnitude > RestSpeed * RestSpeed;
-        vertexVelocities[i] = isMoving[i] ? velocity : Vector3.zero;
+        _isMoving[i] = velocity.sqrMagnitude > RestSpeed * RestSpeed;
+        vertexVelocities[i] = _isMoving[i] ? velocity : Vector3.zero;
     }
 
     private void WriteMesh()

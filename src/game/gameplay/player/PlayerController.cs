@@ -9,9 +9,9 @@ public partial class PlayerController : OrbitingPlayer
 {
     public static readonly Vector3 HomeView = new(0f, 25f, -40f);
     public static readonly Vector3 PlayView = new(0f, 0f, -70f);
-    private static readonly Vector3 ArrivalView = new(0f, 0f, -100f);
-    private static readonly Vector3 ExplosionView = new(0f, 0f, -200f);
-    private static readonly Vector3 JumpView = new(0f, 0f, -500f);
+    private static readonly Vector3 s_arrivalView = new(0f, 0f, -100f);
+    private static readonly Vector3 s_explosionView = new(0f, 0f, -200f);
+    private static readonly Vector3 s_jumpView = new(0f, 0f, -500f);
 
     /// <summary>The swing back to the opening view takes as long as the pull-back of a jump, which hides it among the stars.</summary>
     private const float TurnSeconds = 1f;
@@ -87,7 +87,7 @@ public partial class PlayerController : OrbitingPlayer
 
     private void StartJumpCallBack(params object[] args)
     {
-        PullBack(JumpView);
+        PullBack(s_jumpView);
         TurnToOpeningView(TurnSeconds);
     }
 
@@ -96,13 +96,13 @@ public partial class PlayerController : OrbitingPlayer
     private void PlanetExplosionCallBack(params object[] args)
     {
         SetView(Quaternion.identity);
-        PullBack(ExplosionView);
+        PullBack(s_explosionView);
     }
 
     private void ArriveTargetPlanetCallBack(params object[] args)
     {
         AllowShake(false);
-        MoveCamera(ArrivalView, 1.5f, InterpType.Linear);
+        MoveCamera(s_arrivalView, 1.5f, InterpType.Linear);
     }
 
     private void PullBack(Vector3 view)

@@ -5,9 +5,9 @@ namespace Craterfall.Gameplay;
 /// <summary>Tells the shaders of a planet, its atmosphere and its rings where the sun stands.</summary>
 public class LightSource : Behaviour
 {
-    private static readonly int PlanetLight = Shader.PropertyToID("_LightSource");
-    private static readonly int AtmosphereLight = Shader.PropertyToID("_LightSourceAtmo");
-    private static readonly int RingsLight = Shader.PropertyToID("_LightSourceRings");
+    private static readonly int s_planetLight = Shader.PropertyToID("_LightSource");
+    private static readonly int s_atmosphereLight = Shader.PropertyToID("_LightSourceAtmo");
+    private static readonly int s_ringsLight = Shader.PropertyToID("_LightSourceRings");
 
     public GameObject? Sun;
 
@@ -35,9 +35,9 @@ public class LightSource : Behaviour
         }
 
         var toSun = Sun.transform.position - Celestial.transform.position;
-        Light(PlanetM, _propBlockPlanet, PlanetLight, toSun);
-        Light(AtmosphereM, _propBlockAtmosphere, AtmosphereLight, toSun);
-        Light(RingsM, _propBlockRings, RingsLight, toSun);
+        Light(PlanetM, _propBlockPlanet, s_planetLight, toSun);
+        Light(AtmosphereM, _propBlockAtmosphere, s_atmosphereLight, toSun);
+        Light(RingsM, _propBlockRings, s_ringsLight, toSun);
     }
 
     private static void Light(Renderer renderer, MaterialPropertyBlock block, int property, Vector3 toSun)

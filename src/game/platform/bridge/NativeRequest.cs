@@ -8,7 +8,7 @@ namespace Craterfall.Platform;
 /// <summary>A request to the native SDK: text members, sent in the order they were added.</summary>
 internal sealed class NativeRequest
 {
-    private readonly Dictionary<string, string?> members = [];
+    private readonly Dictionary<string, string?> _members = [];
 
     public static NativeRequest To(string module, string? function = null) => new NativeRequest().In(module, function);
 
@@ -16,7 +16,7 @@ internal sealed class NativeRequest
 
     public NativeRequest With(string key, string? value)
     {
-        members[key] = value;
+        _members[key] = value;
         return this;
     }
 
@@ -28,5 +28,5 @@ internal sealed class NativeRequest
 
     public NativeRequest WithEventMap(Dictionary<string, string>? data) => data is null ? this : With(Key_EventMap, JsonWriter.Write(data));
 
-    public string ToJson() => Serializer.Serialize(members, false, false, false);
+    public string ToJson() => Serializer.Serialize(_members, false, false, false);
 }

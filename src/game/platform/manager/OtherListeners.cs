@@ -6,15 +6,15 @@ namespace Craterfall.Platform;
 /// <summary>The listeners of the native SDK's "Other" messages, by function name.</summary>
 internal sealed class OtherListeners
 {
-    private readonly Dictionary<string, OtherCallBack?> listeners = [];
+    private readonly Dictionary<string, OtherCallBack?> _listeners = [];
 
-    public void Add(string functionName, OtherCallBack callBack) => listeners[functionName] = Of(functionName) + callBack;
+    public void Add(string functionName, OtherCallBack callBack) => _listeners[functionName] = Of(functionName) + callBack;
 
     public void Remove(string functionName, OtherCallBack callBack)
     {
-        if (listeners.ContainsKey(functionName))
+        if (_listeners.ContainsKey(functionName))
         {
-            listeners[functionName] -= callBack;
+            _listeners[functionName] -= callBack;
         }
         else
         {
@@ -22,5 +22,5 @@ internal sealed class OtherListeners
         }
     }
 
-    public OtherCallBack? Of(string functionName) => listeners.GetValueOrDefault(functionName);
+    public OtherCallBack? Of(string functionName) => _listeners.GetValueOrDefault(functionName);
 }

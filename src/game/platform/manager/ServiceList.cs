@@ -9,12 +9,12 @@ namespace Craterfall.Platform;
 internal sealed class ServiceList<T>(string kind) : IEnumerable<T>
     where T : SDKInterfaceBase
 {
-    private readonly List<T?> slots = [];
+    private readonly List<T?> _slots = [];
 
-    public int Count => slots.Count;
+    public int Count => _slots.Count;
 
     public T this[int index] => index >= 0 && index < Count
-        ? slots[index] ?? throw new InvalidOperationException($"The scheme's {kind} entry {index} has no content.")
+        ? _slots[index] ?? throw new InvalidOperationException($"The scheme's {kind} entry {index} has no content.")
         : throw new InvalidOperationException($"Get{kind}Service error index->{index} count->{Count}");
 
     public T this[string? name] =>
@@ -25,10 +25,10 @@ internal sealed class ServiceList<T>(string kind) : IEnumerable<T>
     /// <summary>Replaces the list. A bad entry throws and leaves the services before it in place.</summary>
     public void Load(SDKConfigData?[]? entries)
     {
-        slots.Clear();
+        _slots.Clear();
         foreach (var entry in entries ?? [])
         {
-            slots.Add((T?)AnalysisConfig(entry));
+            _slots.Add((T?)AnalysisConfig(entry));
         }
     }
 
@@ -83,7 +83,7 @@ internal sealed class ServiceList<T>(string kind) : IEnumerable<T>
     {
         foreach (var index in Enumerable.Range(0, Count))
         {
-            Guard.Run(() => call(this[index]), errorPrefix(slots[index]));
+            Guard.Run(() => call(this[index]), errorPrefix(_slots[index]));
         }
     }
 }

@@ -10,7 +10,7 @@ public static class CallNativeManager
     public const string AndroidMethod = "callAndroid";
     public const string IOSMethod = "callIOS";
 
-    private static readonly HashSet<string> SecretAnswers =
+    private static readonly HashSet<string> s_secretAnswers =
         [NativeMethod.GetDeviceToken, NativeMethod.GetWXInfo, NativeMethod.WXLogin, NativeMethod.IsLogin];
 
     private static JavaObject? jo;
@@ -24,7 +24,7 @@ public static class CallNativeManager
         try
         {
             var answer = AndroidCheckNull().Call<string>(AndroidMethod, methodName, callBackMethodName);
-            var shown = SecretAnswers.Contains(methodName) ? Withheld.Text(answer) : answer;
+            var shown = s_secretAnswers.Contains(methodName) ? Withheld.Text(answer) : answer;
             Debug.Log($"OrvelLog : Call android method : {methodName}, return:{shown}");
             return string.IsNullOrEmpty(answer)
                 ? null

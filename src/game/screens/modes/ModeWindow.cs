@@ -22,7 +22,7 @@ public class ModeWindow : UIWindowBase
     private const float PulseDelay = 0.2f;
 
     // The window keeps its pulse to itself: the element's list of tweens keeps every record it is given, stopped or not.
-    private AnimData? pulse;
+    private AnimData? _pulse;
 
     public override void OnOpen()
     {
@@ -48,7 +48,7 @@ public class ModeWindow : UIWindowBase
     {
         // The pulse never ends by itself, so the one of the last visit is still running.
         StopPulse();
-        pulse = AnimSystem.Scale(GetGameObject("ImgTips"), Vector3.one, Vector3.one * PulseScale, PulseSeconds, InterpType.OutQuad,
+        _pulse = AnimSystem.Scale(GetGameObject("ImgTips"), Vector3.one, Vector3.one * PulseScale, PulseSeconds, InterpType.OutQuad,
             repeatType: RepeatType.PingPang, delayTime: PulseDelay);
         GetGameObject("BtnsPanel").Zoom(0, 1, InterpType.OutQuad, WindowMotion.SlideSeconds, Completion(animComplete, callBack, objs));
         yield return new WaitForEndOfFrame();
@@ -68,9 +68,9 @@ public class ModeWindow : UIWindowBase
 
     private void StopPulse()
     {
-        if (pulse is not null)
+        if (_pulse is not null)
         {
-            AnimSystem.StopAnim(pulse);
+            AnimSystem.StopAnim(_pulse);
         }
     }
 

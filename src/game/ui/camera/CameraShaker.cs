@@ -24,7 +24,7 @@ public sealed class CameraShaker : Behaviour
     public float UI_Z;
 
     private readonly List<CameraShakeInstance> cameraShakeInstances = [];
-    private bool isRegistered;
+    private bool _isRegistered;
 
     public List<CameraShakeInstance> ShakeInstances => [.. cameraShakeInstances];
 
@@ -57,7 +57,7 @@ public sealed class CameraShaker : Behaviour
             cameraTag = name;
         }
 
-        isRegistered = CameraShakerManager.AddCameraShaker(cameraTag, this);
+        _isRegistered = CameraShakerManager.AddCameraShaker(cameraTag, this);
     }
 
     protected override void OnEnable() => UI_Z = transform.localPosition.z;
@@ -90,7 +90,7 @@ public sealed class CameraShaker : Behaviour
     protected override void OnDestroy()
     {
         // A shaker that was refused its tag must not take the rightful holder's entry with it.
-        if (isRegistered)
+        if (_isRegistered)
         {
             CameraShakerManager.RemoveCameraShaker(cameraTag);
         }

@@ -10,14 +10,14 @@ public sealed class ParticleLODService : PoolObject
     public GameObject? m_LOD_2;
     public GameObject? m_LOD_3;
 
-    private bool isListening;
+    private bool _isListening;
 
     public override void OnCreate()
     {
         ReceviceUpdateLOD();
-        if (!isListening)
+        if (!_isListening)
         {
-            isListening = true;
+            _isListening = true;
             GlobalEvent.AddEvent(RenderEventEnum.UpdateLOD, ReceviceUpdateLOD);
         }
     }
@@ -27,7 +27,7 @@ public sealed class ParticleLODService : PoolObject
 
     public override void OnObjectDestroy()
     {
-        isListening = false;
+        _isListening = false;
         GlobalEvent.RemoveEvent(RenderEventEnum.UpdateLOD, ReceviceUpdateLOD);
     }
 

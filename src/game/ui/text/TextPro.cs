@@ -7,9 +7,9 @@ namespace Craterfall.UI;
 /// <summary>A text whose lines can each have their own alignment, by a tag such as <c>&lt;align="right"&gt;</c> on the line.</summary>
 public sealed partial class TextPro : Text
 {
-    private readonly List<AlignData> tags = [];
-    private string? scannedText;
-    private string cleanText = "";
+    private readonly List<AlignData> _tags = [];
+    private string? _scannedText;
+    private string _cleanText = "";
 
     public enum AlignType
     {
@@ -31,7 +31,7 @@ public sealed partial class TextPro : Text
             return;
         }
 
-        foreach (AlignData tag in tags.DistinctBy(LineOf))
+        foreach (AlignData tag in _tags.DistinctBy(LineOf))
         {
             TextLine line = layout.lines[LineOf(tag)];
             Align(mesh.Quads(line.firstQuad, line.quadCount), tag.alignType);
@@ -40,20 +40,20 @@ public sealed partial class TextPro : Text
 
     private string RemoveTags()
     {
-        if (scannedText != text)
+        if (_scannedText != text)
         {
-            scannedText = text;
-            tags.Clear();
+            _scannedText = text;
+            _tags.Clear();
             int removed = 0;
-            cleanText = AlignTag.Replace(text, tag =>
+            _cleanText = AlignTag.Replace(text, tag =>
             {
-                tags.Add(new AlignData(Enum.Parse<AlignType>(tag.Groups[1].Value, ignoreCase: true), tag.Index - removed));
+                _tags.Add(new AlignData(Enum.Parse<AlignType>(tag.Groups[1].Value, ignoreCase: true), tag.Index - removed));
                 removed += tag.Length;
                 return "";
             });
         }
 
-        return cleanText;
+        return _cleanText;
     }
 
     // A line owns everything after the previous line's last character, so markup between the tag and its text does no harm.

@@ -17,7 +17,7 @@ public sealed partial class UIText
     public float m_HrefLineLength = 10;
     public float m_HrefLineRario = 1;
 
-    private LineInfo? lineStyle;
+    private LineInfo? _lineStyle;
 
     public enum LineType
     {
@@ -26,7 +26,7 @@ public sealed partial class UIText
     }
 
     /// <summary>The style of the underlines, first made from the four line fields. Call <c>SetDirty</c> after changing it.</summary>
-    public LineInfo m_HrefLineInfo => lineStyle ??= new LineInfo
+    public LineInfo m_HrefLineInfo => _lineStyle ??= new LineInfo
     {
         m_LineOffset = m_HrefLineOffset,
         m_LineHeight = m_HrefLineHeight,

@@ -22,7 +22,7 @@ public sealed partial class UIText : Text, IPointerClickHandler
     public readonly HrefClickEvent onHrefClick = new();
 
     private readonly List<HrefInfo> m_HrefInfos = [];
-    private string? convertedText;
+    private string? _convertedText;
     private string m_OutputText = "";
 
     public enum MatchType
@@ -70,7 +70,7 @@ public sealed partial class UIText : Text, IPointerClickHandler
     /// <summary>The text with its links turned into colour markup. It is converted again only after it has changed.</summary>
     public string GetOutputText()
     {
-        if (convertedText == text)
+        if (_convertedText == text)
         {
             return m_OutputText;
         }
@@ -85,7 +85,7 @@ public sealed partial class UIText : Text, IPointerClickHandler
             copied = tag.Index + tag.Length;
         }
 
-        convertedText = text;
+        _convertedText = text;
         return m_OutputText = output.Append(text.AsSpan(copied)).ToString();
     }
 

@@ -37,13 +37,13 @@ internal abstract class Dialect
         }
     }
 
-    /// <summary>Each message is numbered by its place in <see cref="Types"/> and has one field, its content.</summary>
+    /// <summary>Each message is numbered by its place in <see cref="s_types"/> and has one field, its content.</summary>
     public sealed class Bytes : Dialect
     {
         private const int NumberAt = 3;
         private const int ContentAt = 7;
 
-        private static readonly string[] Types =
+        private static readonly string[] s_types =
         [
             "UserLogin2Server", "UserLogin2Client", "RequsetAreadyBindPlatform2Server",
             "GeneralShopBuyGoods2Server", "GeneralShopBuyGoods2Client",
@@ -52,10 +52,10 @@ internal abstract class Dialect
         /// <summary>Call it before the game starts.</summary>
         public static void RegisterSchema()
         {
-            var blocks = Types.Select(type =>
+            var blocks = s_types.Select(type =>
                 $"message m_{type}_{(type.EndsWith("Server", StringComparison.Ordinal) ? 's' : 'c')} {{\n required string Content;\n}}");
             Resources.Register("ProtocolInfo", () => new TextAsset(string.Join('\n', blocks)));
-            Resources.Register("MethodInfo", () => new TextAsset(string.Join('\n', Types.Select((type, number) => $"{number},{type}"))));
+            Resources.Register("MethodInfo", () => new TextAsset(string.Join('\n', s_types.Select((type, number) => $"{number},{type}"))));
         }
 
         public override void Install(GameServer server) => server.Install<ProtocolService>();
@@ -63,7 +63,7 @@ internal abstract class Dialect
         public override byte[] Write(string type, string content)
         {
             var text = Encoding.UTF8.GetBytes(content);
-            return [.. Short(ContentAt + text.Length - sizeof(ushort)), 0, .. Short(Types.IndexOf(type)), .. Short(text.Length), .. text];
+            return [.. Short(ContentAt + text.Length - sizeof(ushort)), 0, .. Short(s_types.IndexOf(type)), .. Short(text.Length), .. text];
         }
 
         public override (string Type, string Content)? Take(List<byte> received)
@@ -76,7 +76,7 @@ internal abstract class Dialect
             }
 
             received.RemoveRange(0, end);
-            return (Types[BinaryPrimitives.ReadUInt16BigEndian(bytes.AsSpan(NumberAt))], Encoding.UTF8.GetString(bytes[ContentAt..end]));
+            return (s_types[BinaryPrimitives.ReadUInt16BigEndian(bytes.AsSpan(NumberAt))], Encoding.UTF8.GetString(bytes[ContentAt..end]));
         }
 
         private static byte[] Short(int value) => [(byte)(value >> 8), (byte)value];

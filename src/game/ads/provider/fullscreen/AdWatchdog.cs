@@ -19,7 +19,7 @@ public sealed class AdWatchdog : Behaviour
     private static AdWatchdog? instance;
 
     private readonly List<Deadline> deadlines = [];
-    private readonly List<Action> due = [];
+    private readonly List<Action> _due = [];
 
     /// <summary>The deadlines that still wait, answered or not: a request answered in time is let go within a frame.</summary>
     internal static int Waiting => instance.Exists() ? instance.deadlines.Count : 0;
@@ -59,19 +59,19 @@ public sealed class AdWatchdog : Behaviour
             {
                 if (deadlines[i].Take() is { } giveUp)
                 {
-                    due.Add(giveUp);
+                    _due.Add(giveUp);
                 }
 
                 deadlines.RemoveAt(i);
             }
         }
 
-        foreach (Action giveUp in due)
+        foreach (Action giveUp in _due)
         {
             Guard.Run(giveUp);
         }
 
-        due.Clear();
+        _due.Clear();
     }
 
     /// <summary>

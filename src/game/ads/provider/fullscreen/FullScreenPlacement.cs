@@ -6,11 +6,11 @@ namespace varnolite;
 /// <summary>Holds at most one loaded ad of a unit id and brings that ad's reports to the main thread.</summary>
 public abstract class FullScreenPlacement(PlacementKind kind) : IAdvertiseUnit
 {
-    private static readonly AdError LoadTimedOut = new(-2, "The ad network did not answer the load in time.");
-    private static readonly AdError ShowTimedOut = new(-2, "The ad network did not show the ad in time.");
+    private static readonly AdError s_loadTimedOut = new(-2, "The ad network did not answer the load in time.");
+    private static readonly AdError s_showTimedOut = new(-2, "The ad network did not show the ad in time.");
 
     // An ad network may complete a load on a thread of its own.
-    private volatile IFullScreenAd? ad;
+    private volatile IFullScreenAd? _ad;
     private volatile bool isLoading;
 
     /// <summary>The unit id of the last load started.</summary>
@@ -33,12 +33,12 @@ public abstract class FullScreenPlacement(PlacementKind kind) : IAdvertiseUnit
 
         isLoading = true;
         adId = unitId;
-        ad?.Destroy();
-        ad = null;
+        _ad?.Destroy();
+        _ad = null;
 
         // A load that the network never answers fails, so that no loading window waits for good and a later load may try again.
         var answer = new FirstReport();
-        var deadline = AdWatchdog.After(AdWatchdog.AnswerSeconds, () => Answer(answer, () => OnLoadFailed(LoadTimedOut, adLoadEvent)));
+        var deadline = AdWatchdog.After(AdWatchdog.AnswerSeconds, () => Answer(answer, () => OnLoadFailed(s_loadTimedOut, adLoadEvent)));
         SdkServices.Ads.Load(
             kind.Format, unitId,
             loaded => Answer(answer, deadline, () => OnLoaded(loaded, adLoadEvent), loaded.Destroy),
@@ -49,7 +49,7 @@ public abstract class FullScreenPlacement(PlacementKind kind) : IAdvertiseUnit
     public void Show(string unitId,
         IAdPlayEvent? adPlayEvent, IAdCloseEvent? adCloseEvent, IAdClickEvent? adClickEvent, IAdRewardedEvent? adRewardedEvent)
     {
-        if (ad is not { CanShow: true } shown)
+        if (_ad is not { CanShow: true } shown)
         {
             adPlayEvent.Refuse();
             return;
@@ -111,7 +111,7 @@ public abstract class FullScreenPlacement(PlacementKind kind) : IAdvertiseUnit
         {
             if (!started.IsTaken)
             {
-                Fail(ShowTimedOut);
+                Fail(s_showTimedOut);
             }
         });
         shown.Closed += () => CallbackHelper.Enqueue(Close);
@@ -129,7 +129,7 @@ public abstract class FullScreenPlacement(PlacementKind kind) : IAdvertiseUnit
     {
     }
 
-    public bool IsReady(string unitId) => !string.IsNullOrEmpty(unitId) && ad is { CanShow: true };
+    public bool IsReady(string unitId) => !string.IsNullOrEmpty(unitId) && _ad is { CanShow: true };
 
     private static void Answer(FirstReport answer, Action report, Action? tooLate = null) => (answer.Take() ? report : tooLate)?.Invoke();
 
@@ -141,7 +141,7 @@ public abstract class FullScreenPlacement(PlacementKind kind) : IAdvertiseUnit
 
     private void OnLoaded(IFullScreenAd loaded, IAdLoadEvent? adLoadEvent)
     {
-        ad = loaded;
+        _ad = loaded;
         isLoading = false;
         if (adLoadEvent is not null)
         {

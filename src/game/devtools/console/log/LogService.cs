@@ -24,7 +24,7 @@ public sealed class LogService : CustomServiceBase
     private static int indexCounter;
 
     // Where each console's history ended. Without it, a line written during the login would arrive twice, or ahead of the history.
-    private readonly ConditionalWeakTable<Player, StrongBox<int>> firstLiveIndex = [];
+    private readonly ConditionalWeakTable<Player, StrongBox<int>> _firstLiveIndex = [];
 
     public override string FunctionName => Name;
 
@@ -95,7 +95,7 @@ public sealed class LogService : CustomServiceBase
     {
         foreach (Player player in PlayerManager.GetAllPlayers())
         {
-            if (firstLiveIndex.TryGetValue(player, out StrongBox<int>? first) && line.index >= first.Value)
+            if (_firstLiveIndex.TryGetValue(player, out StrongBox<int>? first) && line.index >= first.Value)
             {
                 SendLog(player, line);
             }
@@ -112,7 +112,7 @@ public sealed class LogService : CustomServiceBase
         lock (Gate)
         {
             GetLogDatas().ForEach(line => SendLog(player, line));
-            firstLiveIndex.AddOrUpdate(player, new StrongBox<int>(indexCounter));
+            _firstLiveIndex.AddOrUpdate(player, new StrongBox<int>(indexCounter));
         }
     }
 

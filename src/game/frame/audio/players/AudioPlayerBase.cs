@@ -11,7 +11,7 @@ public abstract class AudioPlayerBase(Behaviour mono)
     private readonly Queue<AudioAsset> audioAssetsPool = new();
     private readonly Dictionary<AudioAsset, VolumeFadeData> fadeData = [];
     private readonly Queue<VolumeFadeData> catcheData = new();
-    private readonly List<AudioAsset> fadingAssets = [];
+    private readonly List<AudioAsset> _fadingAssets = [];
 
     public float MusicVolume { get; private set; } = 1;
 
@@ -206,9 +206,9 @@ public abstract class AudioPlayerBase(Behaviour mono)
     public void UpdateFade()
     {
         // Over a copy, as the end of a fade notifies listeners, who start and stop music.
-        fadingAssets.Clear();
-        fadingAssets.AddRange(fadeData.Keys);
-        foreach (AudioAsset asset in fadingAssets)
+        _fadingAssets.Clear();
+        _fadingAssets.AddRange(fadeData.Keys);
+        foreach (AudioAsset asset in _fadingAssets)
         {
             if (fadeData.TryGetValue(asset, out VolumeFadeData? fade) && fade.Step())
             {

@@ -5,17 +5,17 @@ namespace Craterfall.Frame;
 /// <summary>The music assets of one object by channel. A channel keeps its asset for every clip that is played on it.</summary>
 internal sealed class MusicChannels(AudioPlayerBase player, GameObject owner, bool is3D)
 {
-    private readonly OrderedDictionary<int, AudioAsset> channels = [];
+    private readonly OrderedDictionary<int, AudioAsset> _channels = [];
 
-    public IEnumerable<AudioAsset> Assets => channels.Values;
+    public IEnumerable<AudioAsset> Assets => _channels.Values;
 
     public AudioAsset Open(int channel)
     {
-        if (!channels.TryGetValue(channel, out AudioAsset? asset))
+        if (!_channels.TryGetValue(channel, out AudioAsset? asset))
         {
             asset = player.CreateAudioAssetByPool(owner, is3D, AudioSourceType.Music);
             asset.musicChannel = channel;
-            channels.Add(channel, asset);
+            _channels.Add(channel, asset);
         }
 
         return asset;
@@ -23,7 +23,7 @@ internal sealed class MusicChannels(AudioPlayerBase player, GameObject owner, bo
 
     public void Pause(int channel, bool isPause, float fadeTime)
     {
-        if (channels.TryGetValue(channel, out AudioAsset? asset))
+        if (_channels.TryGetValue(channel, out AudioAsset? asset))
         {
             player.PauseMusicControl(asset, isPause, fadeTime);
         }
@@ -31,7 +31,7 @@ internal sealed class MusicChannels(AudioPlayerBase player, GameObject owner, bo
 
     public void Stop(int channel, float fadeTime)
     {
-        if (channels.TryGetValue(channel, out AudioAsset? asset))
+        if (_channels.TryGetValue(channel, out AudioAsset? asset))
         {
             player.StopMusicControl(asset, fadeTime);
         }
@@ -40,9 +40,9 @@ internal sealed class MusicChannels(AudioPlayerBase player, GameObject owner, bo
     public void CheckState()
     {
         // By index: a listener to the end of one channel may open another.
-        for (int i = 0; i < channels.Count; i++)
+        for (int i = 0; i < _channels.Count; i++)
         {
-            channels.GetAt(i).Value.CheckState();
+            _channels.GetAt(i).Value.CheckState();
         }
     }
 }

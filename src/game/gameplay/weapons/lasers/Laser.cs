@@ -17,7 +17,7 @@ public partial class Laser : WeaponBase
     private const float ShakeFadeInSeconds = 1f;
 
     private LaserScript? laserScript;
-    private LaserBrush? brush;
+    private LaserBrush? _brush;
     private Camera mMainCamera = null!;
     private bool mIsLaserRunning;
 
@@ -28,7 +28,7 @@ public partial class Laser : WeaponBase
         laserScript = RequireComponent<LaserScript>();
         laserScript.endPoint = mMainCamera.gameObject;
         laserScript.OnCollider += OnLaserColliderCallBack;
-        brush = new LaserBrush(weaponType);
+        _brush = new LaserBrush(weaponType);
         GlobalEvent.AddEvent(EnumLogicMsg.FireBagan, OnFireBaganCallback);
         GlobalEvent.AddEvent(EnumLogicMsg.FireEnd, OnFireEndCallback);
         GlobalEvent.AddEvent(EnumLogicMsg.UseWeaponCard, OnUseWeaponCard);
@@ -48,7 +48,7 @@ public partial class Laser : WeaponBase
         GlobalEvent.RemoveEvent(EnumLogicMsg.UseWeaponCard, OnUseWeaponCard);
         laserScript.OnCollider = null;
         laserScript = null;
-        brush = null;
+        _brush = null;
         defencePlanet = null;
         mTargetPos = Vector3.zero;
         mWeaponData = null!;
@@ -123,7 +123,7 @@ public partial class Laser : WeaponBase
     {
         if (Physics.Raycast(mMainCamera.ScreenPointToRay(screenPoint), out var hit, float.PositiveInfinity, Layers.MaskOf(Tags.Planet)))
         {
-            brush!.Paint(PaintLayer.Of(hit.collider.gameObject)!, hit.textureCoord);
+            _brush!.Paint(PaintLayer.Of(hit.collider.gameObject)!, hit.textureCoord);
         }
     }
 

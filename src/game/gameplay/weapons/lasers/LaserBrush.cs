@@ -16,8 +16,8 @@ public sealed class LaserBrush(WeaponType weaponType)
     private readonly Texture2D mBurnedTex = ResourceManager.Load<Texture2D>("burnedTex")!;
     private readonly Texture2D mLavaTex = ResourceManager.Load<Texture2D>(PaintLayer.Lava)!;
     private int brushSizeInPourcent;
-    private float[] strengths = [];
-    private Color32[] pixels = [];
+    private float[] _strengths = [];
+    private Color32[] _pixels = [];
 
     /// <summary>The ice laser paints a flat grey, so this is held but never sampled.</summary>
     public Texture2D mIceTex { get; } = ResourceManager.Load<Texture2D>("iceTex")!;
@@ -33,11 +33,11 @@ public sealed class LaserBrush(WeaponType weaponType)
         var block = new PixelBlock(x0, y0, x1 - x0, y1 - y0);
         var paint = PaintAt(uv);
 
-        MaskTex.GetPixels(block, pixels);
+        MaskTex.GetPixels(block, _pixels);
         for (var y = y0; y < y1; y++)
         {
-            var row = pixels.AsSpan((y - y0) * block.Width, block.Width);
-            var rowStrengths = strengths.AsSpan((y - bottom) * brushSizeInPourcent + x0 - left);
+            var row = _pixels.AsSpan((y - y0) * block.Width, block.Width);
+            var rowStrengths = _strengths.AsSpan((y - bottom) * brushSizeInPourcent + x0 - left);
             for (var x = 0; x < row.Length; x++)
             {
                 if (rowStrengths[x] > 0f)
@@ -47,7 +47,7 @@ public sealed class LaserBrush(WeaponType weaponType)
             }
         }
 
-        MaskTex.SetPixels(block, pixels);
+        MaskTex.SetPixels(block, _pixels);
         MaskTex.Apply();
     }
 
@@ -69,11 +69,11 @@ public sealed class LaserBrush(WeaponType weaponType)
         }
 
         brushSizeInPourcent = size;
-        pixels = new Color32[size * size];
-        strengths = new float[size * size];
-        for (var i = 0; i < strengths.Length; i++)
+        _pixels = new Color32[size * size];
+        _strengths = new float[size * size];
+        for (var i = 0; i < _strengths.Length; i++)
         {
-            strengths[i] = TBrush.GetPixelBilinear((float)(i % size) / size, (float)(i / size) / size).a * brushStronger;
+            _strengths[i] = TBrush.GetPixelBilinear((float)(i % size) / size, (float)(i / size) / size).a * brushStronger;
         }
     }
 }

@@ -8,23 +8,23 @@ public partial class LaserScript
 {
     private const float ShotDelay = 0.02f;
 
-    private readonly WaitForSeconds widthStep = new(0.025f);
-    private readonly WaitForSeconds updateStep = new(0.01f);
-    private readonly List<ParticleSystem> particleSystems = [];
-    private ParticleSystem? trailPS;
+    private readonly WaitForSeconds _widthStep = new(0.025f);
+    private readonly WaitForSeconds _updateStep = new(0.01f);
+    private readonly List<ParticleSystem> _particleSystems = [];
+    private ParticleSystem? _trailPS;
     private bool emittingTrail;
 
     public static void RotateToMouse(GameObject turned, Vector3 point) => turned.transform.LookAt(point);
 
     public void AddPSToList(GameObject effect)
     {
-        particleSystems.AddRange(effect.GetComponentsInChildren<ParticleSystem>(true)
+        _particleSystems.AddRange(effect.GetComponentsInChildren<ParticleSystem>(true)
             .Where(system => system.gameObject == effect || system.transform.parent == effect.transform));
     }
 
     public void EnablePS()
     {
-        foreach (var system in particleSystems.Where(system => !system.isEmitting))
+        foreach (var system in _particleSystems.Where(system => !system.isEmitting))
         {
             system.Play();
         }
@@ -32,7 +32,7 @@ public partial class LaserScript
 
     public void DisablePS()
     {
-        foreach (var system in particleSystems.Where(system => system.isEmitting))
+        foreach (var system in _particleSystems.Where(system => system.isEmitting))
         {
             system.Stop();
         }
@@ -69,12 +69,12 @@ public partial class LaserScript
 
     public IEnumerator EmitTrail(Vector3 hitPosition)
     {
-        if (!emittingTrail && trailPS.Exists())
+        if (!emittingTrail && _trailPS.Exists())
         {
             emittingTrail = true;
-            trailPS.transform.position = hitPosition;
-            trailPS.transform.eulerAngles = -endVFX.transform.eulerAngles;
-            trailPS.Emit(1);
+            _trailPS.transform.position = hitPosition;
+            _trailPS.transform.eulerAngles = -endVFX.transform.eulerAngles;
+            _trailPS.Emit(1);
         }
 
         yield return new WaitForSeconds(trailInterval);
@@ -91,7 +91,7 @@ public partial class LaserScript
 
         if (trail)
         {
-            trailPS = trailVFX?.GetComponent<ParticleSystem>();
+            _trailPS = trailVFX?.GetComponent<ParticleSystem>();
         }
     }
 
@@ -100,7 +100,7 @@ public partial class LaserScript
         while (holds())
         {
             UpdateLaser();
-            yield return updateStep;
+            yield return _updateStep;
         }
     }
 
@@ -109,13 +109,13 @@ public partial class LaserScript
         while (isStarting && line.widthMultiplier < width + growWidth)
         {
             line.widthMultiplier = Math.Min(line.widthMultiplier + growSpeed, width + growWidth);
-            yield return widthStep;
+            yield return _widthStep;
         }
 
         while (isStarting && line.widthMultiplier > width)
         {
             line.widthMultiplier = Math.Max(line.widthMultiplier - growSpeed / 2f, width);
-            yield return widthStep;
+            yield return _widthStep;
         }
     }
 
@@ -124,7 +124,7 @@ public partial class LaserScript
         while (isOver && line.widthMultiplier > 0f)
         {
             line.widthMultiplier = Math.Max(line.widthMultiplier - shrinkSpeed, 0f);
-            yield return widthStep;
+            yield return _widthStep;
         }
     }
 }

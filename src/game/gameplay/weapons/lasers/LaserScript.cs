@@ -29,29 +29,29 @@ public partial class LaserScript : Behaviour
     public Action<Vector3, RaycastHit>? OnCollider;
 
     private readonly List<float> lrWidth = [];
-    private bool isPrepared;
+    private bool _isPrepared;
     private bool isEnabled;
     private bool isStarting;
     private bool isOver;
     private Camera? cam;
     private Ray rayMouse;
     private Vector3 mLastHitPoint;
-    private Routine? switchOff;
+    private Routine? _switchOff;
 
     public void EnableLaser()
     {
-        if (isEnabled && switchOff is null)
+        if (isEnabled && _switchOff is null)
         {
             return;
         }
 
         // A quick second press finds the last beam still fading; that must not take the new one with it.
-        if (switchOff is not null)
+        if (_switchOff is not null)
         {
-            StopRoutine(switchOff);
+            StopRoutine(_switchOff);
         }
 
-        switchOff = null;
+        _switchOff = null;
         Prepare();
         ShowLines(true);
         endVFX.SetActive(true);
@@ -98,7 +98,7 @@ public partial class LaserScript : Behaviour
 
     public void DisableLaserCaller(float delay)
     {
-        if (!isEnabled || switchOff is not null)
+        if (!isEnabled || _switchOff is not null)
         {
             return;
         }
@@ -106,7 +106,7 @@ public partial class LaserScript : Behaviour
         mLastHitPoint = Vector3.zero;
         if (this.IsInPlay())
         {
-            switchOff = StartRoutine(DisableLaser(delay));
+            _switchOff = StartRoutine(DisableLaser(delay));
         }
     }
 
@@ -114,12 +114,12 @@ public partial class LaserScript : Behaviour
 
     private void Prepare()
     {
-        if (isPrepared)
+        if (_isPrepared)
         {
             return;
         }
 
-        isPrepared = true;
+        _isPrepared = true;
         for (var i = 0; i < lineRenderers.Count; i++)
         {
             lineRenderers[i] ??= transform.Find("Laser")!.RequireComponent<LineRenderer>();
@@ -140,7 +140,7 @@ public partial class LaserScript : Behaviour
             mLastHitPoint = Vector3.zero;
             PlaceEnd(1, endVFX, rayMouse.GetPoint(maximumLenght));
             RotateToMouse(endVFX, psVFX.transform.position);
-            trailPS?.Stop();
+            _trailPS?.Stop();
             return;
         }
 
@@ -182,6 +182,6 @@ public partial class LaserScript : Behaviour
         isOver = false;
         ShowLines(false);
         isEnabled = false;
-        switchOff = null;
+        _switchOff = null;
     }
 }

@@ -6,7 +6,7 @@ namespace Craterfall.Gameplay;
 /// <summary>Keeps a laser object under the camera while it is selected. That object reads the touches itself.</summary>
 public class WeaponControlLaser(WeaponType weaponType) : WeaponControlBase(weaponType)
 {
-    private static readonly Vector3 BelowCamera = new(0f, -4f, 0f);
+    private static readonly Vector3 s_belowCamera = new(0f, -4f, 0f);
 
     private GameObject? mWeaponObj;
 
@@ -35,5 +35,5 @@ public class WeaponControlLaser(WeaponType weaponType) : WeaponControlBase(weapo
         mWeaponObj = null;
     }
 
-    protected virtual void Place(Transform laser) => laser.localPosition = BelowCamera;
+    protected virtual void Place(Transform laser) => laser.localPosition = s_belowCamera;
 }

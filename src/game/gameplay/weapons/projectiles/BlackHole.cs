@@ -9,7 +9,7 @@ public class BlackHole : WeaponBase
     public const int Ticks = 10;
     public const float TickSeconds = 0.5f;
 
-    private readonly WaitForSeconds tick = new(TickSeconds);
+    private readonly WaitForSeconds _tick = new(TickSeconds);
 
     public override void Fire() => PlayFireAudio();
 
@@ -29,7 +29,7 @@ public class BlackHole : WeaponBase
         var victim = planet.RequireComponent<IGetDamaged>();
         for (var i = 0; i < Ticks; i++)
         {
-            yield return tick;
+            yield return _tick;
             victim.GetDamaged((float)mWeaponData.ATK / Ticks);
             var inwards = (planet.transform.position - mTargetPos).normalized;
             deformer.AddDeformingForce(mTargetPos, mWeaponData.DepthOfBoom, inwards, mWeaponData.RangeOfBoom);

@@ -6,7 +6,7 @@ namespace Craterfall.Gameplay;
 /// <summary>A missile that flies a random curve to its target, drawing the trail of its child "Trail".</summary>
 public abstract class CurvingMissile : ImpactProjectile
 {
-    private static readonly float[] ControlRadii = [10f, 50f];
+    private static readonly float[] s_controlRadii = [10f, 50f];
 
     private readonly MissileTrail trail = new();
 
@@ -18,7 +18,7 @@ public abstract class CurvingMissile : ImpactProjectile
 
     protected override void StartFlight(float seconds)
     {
-        AnimSystem.BezierMove(gameObject, null, mTargetPos, seconds, ControlRadii, RepeatType.Once, interp: InterpType.Linear,
+        AnimSystem.BezierMove(gameObject, null, mTargetPos, seconds, s_controlRadii, RepeatType.Once, interp: InterpType.Linear,
             pathType: PathType.Bezier2, callBack: OnFlightEnd);
         trail.Begin(transform);
         transform.forward = LaunchHeading;

@@ -20,7 +20,7 @@ public class SpaceShipMissile : WeaponBase
     private const float TurnedAround = 0.99f;
 
     private Vector3 mInitialPos;
-    private int sortie;
+    private int _sortie;
 
     public override void Fire()
     {
@@ -30,7 +30,7 @@ public class SpaceShipMissile : WeaponBase
         PlayFireAudio();
     }
 
-    protected override void OnDisable() => sortie++;
+    protected override void OnDisable() => _sortie++;
 
     private void Shoot()
     {
@@ -41,10 +41,10 @@ public class SpaceShipMissile : WeaponBase
     // Timers outlive a ship that was parked with its planet, and the pool may already have sent that ship out again.
     private TimerCallBack DuringThisSortie(Action step)
     {
-        var current = sortie;
+        var current = _sortie;
         return _ =>
         {
-            if (sortie == current && this.IsInPlay())
+            if (_sortie == current && this.IsInPlay())
             {
                 step();
             }

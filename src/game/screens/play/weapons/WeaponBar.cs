@@ -78,26 +78,23 @@ internal sealed class WeaponBar(PlayWindow window)
         _view.HidePanel();
         mCurShowWeaponClassType = type;
         _view.SetWeaponClassSelectBtnHighLight(type);
-        switch (type)
+        if (type != WeaponClassType.None && FirstOfTab(type) is { } first)
         {
-            case WeaponClassType.NaturalHazard:
-                OpenPanel("WeaponNaturalHazardSlot", WeaponType.FallingStone);
-                break;
-            case WeaponClassType.Missile:
-                OpenPanel("WeaponMissileSlot", WeaponType.Missile);
-                break;
-            case WeaponClassType.Laser:
-                OpenPanel("WeaponLaserSlot", WeaponType.Laser);
-                break;
-            case > WeaponClassType.ProtectiveShield:
-                throw new ArgumentOutOfRangeException(nameof(type));
+            OpenPanel($"Weapon{type}Slot", first);
         }
     }
+
+    /// <summary>The weapon that a tab shows first, as the records place them; none if no weapon stands on it.</summary>
+    private static WeaponType? FirstOfTab(WeaponClassType tab) => Enum.GetValues<WeaponType>()
+        .Where(weapon => AppConfigManager.GetWeaponBalance(weapon).Tab == tab)
+        .OrderBy(weapon => AppConfigManager.GetWeaponBalance(weapon).TabPlace)
+        .Select(weapon => (WeaponType?)weapon)
+        .FirstOrDefault();
 
     private void OpenPanel(string panel, WeaponType first)
     {
         _view.ShowPanel(panel);
-        if (first == WeaponType.Laser || first.IsUnlocked())
+        if (AppConfigManager.GetWeaponBalance(first).IsUnlock || first.IsUnlocked())
         {
             BtnWeaponSelectClick(first);
         }

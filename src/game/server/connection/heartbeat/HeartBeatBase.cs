@@ -5,27 +5,27 @@ public class HeartBeatBase
 {
     public const string c_HeartBeatMT = HeartBeatTimers.MessageType;
 
-    private readonly HeartBeatTimers timers;
+    private readonly HeartBeatTimers _timers;
 
     public HeartBeatBase() =>
-        timers = new(() => NetworkManager.IsConnect, SendHeartBeatMessage, NetworkManager.GetHeartBeatMessage, NetworkManager.DisConnect);
+        _timers = new(() => NetworkManager.IsConnect, SendHeartBeatMessage, NetworkManager.GetHeartBeatMessage, NetworkManager.DisConnect);
 
     /// <inheritdoc cref="HeartBeatTimers.Interval"/>
     public float HeatBeatSendSpaceTime
     {
-        get => timers.Interval;
-        set => timers.Interval = value;
+        get => _timers.Interval;
+        set => _timers.Interval = value;
     }
 
-    public virtual void Init(int spaceTime) => timers.Start(spaceTime);
+    public virtual void Init(int spaceTime) => _timers.Start(spaceTime);
 
-    public virtual void Dispose() => timers.Stop();
+    public virtual void Dispose() => _timers.Stop();
 
     public virtual bool IsHeartBeatMessage(NetWorkMessage msg) => msg.m_MessageType == c_HeartBeatMT;
 
     public virtual void SendHeartBeatMessage() => NetworkManager.SendMessage(c_HeartBeatMT, []);
 
-    public void ResetSendTimer() => timers.ResetSendTimer();
+    public void ResetSendTimer() => _timers.ResetSendTimer();
 
-    public void ResetReceviceTimer() => timers.ResetReceviceTimer();
+    public void ResetReceviceTimer() => _timers.ResetReceviceTimer();
 }

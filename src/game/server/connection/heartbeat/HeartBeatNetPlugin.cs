@@ -8,19 +8,19 @@ public class HeartBeatNetPlugin : NetPluginBase
     public const string c_HeartBeatMT = HeartBeatTimers.MessageType;
 
     private readonly ConcurrentQueue<NetWorkMessage> s_messageListHeartBeat = [];
-    private readonly HeartBeatTimers timers;
+    private readonly HeartBeatTimers _timers;
 
     public HeartBeatNetPlugin() =>
-        timers = new(() => s_network is { IsConnect: true }, SendHeartBeatMessage, GetHeartBeatMessage, () => s_network?.DisConnect());
+        _timers = new(() => s_network is { IsConnect: true }, SendHeartBeatMessage, GetHeartBeatMessage, () => s_network?.DisConnect());
 
     /// <inheritdoc cref="HeartBeatTimers.Interval"/>
     public float HeatBeatSendSpaceTime
     {
-        get => timers.Interval;
-        set => timers.Interval = value;
+        get => _timers.Interval;
+        set => _timers.Interval = value;
     }
 
-    public override void Init(params object[] paramArray) => timers.Start(paramArray is [var interval, ..] ? (int)interval : timers.Interval);
+    public override void Init(params object[] paramArray) => _timers.Start(paramArray is [var interval, ..] ? (int)interval : _timers.Interval);
 
     public override void OnReceiveMsg(NetWorkMessage message)
     {
@@ -30,7 +30,7 @@ public class HeartBeatNetPlugin : NetPluginBase
         }
     }
 
-    public override void OnDispose() => timers.Stop();
+    public override void OnDispose() => _timers.Stop();
 
     public virtual bool IsHeartBeatMessage(NetWorkMessage msg) => msg.m_MessageType == c_HeartBeatMT;
 
@@ -38,7 +38,7 @@ public class HeartBeatNetPlugin : NetPluginBase
 
     public bool GetHeartBeatMessage() => s_messageListHeartBeat.TryDequeue(out _);
 
-    public void ResetSendTimer() => timers.ResetSendTimer();
+    public void ResetSendTimer() => _timers.ResetSendTimer();
 
-    public void ResetReceviceTimer() => timers.ResetReceviceTimer();
+    public void ResetReceviceTimer() => _timers.ResetReceviceTimer();
 }

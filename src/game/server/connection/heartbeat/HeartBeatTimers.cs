@@ -15,7 +15,7 @@ public sealed class HeartBeatTimers(Func<bool> isConnected, Action sendBeat, Fun
     private const float Grace = 1000;
 
     // The game may set a countdown while its thread steps it. The callbacks run outside the lock.
-    private readonly Lock countdownLock = new();
+    private readonly Lock _countdownLock = new();
     private volatile float m_heatBeatSendSpaceTime = DefaultInterval;
     private float m_sendHeatBeatTimer;
     private float m_receviceHeatBeatTimer;
@@ -35,7 +35,7 @@ public sealed class HeartBeatTimers(Func<bool> isConnected, Action sendBeat, Fun
 
     public void ResetSendTimer()
     {
-        lock (countdownLock)
+        lock (_countdownLock)
         {
             m_sendHeatBeatTimer = Interval;
         }
@@ -43,7 +43,7 @@ public sealed class HeartBeatTimers(Func<bool> isConnected, Action sendBeat, Fun
 
     public void ResetReceviceTimer()
     {
-        lock (countdownLock)
+        lock (_countdownLock)
         {
             m_receviceHeatBeatTimer = 2 * Interval + Grace;
         }
@@ -95,7 +95,7 @@ public sealed class HeartBeatTimers(Func<bool> isConnected, Action sendBeat, Fun
 
     private (float Before, float After) CountDown(ref float timer, int step)
     {
-        lock (countdownLock)
+        lock (_countdownLock)
         {
             return (timer, timer -= step);
         }

@@ -7,7 +7,7 @@ namespace Craterfall.Server;
 public class PingNetPlugin : NetPluginBase
 {
     private IPEndPoint? remoteIPEndPort;
-    private EchoRequest? echo;
+    private EchoRequest? _echo;
 
     /// <summary>The milliseconds of the last echo that came back; 0 until one has.</summary>
     public long Ping { get; private set; }
@@ -22,17 +22,17 @@ public class PingNetPlugin : NetPluginBase
             return;
         }
 
-        if (echo is { isDone: false })
+        if (_echo is { isDone: false })
         {
             return;
         }
 
-        if (echo is { time: not EchoRequest.NoAnswer })
+        if (_echo is { time: not EchoRequest.NoAnswer })
         {
-            Ping = echo.time;
+            Ping = _echo.time;
         }
 
         remoteIPEndPort = s_network.RemoteIPEndPort;
-        echo = remoteIPEndPort is null ? null : new EchoRequest(remoteIPEndPort.Address.ToString());
+        _echo = remoteIPEndPort is null ? null : new EchoRequest(remoteIPEndPort.Address.ToString());
     }
 }

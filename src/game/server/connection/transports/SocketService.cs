@@ -16,7 +16,7 @@ public class SocketService : SocketBase
     /// <summary>Sends are made in the frame, so a server that has stopped reading must not block them for ever.</summary>
     private const int SendTimeoutMilliseconds = 2000;
 
-    private readonly Lock sendLock = new();
+    private readonly Lock _sendLock = new();
     private volatile Socket? m_Socket;
 
     // Connects, then receives on for as long as its socket is the current one.
@@ -56,7 +56,7 @@ public class SocketService : SocketBase
         var socket = m_Socket;
         try
         {
-            lock (sendLock)
+            lock (_sendLock)
             {
                 (socket ?? throw new SocketException((int)SocketError.NotConnected)).Send(bytes);
             }

@@ -5,13 +5,13 @@ namespace Craterfall.Server;
 /// <summary>A queue from one producing thread to one consuming thread, which reads its own half without a lock.</summary>
 public sealed class SwitchQueue<T>(int capcity = 16)
 {
-    private readonly Lock switchLock = new();
+    private readonly Lock _switchLock = new();
     private Queue<T> mConsumeQueue = new(capcity);
     private Queue<T> mProduceQueue = new(capcity);
 
     public void Push(T obj)
     {
-        lock (switchLock)
+        lock (_switchLock)
         {
             mProduceQueue.Enqueue(obj);
         }
@@ -20,7 +20,7 @@ public sealed class SwitchQueue<T>(int capcity = 16)
     /// <summary>Hands the consumer all that has been pushed since the last switch.</summary>
     public void Switch()
     {
-        lock (switchLock)
+        lock (_switchLock)
         {
             Utility.Swap(ref mConsumeQueue, ref mProduceQueue);
         }
@@ -32,7 +32,7 @@ public sealed class SwitchQueue<T>(int capcity = 16)
 
     public void Clear()
     {
-        lock (switchLock)
+        lock (_switchLock)
         {
             mConsumeQueue.Clear();
             mProduceQueue.Clear();

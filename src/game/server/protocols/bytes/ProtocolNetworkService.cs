@@ -16,30 +16,30 @@ public class ProtocolNetworkService : INetworkInterface
     private const int MaxPayloadBytes = ushort.MaxValue - CountedHeaderBytes;
     private const int NumbersPerModule = 100;
 
-    private readonly FrameRing ring = new();
-    private readonly ByteArray received = new();
-    private ProtocolSchema schema = null!;
-    private ProtocolEncoder encoder = null!;
-    private ProtocolDecoder decoder = null!;
+    private readonly FrameRing _ring = new();
+    private readonly ByteArray _received = new();
+    private ProtocolSchema _schema = null!;
+    private ProtocolEncoder _encoder = null!;
+    private ProtocolDecoder _decoder = null!;
 
     public override void Init()
     {
-        schema = new ProtocolSchema(
+        _schema = new ProtocolSchema(
             ResourceManager.LoadText(c_ProtocolFileName) ?? "", ResourceManager.LoadText(c_methodNameInfoFileName) ?? "");
-        (encoder, decoder) = (new ProtocolEncoder(schema), new ProtocolDecoder(schema));
-        ring.Clear();
+        (_encoder, _decoder) = (new ProtocolEncoder(_schema), new ProtocolDecoder(_schema));
+        _ring.Clear();
     }
 
     /// <summary>Throws, and sends nothing, when the message does not fit its block or a frame.</summary>
     public override void SendMessage(string MessageType, Dictionary<string, object?> data)
     {
-        var payload = encoder.GetSendByte(MessageType, data);
+        var payload = _encoder.GetSendByte(MessageType, data);
         if (payload.Length > MaxPayloadBytes)
         {
             throw new InvalidDataException($"The message {MessageType} has {payload.Length} bytes; a frame holds {MaxPayloadBytes}.");
         }
 
-        var number = schema.GetMethodIndex(MessageType);
+        var number = _schema.GetMethodIndex(MessageType);
         var frame = new ByteArray();
         frame.WriteShort(CountedHeaderBytes + payload.Length);
         frame.WriteInt8(number / NumbersPerModule);
@@ -50,12 +50,12 @@ public class ProtocolNetworkService : INetworkInterface
 
     public override void SpiltMessage(byte[] data, ref int offset, int length)
     {
-        ring.WriteBytes(data.AsSpan(0, length));
+        _ring.WriteBytes(data.AsSpan(0, length));
         var failures = 0;
-        while (ring.GetBufferLength() > 0 && ring.ReadLength() <= ring.GetBufferLength())
+        while (_ring.GetBufferLength() > 0 && _ring.ReadLength() <= _ring.GetBufferLength())
         {
-            ring.ReadByte(ring.ReadLength(), received);
-            if (failures < MaxFailuresPerReceive && !ReceiveDataLoad(received))
+            _ring.ReadByte(_ring.ReadLength(), _received);
+            if (failures < MaxFailuresPerReceive && !ReceiveDataLoad(_received))
             {
                 failures++;
             }
@@ -64,7 +64,7 @@ public class ProtocolNetworkService : INetworkInterface
         offset = 0;
     }
 
-    protected override void BeginStream() => ring.Clear();
+    protected override void BeginStream() => _ring.Clear();
 
     private bool ReceiveDataLoad(ByteArray frame)
     {
@@ -85,8 +85,8 @@ public class ProtocolNetworkService : INetworkInterface
     {
         // Neither the length nor the module says anything more.
         frame.Postion = sizeof(ushort) + sizeof(byte);
-        var messageType = schema.GetMethodName(frame.ReadUShort());
-        return new NetWorkMessage(messageType, 0, decoder.AnalysisData(messageType, frame));
+        var messageType = _schema.GetMethodName(frame.ReadUShort());
+        return new NetWorkMessage(messageType, 0, _decoder.AnalysisData(messageType, frame));
     }
 }
 

@@ -9,7 +9,7 @@ namespace Craterfall.Server;
 public sealed partial class ProtocolSchema
 {
     /// <summary>The first of these that a field's line holds anywhere, its name included, is its type. The server reads it so too.</summary>
-    private static readonly (string Word, ProtocolFieldType Type)[] TypeWords =
+    private static readonly (string Word, ProtocolFieldType Type)[] s_typeWords =
     [
         ("int32", TYPE_int32), ("int16", TYPE_int16), ("int8", TYPE_int8),
         ("string", TYPE_string), ("double", TYPE_double), ("bool", TYPE_bool),
@@ -79,7 +79,7 @@ public sealed partial class ProtocolSchema
     /// <summary>The first type word that the line holds anywhere; failing that a structure, named by the line's second word.</summary>
     public static void AddType(string currentLine, ProtocolField currentFeidInfo)
     {
-        currentFeidInfo.type = TypeWords.Where(known => currentLine.Contains(known.Word)).Select(known => known.Type).FirstOrDefault(TYPE_custom);
+        currentFeidInfo.type = s_typeWords.Where(known => currentLine.Contains(known.Word)).Select(known => known.Type).FirstOrDefault(TYPE_custom);
         currentFeidInfo.vp = currentFeidInfo.type == TYPE_custom ? m_TypeRgx.Match(currentLine).Groups[1].Value : null;
     }
 

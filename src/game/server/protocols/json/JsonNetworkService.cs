@@ -22,7 +22,7 @@ public class JsonNetworkService : INetworkInterface
     private const string CodeKey = "MsgCode";
 
     // It keeps the first bytes of a character that is split between two receives.
-    private readonly Decoder utf8 = Encoding.UTF8.GetDecoder();
+    private readonly Decoder _utf8 = Encoding.UTF8.GetDecoder();
     private readonly StringBuilder m_buffer = new();
 
     // Received chunks, in order, waiting to be split; its lock keeps the decoding to one receive at a time.
@@ -65,8 +65,8 @@ public class JsonNetworkService : INetworkInterface
     {
         lock (mesQueue)
         {
-            var characters = new char[utf8.GetCharCount(data, offset, length)];
-            utf8.GetChars(data, offset, length, characters, 0);
+            var characters = new char[_utf8.GetCharCount(data, offset, length)];
+            _utf8.GetChars(data, offset, length, characters, 0);
             mesQueue.Enqueue(characters);
             DealMessage(mesQueue.Dequeue());
         }
@@ -124,7 +124,7 @@ public class JsonNetworkService : INetworkInterface
     {
         m_msgCode = 0;
         m_buffer.Clear();
-        utf8.Reset();
+        _utf8.Reset();
     }
 
     private void Deliver(Dictionary<string, object?> data)

@@ -8,9 +8,13 @@ namespace Craterfall.Desktop;
 /// <summary>Carries out the commands of a batch on the bound frame buffer.</summary>
 internal sealed class BatchRenderer(GpuResources resources) : IDisposable
 {
+    /// <summary>About a planet's worth: a software device's largest single piece of work in a frame.</summary>
+    private const int TrianglesSentAhead = 10_000;
+
     private readonly VertexStream _stream = new();
     private readonly DrawMerger _merger = new();
     private readonly Func<Shader, bool> _placesVerticesAsGiven = shader => resources.Programs[shader].PlacesVerticesAsGiven;
+    private int _trianglesUntilSent;
 
     /// <summary>The values of <c>common.glsl</c> that belong to no material.</summary>
     public MaterialPropertyBlock Globals { get; } = new();
@@ -35,6 +39,9 @@ internal sealed class BatchRenderer(GpuResources resources) : IDisposable
         Draw(batch.Vertices, _merger.Gathered, _merger.Commands, screenToClip, area, hasDepth: false);
     }
 
+    /// <summary>The frame's first meshes, until they come to <see cref="TrianglesSentAhead"/>, are handed to the device early.</summary>
+    public void BeginFrame() => _trianglesUntilSent = TrianglesSentAhead;
+
     public void Dispose() => _stream.Dispose();
 
     private void Draw(
@@ -57,6 +64,7 @@ internal sealed class BatchRenderer(GpuResources resources) : IDisposable
             if (command.Mesh is { } mesh)
             {
                 resources.Meshes[mesh].Draw();
+                SendAhead(mesh.triangles.Length / 3);
             }
             else
             {
@@ -67,6 +75,17 @@ internal sealed class BatchRenderer(GpuResources resources) : IDisposable
         }
 
         GlState.Clip(null);
+    }
+
+    // Without a graphics card, the frame's first heavy draws are handed over as soon as they are sent, so that their tiles are shaded
+    // while the rest of the frame is sorted. Once a frame: a software device holds only a few pieces of work, and one handed over
+    // while all are busy waits for the oldest to be done.
+    private void SendAhead(int triangles)
+    {
+        if (_trianglesUntilSent > 0 && (_trianglesUntilSent -= triangles) <= 0)
+        {
+            GlState.Send();
+        }
     }
 
     private static PixelBlock ToPixels(Rect clip, PixelBlock area)

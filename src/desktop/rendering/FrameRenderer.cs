@@ -35,9 +35,10 @@ internal sealed class FrameRenderer : IDisposable
         set => _batches.Profile = value;
     }
 
-    /// <summary>Draws into <paramref name="picture"/>, the part of the window between the bars.</summary>
+    /// <summary>Draws into <paramref name="picture"/>, the part of the window between the bars, and hands it to the device.</summary>
     public void Draw(DrawList list, PixelBlock picture)
     {
+        _batches.BeginFrame();
         Bind(WindowFrameBuffer, picture);
         GlState.Clear(Color.black);
         var windowIsBlank = true;
@@ -60,6 +61,7 @@ internal sealed class FrameRenderer : IDisposable
         Rehearse(picture);
         Resources.EndFrame();
         Profile?.EndFrame();
+        GlState.Send();
     }
 
     public void Dispose()

@@ -1,13 +1,28 @@
+using System.Runtime.InteropServices;
 using OrvelEngine;
 using Rlgl = Raylib_cs.Rlgl;
 
 namespace Craterfall.Desktop;
 
 /// <summary>OpenGL's switches, in the engine's terms.</summary>
-internal static class GlState
+internal static unsafe class GlState
 {
     /// <summary>The engine's front faces run clockwise, which makes its back faces the ones that OpenGL calls the front.</summary>
     private const int CullFront = 0;
+
+    private static readonly delegate* unmanaged<void> s_flush = FindFlush();
+
+    /// <summary>
+    /// Hands the draws so far to the device without waiting for them. A graphics card starts on them by itself; a software device
+    /// shades nothing until it is told to, and then on every thread it has, while this one goes on sorting the next draws.
+    /// </summary>
+    public static void Send()
+    {
+        if (s_flush is not null)
+        {
+            s_flush();
+        }
+    }
 
     public static void Apply(Material material, bool hasDepth)
     {
@@ -59,5 +74,15 @@ internal static class GlState
         Rlgl.EnableColorBlend();
         Rlgl.SetBlendFactorsSeparate(Rlgl.ONE, kept, alphaAdded, kept, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
         Rlgl.SetBlendMode(Raylib_cs.BlendMode.CustomSeparate);
+    }
+
+    private static delegate* unmanaged<void> FindFlush()
+    {
+        var library = OperatingSystem.IsWindows() ? "opengl32.dll"
+            : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
+            : "libGL.so.1";
+        return NativeLibrary.TryLoad(library, out var gl) && NativeLibrary.TryGetExport(gl, "glFlush", out var flush)
+            ? (delegate* unmanaged<void>)flush
+            : null;
     }
 }

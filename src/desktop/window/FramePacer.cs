@@ -7,6 +7,7 @@ namespace Craterfall.Desktop;
 internal sealed class FramePacer
 {
     private static readonly TimeSpan s_longestNap = TimeSpan.FromMilliseconds(4);
+    private static readonly TimeSpan s_shortestNap = TimeSpan.FromMilliseconds(1);
 
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private TimeSpan _due;
@@ -16,7 +17,7 @@ internal sealed class FramePacer
     public bool Nap()
     {
         var left = _due - _clock.Elapsed;
-        if (left < TimeSpan.FromMilliseconds(1))
+        if (left < s_shortestNap)
         {
             return false;
         }
@@ -24,6 +25,9 @@ internal sealed class FramePacer
         Thread.Sleep(left < s_longestNap ? left : s_longestNap);
         return true;
     }
+
+    /// <summary>Whether <see cref="Nap"/> would sleep.</summary>
+    public bool HasTimeToSpare => _due - _clock.Elapsed >= s_shortestNap;
 
     /// <summary>Gives the seconds since the last frame began.</summary>
     public float BeginFrame(int framesPerSecond)

@@ -30,6 +30,7 @@ public sealed class WindowHost : IHost, IDisposable
     private Task<Texture2D>? _icon = Task.Run(DrawIcon);
     private (WindowSize Size, int Frames) _rest;
     private bool _hasFocus = true;
+    private bool _hasUnshownFrame;
     private string? _capturePath;
 
     public WindowHost(WindowOptions options)
@@ -73,10 +74,12 @@ public sealed class WindowHost : IHost, IDisposable
         }
         else if (DrawsEveryFrame)
         {
-            Draw();
-            Profile?.Begin();
-            _window.Present();
-            Profile?.End("window", "present");
+            // Without a graphics card the last frame's tiles are still being shaded on other threads while this one's logic ran;
+            // it is shown only now, so that the two overlap.
+            FillDrawList();
+            ShowDrawnFrame();
+            _renderer.Draw(_drawList, _window.Size.Picture);
+            _hasUnshownFrame = true;
         }
 
         if (_icon is { IsCompletedSuccessfully: true })
@@ -119,8 +122,10 @@ public sealed class WindowHost : IHost, IDisposable
 
     private Texture2D Photograph()
     {
+        ShowDrawnFrame();
         _renderer.Resources.WaitsForTextures = true;
-        Draw();
+        FillDrawList();
+        _renderer.Draw(_drawList, _window.Size.Picture);
         _renderer.Resources.WaitsForTextures = false;
         var picture = Screenshot.Take(_window.Size);
         _window.Present();
@@ -151,6 +156,12 @@ public sealed class WindowHost : IHost, IDisposable
         do
         {
             TakeInput();
+
+            // The last frame is not held back through a nap.
+            if (_pacer.HasTimeToSpare)
+            {
+                ShowDrawnFrame();
+            }
         }
         while (_pacer.Nap());
 
@@ -169,6 +180,7 @@ public sealed class WindowHost : IHost, IDisposable
 
     private void WaitUntilRestored()
     {
+        ShowDrawnFrame();
         Engine.SetMinimised(true);
         while (_window.IsMinimised && !Application.isQuitRequested)
         {
@@ -191,7 +203,7 @@ public sealed class WindowHost : IHost, IDisposable
         }
     }
 
-    private void Draw()
+    private void FillDrawList()
     {
         _rest = _rest.Size == _window.Size ? (_rest.Size, _rest.Frames + 1) : (_window.Size, 0);
         if (_rest.Frames == FramesBeforeRescale)
@@ -202,7 +214,19 @@ public sealed class WindowHost : IHost, IDisposable
         Profile?.Begin();
         _drawList.Fill();
         Profile?.End("window", "draw list");
-        _renderer.Draw(_drawList, _window.Size.Picture);
+    }
+
+    private void ShowDrawnFrame()
+    {
+        if (!_hasUnshownFrame)
+        {
+            return;
+        }
+
+        _hasUnshownFrame = false;
+        Profile?.Begin();
+        _window.Present();
+        Profile?.End("window", "present");
     }
 
     private void MatchPixelScale() => Screen.pixelScale = (float)_window.Size.Picture.Width / Screen.width;

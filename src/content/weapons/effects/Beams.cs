@@ -112,9 +112,10 @@ public static class Beams
         return new EffectStack(script.endVFX);
     }
 
+    // The flare's rays run out to the middle of each side, beyond the glow's reach.
     private static void AddHotSpot(EffectStack end, Color color, float size) => end
         .Add("Glow", EffectMaterials.Glow, Exhaust.Glow(color, size) with { Lift = 0.3f })
-        .Add("Flare", EffectMaterials.Flare, Exhaust.Glow(Color.Lerp(color, Color.white, 0.7f), size * 1.2f) with { Lift = 0.3f });
+        .Add("Flare", EffectMaterials.Flare, Exhaust.Glow(Color.Lerp(color, Color.white, 0.7f), size * 1.2f) with { Lift = 0.3f, Reach = null });
 
     private static Material BeamMaterial(Color halo, Color core, float turbulence, float strands)
     {

@@ -54,6 +54,9 @@ public static class BlackHoleLook
                 Rotation = (8, 22),
                 SizeOverLife = Growth,
                 ColorOverLife = Collapse,
+
+                // The shader draws nothing beyond the circle that touches the square's sides.
+                Reach = 1f,
             })
             .Add("Rubble", EffectMaterials.Chunks, infall with
             {

@@ -10,6 +10,9 @@ public static class EffectTextures
 
     private const int ChunkCorners = 7;
 
+    /// <summary>How far from its centre <see cref="Glow"/> shows anything, filtering included, as a share of half its width.</summary>
+    public const float GlowReach = 0.98f;
+
     public static Texture2D Glow { get; } = Sheet(64, 1, (point, _) => Light(Falloff(point.magnitude)));
 
     /// <summary>A star with long and short rays.</summary>

@@ -26,7 +26,10 @@ public static class Exhaust
             });
     }
 
-    /// <summary>A steady light that flickers a little and stays with its emitter.</summary>
+    /// <summary>
+    /// A steady light that flickers a little and stays with its emitter: few particles and large ones, of <see cref="EffectTextures.Glow"/>,
+    /// which are cheaper cut to the glow's reach.
+    /// </summary>
     public static ParticleStyle Glow(Color color, float size) => new()
     {
         Loop = true,
@@ -36,5 +39,6 @@ public static class Exhaust
         Size = (size * 0.9f, size * 1.1f),
         Tint = new Gradient(color),
         ColorOverLife = Fades.Out,
+        Reach = EffectTextures.GlowReach,
     };
 }

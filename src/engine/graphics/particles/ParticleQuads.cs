@@ -24,7 +24,14 @@ internal readonly struct ParticleQuads(DrawBatch batch, Viewpoint view, Particle
         var (right, up) = style.Facing == ParticleFacing.Streak ? Streak(particle, age, centre, half) : Turned(particle, age, half);
         float tile = 1f / style.Variants;
         var lifted = centre - view.DirectionTo(centre) * (style.Lift * half * 2);
-        batch.AddQuad(lifted, right, up, new Rect(particle.Variant * tile, 0, tile, 1), color);
+        var uv = new Rect(particle.Variant * tile, 0, tile, 1);
+        if (style.Reach is { } reach && reach < Octagon.Square)
+        {
+            Octagon.Add(batch, lifted, right, up, uv, color, reach);
+            return;
+        }
+
+        batch.AddQuad(lifted, right, up, uv, color);
     }
 
     private Vector3 WorldPosition(in Particle particle, float age)

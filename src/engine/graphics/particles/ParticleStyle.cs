@@ -63,6 +63,12 @@ public sealed record ParticleStyle
 
     /// <summary>Draws a particle this share of its size nearer to the camera, so that the ground it lies on does not cut it off.</summary>
     public float Lift { get; init; }
+
+    /// <summary>
+    /// How far from its centre a particle's picture shows anything, as a share of half its width. Set, the particle is drawn as the
+    /// octagon round that circle, and the corners of its square, which would be shaded only to add nothing, are left out.
+    /// </summary>
+    public float? Reach { get; init; }
 }
 
 /// <summary>Which way a particle's quad is turned.</summary>

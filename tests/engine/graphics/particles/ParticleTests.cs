@@ -72,6 +72,35 @@ public class ParticleTests
         Assert.Empty(Drawn());
     });
 
+    // The octagon must take its texture as the square would, and hold all of the circle that the picture lies in.
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(0.98f)]
+    [InlineData(1.2f)]
+    public void A_particle_with_a_reach_is_cut_to_the_octagon_round_it(float reach) => World.Run(() =>
+    {
+        new GameObject().AddComponent<Camera>();
+        var place = new Vector3(0f, 0f, 30f);
+        var style = new ParticleStyle { Burst = 1, Duration = 0.1f, Lifetime = 5f, Size = 4f, Rotation = 0f, Reach = reach };
+        ParticleSystem.AddChild(new GameObject(), "Glow", Material.sprites, style).transform.position = place;
+        World.Step();
+
+        var corners = Drawn();
+        Assert.Equal(6 * 3, corners.Length);
+        var square = Math.Min(reach, 1f) * 2f;
+        foreach (var corner in corners)
+        {
+            var (across, along) = (corner.Uv.x * 4f - 2f, corner.Uv.y * 4f - 2f);
+            Assert.Equal(0f, Vector3.Distance(place + new Vector3(across, along, 0f), corner.Position), 1e-4f);
+            Assert.InRange(Math.Max(Math.Abs(across), Math.Abs(along)), 0f, square + 1e-4f);
+            Assert.InRange(Math.Abs(across) + Math.Abs(along), 0f, reach * 2f * MathF.Sqrt(2f) + 1e-4f);
+        }
+
+        var outline = corners.Select(corner => new Vector2(corner.Position.x, corner.Position.y)).Distinct().ToArray();
+        Assert.Equal(8, outline.Length);
+        Assert.All(outline, corner => Assert.InRange(corner.magnitude, reach * 2f - 1e-4f, 2f * MathF.Sqrt(2f)));
+    });
+
     private static Vertex[] Drawn()
     {
         var list = new DrawList();

@@ -79,10 +79,11 @@ internal sealed class BatchRenderer(GpuResources resources) : IDisposable
 
     // Without a graphics card, the frame's first heavy draws are handed over as soon as they are sent, so that their tiles are shaded
     // while the rest of the frame is sorted. Once a frame: a software device holds only a few pieces of work, and one handed over
-    // while all are busy waits for the oldest to be done.
+    // while all are busy waits for the oldest to be done. A profile finishes every draw by itself, and there a hand-over would count
+    // the tiles as sending.
     private void SendAhead(int triangles)
     {
-        if (_trianglesUntilSent > 0 && (_trianglesUntilSent -= triangles) <= 0)
+        if (Profile is null && _trianglesUntilSent > 0 && (_trianglesUntilSent -= triangles) <= 0)
         {
             GlState.Send();
         }

@@ -1,18 +1,15 @@
 // The glow round a planet's outline. It lies behind the planet, so it never veils a wound.
 #include "celestial.glsl"
 
-uniform vec4 _LightSourceAtmo;
-
 in vec3 offset;
-in vec3 sight;
+flat in vec3 sun;
+flat in float backlight;
 out vec4 result;
 
 void main()
 {
     float distance = length(offset);
-    vec3 sun = towardsSun(_LightSourceAtmo);
     float daylight = 0.2 + 0.8 * smoothstep(-0.6, 0.5, dot(offset / distance, sun));
-    float backlight = pow(saturate(dot(sight, sun)), 4.0) * 0.6;
 
     // The bright line gives way to a wide glow with the ruin, as the ground that it lay on is gone.
     float height = distance - 1.0;

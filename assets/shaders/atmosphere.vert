@@ -2,13 +2,18 @@
 #include "attributes.glsl"
 #include "celestial.glsl"
 
+uniform vec4 _LightSourceAtmo;
+
 out vec3 offset; // from the centre, in radii of the outline
-out vec3 sight;
+flat out vec3 sun;
+flat out float backlight; // the same all round the ring, so worked out once a corner rather than once a pixel
 
 void main()
 {
     vec3 toPlanet = planetCentre() - _CameraPosition;
-    sight = normalize(toPlanet);
+    vec3 sight = normalize(toPlanet);
+    sun = towardsSun(_LightSourceAtmo);
+    backlight = pow(saturate(dot(sight, sun)), 4.0) * 0.6;
     vec3 across = normalize(cross(abs(sight.y) < 0.9 ? vec3(0.0, 1.0, 0.0) : vec3(1.0, 0.0, 0.0), sight));
 
     // The ring's hole closes with the ruin, as deep gaps in the outline come to show it.

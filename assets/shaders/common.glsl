@@ -20,3 +20,14 @@ float saturate(float value)
 {
     return clamp(value, 0.0, 1.0);
 }
+
+// The main texture at a point. A draw without one is given a build of its shader that skips the look-up, which would only multiply by
+// white and costs a software device more than all else an unlit shader does.
+vec4 mainTexture(vec2 uv)
+{
+#ifdef UNTEXTURED
+    return vec4(1.0);
+#else
+    return texture(_MainTex, uv);
+#endif
+}

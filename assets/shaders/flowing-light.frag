@@ -11,7 +11,7 @@ const float WIDTH = 34.0;
 
 void main()
 {
-    vec4 base = texture(_MainTex, uv) * tint;
+    vec4 base = mainTexture(uv) * tint;
     float along = mod(worldPosition.x + 0.6 * worldPosition.y - _Time * SPEED, PERIOD) - 0.5 * PERIOD;
     float band = exp(-along * along / (WIDTH * WIDTH));
     result = vec4(base.rgb + vec3(0.3, 0.55, 0.75) * band * base.a, base.a);

@@ -9,7 +9,7 @@ out vec4 result;
 
 void main()
 {
-    vec4 surface = texture(_MainTex, uv) * tint;
+    vec4 surface = mainTexture(uv) * tint;
     vec3 normal = normalize(worldNormal);
     vec3 toEye = normalize(_CameraPosition - worldPosition);
 

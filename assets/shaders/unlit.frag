@@ -4,5 +4,5 @@ out vec4 result;
 
 void main()
 {
-    result = texture(_MainTex, uv) * tint;
+    result = mainTexture(uv) * tint;
 }

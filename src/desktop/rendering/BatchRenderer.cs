@@ -50,7 +50,13 @@ internal sealed class BatchRenderer(GpuResources resources) : IDisposable
         _stream.Upload(vertices, gathered);
         foreach (ref readonly var command in commands)
         {
+            var mainTexture = MainTexture(command);
             var program = resources.Programs[command.Material.shader];
+            if (mainTexture is null || mainTexture == Texture2D.white)
+            {
+                program = program.Untextured;
+            }
+
             if (!program.IsValid)
             {
                 continue;
@@ -59,7 +65,7 @@ internal sealed class BatchRenderer(GpuResources resources) : IDisposable
             Profile?.Begin();
             GlState.Apply(command.Material, hasDepth);
             GlState.Clip(command.Clip is { } clip ? ToPixels(clip, area) : null);
-            BindTextures(program, command);
+            BindTextures(program, command, mainTexture);
             program.Use(command.ObjectToWorld, toClip, [command.Properties, command.Material.properties, Globals]);
             if (command.Mesh is { } mesh)
             {
@@ -98,14 +104,17 @@ internal sealed class BatchRenderer(GpuResources resources) : IDisposable
         return new PixelBlock(area.X + left, area.Y + bottom, right - left, top - bottom);
     }
 
-    private void BindTextures(GpuProgram program, in DrawCommand command)
+    private static Texture? MainTexture(in DrawCommand command) =>
+        command.Texture ?? command.Properties?.GetTexture(ShaderProperty.MainTexture) ?? command.Material.GetTexture(ShaderProperty.MainTexture);
+
+    private void BindTextures(GpuProgram program, in DrawCommand command, Texture? mainTexture)
     {
         for (var slot = 0; slot < program.Textures.Count; slot++)
         {
             var property = program.Textures[slot];
-            var texture = (property == ShaderProperty.MainTexture ? command.Texture : null)
-                ?? command.Properties?.GetTexture(property)
-                ?? command.Material.GetTexture(property);
+            var texture = property == ShaderProperty.MainTexture
+                ? mainTexture
+                : command.Properties?.GetTexture(property) ?? command.Material.GetTexture(property);
 
             // The slot comes first, because an upload disturbs whichever slot is active.
             Rlgl.ActiveTextureSlot(slot);

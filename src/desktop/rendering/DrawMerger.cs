@@ -24,6 +24,7 @@ public sealed class DrawMerger
     private readonly List<DrawCommand> _commands = [];
     private readonly List<Vertex> _vertices = [];
     private int[] _nextInGroup = [];
+    private Rect[] _bounds = [];
 
     public ReadOnlySpan<DrawCommand> Commands => CollectionsMarshal.AsSpan(_commands);
 
@@ -41,6 +42,7 @@ public sealed class DrawMerger
         if (_nextInGroup.Length < commands.Length)
         {
             _nextInGroup = new int[commands.Length * 2];
+            _bounds = new Rect[commands.Length * 2];
         }
 
         _groups.Clear();
@@ -53,6 +55,7 @@ public sealed class DrawMerger
                 : s_everywhere;
             var additive = command.Material.blend == BlendMode.Additive;
             _nextInGroup[index] = -1;
+            _bounds[index] = bounds;
             if (joinable && FindGroup(commands, command, bounds, additive) is var found and >= 0)
             {
                 var group = _groups[found];
@@ -80,13 +83,32 @@ public sealed class DrawMerger
             }
 
             // Blended draws write no depth, so two additive ones add up the same either way round, even where they overlap.
-            if (!(additive && group.Additive) && group.Bounds.Overlaps(bounds))
+            if (!(additive && group.Additive) && Overlaps(group, bounds))
             {
                 return -1;
             }
         }
 
         return -1;
+    }
+
+    // Member by member, because the box round a group of labels strewn over the screen would stop every panel between them.
+    private bool Overlaps(Group group, Rect bounds)
+    {
+        if (!group.Bounds.Overlaps(bounds))
+        {
+            return false;
+        }
+
+        for (var member = group.First; member >= 0; member = _nextInGroup[member])
+        {
+            if (_bounds[member].Overlaps(bounds))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private void Gather(DrawBatch batch)

@@ -9,15 +9,26 @@ namespace Craterfall.Desktop;
 /// <summary>A compiled shader, and where its properties go.</summary>
 internal sealed unsafe partial class GpuProgram : IDisposable
 {
+    /// <summary>Switches <c>mainTexture()</c> of <c>common.glsl</c> to white without a look-up.</summary>
+    private const string UntexturedSwitch = "#define UNTEXTURED\n";
+
+    private readonly Shader _shader;
     private readonly uint _id;
     private readonly int _objectToWorld;
     private readonly int _worldToClip;
     private readonly List<Uniform> _numbers = [];
     private readonly List<ShaderProperty> _textures = [];
 
+    private GpuProgram? _untextured;
+
     public GpuProgram(Shader shader)
+        : this(shader, shader.vertexSource, shader.fragmentSource)
     {
-        var (vertex, fragment) = (shader.vertexSource, shader.fragmentSource);
+    }
+
+    private GpuProgram(Shader shader, string vertex, string fragment)
+    {
+        _shader = shader;
         PlacesVerticesAsGiven = !shader.hasOwnVertexStage;
         using var vertexText = vertex.ToUtf8Buffer();
         using var fragmentText = fragment.ToUtf8Buffer();
@@ -44,6 +55,14 @@ internal sealed unsafe partial class GpuProgram : IDisposable
     /// <summary>Whether a vertex lands where its position says, and so a batch's triangles cover only what their corners span.</summary>
     public bool PlacesVerticesAsGiven { get; }
 
+    /// <summary>
+    /// The build for a draw without a main texture, made on first use: one that takes white for it without looking it up, if the shader
+    /// reads it through <c>mainTexture()</c>, and this one if not.
+    /// </summary>
+    public GpuProgram Untextured => _untextured ??= MainTextureCall().Count(_shader.fragmentSource) > 1
+        ? new GpuProgram(_shader, WithoutMainTexture(_shader.vertexSource), WithoutMainTexture(_shader.fragmentSource))
+        : this;
+
     /// <summary>The texture properties, each at the index of its slot.</summary>
     public IReadOnlyList<ShaderProperty> Textures => _textures;
 
@@ -64,6 +83,11 @@ internal sealed unsafe partial class GpuProgram : IDisposable
 
     public void Dispose()
     {
+        if (_untextured != this)
+        {
+            _untextured?.Dispose();
+        }
+
         if (IsValid)
         {
             Rlgl.UnloadShaderProgram(_id);
@@ -82,6 +106,12 @@ internal sealed unsafe partial class GpuProgram : IDisposable
 
         return default;
     }
+
+    private static string WithoutMainTexture(string source) => source.Insert(source.IndexOf('\n', StringComparison.Ordinal) + 1, UntexturedSwitch);
+
+    /// <summary>Its definition, and a use if there is one.</summary>
+    [GeneratedRegex(@"\bmainTexture\(")]
+    private static partial Regex MainTextureCall();
 
     [GeneratedRegex(@"^uniform\s+(?<type>float|vec[234]|sampler2D)\s+(?<name>\w+)\s*;", RegexOptions.Multiline)]
     private static partial Regex Declaration();

@@ -27,6 +27,21 @@ public class DrawMergerTests
     });
 
     [Fact]
+    public void A_draw_passes_a_group_whose_members_lie_on_either_side_of_it() => World.Run(() =>
+    {
+        var batch = new DrawBatch();
+        Button(batch, left: 0, s_firstIcon);
+        Button(batch, left: 400, s_secondIcon);
+        Button(batch, left: 200, s_firstIcon);
+
+        var merger = Merge(batch);
+
+        // The labels at 50 and 450 span the third panel, but neither touches it.
+        Assert.Equal([null, s_firstIcon, s_glyphs, s_secondIcon], merger.Commands.ToArray().Select(command => command.Texture));
+        Assert.Equal([18, 12, 18, 6], merger.Commands.ToArray().Select(command => command.VertexCount));
+    });
+
+    [Fact]
     public void Draws_keep_their_order_where_they_overlap_or_one_between_them_is_placed_by_its_shader() => World.Run(() =>
     {
         var batch = new DrawBatch();

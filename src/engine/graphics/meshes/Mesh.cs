@@ -31,6 +31,9 @@ public sealed class Mesh : EngineObject
 
     public int vertexCount => _vertices.Length;
 
+    /// <summary>The triangles in patches, for a draw that sends only what can face its camera. Null for most meshes.</summary>
+    public MeshPatches? patches { get; private set; }
+
     /// <summary>Read as a copy. <see cref="positions"/> and <see cref="SetVertices"/> do the same without allocating.</summary>
     public Vector3[] vertices
     {
@@ -69,7 +72,19 @@ public sealed class Mesh : EngineObject
     public int colorVersion { get; private set; }
 
     /// <summary>A mesh whose vertices can be moved without moving these.</summary>
-    public Mesh Copy() => new([.. _vertices], _triangles, _uv, [.. _colors], _normalsAreStale ? null : [.. _normals]) { name = name };
+    public Mesh Copy()
+    {
+        var copy = new Mesh([.. _vertices], _triangles, _uv, [.. _colors], _normalsAreStale ? null : [.. _normals]) { name = name };
+        copy.patches = patches?.For(copy);
+        return copy;
+    }
+
+    /// <summary>Gathers the triangles into patches, each into the one whose number is given for it.</summary>
+    internal Mesh InPatches(int[] patchOfTriangle)
+    {
+        patches = MeshPatches.Gather(this, patchOfTriangle);
+        return this;
+    }
 
     /// <summary>Moves every vertex. Their number stays.</summary>
     public void SetVertices(ReadOnlySpan<Vector3> moved)

@@ -18,7 +18,7 @@ internal sealed class PlanetModel
     /// the far side is not sent at all. No depth of wound can make a patch that shows pass for one that faces away: each patch is
     /// judged by the fronts of its triangles as they are dented.
     /// </summary>
-    private const int PatchRows = 8;
+    private const int PatchRows = 5;
 
     private static readonly Mesh s_halo = RingSystem.Annulus(HaloInner, HaloOuter);
 

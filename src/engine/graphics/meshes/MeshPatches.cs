@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using OrvelEngine.Rendering;
 using Matrix4x4 = System.Numerics.Matrix4x4;
 using Numerics = System.Numerics;
@@ -23,15 +24,23 @@ public sealed class MeshPatches
     /// </summary>
     private const float Sliver = 1e-4f;
 
+    /// <summary>Corners are first compared with where they were measured a block at a time, as most of them have not moved.</summary>
+    private const int VerticesCompared = 64;
+
     private readonly Mesh _mesh;
     private readonly Layout _layout;
 
     /// <summary>For each patch, the cosine of the widest angle between its axis and the front of one of its triangles.</summary>
     private readonly float[] _spreads;
+    private readonly float[] _spreadSines;
 
     /// <summary>For each patch, a ball round its corners.</summary>
     private readonly Vector3[] _centres;
     private readonly float[] _radii;
+
+    /// <summary>Where the corners were when the patches were measured, and which patches have moved since.</summary>
+    private readonly Vector3[] _measuredAt;
+    private readonly bool[] _moved;
 
     private readonly bool[] _shown;
     private readonly bool[] _chosen;
@@ -43,9 +52,14 @@ public sealed class MeshPatches
     private MeshPatches(Mesh mesh, Layout layout)
     {
         (_mesh, _layout) = (mesh, layout);
-        _spreads = new float[layout.Count];
+        (_spreads, _spreadSines) = (new float[layout.Count], new float[layout.Count]);
         _centres = new Vector3[layout.Count];
         _radii = new float[layout.Count];
+
+        // Nothing stands where no vertex can, so every patch is measured the first time.
+        _measuredAt = new Vector3[mesh.vertexCount];
+        Array.Fill(_measuredAt, new Vector3(float.NaN, float.NaN, float.NaN));
+        _moved = new bool[layout.Count];
         (_shown, _chosen) = (new bool[layout.Count], new bool[layout.Count]);
         _runs = new (int, int)[(layout.Count + 1) / 2];
         Array.Fill(_shown, true);
@@ -67,6 +81,7 @@ public sealed class MeshPatches
     /// Adds what a camera can see of the mesh at a place, where it is drawn with its back faces culled. The first view of a frame
     /// forgets those of the last, so that a mesh drawn by several cameras in a frame shows what any of them can see.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void ShowTo(in Viewpoint view, in Matrix4x4 objectToWorld)
     {
         // A mirrored object shows its other faces, and a flattened one none that could be told apart.
@@ -121,7 +136,9 @@ public sealed class MeshPatches
             .Select(patch => corners.AsSpan(starts[patch] * 3, (starts[patch + 1] - starts[patch]) * 3).ToArray().Distinct().ToArray())
             .ToArray();
         var axes = Enumerable.Range(0, numbers.Count).Select(patch => AxisOf(mesh.positions, corners.AsSpan(starts[patch] * 3, (starts[patch + 1] - starts[patch]) * 3))).ToArray();
-        return new MeshPatches(mesh, new Layout(corners, starts, vertices, axes));
+        var patchesOfVertices = Enumerable.Range(0, numbers.Count).SelectMany(patch => vertices[patch].Select(vertex => (vertex, patch))).ToLookup(pair => pair.vertex, pair => pair.patch);
+        var owners = Enumerable.Range(0, mesh.vertexCount).Select(vertex => patchesOfVertices[vertex].ToArray()).ToArray();
+        return new MeshPatches(mesh, new Layout(corners, starts, vertices, owners, axes));
     }
 
     /// <summary>Where the fronts of the triangles point on the whole.</summary>
@@ -162,15 +179,25 @@ public sealed class MeshPatches
             return false;
         }
 
+        // Most patches that show are on the side of the eye, and need no more.
         var toEye = eye - _centres[patch] * isPoint;
+        var along = Vector3.Dot(_layout.Axes[patch], toEye);
+        if (along >= 0f)
+        {
+            return false;
+        }
+
         var distance = toEye.magnitude;
-        var cosine = Vector3.Dot(_layout.Axes[patch], toEye) / distance;
+        var cosine = along / distance;
         var sine = MathF.Sqrt(float.MaxNative(0f, 1f - cosine * cosine));
-        var nearest = cosine * spread + sine * MathF.Sqrt(1f - spread * spread);
+        var nearest = cosine * spread + sine * _spreadSines[patch];
         return nearest + _radii[patch] * isPoint / distance < -Margin;
     }
 
-    /// <summary>Takes the spread and the ball of every patch from where the corners are now.</summary>
+    /// <summary>
+    /// Takes the spread and the ball of each patch again from where its corners are now, if any of them has moved. A planet's wound
+    /// moves few patches in a frame.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Measure()
     {
@@ -181,43 +208,75 @@ public sealed class MeshPatches
 
         _measuredShape = _mesh.shapeVersion;
         var positions = _mesh.positions;
-        var corners = _layout.Corners;
+        var now = MemoryMarshal.Cast<Vector3, int>(positions);
+        var then = MemoryMarshal.Cast<Vector3, int>(_measuredAt.AsSpan());
+        for (var first = 0; first < positions.Length; first += VerticesCompared)
+        {
+            var length = Math.Min(VerticesCompared, positions.Length - first) * 3;
+            if (now.Slice(first * 3, length).SequenceEqual(then.Slice(first * 3, length)))
+            {
+                continue;
+            }
+
+            for (var vertex = first; vertex < first + length / 3; vertex++)
+            {
+                if (!now.Slice(vertex * 3, 3).SequenceEqual(then.Slice(vertex * 3, 3)))
+                {
+                    foreach (var patch in _layout.Owners[vertex])
+                    {
+                        _moved[patch] = true;
+                    }
+
+                    _measuredAt[vertex] = positions[vertex];
+                }
+            }
+        }
+
         for (var patch = 0; patch < _layout.Count; patch++)
         {
-            var axis = _layout.Axes[patch];
-            var spread = 1f;
-            for (var i = _layout.Starts[patch] * 3; i < _layout.Starts[patch + 1] * 3; i += 3)
+            if (_moved[patch])
             {
-                var a = positions[corners[i]];
-                var (side, other) = (positions[corners[i + 1]] - a, positions[corners[i + 2]] - a);
-                var front = Vector3.Cross(side, other);
-                var area = front.sqrMagnitude;
-                if (area <= Sliver * Sliver * side.sqrMagnitude * other.sqrMagnitude)
-                {
-                    spread = -1f;
-                    break;
-                }
-
-                spread = float.MinNative(spread, Vector3.Dot(front, axis) / MathF.Sqrt(area));
+                _moved[patch] = false;
+                Measure(patch, positions);
             }
-
-            _spreads[patch] = spread;
-            var vertices = _layout.Vertices[patch];
-            var centre = Vector3.zero;
-            foreach (var vertex in vertices)
-            {
-                centre += positions[vertex];
-            }
-
-            centre /= vertices.Length;
-            var reach = 0f;
-            foreach (var vertex in vertices)
-            {
-                reach = float.MaxNative(reach, (positions[vertex] - centre).sqrMagnitude);
-            }
-
-            (_centres[patch], _radii[patch]) = (centre, MathF.Sqrt(reach));
         }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Measure(int patch, ReadOnlySpan<Vector3> positions)
+    {
+        var (axis, corners, spread) = (_layout.Axes[patch], _layout.Corners, 1f);
+        for (var i = _layout.Starts[patch] * 3; i < _layout.Starts[patch + 1] * 3; i += 3)
+        {
+            var a = positions[corners[i]];
+            var (side, other) = (positions[corners[i + 1]] - a, positions[corners[i + 2]] - a);
+            var front = Vector3.Cross(side, other);
+            var area = front.sqrMagnitude;
+            if (area <= Sliver * Sliver * side.sqrMagnitude * other.sqrMagnitude)
+            {
+                spread = -1f;
+                break;
+            }
+
+            spread = float.MinNative(spread, Vector3.Dot(front, axis) / MathF.Sqrt(area));
+        }
+
+        var vertices = _layout.Vertices[patch];
+        var centre = Vector3.zero;
+        foreach (var vertex in vertices)
+        {
+            centre += positions[vertex];
+        }
+
+        centre /= vertices.Length;
+        var reach = 0f;
+        foreach (var vertex in vertices)
+        {
+            reach = float.MaxNative(reach, (positions[vertex] - centre).sqrMagnitude);
+        }
+
+        (_spreads[patch], _spreadSines[patch]) = (spread, MathF.Sqrt(float.MaxNative(0f, 1f - spread * spread)));
+        (_centres[patch], _radii[patch]) = (centre, MathF.Sqrt(reach));
     }
 
     /// <summary>Shows this frame's choice, if it differs from what is shown.</summary>
@@ -260,8 +319,9 @@ public sealed class MeshPatches
     /// <param name="Corners">Three to a triangle, patch after patch.</param>
     /// <param name="Starts">The first triangle of each patch, and after them the number of triangles.</param>
     /// <param name="Vertices">The vertices of each patch.</param>
+    /// <param name="Owners">The patches of each vertex.</param>
     /// <param name="Axes">Where the fronts of each patch's triangles pointed when it was made.</param>
-    private sealed record Layout(int[] Corners, int[] Starts, int[][] Vertices, Vector3[] Axes)
+    private sealed record Layout(int[] Corners, int[] Starts, int[][] Vertices, int[][] Owners, Vector3[] Axes)
     {
         public int Count => Axes.Length;
     }

@@ -14,7 +14,7 @@ internal sealed class PlanetModel
     private const int RingOrder = -1;
 
     /// <summary>
-    /// Patches of 64 triangles, a quarter of the radius across. The surface is opaque, so it is drawn with its back faces culled, and
+    /// Patches of 25 triangles, a seventh of the radius across. The surface is opaque, so it is drawn with its back faces culled, and
     /// the far side is not sent at all. No depth of wound can make a patch that shows pass for one that faces away: each patch is
     /// judged by the fronts of its triangles as they are dented.
     /// </summary>

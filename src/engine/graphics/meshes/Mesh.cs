@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace OrvelEngine;
 
 /// <summary>Triangles over shared vertices. Seen from the front, a triangle's corners run clockwise.</summary>
@@ -6,12 +9,23 @@ public sealed class Mesh : EngineObject
     /// <summary>The graphics device takes 16-bit indices.</summary>
     public const int MostVertices = ushort.MaxValue + 1;
 
+    /// <summary>Moved vertices are looked for a block at a time, as most have not moved.</summary>
+    private const int VerticesCompared = 64;
+
     private readonly Vector3[] _vertices;
     private readonly Vector3[] _normals;
     private readonly int[] _triangles;
     private readonly Vector2[] _uv;
     private readonly Color32[] _colors;
     private bool _normalsAreStale;
+
+    /// <summary>
+    /// Once the normals have been worked out from the triangles, only those round the vertices that have moved since need to be again.
+    /// A dig moves a few of a planet's vertices in a frame.
+    /// </summary>
+    private bool _normalsFollowFaces;
+    private bool[] _moved = [];
+    private bool[] _touched = [];
 
     /// <summary>Takes the arrays over. Without <paramref name="normals"/> the surface is smooth wherever triangles share a vertex.</summary>
     public Mesh(Vector3[] vertices, int[] triangles, Vector2[]? uv = null, Color32[]? colors = null, Vector3[]? normals = null)
@@ -90,6 +104,11 @@ public sealed class Mesh : EngineObject
     public void SetVertices(ReadOnlySpan<Vector3> moved)
     {
         ArgumentOutOfRangeException.ThrowIfNotEqual(moved.Length, vertexCount);
+        if (_normalsFollowFaces)
+        {
+            NoteMoves(moved);
+        }
+
         moved.CopyTo(_vertices);
         shapeVersion++;
     }
@@ -108,8 +127,34 @@ public sealed class Mesh : EngineObject
         shapeVersion++;
     }
 
+    private void NoteMoves(ReadOnlySpan<Vector3> moved)
+    {
+        var now = MemoryMarshal.Cast<Vector3, int>(moved);
+        var then = MemoryMarshal.Cast<Vector3, int>(_vertices.AsSpan());
+        for (var first = 0; first < moved.Length; first += VerticesCompared)
+        {
+            var count = Math.Min(VerticesCompared, moved.Length - first);
+            if (now.Slice(first * 3, count * 3).SequenceEqual(then.Slice(first * 3, count * 3)))
+            {
+                continue;
+            }
+
+            for (var vertex = first; vertex < first + count; vertex++)
+            {
+                _moved[vertex] |= !now.Slice(vertex * 3, 3).SequenceEqual(then.Slice(vertex * 3, 3));
+            }
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void ComputeNormals()
     {
+        if (_normalsFollowFaces)
+        {
+            ComputeMovedNormals();
+            return;
+        }
+
         Array.Clear(_normals);
         for (int i = 0; i < _triangles.Length; i += 3)
         {
@@ -124,10 +169,72 @@ public sealed class Mesh : EngineObject
 
         for (int i = 0; i < _normals.Length; i++)
         {
-            float length = _normals[i].magnitude;
-            _normals[i] = length > 0 ? _normals[i] / length : Vector3.up;
+            _normals[i] = Normalized(_normals[i]);
         }
 
+        (_normalsAreStale, _normalsFollowFaces) = (false, true);
+        (_moved, _touched) = (new bool[vertexCount], new bool[vertexCount]);
+    }
+
+    /// <summary>
+    /// Works out the normals again of the vertices whose faces have moved, and comes to the very numbers that working out every
+    /// normal would: each is summed from zero over its faces in the same order.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void ComputeMovedNormals()
+    {
+        for (int i = 0; i < _triangles.Length; i += 3)
+        {
+            (int a, int b, int c) = (_triangles[i], _triangles[i + 1], _triangles[i + 2]);
+            if (_moved[a] | _moved[b] | _moved[c])
+            {
+                _touched[a] = _touched[b] = _touched[c] = true;
+            }
+        }
+
+        for (int i = 0; i < _normals.Length; i++)
+        {
+            _normals[i] = _touched[i] ? Vector3.zero : _normals[i];
+        }
+
+        for (int i = 0; i < _triangles.Length; i += 3)
+        {
+            (int a, int b, int c) = (_triangles[i], _triangles[i + 1], _triangles[i + 2]);
+            if (!(_touched[a] | _touched[b] | _touched[c]))
+            {
+                continue;
+            }
+
+            Vector3 face = Vector3.Cross(_vertices[b] - _vertices[a], _vertices[c] - _vertices[a]);
+            Add(a, face);
+            Add(b, face);
+            Add(c, face);
+        }
+
+        for (int i = 0; i < _normals.Length; i++)
+        {
+            if (_touched[i])
+            {
+                _normals[i] = Normalized(_normals[i]);
+            }
+        }
+
+        Array.Clear(_moved);
+        Array.Clear(_touched);
         _normalsAreStale = false;
+
+        void Add(int corner, Vector3 face)
+        {
+            if (_touched[corner])
+            {
+                _normals[corner] += face;
+            }
+        }
+    }
+
+    private static Vector3 Normalized(Vector3 sum)
+    {
+        float length = sum.magnitude;
+        return length > 0 ? sum / length : Vector3.up;
     }
 }

@@ -66,8 +66,6 @@ public sealed class MeshPatches
         Publish();
     }
 
-    public int count => _layout.Count;
-
     /// <summary>The mesh's corners, three to a triangle, patch after patch.</summary>
     public ReadOnlySpan<int> corners => _layout.Corners;
 
@@ -118,26 +116,25 @@ public sealed class MeshPatches
     internal static MeshPatches Gather(Mesh mesh, int[] patchOfTriangle)
     {
         var numbers = patchOfTriangle.Distinct().Order().Select((number, index) => (number, index)).ToDictionary();
-        var patches = Array.ConvertAll(patchOfTriangle, number => numbers[number]);
-        var triangles = Enumerable.Range(0, patches.Length).OrderBy(triangle => patches[triangle]).ToArray();
-        var corners = triangles.SelectMany(triangle => mesh.triangles.Slice(triangle * 3, 3).ToArray()).ToArray();
+        var patchOf = Array.ConvertAll(patchOfTriangle, number => numbers[number]);
+        var order = Enumerable.Range(0, patchOf.Length).OrderBy(triangle => patchOf[triangle]);
+        var corners = order.SelectMany(triangle => mesh.triangles.Slice(triangle * 3, 3).ToArray()).ToArray();
         var starts = new int[numbers.Count + 1];
-        foreach (var patch in patches)
+        foreach (var patch in patchOf)
         {
             starts[patch + 1]++;
         }
 
+        var (vertices, axes) = (new int[numbers.Count][], new Vector3[numbers.Count]);
         for (var patch = 0; patch < numbers.Count; patch++)
         {
             starts[patch + 1] += starts[patch];
+            var own = corners.AsSpan(starts[patch] * 3, (starts[patch + 1] - starts[patch]) * 3);
+            (vertices[patch], axes[patch]) = ([.. own.ToArray().Distinct()], AxisOf(mesh.positions, own));
         }
 
-        var vertices = Enumerable.Range(0, numbers.Count)
-            .Select(patch => corners.AsSpan(starts[patch] * 3, (starts[patch + 1] - starts[patch]) * 3).ToArray().Distinct().ToArray())
-            .ToArray();
-        var axes = Enumerable.Range(0, numbers.Count).Select(patch => AxisOf(mesh.positions, corners.AsSpan(starts[patch] * 3, (starts[patch + 1] - starts[patch]) * 3))).ToArray();
-        var patchesOfVertices = Enumerable.Range(0, numbers.Count).SelectMany(patch => vertices[patch].Select(vertex => (vertex, patch))).ToLookup(pair => pair.vertex, pair => pair.patch);
-        var owners = Enumerable.Range(0, mesh.vertexCount).Select(vertex => patchesOfVertices[vertex].ToArray()).ToArray();
+        var patchesOf = vertices.SelectMany((own, patch) => own.Select(vertex => (vertex, patch))).ToLookup(pair => pair.vertex, pair => pair.patch);
+        var owners = Enumerable.Range(0, mesh.vertexCount).Select(vertex => patchesOf[vertex].ToArray()).ToArray();
         return new MeshPatches(mesh, new Layout(corners, starts, vertices, owners, axes));
     }
 
@@ -147,15 +144,12 @@ public sealed class MeshPatches
         var sum = Vector3.zero;
         for (var i = 0; i < corners.Length; i += 3)
         {
-            sum += Front(positions[corners[i]], positions[corners[i + 1]], positions[corners[i + 2]]);
+            var a = positions[corners[i]];
+            sum += Vector3.Cross(positions[corners[i + 1]] - a, positions[corners[i + 2]] - a);
         }
 
         return sum.normalized;
     }
-
-    /// <summary>Twice the triangle's area, on the side from which its corners run clockwise, as the device sees its front.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector3 Front(Vector3 a, Vector3 b, Vector3 c) => Vector3.Cross(b - a, c - a);
 
     private void StartChoosing()
     {
@@ -248,6 +242,7 @@ public sealed class MeshPatches
         var (axis, corners, spread) = (_layout.Axes[patch], _layout.Corners, 1f);
         for (var i = _layout.Starts[patch] * 3; i < _layout.Starts[patch + 1] * 3; i += 3)
         {
+            // The front is the side from which the corners run clockwise, as the device tells it.
             var a = positions[corners[i]];
             var (side, other) = (positions[corners[i + 1]] - a, positions[corners[i + 2]] - a);
             var front = Vector3.Cross(side, other);

@@ -16,7 +16,7 @@ public class MeshPatchesTests
     public void Every_triangle_that_faces_a_camera_is_sent_however_the_planet_is_dented_and_seen() => World.Run(() =>
     {
         var luck = new Random(7);
-        var sphere = Primitives.Sphere(Radius, 40, 8);
+        var sphere = Primitives.Sphere(Radius, 40, 5);
         var planet = new GameObject();
         var eyes = new[] { new GameObject().AddComponent<Camera>(), new GameObject().AddComponent<Camera>() };
         for (var round = 0; round < 60; round++)
@@ -50,11 +50,11 @@ public class MeshPatchesTests
     });
 
     [Theory]
-    [InlineData(false, 0.5f)]
-    [InlineData(true, 0.6f)]
+    [InlineData(false, 0.45f)]
+    [InlineData(true, 0.57f)]
     public void Of_a_planet_seen_from_play_most_of_the_far_side_is_left_unsent(bool orthographic, float mostSent) => World.Run(() =>
     {
-        var sphere = Primitives.Sphere(Radius, 40, 8);
+        var sphere = Primitives.Sphere(Radius, 40, 5);
         var camera = new GameObject().AddComponent<Camera>(lens => lens.orthographic = orthographic);
         camera.transform.position = new Vector3(0f, 25f, -40f);
         camera.transform.rotation = Quaternion.LookRotation(-camera.transform.position);
@@ -64,7 +64,7 @@ public class MeshPatchesTests
         var (sent, facing) = (Sent(sphere), Facing(sphere, camera.viewpoint, Matrix4x4.Identity));
 
         Assert.Empty(facing.Except(sent));
-        Assert.InRange(sent.Count, 1, sphere.triangles.Length / 3 * mostSent);
+        Assert.True(sent.Count < sphere.triangles.Length / 3 * mostSent, $"sent {sent.Count} facing {facing.Count}");
         Assert.Contains(Nearest(sphere, camera.transform.position), facing);
 
         // A double-sided draw shows the inside too.

@@ -26,6 +26,7 @@ public sealed class Mesh : EngineObject
     private bool _normalsFollowFaces;
     private bool[] _moved = [];
     private bool[] _touched = [];
+    private int[] _found = [];
 
     /// <summary>Takes the arrays over. Without <paramref name="normals"/> the surface is smooth wherever triangles share a vertex.</summary>
     public Mesh(Vector3[] vertices, int[] triangles, Vector2[]? uv = null, Color32[]? colors = null, Vector3[]? normals = null)
@@ -127,22 +128,37 @@ public sealed class Mesh : EngineObject
         shapeVersion++;
     }
 
-    private void NoteMoves(ReadOnlySpan<Vector3> moved)
+    /// <summary>Writes the numbers of the vertices that stand elsewhere <paramref name="now"/> than <paramref name="then"/>, and counts them.</summary>
+    internal static int FindMoves(ReadOnlySpan<Vector3> now, ReadOnlySpan<Vector3> then, Span<int> moved)
     {
-        var now = MemoryMarshal.Cast<Vector3, int>(moved);
-        var then = MemoryMarshal.Cast<Vector3, int>(_vertices.AsSpan());
-        for (var first = 0; first < moved.Length; first += VerticesCompared)
+        var nowBits = MemoryMarshal.Cast<Vector3, int>(now);
+        var thenBits = MemoryMarshal.Cast<Vector3, int>(then);
+        var count = 0;
+        for (var first = 0; first < now.Length; first += VerticesCompared)
         {
-            var count = Math.Min(VerticesCompared, moved.Length - first);
-            if (now.Slice(first * 3, count * 3).SequenceEqual(then.Slice(first * 3, count * 3)))
+            var length = Math.Min(VerticesCompared, now.Length - first) * 3;
+            if (nowBits.Slice(first * 3, length).SequenceEqual(thenBits.Slice(first * 3, length)))
             {
                 continue;
             }
 
-            for (var vertex = first; vertex < first + count; vertex++)
+            for (var vertex = first; vertex < first + length / 3; vertex++)
             {
-                _moved[vertex] |= !now.Slice(vertex * 3, 3).SequenceEqual(then.Slice(vertex * 3, 3));
+                if (!nowBits.Slice(vertex * 3, 3).SequenceEqual(thenBits.Slice(vertex * 3, 3)))
+                {
+                    moved[count++] = vertex;
+                }
             }
+        }
+
+        return count;
+    }
+
+    private void NoteMoves(ReadOnlySpan<Vector3> moved)
+    {
+        foreach (var vertex in _found.AsSpan(0, FindMoves(moved, _vertices, _found)))
+        {
+            _moved[vertex] = true;
         }
     }
 
@@ -173,7 +189,7 @@ public sealed class Mesh : EngineObject
         }
 
         (_normalsAreStale, _normalsFollowFaces) = (false, true);
-        (_moved, _touched) = (new bool[vertexCount], new bool[vertexCount]);
+        (_moved, _touched, _found) = (new bool[vertexCount], new bool[vertexCount], new int[vertexCount]);
     }
 
     /// <summary>

@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 using OrvelEngine.Rendering;
 using Matrix4x4 = System.Numerics.Matrix4x4;
 using Numerics = System.Numerics;
@@ -24,9 +23,6 @@ public sealed class MeshPatches
     /// </summary>
     private const float Sliver = 1e-4f;
 
-    /// <summary>Corners are first compared with where they were measured a block at a time, as most of them have not moved.</summary>
-    private const int VerticesCompared = 64;
-
     private readonly Mesh _mesh;
     private readonly Layout _layout;
 
@@ -41,6 +37,7 @@ public sealed class MeshPatches
     /// <summary>Where the corners were when the patches were measured, and which patches have moved since.</summary>
     private readonly Vector3[] _measuredAt;
     private readonly bool[] _moved;
+    private readonly int[] _found;
 
     private readonly bool[] _shown;
     private readonly bool[] _chosen;
@@ -59,7 +56,7 @@ public sealed class MeshPatches
         // Nothing stands where no vertex can, so every patch is measured the first time.
         _measuredAt = new Vector3[mesh.vertexCount];
         Array.Fill(_measuredAt, new Vector3(float.NaN, float.NaN, float.NaN));
-        _moved = new bool[layout.Count];
+        (_moved, _found) = (new bool[layout.Count], new int[mesh.vertexCount]);
         (_shown, _chosen) = (new bool[layout.Count], new bool[layout.Count]);
         _runs = new (int, int)[(layout.Count + 1) / 2];
         Array.Fill(_shown, true);
@@ -202,27 +199,12 @@ public sealed class MeshPatches
 
         _measuredShape = _mesh.shapeVersion;
         var positions = _mesh.positions;
-        var now = MemoryMarshal.Cast<Vector3, int>(positions);
-        var then = MemoryMarshal.Cast<Vector3, int>(_measuredAt.AsSpan());
-        for (var first = 0; first < positions.Length; first += VerticesCompared)
+        foreach (var vertex in _found.AsSpan(0, Mesh.FindMoves(positions, _measuredAt, _found)))
         {
-            var length = Math.Min(VerticesCompared, positions.Length - first) * 3;
-            if (now.Slice(first * 3, length).SequenceEqual(then.Slice(first * 3, length)))
+            _measuredAt[vertex] = positions[vertex];
+            foreach (var patch in _layout.Owners[vertex])
             {
-                continue;
-            }
-
-            for (var vertex = first; vertex < first + length / 3; vertex++)
-            {
-                if (!now.Slice(vertex * 3, 3).SequenceEqual(then.Slice(vertex * 3, 3)))
-                {
-                    foreach (var patch in _layout.Owners[vertex])
-                    {
-                        _moved[patch] = true;
-                    }
-
-                    _measuredAt[vertex] = positions[vertex];
-                }
+                _moved[patch] = true;
             }
         }
 

@@ -28,7 +28,9 @@ public sealed class MeshPatches
 
     /// <summary>For each patch, the cosine of the widest angle between its axis and the front of one of its triangles.</summary>
     private readonly float[] _spreads;
-    private readonly float[] _spreadSines;
+
+    /// <summary>For each patch, the sine of the spread and the margin.</summary>
+    private readonly float[] _slack;
 
     /// <summary>For each patch, a ball round its corners.</summary>
     private readonly Vector3[] _centres;
@@ -49,7 +51,7 @@ public sealed class MeshPatches
     private MeshPatches(Mesh mesh, Layout layout)
     {
         (_mesh, _layout) = (mesh, layout);
-        (_spreads, _spreadSines) = (new float[layout.Count], new float[layout.Count]);
+        (_spreads, _slack) = (new float[layout.Count], new float[layout.Count]);
         _centres = new Vector3[layout.Count];
         _radii = new float[layout.Count];
 
@@ -159,8 +161,9 @@ public sealed class MeshPatches
 
     /// <summary>
     /// The triangles of a patch face away if, for every front within the patch's spread of its axis and every point within its ball,
-    /// the eye lies behind the plane through that point. The nearest a line of sight can come to a front is the angle between the
-    /// axis and the direction to the eye, less the spread, and the ball can bring the eye closer to the plane by its radius.
+    /// the eye lies behind the plane through that point. Seen from the ball's centre, the eye lies in front of such a plane by at most
+    /// its distance times the cosine of its angle from the axis less the spread, which is at most the cosine of the angle times that
+    /// of the spread plus the sine of the spread; and the ball can bring it nearer by its radius.
     /// </summary>
     private bool FacesAway(int patch, Vector3 eye, float isPoint)
     {
@@ -170,19 +173,9 @@ public sealed class MeshPatches
             return false;
         }
 
-        // Most patches that show are on the side of the eye, and need no more.
         var toEye = eye - _centres[patch] * isPoint;
-        var along = Vector3.Dot(_layout.Axes[patch], toEye);
-        if (along >= 0f)
-        {
-            return false;
-        }
-
-        var distance = toEye.magnitude;
-        var cosine = along / distance;
-        var sine = MathF.Sqrt(float.MaxNative(0f, 1f - cosine * cosine));
-        var nearest = cosine * spread + sine * _spreadSines[patch];
-        return nearest + _radii[patch] * isPoint / distance < -Margin;
+        var behind = -(Vector3.Dot(_layout.Axes[patch], toEye) * spread + _radii[patch] * isPoint);
+        return behind > 0f && behind * behind > toEye.sqrMagnitude * _slack[patch] * _slack[patch];
     }
 
     /// <summary>
@@ -252,7 +245,7 @@ public sealed class MeshPatches
             reach = float.MaxNative(reach, (positions[vertex] - centre).sqrMagnitude);
         }
 
-        (_spreads[patch], _spreadSines[patch]) = (spread, MathF.Sqrt(float.MaxNative(0f, 1f - spread * spread)));
+        (_spreads[patch], _slack[patch]) = (spread, MathF.Sqrt(float.MaxNative(0f, 1f - spread * spread)) + Margin);
         (_centres[patch], _radii[patch]) = (centre, MathF.Sqrt(reach));
     }
 

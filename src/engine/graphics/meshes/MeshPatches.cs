@@ -111,29 +111,72 @@ public sealed class MeshPatches
 
     internal MeshPatches For(Mesh copy) => new(copy, _layout);
 
-    /// <summary>Gathers the triangles of a mesh into patches, each triangle into the one whose number is given for it.</summary>
+    /// <summary>
+    /// Gathers the triangles of a mesh into patches, each triangle into the one whose number is given for it. The numbers need not be
+    /// dense; the patches keep their order.
+    /// </summary>
     internal static MeshPatches Gather(Mesh mesh, int[] patchOfTriangle)
     {
-        var numbers = patchOfTriangle.Distinct().Order().Select((number, index) => (number, index)).ToDictionary();
-        var patchOf = Array.ConvertAll(patchOfTriangle, number => numbers[number]);
-        var order = Enumerable.Range(0, patchOf.Length).OrderBy(triangle => patchOf[triangle]);
-        var corners = order.SelectMany(triangle => mesh.triangles.Slice(triangle * 3, 3).ToArray()).ToArray();
-        var starts = new int[numbers.Count + 1];
-        foreach (var patch in patchOf)
+        var dense = new int[patchOfTriangle.Max() + 1];
+        foreach (var number in patchOfTriangle)
         {
-            starts[patch + 1]++;
+            dense[number] = 1;
         }
 
-        var (vertices, axes) = (new int[numbers.Count][], new Vector3[numbers.Count]);
-        for (var patch = 0; patch < numbers.Count; patch++)
+        var count = 0;
+        for (var number = 0; number < dense.Length; number++)
+        {
+            dense[number] = dense[number] == 0 ? -1 : count++;
+        }
+
+        // Counted out, so that a patch keeps its triangles in the mesh's order.
+        var starts = new int[count + 1];
+        foreach (var number in patchOfTriangle)
+        {
+            starts[dense[number] + 1]++;
+        }
+
+        for (var patch = 0; patch < count; patch++)
         {
             starts[patch + 1] += starts[patch];
-            var own = corners.AsSpan(starts[patch] * 3, (starts[patch + 1] - starts[patch]) * 3);
-            (vertices[patch], axes[patch]) = ([.. own.ToArray().Distinct()], AxisOf(mesh.positions, own));
         }
 
-        var patchesOf = vertices.SelectMany((own, patch) => own.Select(vertex => (vertex, patch))).ToLookup(pair => pair.vertex, pair => pair.patch);
-        var owners = Enumerable.Range(0, mesh.vertexCount).Select(vertex => patchesOf[vertex].ToArray()).ToArray();
+        var (corners, placed) = (new int[patchOfTriangle.Length * 3], starts[..^1]);
+        for (var triangle = 0; triangle < patchOfTriangle.Length; triangle++)
+        {
+            mesh.triangles.Slice(triangle * 3, 3).CopyTo(corners.AsSpan(placed[dense[patchOfTriangle[triangle]]]++ * 3));
+        }
+
+        var (vertices, axes) = (new int[count][], new Vector3[count]);
+        var (lastPatchOf, found, ownerCounts) = (new int[mesh.vertexCount], new List<int>(), new int[mesh.vertexCount]);
+        Array.Fill(lastPatchOf, -1);
+        for (var patch = 0; patch < count; patch++)
+        {
+            var own = corners.AsSpan(starts[patch] * 3, (starts[patch + 1] - starts[patch]) * 3);
+            found.Clear();
+            foreach (var vertex in own)
+            {
+                if (lastPatchOf[vertex] != patch)
+                {
+                    lastPatchOf[vertex] = patch;
+                    ownerCounts[vertex]++;
+                    found.Add(vertex);
+                }
+            }
+
+            (vertices[patch], axes[patch]) = ([.. found], AxisOf(mesh.positions, own));
+        }
+
+        var owners = Array.ConvertAll(ownerCounts, owned => new int[owned]);
+        Array.Clear(ownerCounts);
+        for (var patch = 0; patch < count; patch++)
+        {
+            foreach (var vertex in vertices[patch])
+            {
+                owners[vertex][ownerCounts[vertex]++] = patch;
+            }
+        }
+
         return new MeshPatches(mesh, new Layout(corners, starts, vertices, owners, axes));
     }
 

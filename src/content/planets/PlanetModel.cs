@@ -13,6 +13,13 @@ internal sealed class PlanetModel
     private const int HaloOrder = -2;
     private const int RingOrder = -1;
 
+    /// <summary>
+    /// Patches of 25 triangles, a seventh of the radius across. The surface is opaque, so it is drawn with its back faces culled, and
+    /// the far side is not sent at all. No depth of wound can make a patch that shows pass for one that faces away: each patch is
+    /// judged by the fronts of its triangles as they are dented.
+    /// </summary>
+    private const int PatchRows = 5;
+
     private static readonly Mesh s_halo = RingSystem.Annulus(HaloInner, HaloOuter);
 
     private readonly PlanetLook _look;
@@ -20,7 +27,7 @@ internal sealed class PlanetModel
 
     public PlanetModel(PlanetLook look) => (_look, _maps) = (look, PlanetMaps.Of(look));
 
-    public static Mesh Globe { get; } = Primitives.Sphere(Planets.Radius, Planets.Subdivisions);
+    public static Mesh Globe { get; } = Primitives.Sphere(Planets.Radius, Planets.Subdivisions, PatchRows);
 
     public void Prefetch()
     {

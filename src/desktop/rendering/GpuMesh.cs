@@ -3,7 +3,10 @@ using Mesh = OrvelEngine.Mesh;
 
 namespace Craterfall.Desktop;
 
-/// <summary>A mesh on the graphics device. Its shape and its colours are each uploaded again only when they have changed.</summary>
+/// <summary>
+/// A mesh on the graphics device. Its shape and its colours are each uploaded again only when they have changed. Of a mesh in patches,
+/// only the patches that its views can see are sent.
+/// </summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
     private readonly Mesh _source;
@@ -11,9 +14,17 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint _positions;
     private readonly uint _normals;
     private readonly uint _colors;
+    private readonly uint _indices;
     private readonly List<uint> _buffers = [];
+
+    /// <summary>The corners of a mesh in patches, patch after patch, and of them those that are sent.</summary>
+    private readonly ushort[] _patchCorners = [];
+    private readonly ushort[] _sentCorners = [];
+
     private int _shapeVersion;
     private int _colorVersion;
+    private int _shownVersion;
+    private int _cornerCount;
 
     public GpuMesh(Mesh source)
     {
@@ -23,10 +34,22 @@ internal sealed unsafe class GpuMesh : IDisposable
         _normals = Load(VertexAttribute.Normal, source.normals);
         Load(VertexAttribute.Uv, source.uv);
         _colors = Load(VertexAttribute.Color, source.colors);
-        var indices = Array.ConvertAll(source.triangles.ToArray(), index => (ushort)index);
+        var corners = source.patches is { } patches ? patches.corners : source.triangles;
+        var indices = new ushort[corners.Length];
+        for (var i = 0; i < indices.Length; i++)
+        {
+            indices[i] = (ushort)corners[i];
+        }
+
+        (_cornerCount, _shownVersion) = (indices.Length, -1);
+        if (source.patches is not null)
+        {
+            (_patchCorners, _sentCorners) = (indices, new ushort[indices.Length]);
+        }
+
         fixed (ushort* data = indices)
         {
-            _buffers.Add(Rlgl.LoadVertexBufferElement(data, indices.Length * sizeof(ushort), false));
+            _buffers.Add(_indices = Rlgl.LoadVertexBufferElement(data, indices.Length * sizeof(ushort), source.patches is not null));
         }
     }
 
@@ -45,8 +68,15 @@ internal sealed unsafe class GpuMesh : IDisposable
             Update(_colors, _source.colors);
         }
 
+        // The index buffer is part of the vertex array, which has to be bound before it is written.
         Rlgl.EnableVertexArray(_array);
-        Rlgl.DrawVertexArrayElements(0, _source.triangles.Length, null);
+        if (_source.patches is { } patches && patches.shownVersion != _shownVersion)
+        {
+            _shownVersion = patches.shownVersion;
+            SendShownPatches(patches.shownRuns);
+        }
+
+        Rlgl.DrawVertexArrayElements(0, _cornerCount, null);
     }
 
     public void Dispose()
@@ -60,6 +90,21 @@ internal sealed unsafe class GpuMesh : IDisposable
         fixed (T* data = values)
         {
             Rlgl.UpdateVertexBuffer(buffer, data, values.Length * sizeof(T), 0);
+        }
+    }
+
+    private void SendShownPatches(ReadOnlySpan<(int Start, int Length)> runs)
+    {
+        _cornerCount = 0;
+        foreach (var (start, length) in runs)
+        {
+            _patchCorners.AsSpan(start, length).CopyTo(_sentCorners.AsSpan(_cornerCount));
+            _cornerCount += length;
+        }
+
+        fixed (ushort* data = _sentCorners)
+        {
+            Rlgl.UpdateVertexBufferElements(_indices, data, _cornerCount * sizeof(ushort), 0);
         }
     }
 

@@ -32,6 +32,9 @@ public readonly struct Viewpoint
 
     public Vector3 Forward { get; }
 
+    /// <summary>Whether every line of sight runs along <see cref="Forward"/>, as if from infinitely far away.</summary>
+    public bool Orthographic => _orthographic;
+
     /// <summary>From the world to OpenGL's clip space, for row vectors.</summary>
     public Matrix4x4 WorldToClip => WorldToView * Projection;
 

@@ -20,16 +20,27 @@ internal sealed class Geodesic
 
     private readonly List<Vector3> _directions = [];
     private readonly List<int> _triangles = [];
+    private readonly List<int> _patches = [];
     private readonly Dictionary<long, int> _indexByWeights = [];
     private readonly int _frequency;
+    private readonly int _patchRows;
+    private int _face;
 
-    private Geodesic(int frequency) => _frequency = frequency;
+    private Geodesic(int frequency, int patchRows) => (_frequency, _patchRows) = (frequency, patchRows);
 
-    public static (Vector3[] Directions, int[] Triangles) Build(int frequency)
+    /// <summary>
+    /// Also tells for each triangle in which patch it lies: each face is cut the same way again, into triangles
+    /// <paramref name="patchRows"/> rows high, and a patch is one of those.
+    /// </summary>
+    public static (Vector3[] Directions, int[] Triangles, int[] Patches) Build(int frequency, int patchRows)
     {
-        var sphere = new Geodesic(frequency);
-        Array.ForEach(s_faces, sphere.Cut);
-        return ([.. sphere._directions], [.. sphere._triangles]);
+        var sphere = new Geodesic(frequency, patchRows);
+        for (sphere._face = 0; sphere._face < s_faces.Length; sphere._face++)
+        {
+            sphere.Cut(s_faces[sphere._face]);
+        }
+
+        return ([.. sphere._directions], [.. sphere._triangles], [.. sphere._patches]);
     }
 
     /// <summary>The same number for the same weights on the same corners, from whichever face they are given.</summary>
@@ -51,14 +62,29 @@ internal sealed class Geodesic
             for (int i = 0; i < row; i++)
             {
                 _triangles.AddRange([above[i], below[i], below[i + 1]]);
+                _patches.Add(PatchAt(row - 1 / 3f, i + 1 / 3f));
                 if (i + 1 < row)
                 {
                     _triangles.AddRange([above[i], below[i + 1], above[i + 1]]);
+                    _patches.Add(PatchAt(row - 2 / 3f, i + 2 / 3f));
                 }
             }
 
             above = below;
         }
+    }
+
+    /// <summary>
+    /// The patch of the triangle whose centre lies so many rows down the face and so far along its row. Where the rows do not share
+    /// out evenly, the last patches of a face are cut short.
+    /// </summary>
+    private int PatchAt(float row, float along)
+    {
+        var (down, across) = (row / _patchRows, along / _patchRows);
+        var (patchRow, patchAlong) = ((int)down, (int)across);
+        var pointsUp = across - patchAlong <= down - patchRow;
+        var rowsToAFace = (_frequency + _patchRows - 1) / _patchRows;
+        return ((_face * rowsToAFace + patchRow) * rowsToAFace + patchAlong) * 2 + (pointsUp ? 0 : 1);
     }
 
     private int[] Row((int A, int B, int C) face, int row)

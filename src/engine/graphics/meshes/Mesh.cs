@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace OrvelEngine;
 
 /// <summary>Triangles over shared vertices. Seen from the front, a triangle's corners run clockwise.</summary>
@@ -6,12 +9,24 @@ public sealed class Mesh : EngineObject
     /// <summary>The graphics device takes 16-bit indices.</summary>
     public const int MostVertices = ushort.MaxValue + 1;
 
+    /// <summary>Moved vertices are looked for a block at a time, as most have not moved.</summary>
+    private const int VerticesCompared = 64;
+
     private readonly Vector3[] _vertices;
     private readonly Vector3[] _normals;
     private readonly int[] _triangles;
     private readonly Vector2[] _uv;
     private readonly Color32[] _colors;
     private bool _normalsAreStale;
+
+    /// <summary>
+    /// Once the normals have been worked out from the triangles, only those round the vertices that have moved since need to be again.
+    /// A dig moves a few of a planet's vertices in a frame.
+    /// </summary>
+    private bool _normalsFollowFaces;
+    private bool[] _moved = [];
+    private bool[] _touched = [];
+    private int[] _found = [];
 
     /// <summary>Takes the arrays over. Without <paramref name="normals"/> the surface is smooth wherever triangles share a vertex.</summary>
     public Mesh(Vector3[] vertices, int[] triangles, Vector2[]? uv = null, Color32[]? colors = null, Vector3[]? normals = null)
@@ -30,6 +45,9 @@ public sealed class Mesh : EngineObject
     }
 
     public int vertexCount => _vertices.Length;
+
+    /// <summary>The triangles in patches, for a draw that sends only what can face its camera. Null for most meshes.</summary>
+    public MeshPatches? patches { get; private set; }
 
     /// <summary>Read as a copy. <see cref="positions"/> and <see cref="SetVertices"/> do the same without allocating.</summary>
     public Vector3[] vertices
@@ -69,12 +87,29 @@ public sealed class Mesh : EngineObject
     public int colorVersion { get; private set; }
 
     /// <summary>A mesh whose vertices can be moved without moving these.</summary>
-    public Mesh Copy() => new([.. _vertices], _triangles, _uv, [.. _colors], _normalsAreStale ? null : [.. _normals]) { name = name };
+    public Mesh Copy()
+    {
+        var copy = new Mesh([.. _vertices], _triangles, _uv, [.. _colors], _normalsAreStale ? null : [.. _normals]) { name = name };
+        copy.patches = patches?.For(copy);
+        return copy;
+    }
+
+    /// <summary>Gathers the triangles into patches, each into the one whose number is given for it.</summary>
+    internal Mesh InPatches(int[] patchOfTriangle)
+    {
+        patches = MeshPatches.Gather(this, patchOfTriangle);
+        return this;
+    }
 
     /// <summary>Moves every vertex. Their number stays.</summary>
     public void SetVertices(ReadOnlySpan<Vector3> moved)
     {
         ArgumentOutOfRangeException.ThrowIfNotEqual(moved.Length, vertexCount);
+        if (_normalsFollowFaces)
+        {
+            NoteMoves(moved);
+        }
+
         moved.CopyTo(_vertices);
         shapeVersion++;
     }
@@ -93,8 +128,49 @@ public sealed class Mesh : EngineObject
         shapeVersion++;
     }
 
+    /// <summary>Writes the numbers of the vertices that stand elsewhere <paramref name="now"/> than <paramref name="then"/>, and counts them.</summary>
+    internal static int FindMoves(ReadOnlySpan<Vector3> now, ReadOnlySpan<Vector3> then, Span<int> moved)
+    {
+        var nowBits = MemoryMarshal.Cast<Vector3, int>(now);
+        var thenBits = MemoryMarshal.Cast<Vector3, int>(then);
+        var count = 0;
+        for (var first = 0; first < now.Length; first += VerticesCompared)
+        {
+            var length = Math.Min(VerticesCompared, now.Length - first) * 3;
+            if (nowBits.Slice(first * 3, length).SequenceEqual(thenBits.Slice(first * 3, length)))
+            {
+                continue;
+            }
+
+            for (var vertex = first; vertex < first + length / 3; vertex++)
+            {
+                if (!nowBits.Slice(vertex * 3, 3).SequenceEqual(thenBits.Slice(vertex * 3, 3)))
+                {
+                    moved[count++] = vertex;
+                }
+            }
+        }
+
+        return count;
+    }
+
+    private void NoteMoves(ReadOnlySpan<Vector3> moved)
+    {
+        foreach (var vertex in _found.AsSpan(0, FindMoves(moved, _vertices, _found)))
+        {
+            _moved[vertex] = true;
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void ComputeNormals()
     {
+        if (_normalsFollowFaces)
+        {
+            ComputeMovedNormals();
+            return;
+        }
+
         Array.Clear(_normals);
         for (int i = 0; i < _triangles.Length; i += 3)
         {
@@ -109,10 +185,72 @@ public sealed class Mesh : EngineObject
 
         for (int i = 0; i < _normals.Length; i++)
         {
-            float length = _normals[i].magnitude;
-            _normals[i] = length > 0 ? _normals[i] / length : Vector3.up;
+            _normals[i] = Normalized(_normals[i]);
         }
 
+        (_normalsAreStale, _normalsFollowFaces) = (false, true);
+        (_moved, _touched, _found) = (new bool[vertexCount], new bool[vertexCount], new int[vertexCount]);
+    }
+
+    /// <summary>
+    /// Works out the normals again of the vertices whose faces have moved, and comes to the very numbers that working out every
+    /// normal would: each is summed from zero over its faces in the same order.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void ComputeMovedNormals()
+    {
+        for (int i = 0; i < _triangles.Length; i += 3)
+        {
+            (int a, int b, int c) = (_triangles[i], _triangles[i + 1], _triangles[i + 2]);
+            if (_moved[a] | _moved[b] | _moved[c])
+            {
+                _touched[a] = _touched[b] = _touched[c] = true;
+            }
+        }
+
+        for (int i = 0; i < _normals.Length; i++)
+        {
+            _normals[i] = _touched[i] ? Vector3.zero : _normals[i];
+        }
+
+        for (int i = 0; i < _triangles.Length; i += 3)
+        {
+            (int a, int b, int c) = (_triangles[i], _triangles[i + 1], _triangles[i + 2]);
+            if (!(_touched[a] | _touched[b] | _touched[c]))
+            {
+                continue;
+            }
+
+            Vector3 face = Vector3.Cross(_vertices[b] - _vertices[a], _vertices[c] - _vertices[a]);
+            Add(a, face);
+            Add(b, face);
+            Add(c, face);
+        }
+
+        for (int i = 0; i < _normals.Length; i++)
+        {
+            if (_touched[i])
+            {
+                _normals[i] = Normalized(_normals[i]);
+            }
+        }
+
+        Array.Clear(_moved);
+        Array.Clear(_touched);
         _normalsAreStale = false;
+
+        void Add(int corner, Vector3 face)
+        {
+            if (_touched[corner])
+            {
+                _normals[corner] += face;
+            }
+        }
+    }
+
+    private static Vector3 Normalized(Vector3 sum)
+    {
+        float length = sum.magnitude;
+        return length > 0 ? sum / length : Vector3.up;
     }
 }

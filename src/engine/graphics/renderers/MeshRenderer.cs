@@ -23,6 +23,20 @@ public sealed class MeshRenderer : Renderer
         return renderer;
     }
 
-    protected internal override void Draw(DrawBatch batch, in Viewpoint view) =>
-        batch.AddMesh(Shown!, transform.localToWorldMatrix, sharedMaterial, Properties);
+    protected internal override void Draw(DrawBatch batch, in Viewpoint view)
+    {
+        var (mesh, objectToWorld) = (Shown!, transform.localToWorldMatrix);
+
+        // A material that is not double-sided is drawn with its back faces culled, and only then can patches be left out.
+        if (mesh.patches is { } patches && sharedMaterial.doubleSided)
+        {
+            patches.ShowAll();
+        }
+        else
+        {
+            mesh.patches?.ShowTo(view, objectToWorld);
+        }
+
+        batch.AddMesh(mesh, objectToWorld, sharedMaterial, Properties);
+    }
 }

@@ -21,6 +21,33 @@ public class MeshTests
         Assert.All(Enumerable.Range(0, points.Length), i => Assert.InRange(Vector3.Angle(sphere.normals[i], points[i]), 0f, 2f));
     }
 
+    // The normals round moved vertices are worked out again on their own, and must come out as if all of them were.
+    [Fact]
+    public void Normals_after_moves_are_those_of_the_moved_shape_to_the_last_bit()
+    {
+        var luck = new Random(3);
+        var sphere = Primitives.Sphere(15f, 12);
+        sphere.RecalculateNormals();
+        _ = sphere.normals;
+        var points = sphere.vertices;
+        foreach (var moves in new[] { 1, 40, 0, points.Length })
+        {
+            for (var i = 0; i < moves; i++)
+            {
+                points[luck.Next(points.Length)] *= 0.5f + luck.NextSingle();
+            }
+
+            // Moved twice before the normals are read.
+            sphere.SetVertices(points);
+            points[luck.Next(points.Length)] *= 1.1f;
+            sphere.SetVertices(points);
+            sphere.RecalculateNormals();
+
+            var whole = new Mesh(sphere.vertices, sphere.triangles.ToArray());
+            Assert.True(whole.normals.SequenceEqual(sphere.normals), $"After {moves} moves");
+        }
+    }
+
     public static TheoryData<string, bool> Changes => new() { { "paint", false }, { "move", true }, { "smooth", true } };
 
     // The renderer uploads only the half of a mesh that changed, so each change has to own up to its half.

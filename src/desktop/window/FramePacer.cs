@@ -16,7 +16,7 @@ internal sealed class FramePacer
     /// <summary>Sleeps a little and says true, unless the next frame is due. Input can be taken in between naps.</summary>
     public bool Nap()
     {
-        var left = _due - _clock.Elapsed;
+        var left = Left;
         if (left < s_shortestNap)
         {
             return false;
@@ -27,7 +27,9 @@ internal sealed class FramePacer
     }
 
     /// <summary>Whether <see cref="Nap"/> would sleep.</summary>
-    public bool HasTimeToSpare => _due - _clock.Elapsed >= s_shortestNap;
+    public bool HasTimeToSpare => Left >= s_shortestNap;
+
+    private TimeSpan Left => _due - _clock.Elapsed;
 
     /// <summary>Gives the seconds since the last frame began.</summary>
     public float BeginFrame(int framesPerSecond)

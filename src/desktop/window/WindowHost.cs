@@ -81,6 +81,11 @@ public sealed class WindowHost : IHost, IDisposable
             _renderer.Draw(_drawList, _window.Size.Picture);
             _hasUnshownFrame = true;
         }
+        else
+        {
+            // Drawing has stopped, so no later frame would show the last one.
+            ShowDrawnFrame();
+        }
 
         if (_icon is { IsCompletedSuccessfully: true })
         {

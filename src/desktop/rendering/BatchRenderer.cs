@@ -69,8 +69,7 @@ internal sealed class BatchRenderer(GpuResources resources) : IDisposable
             program.Use(command.ObjectToWorld, toClip, [command.Properties, command.Material.properties, Globals]);
             if (command.Mesh is { } mesh)
             {
-                resources.Meshes[mesh].Draw();
-                SendAhead(mesh.triangles.Length / 3);
+                SendAhead(resources.Meshes[mesh].Draw());
             }
             else
             {

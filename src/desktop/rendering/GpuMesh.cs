@@ -53,7 +53,8 @@ internal sealed unsafe class GpuMesh : IDisposable
         }
     }
 
-    public void Draw()
+    /// <summary>Draws the mesh, and gives the number of triangles sent.</summary>
+    public int Draw()
     {
         if (_shapeVersion != _source.shapeVersion)
         {
@@ -77,6 +78,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         }
 
         Rlgl.DrawVertexArrayElements(0, _cornerCount, null);
+        return _cornerCount / 3;
     }
 
     public void Dispose()

@@ -77,6 +77,35 @@ public class MeshPatchesTests
         Assert.Equal(sent, Sent(sphere));
     });
 
+    // As drawn: every camera of a frame adds what it sees, one drawing into a texture among them, and a see-through planet, drawn
+    // double-sided, is sent whole.
+    [Fact]
+    public void A_drawn_planet_sends_what_faces_any_of_the_frames_cameras_and_a_see_through_one_all() => World.Run(() =>
+    {
+        var sphere = Primitives.Sphere(Radius, 12, 4);
+        var renderer = MeshRenderer.AddTo(new GameObject(), sphere, Material.Lit(Color.white));
+        var front = new GameObject().AddComponent<Camera>();
+        front.transform.position = new Vector3(0f, 0f, -60f);
+        World.Step();
+        new DrawList().Fill();
+        var seenFromFront = Sent(sphere);
+
+        var back = new GameObject().AddComponent<Camera>(lens => lens.targetTexture = new RenderTexture(16, 16));
+        (back.transform.position, back.transform.rotation) = (new Vector3(0f, 0f, 60f), Quaternion.Euler(0f, 180f, 0f));
+        World.Step();
+        new DrawList().Fill();
+        var sent = Sent(sphere);
+        Assert.True(seenFromFront.Count < sent.Count, $"sent {seenFromFront.Count} to one camera and {sent.Count} to two");
+        Assert.Empty(Facing(sphere, front.viewpoint, Matrix4x4.Identity).Except(sent));
+        Assert.Empty(Facing(sphere, back.viewpoint, Matrix4x4.Identity).Except(sent));
+
+        EngineObject.Destroy(back.gameObject);
+        renderer.sharedMaterial = Material.Unlit(null, BlendMode.Alpha);
+        World.Step();
+        new DrawList().Fill();
+        Assert.Equal(sphere.triangles.Length / 3, Sent(sphere).Count);
+    });
+
     [Fact]
     public void A_mirrored_or_flattened_planet_is_sent_whole() => World.Run(() =>
     {

@@ -96,9 +96,20 @@ public class ParticleTests
             Assert.InRange(Math.Abs(across) + Math.Abs(along), 0f, reach * 2f * MathF.Sqrt(2f) + 1e-4f);
         }
 
-        var outline = corners.Select(corner => new Vector2(corner.Position.x, corner.Position.y)).Distinct().ToArray();
+        var outline = corners.Select(corner => new Vector2(corner.Position.x, corner.Position.y)).Distinct()
+            .OrderBy(corner => MathF.Atan2(corner.y, corner.x)).ToArray();
         Assert.Equal(8, outline.Length);
         Assert.All(outline, corner => Assert.InRange(corner.magnitude, reach * 2f - 1e-4f, 2f * MathF.Sqrt(2f)));
+
+        // No side cuts into the circle where it lies within the square: corners beyond it are not enough, as a side between two of
+        // them can pass inside.
+        foreach (var (from, to) in outline.Zip(outline.Skip(1).Append(outline[0])))
+        {
+            var side = to - from;
+            var isBevel = Math.Abs(side.x) > 1e-3f && Math.Abs(side.y) > 1e-3f;
+            var distance = Math.Abs(from.x * to.y - from.y * to.x) / side.magnitude;
+            Assert.InRange(distance, (isBevel ? reach : Math.Min(reach, 1f)) * 2f - 1e-3f, float.MaxValue);
+        }
     });
 
     private static Vertex[] Drawn()

@@ -28,7 +28,10 @@ public class MeshPatchesTests
 
             planet.transform.position = Inside(luck) * 10f;
             planet.transform.rotation = Quaternion.Euler(luck.NextSingle() * 360f, luck.NextSingle() * 360f, luck.NextSingle() * 360f);
-            planet.transform.localScale = Vector3.one * (0.05f + luck.NextSingle() * 2f);
+
+            // Squashed and stretched too: a patch's facing has to be judged where the object's own axes take it.
+            var squash = new Vector3(0.4f + luck.NextSingle(), 0.4f + luck.NextSingle(), 0.4f + luck.NextSingle());
+            planet.transform.localScale = (round % 2 == 0 ? Vector3.one : squash) * (0.05f + luck.NextSingle() * 2f);
 
             // Two cameras in one frame now and then, as when a picture of the planet is taken while it is in play.
             World.Step();
@@ -149,7 +152,7 @@ public class MeshPatchesTests
     /// <summary>Points the camera somewhere near the planet from outside it, through any lens.</summary>
     private static void Aim(Camera camera, Transform planet, Random luck)
     {
-        var reach = (Radius + 1f) * planet.localScale.x;
+        var reach = (Radius + 1f) * Math.Max(planet.localScale.x, Math.Max(planet.localScale.y, planet.localScale.z));
         camera.orthographic = luck.Next(4) == 0;
         camera.fieldOfView = 20f + luck.NextSingle() * 70f;
         camera.transform.position = planet.position + Inside(luck).normalized * reach * (1.05f + luck.NextSingle() * luck.NextSingle() * 12f);

@@ -162,50 +162,29 @@ public sealed class Mesh : EngineObject
         }
     }
 
+    /// <summary>
+    /// Works out the normals of the vertices whose faces have moved since the last time, or of all the first time. Each is summed from
+    /// zero over its faces in the mesh's order, so a part comes to the very numbers that working out every normal would.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void ComputeNormals()
     {
         if (_normalsFollowFaces)
         {
-            ComputeMovedNormals();
-            return;
-        }
-
-        Array.Clear(_normals);
-        for (int i = 0; i < _triangles.Length; i += 3)
-        {
-            (int a, int b, int c) = (_triangles[i], _triangles[i + 1], _triangles[i + 2]);
-
-            // Left at its length, twice the area, so that large faces count for more.
-            Vector3 face = Vector3.Cross(_vertices[b] - _vertices[a], _vertices[c] - _vertices[a]);
-            _normals[a] += face;
-            _normals[b] += face;
-            _normals[c] += face;
-        }
-
-        for (int i = 0; i < _normals.Length; i++)
-        {
-            _normals[i] = Normalized(_normals[i]);
-        }
-
-        (_normalsAreStale, _normalsFollowFaces) = (false, true);
-        (_moved, _touched, _found) = (new bool[vertexCount], new bool[vertexCount], new int[vertexCount]);
-    }
-
-    /// <summary>
-    /// Works out the normals again of the vertices whose faces have moved, and comes to the very numbers that working out every
-    /// normal would: each is summed from zero over its faces in the same order.
-    /// </summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void ComputeMovedNormals()
-    {
-        for (int i = 0; i < _triangles.Length; i += 3)
-        {
-            (int a, int b, int c) = (_triangles[i], _triangles[i + 1], _triangles[i + 2]);
-            if (_moved[a] | _moved[b] | _moved[c])
+            for (int i = 0; i < _triangles.Length; i += 3)
             {
-                _touched[a] = _touched[b] = _touched[c] = true;
+                (int a, int b, int c) = (_triangles[i], _triangles[i + 1], _triangles[i + 2]);
+                if (_moved[a] | _moved[b] | _moved[c])
+                {
+                    _touched[a] = _touched[b] = _touched[c] = true;
+                }
             }
+        }
+        else
+        {
+            (_moved, _touched, _found) = (new bool[vertexCount], new bool[vertexCount], new int[vertexCount]);
+            Array.Fill(_touched, true);
+            _normalsFollowFaces = true;
         }
 
         for (int i = 0; i < _normals.Length; i++)
@@ -221,6 +200,7 @@ public sealed class Mesh : EngineObject
                 continue;
             }
 
+            // Left at its length, twice the area, so that large faces count for more.
             Vector3 face = Vector3.Cross(_vertices[b] - _vertices[a], _vertices[c] - _vertices[a]);
             Add(a, face);
             Add(b, face);

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using Brasscove;
 using Craterfall.Sdk;
+using Pellisar;
 
 namespace Ferrowick;
 
@@ -11,8 +12,14 @@ public sealed class ReliableUdpTransport : INetworkTransport
     private readonly ConcurrentQueue<TransportEventData> qEventQueue = [];
     private readonly UdpHost netManager;
 
-    public ReliableUdpTransport(bool isServer) : base(isServer) =>
-        netManager = new UdpHost(new ReliableUdpTransportEventListener(this, qEventQueue, connectPeers, isServer));
+    /// <param name="time">What tells how long peers have been silent, or waited to log in; the system clock unless a test steps it.</param>
+    public ReliableUdpTransport(bool isServer, TimeProvider? time = null) : base(isServer) =>
+        netManager = new UdpHost(new ReliableUdpTransportEventListener(this, qEventQueue, connectPeers, isServer), time ?? TimeProvider.System)
+        {
+            // A server gives its guests as long as the TCP servers give their callers, so that strangers who finish the handshake
+            // and then only keep the connection alive cannot hold every place for good.
+            LoginTimeout = isServer ? Server.LoginPatience : null,
+        };
 
     public string connectKey { get; private set; } = LanSettings.UdpConnectKey;
 
@@ -81,5 +88,13 @@ public sealed class ReliableUdpTransport : INetworkTransport
 
         netManager.Disconnect(peer);
         return true;
+    }
+
+    public override void MarkLoggedIn(long connectionId)
+    {
+        if (connectPeers.TryGetValue(connectionId, out UdpPeer? peer))
+        {
+            netManager.MarkLoggedIn(peer);
+        }
     }
 }

@@ -15,7 +15,9 @@ namespace Craterfall.Sdk;
 /// <remarks>
 /// A peer that has been let in has finished its handshake once something other than its request comes from it. Until then it holds
 /// its place for <see cref="HandshakeTimeout"/> at most, and in a full table the oldest such peer gives way to a newcomer, so a crowd
-/// of requests that are never followed up cannot lock everyone else out.
+/// of requests that are never followed up cannot lock everyone else out. An owner that sets <see cref="LoginTimeout"/> holds its
+/// guests to the same terms until it calls <see cref="MarkLoggedIn"/>, since finishing a handshake and then only keeping the
+/// connection alive costs a stranger nothing.
 /// </remarks>
 public sealed class UdpHost
 {
@@ -50,6 +52,12 @@ public sealed class UdpHost
 
     /// <summary>How long a peer that has been let in may take to show that it heard the answer.</summary>
     public TimeSpan HandshakeTimeout { get; set; } = TimeSpan.FromSeconds(10);
+
+    /// <summary>
+    /// When set, how long a guest may stay after it was let in without being marked logged in; until it is, it is among those who
+    /// give way in a full table. Null: a finished handshake earns a guest its place.
+    /// </summary>
+    public TimeSpan? LoginTimeout { get; set; }
 
     public int LocalPort => link?.Port ?? 0;
 
@@ -135,6 +143,21 @@ public sealed class UdpHost
         }
     }
 
+    /// <summary>Lets a guest keep its place for as long as it stays. False when it is no longer connected.</summary>
+    public bool MarkLoggedIn(UdpPeer peer)
+    {
+        lock (gate)
+        {
+            if (peers.GetValueOrDefault(peer.EndPoint) != peer)
+            {
+                return false;
+            }
+
+            peer.IsLoggedIn = true;
+            return true;
+        }
+    }
+
     /// <summary>Runs the listener for what has happened so far; later events wait for the next call.</summary>
     public void PollEvents()
     {
@@ -161,8 +184,9 @@ public sealed class UdpHost
                 {
                     Remove(peer, reason);
                 }
-                else if (!peer.IsHandshakeDone && now - peer.Since > HandshakeTimeout.TotalMilliseconds)
+                else if (Patience(peer) is { } patience && now - peer.Since > patience.TotalMilliseconds)
                 {
+                    peer.SendPacket(UdpPacketKind.Close);
                     Remove(peer, UdpDisconnectReason.Timeout);
                 }
             }
@@ -257,17 +281,24 @@ public sealed class UdpHost
         }
     }
 
-    /// <summary>Makes room by dropping the oldest peer that has not finished its handshake, if there is one.</summary>
+    /// <summary>Makes room by dropping the oldest peer that has not yet earned its place, if there is one.</summary>
     private bool GiveWay()
     {
-        UdpPeer? oldest = peers.Values.Where(peer => !peer.IsHandshakeDone).MinBy(peer => peer.Since);
+        UdpPeer? oldest = peers.Values.Where(peer => Patience(peer) is not null).MinBy(peer => peer.Since);
         if (oldest is not null)
         {
+            oldest.SendPacket(UdpPacketKind.Close);
             Remove(oldest, UdpDisconnectReason.ConnectionRejected);
         }
 
         return oldest is not null;
     }
+
+    /// <summary>How long after it was let in, or asked to be, the peer may go on as it is; null once it has earned its place.</summary>
+    private TimeSpan? Patience(UdpPeer peer) =>
+        !peer.IsHandshakeDone ? HandshakeTimeout
+        : peer.IsGuest && !peer.IsLoggedIn ? LoginTimeout
+        : null;
 
     private UdpPeer Add(UdpLink opened, IPEndPoint endPoint, uint token, byte[]? key) =>
         peers[endPoint] = new UdpPeer(++lastPeerId, endPoint, token, opened, key, Now);

@@ -14,7 +14,6 @@ public sealed class UdpPeer
     private readonly UdpLink link;
     private readonly KCP kcp;
     private readonly byte[] key;
-    private readonly bool isGuest;
     private readonly Func<long> now;
     private int unpolled;
     private long lastSent = long.MinValue / 2;
@@ -24,7 +23,7 @@ public sealed class UdpPeer
     internal UdpPeer(int id, IPEndPoint endPoint, uint token, UdpLink link, byte[]? key, Func<long> now)
     {
         (Id, EndPoint, Token, this.link, this.key, this.now) = (id, endPoint, token, link, key ?? [], now);
-        IsConnected = isGuest = key is null;
+        IsConnected = IsGuest = key is null;
         Since = LastHeard = now();
         kcp = new KCP(token, (datagram, size) => SendPacket(UdpPacketKind.Data, datagram.AsSpan(0, size)));
         kcp.NoDelay(nodelay: 1, interval: 10, resend: 2, nc: 1);
@@ -46,12 +45,18 @@ public sealed class UdpPeer
             field = value;
 
             // The side that asked knows it is in once it hears so.
-            IsHandshakeDone |= value && !isGuest;
+            IsHandshakeDone |= value && !IsGuest;
         }
     }
 
+    /// <summary>It asked us, and was let in.</summary>
+    internal bool IsGuest { get; }
+
     /// <summary>A guest has shown that it heard our answer: it sent something other than its request.</summary>
     internal bool IsHandshakeDone { get; set; }
+
+    /// <summary>The host's owner has said that this guest logged in.</summary>
+    internal bool IsLoggedIn { get; set; }
 
     /// <summary>When it was let in, or asked to be let in.</summary>
     internal long Since { get; }
@@ -64,7 +69,7 @@ public sealed class UdpPeer
     /// Much that it sent is unread, or much that it was sent is unacknowledged. Its next messages are then left where they close its
     /// window. Only the side that was called does that: if both did, each could wait for the other.
     /// </summary>
-    internal bool IsBackedUp => isGuest && Volatile.Read(ref unpolled) + kcp.Unacknowledged >= MaxBacklog;
+    internal bool IsBackedUp => IsGuest && Volatile.Read(ref unpolled) + kcp.Unacknowledged >= MaxBacklog;
 
     /// <summary>Needs no lock.</summary>
     internal void CountPolled() => Interlocked.Decrement(ref unpolled);

@@ -1,6 +1,5 @@
 using System.Net;
 using System.Net.Sockets;
-using System.Threading;
 using Craterfall.Sdk;
 
 namespace Craterfall.Tests.SdkTests;
@@ -67,18 +66,6 @@ public class UdpHostTests
         var socket = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp);
         socket.Bind(new IPEndPoint(IPAddress.Loopback, 0));
         return socket;
-    }
-
-    /// <summary>Time that passes only when the test says so.</summary>
-    private sealed class StepClock : TimeProvider
-    {
-        private long _ticks;
-
-        public override long TimestampFrequency => TimeSpan.TicksPerSecond;
-
-        public override long GetTimestamp() => Interlocked.Read(ref _ticks);
-
-        public void Advance(TimeSpan span) => Interlocked.Add(ref _ticks, span.Ticks);
     }
 
     /// <summary>Lets everyone in and notes what happens.</summary>

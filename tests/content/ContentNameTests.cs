@@ -165,7 +165,8 @@ public class ContentNameTests
             Require(look != null, $"{weapon} has no template.");
             Require(!string.IsNullOrEmpty(record.FireAudioName) || look?.GetComponentInChildren<Laser>(includeInactive: true) != null,
                 $"{weapon} makes no sound when fired, and is no beam that hums.");
-            Require(Record.Exception(() => Icons.Of(weapon)) == null, $"{weapon} has no icon.");
+            // The name check holds a named icon to its file; this catches a look that names none.
+            Require(!string.IsNullOrEmpty(weaponLooks.FirstOrDefault(look => look.ID == weapon)?.Icon), $"{weapon} has no icon in looks/weapons.json.");
             Require(cards.Any(card => card.weaponType == weapon), $"{weapon} has no card in balance/weapon-cards.json.");
             Require(!string.IsNullOrEmpty(record.Launcher) && record.UseEvent != null, $"{weapon} has no launcher, or no event for its uses.");
             Require(record.Tab != WeaponClassType.None, $"{weapon} stands under no tab of the weapon bar.");

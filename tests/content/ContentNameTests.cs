@@ -12,10 +12,10 @@ using OrvelEngine;
 
 namespace Craterfall.Tests.ContentTests;
 
-/// <summary>Holds every name in the balance and settings files, and every weapon and planet, to what the game has.</summary>
+/// <summary>Holds every name in the balance, look and settings files, and every weapon and planet, to what the game has.</summary>
 public class ContentNameTests
 {
-    private static readonly string[] s_folders = ["balance", "settings"];
+    private static readonly string[] s_folders = ["balance", "looks", "settings"];
 
     // Each file with the record type that reads it.
     private static readonly Dictionary<string, Type?> s_readers = new()
@@ -28,6 +28,8 @@ public class ContentNameTests
         ["balance/flying/ships.json"] = Nested(typeof(FlightBalance), "ShipsFile"),
         ["balance/flying/opponents.json"] = Nested(typeof(FlightBalance), "OpponentsFile"),
         ["balance/flying/level.json"] = typeof(LevelPlan),
+        ["looks/weapons.json"] = Nested(typeof(Looks), "WeaponsFile"),
+        ["looks/planets.json"] = Nested(typeof(Looks), "PlanetsFile"),
         ["settings/hosts.json"] = typeof(OutsideHosts),
         ["settings/keychain.json"] = typeof(KeychainConfig),
         ["settings/product.json"] = typeof(ProductConfigScriptObj),
@@ -64,7 +66,9 @@ public class ContentNameTests
     [InlineData("balance/weapons.json", "\"cutin9\"", "WeaponDatas[7] (WeaponData), field CutIn: no CutIn")]
     [InlineData("balance/weapons.json", "\"OffersNext\": \"FireLaser\"", "WeaponDatas[8] (WeaponData), field OffersNext: no Weapon")]
     [InlineData("balance/weapons.json", "\"Tab\": \"Missile\"", "WeaponDatas[1] (WeaponData), field Tab: no WeaponClassType")]
-    [InlineData("balance/weapons.json", "\"weapon-ice-laser\"", "WeaponDatas[8] (WeaponData), field Icon: no Icon")]
+    [InlineData("looks/weapons.json", "\"weapon-ice-laser\"", "Weapons[8] (WeaponLookRecord), field Icon: no Icon")]
+    [InlineData("looks/weapons.json", "\"ID\": \"Moon\"", "Weapons[2] (WeaponLookRecord), field ID: no WeaponType")]
+    [InlineData("looks/planets.json", "\"ID\": \"Sugah\"", "Planets[6] (PlanetLookRecord), field ID: no PlanetType")]
     [InlineData("balance/weapon-cards.json", "\"Moon\"", "weaponCardDatas[2] (WeaponCardData), field weaponType: no WeaponType")]
     [InlineData("balance/planets.json", "\"PictureAmerald\"", "PlanetDatas[2] (PlanetData), field TextureSelectPlanet: no Picture")]
     [InlineData("balance/planets.json", "\"ID\": \"Wadow\"", "PlanetDatas[4] (PlanetData), field ID: no Planet")]
@@ -87,6 +91,26 @@ public class ContentNameTests
         string planted = text[..at] + name[..^1] + "x" + name[^1] + text[(at + name.Length)..];
 
         Assert.StartsWith($"{file}, record {fault}", Assert.Single(names.Faults(file, planted, s_readers[file])));
+    });
+
+    // A second record of one key, standing right after the first.
+    [Theory]
+    [InlineData("balance/weapons.json", "\"ID\": \"Moon\"", "WeaponDatas[3] (WeaponData), field ID: \"Moon\" is the key of WeaponDatas[2] already.")]
+    [InlineData("balance/planets.json", "\"ID\": \"Wadow\"", "PlanetDatas[5] (PlanetData), field CurPlanetType: \"Wadow\" is the key of PlanetDatas[4] already.")]
+    [InlineData("balance/enemy-weapons.json", "\"ID\": \"DefenceMissile\"", "WeaponDatas[2] (DefenceWeaponData), field ID: \"DefenceMissile\" is the key of WeaponDatas[1] already.")]
+    [InlineData("balance/weapon-cards.json", "\"weaponType\": \"Moon\"", "weaponCardDatas[3] (WeaponCardData), field weaponType: \"Moon\" is the key of weaponCardDatas[2] already.")]
+    [InlineData("looks/weapons.json", "\"ID\": \"Laser\"", "Weapons[4] (WeaponLookRecord), field ID: \"Laser\" is the key of Weapons[3] already.")]
+    [InlineData("looks/planets.json", "\"ID\": \"Hypatia\"", "Planets[6] (PlanetLookRecord), field ID: \"Hypatia\" is the key of Planets[5] already.")]
+    public void A_second_record_of_one_key_fails_with_its_file_record_and_field(string file, string marker, string fault) => InCatalogue(names =>
+    {
+        string text = AssetFiles.ReadText(file);
+        int at = text.IndexOf(marker, StringComparison.Ordinal);
+        Assert.True(at >= 0, $"{file} no longer holds {marker}.");
+        int start = text.LastIndexOf('{', at);
+        int end = text.IndexOf('}', at) + 1;
+        string planted = text[..end] + ",\n" + text[start..end] + text[end..];
+
+        Assert.Equal($"{file}, record {fault}", Assert.Single(names.Faults(file, planted, s_readers[file])));
     });
 
     // No file names a window, a status or an icon yet.
@@ -114,6 +138,8 @@ public class ContentNameTests
         var cards = Read<WeaponCardConfigs>("balance/weapon-cards.json").weaponCardDatas;
         var planets = Read<PlanetDataScriptObj>("balance/planets.json").PlanetDatas;
         var enemyWeapons = Read<DefenceWeaponDataScriptObj>("balance/enemy-weapons.json").WeaponDatas;
+        var weaponLooks = ((IEnumerable<WeaponLookRecord>)Read(s_readers["looks/weapons.json"]!, "looks/weapons.json", "Weapons")).ToList();
+        var planetLooks = ((IEnumerable<PlanetLookRecord>)Read(s_readers["looks/planets.json"]!, "looks/planets.json", "Planets")).ToList();
         var faults = new List<string>();
         void Require(bool holds, string fault)
         {
@@ -139,10 +165,24 @@ public class ContentNameTests
             Require(look != null, $"{weapon} has no template.");
             Require(!string.IsNullOrEmpty(record.FireAudioName) || look?.GetComponentInChildren<Laser>(includeInactive: true) != null,
                 $"{weapon} makes no sound when fired, and is no beam that hums.");
-            Require(Record.Exception(() => Icons.Of(weapon)) == null, $"{weapon} has no icon.");
+            // The name check holds a named icon to its file; this catches a look that names none.
+            Require(!string.IsNullOrEmpty(weaponLooks.FirstOrDefault(look => look.ID == weapon)?.Icon), $"{weapon} has no icon in looks/weapons.json.");
             Require(cards.Any(card => card.weaponType == weapon), $"{weapon} has no card in balance/weapon-cards.json.");
             Require(!string.IsNullOrEmpty(record.Launcher) && record.UseEvent != null, $"{weapon} has no launcher, or no event for its uses.");
             Require(record.Tab != WeaponClassType.None, $"{weapon} stands under no tab of the weapon bar.");
+        }
+
+        foreach (WeaponType weapon in Enum.GetValues<WeaponType>())
+        {
+            WeaponLookRecord? look = weaponLooks.FirstOrDefault(look => look.ID == weapon);
+            Require(look != null, $"{weapon} has no look in looks/weapons.json.");
+            Require(look == null || HtmlColor.TryParse(look.Light, out Color light),
+                $"looks/weapons.json, record Weapons[{weaponLooks.IndexOf(look!)}] (WeaponLookRecord), field Light: \"{look?.Light}\" is no colour.");
+        }
+
+        foreach (PlanetType planet in Enum.GetValues<PlanetType>())
+        {
+            Require(planetLooks.Any(look => look.ID == planet), $"{planet} has no look in looks/planets.json.");
         }
 
         foreach (PlanetType planet in Enum.GetValues<PlanetType>())
@@ -210,6 +250,14 @@ public class ContentNameTests
         T? read = JsonUtils.FromJson<T>(AssetFiles.ReadText(file));
         Assert.True(read != null, $"{file} does not read as {typeof(T).Name}.");
         return read;
+    }
+
+    // A file whose reader the game keeps to itself, and one list of it.
+    private static object Read(Type reader, string file, string list)
+    {
+        object? read = JsonUtils.FromJson(reader, AssetFiles.ReadText(file));
+        Assert.True(read != null, $"{file} does not read as {reader.Name}.");
+        return reader.GetField(list)!.GetValue(read)!;
     }
 
     private static Type Nested(Type owner, string name) =>

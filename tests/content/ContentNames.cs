@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 using Craterfall.Data;
 using OrvelEngine;
@@ -90,7 +91,8 @@ internal sealed class ContentNames(Func<NameKind, string, object?, bool> resolve
                     ? []
                     : [$"{place.Describe(owner)}: no {type.Name} is named \"{tree}\"."];
             case List<object?> items when ItemType(type) is { } itemType:
-                return items.SelectMany((item, index) => InItem(place, owner, item, itemType, kind, $"[{index}]"));
+                return items.SelectMany((item, index) => InItem(place, owner, item, itemType, kind, $"[{index}]"))
+                    .Concat(Repeated(place, items, itemType));
             case Dictionary<string, object?> entries when MapTypes(type) is (var keyType, var valueType):
                 return entries.SelectMany(entry =>
                     InValue(place, owner, entry.Key, keyType, kind)
@@ -107,6 +109,31 @@ internal sealed class ContentNames(Func<NameKind, string, object?, bool> resolve
         IsRecord(Innermost(itemType) ?? itemType) && item is Dictionary<string, object?>
             ? InRecord(place with { Record = $"{place.Field}{index}" }, item, itemType)
             : InValue(place with { Field = place.Field + index }, owner, item, itemType, kind);
+
+    // The game takes the first record of a key, so a second one is content that nothing shows.
+    private static IEnumerable<string> Repeated(Place place, List<object?> items, Type itemType)
+    {
+        if (!IsRecord(itemType) || Members(itemType).FirstOrDefault(member => member.IsDefined(typeof(RecordKeyAttribute))) is not { } key)
+        {
+            yield break;
+        }
+
+        var firstOf = new Dictionary<string, int>();
+        for (int index = 0; index < items.Count; index++)
+        {
+            if (items[index] is not Dictionary<string, object?> record || record.GetValueOrDefault(key.Name) is not { } value)
+            {
+                continue;
+            }
+
+            string text = Convert.ToString(value, CultureInfo.InvariantCulture)!;
+            if (!firstOf.TryAdd(text, index))
+            {
+                Place second = place with { Record = $"{place.Field}[{index}]" };
+                yield return $"{second.Describe(itemType, key.Name)}: \"{text}\" is the key of {place.Field}[{firstOf[text]}] already.";
+            }
+        }
+    }
 
     private static NameKind? Kind(MemberInfo member) => member.GetCustomAttribute<NamesAttribute>()?.Kind;
 

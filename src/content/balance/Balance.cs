@@ -8,10 +8,7 @@ namespace Craterfall.Content;
 public static class Balance
 {
     private static readonly Lazy<Dictionary<string, WeaponData>> s_weapons =
-        new(() => Read<WeaponDataScriptObj>("weapons").WeaponDatas.ToDictionary(record => record.ID));
-
-    private static readonly Lazy<Dictionary<PlanetType, PlanetData>> s_planets =
-        new(() => Read<PlanetDataScriptObj>("planets").PlanetDatas.ToDictionary(record => record.CurPlanetType));
+        new(() => Read<WeaponDataScriptObj>("weapons").WeaponDatas.DistinctBy(record => record.ID).ToDictionary(record => record.ID));
 
     public static void Register()
     {
@@ -23,17 +20,13 @@ public static class Balance
     }
 
     /// <summary>
-    /// The weapon's record as the file has it, for the looks and layouts, which are built before any data is loaded and also
-    /// where none is: what a weapon is called, shown as and filed under does not depend on a player's progress.
+    /// The weapon's record as the file has it, for the layouts, which are built before any data is loaded and also where none
+    /// is: where a weapon is filed does not depend on a player's progress. The first of two records of one weapon holds, as in
+    /// the data files.
     /// </summary>
     public static WeaponData Weapon(WeaponType weapon) =>
         s_weapons.Value.GetValueOrDefault(weapon.ToString())
         ?? throw new KeyNotFoundException($"balance/weapons.json has no record of {weapon}.");
-
-    /// <summary>The planet's record as the file has it; its words, like a weapon's, do not depend on a player's progress.</summary>
-    public static PlanetData Planet(PlanetType planet) =>
-        s_planets.Value.GetValueOrDefault(planet)
-        ?? throw new KeyNotFoundException($"balance/planets.json has no record of {planet}.");
 
     private static T Read<T>(string file) where T : DataAsset => JsonUtils.FromJson<T>(AssetFiles.ReadText($"balance/{file}.json"))!;
 

@@ -70,8 +70,8 @@ public static class Icons
     public static Sprite Rays => Named();
     public static Sprite Wordmark => Named();
 
-    /// <summary>The drawing that the weapon's record names.</summary>
-    public static Sprite Of(WeaponType weapon) => File(Balance.Weapon(weapon).Icon);
+    /// <summary>The drawing that the weapon's look names.</summary>
+    public static Sprite Of(WeaponType weapon) => File(Looks.Weapon(weapon).Icon);
 
     public static Sprite Of(WeaponClassType weaponClass) => Named(weaponClass switch
     {

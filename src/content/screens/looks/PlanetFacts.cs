@@ -28,7 +28,7 @@ public sealed class PlanetFacts : UIBehaviour
     {
         PlanetType planet = picker?.ShownPlanet ?? AppConfigManager.CurSelectPlanetType;
         float share = (float)AppConfigManager.GetPlanetData(planet)!.HP / _mostHitPoints;
-        tagline.text = Balance.Planet(planet).Tagline;
+        tagline.text = Looks.Planet(planet).Tagline;
         toughness.fillAmount = Mathf.MoveTowards(toughness.fillAmount, share, GlidePerSecond * Time.unscaledDeltaTime);
     }
 }

@@ -3,7 +3,7 @@ using OrvelEngine;
 
 namespace Craterfall.Content;
 
-/// <summary>How the screens present a weapon, as its record in the balance words it.</summary>
+/// <summary>How the screens present a weapon, as its look words it.</summary>
 /// <param name="Name">Short enough for a button of the weapon bar.</param>
 /// <param name="Promise">One line on what it does.</param>
 /// <param name="Color">The light that it is shown in.</param>
@@ -11,7 +11,7 @@ internal sealed record WeaponBlurb(string Name, string Promise, Color Color)
 {
     public static WeaponBlurb Of(WeaponType weapon)
     {
-        WeaponData record = Balance.Weapon(weapon);
+        WeaponLookRecord record = Looks.Weapon(weapon);
         return HtmlColor.TryParse(record.Light, out Color light)
             ? new(record.Title, record.Promise, light)
             : throw new FormatException($"The light of {weapon}, \"{record.Light}\", is no colour.");

@@ -7,7 +7,18 @@ namespace Craterfall.Frame;
 /// A JSON file in the data folder that is copied from a seed asset on the first start and is the truth from then on. The seed
 /// itself stays as the balance ships it, for what a record says of a thing rather than of the player's progress with it.
 /// </summary>
-internal sealed class GameplayDataFile<T>(string fileName, string seedName, Predicate<T> isComplete) where T : DataAsset
+/// <remarks>
+/// The game needs a record of every kind and knows no others. A file that names a kind the game does not have counts as damaged;
+/// one that lacks a kind, as a file of an earlier build lacks what an update added, gains the shipped record of it and keeps the rest.
+/// </remarks>
+internal sealed class GameplayDataFile<T, TRecord>(
+    string fileName,
+    string seedName,
+    Func<T, List<TRecord>?> recordsOf,
+    Func<TRecord, string> kindOf,
+    string[] kinds)
+    where T : DataAsset
+    where TRecord : class
 {
     // The file is there, but could not be read, or not be set aside: a save would wipe progress that we never saw.
     private bool _isOffLimits;
@@ -43,13 +54,46 @@ internal sealed class GameplayDataFile<T>(string fileName, string seedName, Pred
         }
 
         T? stored = JsonUtils.FromJson<T>(json);
-        if (stored != null && isComplete(stored))
+        List<TRecord>? records = stored == null ? null : recordsOf(stored);
+        // With no record at all, there is no progress to keep.
+        if (records is { Count: > 0 } && records.TrueForAll(record => record != null && kinds.Contains(kindOf(record))))
         {
+            if (GainShipped(records))
+            {
+                Save(stored);
+            }
+
             return stored;
         }
 
-        _isOffLimits = !AtomicFile.SetAside(FilePath, stored == null ? "it is not a readable record file" : "it does not hold every record");
+        _isOffLimits = !AtomicFile.SetAside(FilePath, stored == null ? "it is not a readable record file" : "it holds no records, or one of a kind the game lacks");
         return null;
+    }
+
+    /// <summary>
+    /// Adds a copy of the shipped record of each kind that <paramref name="records"/> lack, after the record that comes before it in
+    /// the shipped order, so that the order of the data stays the shipped one where the player's file kept it.
+    /// </summary>
+    private bool GainShipped(List<TRecord> records)
+    {
+        List<TRecord> shipped = (Shipped == null ? null : recordsOf(Shipped)) ?? [];
+        bool gained = false;
+        int after = -1;
+        foreach (TRecord record in shipped)
+        {
+            string kind = kindOf(record);
+            int held = records.FindIndex(mine => kindOf(mine) == kind);
+            if (held >= 0)
+            {
+                after = held;
+                continue;
+            }
+
+            records.Insert(++after, JsonUtils.FromJson<TRecord>(JsonUtils.ToJson(record))!);
+            gained = true;
+        }
+
+        return gained;
     }
 
     // A copy, so that unlocking something in play leaves the shipped records as they are.

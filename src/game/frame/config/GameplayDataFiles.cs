@@ -2,31 +2,27 @@ using Craterfall.Gameplay;
 
 namespace Craterfall.Frame;
 
-/// <summary>
-/// The three gameplay data files. The game needs a record of every kind and knows no others, so a file that lacks one, or names
-/// a kind that the game does not have, counts as damaged.
-/// </summary>
+/// <summary>The three gameplay data files, each with the kinds of the records it holds.</summary>
 internal static class GameplayDataFiles
 {
-    public static readonly GameplayDataFile<WeaponDataScriptObj> Weapons = new(
+    public static readonly GameplayDataFile<WeaponDataScriptObj, WeaponData> Weapons = new(
         "/WeaponDataConfig204.json",
         "NorWeaponDataScriptObj",
-        data => Covers<WeaponData, WeaponType>(data.WeaponDatas, weapon => weapon.ID));
+        data => data.WeaponDatas,
+        weapon => weapon.ID,
+        Enum.GetNames<WeaponType>());
 
-    public static readonly GameplayDataFile<PlanetDataScriptObj> Planets = new(
+    public static readonly GameplayDataFile<PlanetDataScriptObj, PlanetData> Planets = new(
         "/PlanetDataConfig204.json",
         "NorPlanetDataScriptObj",
-        data => Covers<PlanetData, PlanetType>(data.PlanetDatas, planet => planet.CurPlanetType.ToString()));
+        data => data.PlanetDatas,
+        planet => planet.CurPlanetType.ToString(),
+        Enum.GetNames<PlanetType>());
 
-    public static readonly GameplayDataFile<DefenceWeaponDataScriptObj> DefenceWeapons = new(
+    public static readonly GameplayDataFile<DefenceWeaponDataScriptObj, DefenceWeaponData> DefenceWeapons = new(
         "/DefenceWeaponDataConfig.json",
         "DefenceWeaponDataScriptObj",
-        data => Covers<DefenceWeaponData, DefenceWeaponType>(data.WeaponDatas, weapon => weapon.ID));
-
-    private static bool Covers<TRecord, TKind>(List<TRecord>? records, Func<TRecord, string> kindOf) where TKind : struct, Enum
-    {
-        string[] kinds = Enum.GetNames<TKind>();
-        return records != null && records.TrueForAll(record => record != null && kinds.Contains(kindOf(record)))
-            && !kinds.Except(records.Select(kindOf)).Any();
-    }
+        data => data.WeaponDatas,
+        weapon => weapon.ID,
+        Enum.GetNames<DefenceWeaponType>());
 }

@@ -9,13 +9,10 @@ public class PlanetData : ICloneable
     public bool IsUnlock;
     [Names(NameKind.Planet)]
     public string ID = null!;
+    [RecordKey]
     public PlanetType CurPlanetType;
     [NotAName]
     public string PlanetName = null!;
-
-    /// <summary>What kind of world it is, in one line for the pickers.</summary>
-    [NotAName]
-    public string Tagline = "";
     [Names(NameKind.Template)]
     public string PrefabName = null!;
 
@@ -44,5 +41,5 @@ public class PlanetData : ICloneable
     }
 
     public object Clone() =>
-        new PlanetData(IsUnlock, ID, CurPlanetType, PrefabName, TextureSelectPlanet, HP, PlanetName) { Tagline = Tagline, EarnsAchievement = EarnsAchievement };
+        new PlanetData(IsUnlock, ID, CurPlanetType, PrefabName, TextureSelectPlanet, HP, PlanetName) { EarnsAchievement = EarnsAchievement };
 }

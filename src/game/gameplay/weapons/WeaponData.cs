@@ -12,6 +12,7 @@ public class WeaponData
 
     /// <summary>The name of the weapon's <see cref="WeaponType"/>.</summary>
     [Names(NameKind.Weapon)]
+    [RecordKey]
     public string ID = null!;
     [Names(NameKind.Template)]
     public string PrefabName = null!;
@@ -60,26 +61,26 @@ public class WeaponData
     public WeaponClassType Tab;
     public int TabPlace;
 
-    [Names(NameKind.Icon)]
-    public string Icon = "";
-
-    /// <summary>Its name on the screens, short enough for a button of the weapon bar.</summary>
-    [NotAName]
-    public string Title = "";
-
-    /// <summary>One line on what it does.</summary>
-    [NotAName]
-    public string Promise = "";
-
-    /// <summary>The light that it is shown in, as "#RRGGBB".</summary>
-    [NotAName]
-    public string Light = "#FFFFFF";
-
     /// <summary>Whether unlocking it counts towards the weapon achievements.</summary>
     public bool EarnsAchievement;
 
     public WeaponData()
     {
+    }
+
+    public WeaponData(bool isUnlock, string id, string prefabName, int atk, float rangeOfBoom, float depthOfBoom, string? prefabVfxName,
+        string? audioName, string? fireAudioName, string? prefabChildWeapon)
+    {
+        IsUnlock = isUnlock;
+        ID = id;
+        PrefabName = prefabName;
+        ATK = atk;
+        RangeOfBoom = rangeOfBoom;
+        DepthOfBoom = depthOfBoom;
+        PrefabVfxName = prefabVfxName;
+        AudioName = audioName;
+        FireAudioName = fireAudioName;
+        PrefabChildWeapon = prefabChildWeapon;
     }
 
     public ScatterBox LaunchScatter() =>

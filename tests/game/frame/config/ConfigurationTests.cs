@@ -94,7 +94,6 @@ public class ConfigurationTests
     [InlineData("{}")]
     [InlineData("{\"WeaponDatas\":null}")]
     [InlineData("{\"WeaponDatas\":[null]}")]
-    [InlineData("{\"WeaponDatas\":[{\"ID\":\"Laser\"}]}")]
     public void A_lost_or_damaged_file_is_seeded_again_and_the_others_keep_their_progress(string? damage) =>
         AssertSeededAgainAfter(_ => damage);
 

@@ -10,6 +10,7 @@ public class DefenceWeaponData
 
     /// <summary>The name of the weapon's <see cref="DefenceWeaponType"/>.</summary>
     [Names(NameKind.EnemyWeapon)]
+    [RecordKey]
     public string ID = null!;
     [Names(NameKind.Template)]
     public string PrefabName = null!;

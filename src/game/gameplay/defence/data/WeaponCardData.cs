@@ -1,9 +1,12 @@
+using Craterfall.Data;
+
 namespace Craterfall.Gameplay;
 
 /// <summary>What one of the player's weapons costs and does as a card of the defence mode.</summary>
 [Serializable]
 public class WeaponCardData
 {
+    [RecordKey]
     public WeaponType weaponType;
     public int cost;
 

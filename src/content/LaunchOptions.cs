@@ -31,5 +31,7 @@ public sealed record LaunchOptions
     /// <summary>The system's language, unless one is given.</summary>
     public SystemLanguage? Language { get; init; }
 
+#pragma warning disable RS0030 // A launch that hands in no clock runs on the system's calendar.
     public TimeProvider Clock { get; init; } = TimeProvider.System;
+#pragma warning restore RS0030
 }

@@ -33,9 +33,12 @@ internal static class PeerFaults
     {
         lock (Gate)
         {
-            if (Environment.TickCount64 >= periodEnd)
+#pragma warning disable RS0030 // Faults arrive on the socket threads, which keep no game time: the period runs on the system's clock.
+            long now = Environment.TickCount64;
+#pragma warning restore RS0030
+            if (now >= periodEnd)
             {
-                (periodEnd, count) = (Environment.TickCount64 + PeriodMilliseconds, 0);
+                (periodEnd, count) = (now + PeriodMilliseconds, 0);
             }
 
             return ++count;

@@ -17,7 +17,8 @@ public class NamespaceFollowsFolderTests
     [InlineData("Craterfall.Frame", "class A;", "<global>")]
     [InlineData("<global>", "class A;", "")]
     [InlineData("Craterfall.Frame", "System.Console.WriteLine();", "")]
-    [InlineData(null, "namespace Anything;\nclass A;", "")]
+    [InlineData(null, "namespace Anything;\nclass A;", "craterfall_namespaces")]
+    [InlineData(null, "", "craterfall_namespaces")]
     public async Task A_file_declares_only_the_namespaces_of_its_folder(string? allowed, string source, string wrong)
     {
         var tree = CSharpSyntaxTree.ParseText(source, new CSharpParseOptions(LanguageVersion.Preview), path: "/repo/src/game/frame/A.cs");

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Diagnostics.CodeAnalysis;
 using System.Threading;
 
 namespace Craterfall.Tests.DesktopTests;
@@ -89,7 +88,6 @@ public class ProgramTests
         return Process.Start(start)!;
     }
 
-    [SuppressMessage("ApiDesign", "RS0030", Justification = "The streams have ended once the program has exited or been killed.")]
     private static (int ExitCode, string[] Output, string[] Errors) Finish(Process game)
     {
         using (game)
@@ -100,7 +98,9 @@ public class ProgramTests
                 game.Kill();
             }
 
+#pragma warning disable RS0030 // The streams have ended once the program has exited or been killed.
             return (game.ExitCode, Lines(output.Result), Lines(errors.Result));
+#pragma warning restore RS0030
         }
 
         static string[] Lines(string text) => text.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);

@@ -2,6 +2,7 @@ using System.Collections.Immutable;
 using Microsoft.CodeAnalysis;
 using Microsoft.CodeAnalysis.CSharp.Syntax;
 using Microsoft.CodeAnalysis.Diagnostics;
+using Microsoft.CodeAnalysis.Text;
 
 namespace Craterfall.Analyzers;
 
@@ -30,7 +31,16 @@ public sealed class NamespaceFollowsFolder : DiagnosticAnalyzer
         isEnabledByDefault: true,
         description: "A file declares one of the namespaces that .editorconfig lists for its folder under " + NamespacesKey + ".");
 
-    public override ImmutableArray<DiagnosticDescriptor> SupportedDiagnostics => [s_rule];
+    private static readonly DiagnosticDescriptor s_unlisted = new(
+        Id,
+        "Namespace follows the folder",
+        "The folder of this file has no entry in .editorconfig: give it one under '{0}'",
+        "Naming",
+        DiagnosticSeverity.Warning,
+        isEnabledByDefault: true,
+        description: "Every folder that holds source files has its namespaces listed in .editorconfig under " + NamespacesKey + ".");
+
+    public override ImmutableArray<DiagnosticDescriptor> SupportedDiagnostics => [s_rule, s_unlisted];
 
     public override void Initialize(AnalysisContext context)
     {
@@ -43,7 +53,12 @@ public sealed class NamespaceFollowsFolder : DiagnosticAnalyzer
     {
         var options = context.Options.AnalyzerConfigOptionsProvider.GetOptions(context.Tree);
         if (!options.TryGetValue(NamespacesKey, out var listed))
+        {
+            // A folder that no entry names would let its files declare anything, so it fails until it has one.
+            context.ReportDiagnostic(Diagnostic.Create(s_unlisted, Location.Create(context.Tree, new TextSpan(0, 0)), NamespacesKey));
             return;
+        }
+
         var allowed = listed.Split(',').Select(name => name.Trim()).Where(name => name.Length > 0).ToImmutableHashSet();
         var root = (CompilationUnitSyntax)context.Tree.GetRoot(context.CancellationToken);
         CheckMembers(context, root.Members, "", allowed, listed);

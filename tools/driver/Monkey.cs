@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using Craterfall.Frame;
 using Craterfall.Screens;
 using OrvelEngine;
@@ -26,10 +25,11 @@ public sealed class Monkey
     private readonly List<string> _errors = [];
     private readonly HashSet<string> _statuses = [];
 
-    [SuppressMessage("ApiDesign", "RS0030", Justification = "The monkey's whims have their own seeded source: drawing from the world's would change the game that it plays.")]
     public Monkey(Player player, int seed)
     {
+#pragma warning disable RS0030 // The monkey's whims have their own seeded source: drawing from the world's would change the game that it plays.
         (_player, _random) = (player, new Random(seed));
+#pragma warning restore RS0030
         (int Weight, Action Whim)[] whims =
         [
             (36, ClickSomething), (14, TapAnywhere), (8, DragAnywhere), (8, Scribble), (20, Dawdle),

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Diagnostics.CodeAnalysis;
 using System.Threading;
 using System.Threading.Tasks;
 using Craterfall.Content;
@@ -64,7 +63,6 @@ public sealed class WindowHost : IHost, IDisposable
     /// <summary>After this many drawn frames, <see cref="GpuCounts"/> holds only what is drawn or still alive.</summary>
     public static int FramesToForgetIdleCopies => GpuResources.IdleFramesKept + 1;
 
-    [SuppressMessage("ApiDesign", "RS0030", Justification = "The icon is read only once it is made, so it never waits.")]
     public void RunFrame()
     {
         Engine.Step(_isScripted ? SkipToFrame() : WaitForFrame());
@@ -89,7 +87,9 @@ public sealed class WindowHost : IHost, IDisposable
 
         if (_icon is { IsCompletedSuccessfully: true })
         {
+#pragma warning disable RS0030 // The icon is read only once it is made, so it never waits.
             _window.SetIcon(_icon.Result);
+#pragma warning restore RS0030
             _icon = null;
         }
     }

@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using System.Threading.Tasks;
 
 namespace OrvelEngine;
@@ -15,8 +14,9 @@ public sealed class AudioClip(float length, Func<float[]> render, int channels =
     public int channels { get; } = channels;
 
     /// <summary>Waits until they are made.</summary>
-    [SuppressMessage("ApiDesign", "RS0030", Justification = "The first listener waits for the samples on purpose: a sound cannot start without them.")]
+#pragma warning disable RS0030 // The first listener waits for the samples on purpose: a sound cannot start without them.
     public float[] samples => _samples.Value.Result;
+#pragma warning restore RS0030
 
     public override long memorySize => (long)(length * AudioMixer.SampleRate) * channels * sizeof(float);
 

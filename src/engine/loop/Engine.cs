@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using OrvelEngine.ImmediateMode;
 using OrvelEngine.UI;
@@ -22,14 +21,15 @@ public static class Engine
     public static bool isMainThread => Environment.CurrentManagedThreadId == s_mainThread;
 
     /// <summary>Wakes the first scene, runs the load hooks, then starts the scene's behaviours.</summary>
-    [SuppressMessage("ApiDesign", "RS0030", Justification = "The engine seeds the world's one random source here, from the run's seed when it has one.")]
     public static void Start(EngineOptions options)
     {
         s_mainThread = Environment.CurrentManagedThreadId;
         isRunning = true;
         Application.Configure(options);
         Clock.provider = options.Clock;
+#pragma warning disable RS0030 // The engine seeds the world's one random source here, from the run's seed when it has one.
         Rand.source = options.Seed is { } seed ? new Random(seed) : new Random();
+#pragma warning restore RS0030
 
         RunHooks(options.BeforeFirstScene);
         Preferences.Open(Application.persistentDataPath);

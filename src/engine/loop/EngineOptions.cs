@@ -22,5 +22,7 @@ public sealed record EngineOptions
     public SystemLanguage? Language { get; init; }
 
     /// <summary>A <see cref="SteppedClock"/> here moves with the frames.</summary>
+#pragma warning disable RS0030 // A host that hands in no clock runs on the system's calendar.
     public TimeProvider Clock { get; init; } = TimeProvider.System;
+#pragma warning restore RS0030
 }

@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 namespace OrvelEngine;
 
 /// <summary>The world's random numbers. One seed and the same input give the same game; main thread only.</summary>
@@ -7,8 +6,9 @@ public static class Rand
     private const int FloatSteps = 1 << 24;
 
     /// <summary>Replace it to seed the world, or to script its luck.</summary>
-    [SuppressMessage("ApiDesign", "RS0030", Justification = "This is the seeded source itself, which every other draw goes through; the engine seeds it for a run.")]
+#pragma warning disable RS0030 // This is the seeded source itself, which every other draw goes through; the engine seeds it for a run.
     public static Random source { get; set; } = new();
+#pragma warning restore RS0030
 
     /// <summary>From 0 to 1, both included.</summary>
     public static float value => source.Next(FloatSteps + 1) / (float)FloatSteps;

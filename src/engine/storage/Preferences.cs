@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using System.Threading;
 using System.Threading.Tasks;
 
@@ -37,11 +36,12 @@ public static class Preferences
     }
 
     /// <summary>Returns once every change so far is on the disk.</summary>
-    [SuppressMessage("ApiDesign", "RS0030", Justification = "Saving at quit or on request must be on the disk before the caller goes on.")]
     public static void Save()
     {
         SaveInBackground(evenIfBusy: true);
+#pragma warning disable RS0030 // Saving at quit or on request must be on the disk before the caller goes on.
         s_saving.Wait();
+#pragma warning restore RS0030
     }
 
     internal static void Open(string directory)

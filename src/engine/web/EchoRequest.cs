@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using System.Net;
 using System.Net.NetworkInformation;
 using System.Threading.Tasks;
@@ -19,8 +18,9 @@ public sealed class EchoRequest(string ip)
     public bool isDone => _answer.IsCompleted;
 
     /// <summary>In milliseconds; <see cref="NoAnswer"/> until the echo is back.</summary>
-    [SuppressMessage("ApiDesign", "RS0030", Justification = "Read only once the echo has come back, so it never waits.")]
+#pragma warning disable RS0030 // Read only once the echo has come back, so it never waits.
     public int time => _answer.IsCompletedSuccessfully ? _answer.Result : NoAnswer;
+#pragma warning restore RS0030
 
     private static async Task<int> AskSystem(string address)
     {

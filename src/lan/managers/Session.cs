@@ -46,9 +46,13 @@ public sealed class Session(long connectionId)
 
     public void StatisticSendPackets(byte property, int byteCount) => Counting?.CountSent((NetProperty)property, byteCount);
 
+#pragma warning disable RS0030 // A connection's statistics are stamped with the local time of day.
     public void SetConnectTimeInStatistic() => Counting?.ConnectTime = DateTime.Now;
+#pragma warning restore RS0030
 
+#pragma warning disable RS0030 // A connection's statistics are stamped with the local time of day.
     public void SetDisconnectTimeInStatistic() => Counting?.DisconnectTime = DateTime.Now;
+#pragma warning restore RS0030
 
     public override string ToString() => "ConnectionId:" + ConnectionId;
 

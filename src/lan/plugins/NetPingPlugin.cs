@@ -84,7 +84,9 @@ public sealed class NetPingPlugin : NetMsgProcessPackestPluginBase
 
         if (msgQueue.TryDequeueAll(out MsgPackest[] pongs) && pongs[0].contents is { Length: >= sizeof(long) } stamp)
         {
+#pragma warning disable RS0030 // The pong carries back the wall-clock stamp that the ping put on the wire.
             ping = (int)((DateTime.Now.Ticks - Converter.ToInt64(stamp, 0)) / (2 * TimeSpan.TicksPerMillisecond));
+#pragma warning restore RS0030
         }
 
         if (countdown > 0)
@@ -94,6 +96,8 @@ public sealed class NetPingPlugin : NetMsgProcessPackestPluginBase
         }
 
         countdown = pingDelayTime;
+#pragma warning disable RS0030 // A ping goes out stamped with the wall-clock time, which its pong carries back.
         networkCommon.SendCounted(connected, NetProperty.Ping, MsgPackest.Plain(NetProperty.Ping, Converter.GetBytes(DateTime.Now.Ticks)));
+#pragma warning restore RS0030
     }
 }

@@ -22,7 +22,9 @@ public sealed class ClientNetStatistics
 
     public void MarkConnected()
     {
+#pragma warning disable RS0030 // A connection's statistics are stamped with the local time of day.
         lastConnectTime = DateTime.Now.Ticks;
+#pragma warning restore RS0030
         if (lastDisconnectTime != Never)
         {
             AllNoConnnectTime += lastConnectTime - lastDisconnectTime;
@@ -33,7 +35,9 @@ public sealed class ClientNetStatistics
 
     public void MarkDisconnect()
     {
+#pragma warning disable RS0030 // A connection's statistics are stamped with the local time of day.
         lastDisconnectTime = DateTime.Now.Ticks;
+#pragma warning restore RS0030
         DisconnectTimes++;
     }
 

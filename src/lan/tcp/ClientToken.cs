@@ -95,7 +95,9 @@ internal sealed class ClientToken
     {
         while (Session.Connected && Volatile.Read(ref queuedBytes) > MaxQueuedBytes)
         {
+#pragma warning disable RS0030 // The sending thread is the client's own, and it waits for room in the queue.
             Thread.Sleep(1);
+#pragma warning restore RS0030
         }
     }
 

@@ -24,7 +24,9 @@ public sealed class Server(FramePolicy? policy = null, TimeProvider? time = null
     private static readonly TimeSpan SweepPeriod = TimeSpan.FromSeconds(1);
 
     private readonly FramePolicy policy = (policy ?? FramePolicy.Lenient) with { ReadSize = FramePolicy.SmallReadSize };
+#pragma warning disable RS0030 // A server given no clock sweeps its idle clients by the system's.
     private readonly TimeProvider time = time ?? TimeProvider.System;
+#pragma warning restore RS0030
     private long nextSweepTicks;
     private readonly ConcurrentDictionary<int, ClientToken> clients = [];
     private volatile TcpListener? listener;
@@ -149,7 +151,9 @@ public sealed class Server(FramePolicy? policy = null, TimeProvider? time = null
             {
                 // A caller that hung up at once, or a crowd that used up the handles, must not close the door for everyone.
                 ReportFailure(error);
+#pragma warning disable RS0030 // The accepting thread is the server's own, and it pauses before it tries again.
                 Thread.Sleep(AcceptRetryMilliseconds);
+#pragma warning restore RS0030
             }
         }
     }

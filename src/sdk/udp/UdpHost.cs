@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Diagnostics.CodeAnalysis;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
@@ -35,10 +34,12 @@ public sealed class UdpHost
     private Worker? worker;
     private int lastPeerId;
 
+#pragma warning disable RS0030 // A host given no clock counts its time-outs on the system's.
     public UdpHost(IUdpHostListener listener)
         : this(listener, TimeProvider.System)
     {
     }
+#pragma warning restore RS0030
 
     /// <param name="time">What the time-outs count on.</param>
     public UdpHost(IUdpHostListener listener, TimeProvider time)
@@ -102,7 +103,6 @@ public sealed class UdpHost
     }
 
     /// <summary>Begins to connect, or gives the peer already at that address. Null when stopped or when the name is unknown.</summary>
-    [SuppressMessage("ApiDesign", "RS0030", Justification = "Conversation numbers must differ from run to run and from peer to peer; the world's seeded source repeats them.")]
     public UdpPeer? Connect(string address, int port, string key)
     {
         if (HostNames.TryResolve(address) is not { } ip)
@@ -118,7 +118,9 @@ public sealed class UdpHost
                 return null;
             }
 
+#pragma warning disable RS0030 // Conversation numbers must differ from run to run and from peer to peer; the world's seeded source repeats them.
             return peers.GetValueOrDefault(target) ?? Add(link, target, (uint)Random.Shared.Next(), Encoding.UTF8.GetBytes(key));
+#pragma warning restore RS0030
         }
     }
 

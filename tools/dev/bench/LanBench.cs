@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Diagnostics.CodeAnalysis;
 using System.Net;
 using System.Net.Sockets;
 using System.Security.Cryptography;
@@ -94,7 +93,6 @@ internal static class LanBench
     }
 
     /// <summary>One write for each length-prefixed message, and a buffered reader that cuts them apart again.</summary>
-    [SuppressMessage("ApiDesign", "RS0030", Justification = "The measurement ends when the sender has sent everything.")]
     private static double BareRate(int messages)
     {
         using var listener = Listen();
@@ -117,7 +115,9 @@ internal static class LanBench
             receiver.ReadExactly(new byte[Pellisar.Utils.BytesToIntBigEndian(header)]);
         }
 
+#pragma warning disable RS0030 // The measurement ends when the sender has sent everything.
         sending.Wait();
+#pragma warning restore RS0030
         return messages / watch.Elapsed.TotalSeconds;
     }
 

@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using System.Runtime.InteropServices;
 using OrvelEngine.Rendering;
 
@@ -7,8 +6,9 @@ namespace OrvelEngine;
 /// <summary>Emits and draws particles. It has its own random source, so that effects never change how the game plays out.</summary>
 public sealed class ParticleSystem : Renderer
 {
-    [SuppressMessage("ApiDesign", "RS0030", Justification = "Effects draw from a source of their own, so that they never change how the game plays out.")]
+#pragma warning disable RS0030 // Effects draw from a source of their own, so that they never change how the game plays out.
     private static readonly Random s_random = new(1);
+#pragma warning restore RS0030
 
     private readonly List<Particle> _particles = [];
     private float _clock;

@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Threading.Tasks;
 using Craterfall.Sdk;
@@ -14,10 +13,11 @@ internal sealed class RemoteSetup(IRemoteConfig service, IReadOnlyDictionary<str
     /// <summary>The service, once it holds the defaults and can be asked for values.</summary>
     public IRemoteConfig? ReadyService => inited ? service : null;
 
-    [SuppressMessage("ApiDesign", "RS0030", Justification = "Read only once the check has come back, so it never waits.")]
     public void Start() => Then(service.CheckDependenciesAsync(), check =>
     {
+#pragma warning disable RS0030 // Read only once the check has come back, so it never waits.
         var status = check.IsCompletedSuccessfully ? check.Result : DependencyStatus.Unavailable;
+#pragma warning restore RS0030
         if (status == DependencyStatus.Available)
         {
             InitializeRemoteConfig();

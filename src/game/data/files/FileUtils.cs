@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Diagnostics.CodeAnalysis;
 using System.Text;
 using OrvelEngine;
 
@@ -83,7 +82,6 @@ public static class FileUtils
     public static void CopyDirectory(string oldFolder, string newFolder, bool overwrite = true) =>
         FileTool.CopyTree(oldFolder, newFolder, (from, to) => File.Copy(from, to, overwrite));
 
-    [SuppressMessage("ApiDesign", "RS0030", Justification = "A file that cannot be read is reported on the console, not in the game's log: it only means that the digest is empty.")]
     public static string GetFileMD5(string path)
     {
         try
@@ -92,7 +90,9 @@ public static class FileUtils
         }
         catch (Exception error)
         {
+#pragma warning disable RS0030 // A file that cannot be read is reported on the console, not in the game's log: it only means that the digest is empty.
             Console.Error.WriteLine(error.Message);
+#pragma warning restore RS0030
             return "";
         }
     }

@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 namespace Craterfall.Data;
 
 /// <summary>A file in which random bytes stand before every block written. Skipping them is up to the reader.</summary>
@@ -11,11 +10,12 @@ public class OffsetEncyptStream : FileStream
 
     public OffsetEncyptStream(string path, FileMode mode) : base(path, mode) { }
 
-    [SuppressMessage("ApiDesign", "RS0030", Justification = "The padding is noise from a fresh generator: drawing it from the world's seeded source would shift every later roll of the game.")]
     public override void Write(byte[] buffer, int offset, int count)
     {
         var padding = new byte[PaddingLength];
+#pragma warning disable RS0030 // The padding is noise from a fresh generator: drawing it from the world's seeded source would shift every later roll of the game.
         new Random().NextBytes(padding);
+#pragma warning restore RS0030
         base.Write(padding, 0, padding.Length);
         base.Write(buffer, offset, count);
     }

@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using System.Security.Cryptography;
 using System.Text;
 using OrvelEngine;
@@ -44,7 +43,6 @@ public static class RSAService
     }
 
     /// <exception cref="FormatException">The signature is not Base64.</exception>
-    [SuppressMessage("ApiDesign", "RS0030", Justification = "A signature that cannot be checked is reported on the console, and the answer is no.")]
     public static bool VerifySignedHash(string str_DataToVerify, string str_SignedData, string str_Public_Key)
     {
         var signature = Convert.FromBase64String(str_SignedData);
@@ -55,7 +53,9 @@ public static class RSAService
         }
         catch (CryptographicException exception)
         {
+#pragma warning disable RS0030 // A signature that cannot be checked is reported on the console, and the answer is no.
             Console.WriteLine(exception.Message);
+#pragma warning restore RS0030
             return false;
         }
     }

@@ -25,7 +25,9 @@ public sealed class MsgEncryptionRC4(int securityLevel = 0) : MsgEncryptionBase(
     /// <summary>Only the first enciphered frame of a session, in either direction, carries a drawn index; the others carry 0.</summary>
     public override byte[] Encryption(Session session, byte[] data)
     {
+#pragma warning disable RS0030 // A fresh index is seeded with the second of the local time, as the peers' cipher has it.
         int index = session.ContainsAttributeKey(Key_Index) ? 0 : new FixRandom(DateTime.Now.Second).GetFixRandom() % MaxIndex + 1;
+#pragma warning restore RS0030
         return [.. bitConverter.GetBytes(index), .. Encrypt(GetPassword(session, index), data)];
     }
 

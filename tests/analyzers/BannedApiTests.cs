@@ -1,0 +1,61 @@
+using System.Threading.Tasks;
+
+namespace Craterfall.Tests.AnalyzerTests;
+
+public class BannedApiTests
+{
+    [Theory]
+    [InlineData("Blocking", "Task.WaitAll(task);", "Task.WaitAll(params ReadOnlySpan<Task>)")]
+    [InlineData("Blocking", "Task.WaitAll([task], 10);", "Task.WaitAll(Task[], int)")]
+    [InlineData("Blocking", "Task.WaitAny([task], TimeSpan.Zero);", "Task.WaitAny(Task[], TimeSpan)")]
+    [InlineData("Blocking", "number.GetAwaiter().GetResult();", "TaskAwaiter<TResult>.GetResult()")]
+    [InlineData("Blocking", "task.ConfigureAwait(false).GetAwaiter().GetResult();", "ConfiguredTaskAwaitable.ConfiguredTaskAwaiter.GetResult()")]
+    [InlineData("Blocking", "_ = number.Result;", "Task<TResult>.Result")]
+    [InlineData("Blocking", "_ = Task.WhenAll(task);", null)]
+    [InlineData("Clock", "_ = Environment.TickCount;", "Environment.TickCount")]
+    [InlineData("Clock", "_ = Environment.TickCount64;", "Environment.TickCount64")]
+    [InlineData("Clock", "_ = TimeProvider.System;", "TimeProvider.System")]
+    [InlineData("Clock", "_ = DateTime.Now;", "DateTime.Now")]
+    [InlineData("Random SeededRandom", "_ = new Random(7);", "Random.Random(int)")]
+    [InlineData("Random", "_ = new Random(7);", null)]
+    [InlineData("Random", "_ = new Random();", "Random.Random()")]
+    [InlineData("Random", "_ = Random.Shared;", "Random.Shared")]
+    public async Task A_banned_api_fails_where_its_list_applies(string lists, string statement, string? banned)
+    {
+        var compilation = Planted.Compile(Method(statement));
+        var options = new Microsoft.CodeAnalysis.Diagnostics.AnalyzerOptions([.. Planted.BannedLists(lists.Split(' '))]);
+
+        var found = (await Planted.Diagnose(compilation, Planted.BannedApis, options)).Select(line => line.Split('\'')[1]);
+
+        Assert.Equal(banned is null ? [] : [banned], found);
+    }
+
+    [Fact]
+    public async Task One_statement_exempted_with_its_reason_passes_and_the_next_does_not()
+    {
+        var compilation = Planted.Compile(Method("""
+            #pragma warning disable RS0030 // The echo has come back.
+                    _ = number.Result;
+            #pragma warning restore RS0030
+                    _ = number.Result;
+            """));
+        var options = new Microsoft.CodeAnalysis.Diagnostics.AnalyzerOptions([.. Planted.BannedLists("Blocking")]);
+
+        var found = await Planted.Diagnose(compilation, [.. Planted.BannedApis, new Craterfall.Analyzers.NarrowExemptions()], options);
+
+        Assert.Equal(["RS0030"], found.Select(line => line.Split(':')[0]));
+    }
+
+    private static string Method(string statement) => $$"""
+        using System;
+        using System.Threading.Tasks;
+
+        internal static class Uses
+        {
+            public static void Use(Task task, Task<int> number)
+            {
+                {{statement}}
+            }
+        }
+        """;
+}

@@ -1,0 +1,70 @@
+using System.Threading.Tasks;
+using Craterfall.Analyzers;
+using Microsoft.CodeAnalysis;
+using Microsoft.CodeAnalysis.CSharp;
+
+namespace Craterfall.Tests.AnalyzerTests;
+
+public class NarrowExemptionsTests
+{
+    private const string Disable = "#pragma warning disable RS0030 // The echo is back.\n";
+    private const string Restore = "#pragma warning restore RS0030\n";
+
+    public static TheoryData<string, string[]> Exemptions => new()
+    {
+        { Body(Disable + "var a = number.Result;\n" + Restore + "var b = a;"), [] },
+        { $"{Disable}private static readonly Random s_random = new(1);\n{Restore}", [] },
+        { $"{Disable}public static int Answer(Task<int> number) => number.Result;\n{Restore}", [] },
+        { $"{Disable}public Uses()\n    : this(1)\n{{\n}}\n{Restore}public Uses(int seed) {{ }}", [] },
+        { Body("#pragma warning disable CS0219 // Not read.\nvar unread = 1;\n#pragma warning restore CS0219"), [] },
+        { "[SuppressMessage(\"ApiDesign\", \"RS0030\", Justification = \"Read once it is back.\")]\npublic static int Answer(Task<int> number) => number.Result;", [NarrowExemptions.AttributeMessage] },
+        { "[SuppressMessage(\"ApiDesign\", \"RS0030:Do not use banned APIs\")]\npublic static void Nothing() { }", [NarrowExemptions.AttributeMessage] },
+        { "[SuppressMessage(\"Design\", \"CA1000\")]\npublic static void Nothing() { }", [] },
+        { Body("#pragma warning disable RS0030\nvar a = number.Result;\n" + Restore), [NarrowExemptions.ReasonMessage] },
+        { Body("#pragma warning disable RS0030 //\nvar a = number.Result;\n" + Restore), [NarrowExemptions.ReasonMessage] },
+        { Body(Disable + "var a = number.Result;"), [NarrowExemptions.OpenMessage] },
+        { Body(Disable + "var a = number.Result;\nvar b = number.Result;\n" + Restore), [NarrowExemptions.WideMessage] },
+        { Body(Disable + "if (number.IsCompleted)\n{\n    var a = number.Result;\n}\n" + Restore), [NarrowExemptions.WideMessage] },
+        { Body(Disable + Restore + "var a = number.Result;"), [NarrowExemptions.WideMessage] },
+        { Body("var a = number\n" + Disable + ".Result;\n" + Restore), [NarrowExemptions.WideMessage] },
+        { $"{Disable}public static int Answer(Task<int> number)\n{{\n    return number.Result;\n}}\n{Restore}", [NarrowExemptions.WideMessage] },
+        { $"{Disable}internal static class Inner\n{{\n}}\n{Restore}", [NarrowExemptions.WideMessage] },
+        { Body("#pragma warning disable\nvar a = number.Result;\n#pragma warning restore"), [NarrowExemptions.BareMessage] },
+        { Body(Disable + "var a = number.Result;\n" + Disable + "var b = number.Result;\n" + Restore), [NarrowExemptions.WideMessage, NarrowExemptions.AgainMessage] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Exemptions))]
+    public async Task An_exemption_from_a_banned_api_covers_one_statement_with_its_reason(string members, string[] wrong)
+    {
+        var found = await Planted.Diagnose(Planted.Compile(Class(members)), [new NarrowExemptions()]);
+
+        Assert.Equal(wrong.Select(message => NarrowExemptions.Id + ": " + message), found);
+    }
+
+    [Theory]
+    [InlineData(ReportDiagnostic.Suppress, true)]
+    [InlineData(ReportDiagnostic.Info, true)]
+    [InlineData(ReportDiagnostic.Error, false)]
+    public async Task A_project_cannot_switch_the_banned_apis_off(ReportDiagnostic severity, bool fails)
+    {
+        var options = new CSharpCompilationOptions(OutputKind.DynamicallyLinkedLibrary).WithSpecificDiagnosticOptions([new(NarrowExemptions.BannedApiId, severity)]);
+
+        var found = await Planted.Diagnose(Planted.Compile(Class(""), options), [new NarrowExemptions()]);
+
+        Assert.Equal(fails ? [NarrowExemptions.Id + ": " + NarrowExemptions.SeverityMessage] : [], found);
+    }
+
+    private static string Body(string statements) => $"public static void Use(Task<int> number)\n{{\n{statements}\n}}";
+
+    private static string Class(string members) => $$"""
+        using System;
+        using System.Diagnostics.CodeAnalysis;
+        using System.Threading.Tasks;
+
+        internal sealed class Uses
+        {
+        {{members}}
+        }
+        """;
+}

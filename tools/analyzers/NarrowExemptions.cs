@@ -1,0 +1,192 @@
+using System.Collections.Immutable;
+using Microsoft.CodeAnalysis;
+using Microsoft.CodeAnalysis.CSharp;
+using Microsoft.CodeAnalysis.CSharp.Syntax;
+using Microsoft.CodeAnalysis.Diagnostics;
+using Microsoft.CodeAnalysis.Text;
+
+namespace Craterfall.Analyzers;
+
+/// <summary>
+/// Keeps every exemption from the banned APIs (RS0030) to the one statement that its reason speaks of:
+/// <code>
+/// #pragma warning disable RS0030 // the reason
+/// the statement, or one field, property or bodiless member
+/// #pragma warning restore RS0030
+/// </code>
+/// A SuppressMessage attribute would exempt its whole member or class, a pragma left open the rest of the file, and a
+/// severity in .editorconfig or a NoWarn every file it reaches, so each of those fails here.
+/// </summary>
+[DiagnosticAnalyzer(LanguageNames.CSharp)]
+public sealed class NarrowExemptions : DiagnosticAnalyzer
+{
+    public const string Id = "CF0002";
+
+    public const string BannedApiId = "RS0030";
+
+    private static readonly DiagnosticDescriptor s_rule = new(
+        Id,
+        "A banned-API exemption covers one statement",
+        "{0}",
+        "Design",
+        DiagnosticSeverity.Warning,
+        isEnabledByDefault: true,
+        description: "Exempt one use of a banned API with '#pragma warning disable RS0030 // reason' before its statement and '#pragma warning restore RS0030' after it.");
+
+    private static readonly DiagnosticDescriptor s_projectRule = new(
+        Id,
+        "A banned-API exemption covers one statement",
+        "{0}",
+        "Design",
+        DiagnosticSeverity.Warning,
+        isEnabledByDefault: true,
+        customTags: WellKnownDiagnosticTags.CompilationEnd);
+
+    public const string AttributeMessage = "SuppressMessage exempts a whole member or class from RS0030: exempt the one statement with '#pragma warning disable RS0030 // reason' and a restore after it";
+    public const string BareMessage = "A '#pragma warning disable' without rules switches off RS0030 with everything else: name the rules";
+    public const string ReasonMessage = "Give the reason for the exemption beside it: '#pragma warning disable RS0030 // reason'";
+    public const string OpenMessage = "The exemption runs on to the end of the file: '#pragma warning restore RS0030' after its one statement";
+    public const string AgainMessage = "RS0030 is already exempted above: restore it after that one statement first";
+    public const string WideMessage = "The exemption covers more than one statement: put the pair around the one that uses the banned API";
+    public const string SeverityMessage = "RS0030 is switched off here by its severity: exempt each statement that needs it instead";
+
+    public override ImmutableArray<DiagnosticDescriptor> SupportedDiagnostics => [s_rule, s_projectRule];
+
+    public override void Initialize(AnalysisContext context)
+    {
+        context.ConfigureGeneratedCodeAnalysis(GeneratedCodeAnalysisFlags.None);
+        context.EnableConcurrentExecution();
+        context.RegisterCompilationStartAction(start =>
+        {
+            var compilation = start.Compilation;
+            start.RegisterSyntaxTreeAction(tree => CheckTree(tree, compilation));
+            start.RegisterSyntaxNodeAction(CheckAttribute, SyntaxKind.Attribute);
+            start.RegisterCompilationEndAction(CheckProject);
+        });
+    }
+
+    private static void CheckProject(CompilationAnalysisContext context)
+    {
+        if (context.Compilation.Options.SpecificDiagnosticOptions.TryGetValue(BannedApiId, out var severity) && IsOff(severity))
+        {
+            context.ReportDiagnostic(Diagnostic.Create(s_projectRule, Location.None, SeverityMessage));
+        }
+    }
+
+    private static void CheckTree(SyntaxTreeAnalysisContext context, Compilation compilation)
+    {
+        var root = context.Tree.GetRoot(context.CancellationToken);
+        if (compilation.Options.SyntaxTreeOptionsProvider is { } provider
+            && (provider.TryGetDiagnosticValue(context.Tree, BannedApiId, context.CancellationToken, out var severity) && IsOff(severity)
+                || provider.TryGetGlobalDiagnosticValue(BannedApiId, context.CancellationToken, out severity) && IsOff(severity)))
+        {
+            context.ReportDiagnostic(Diagnostic.Create(s_rule, Location.Create(context.Tree, new TextSpan(0, 0)), SeverityMessage));
+        }
+
+        PragmaWarningDirectiveTriviaSyntax? open = null;
+        for (var directive = root.GetFirstDirective(); directive is not null; directive = directive.GetNextDirective())
+        {
+            if (directive is not PragmaWarningDirectiveTriviaSyntax pragma)
+            {
+                continue;
+            }
+
+            var disables = pragma.DisableOrRestoreKeyword.IsKind(SyntaxKind.DisableKeyword);
+            if (disables && pragma.ErrorCodes.Count == 0)
+            {
+                Report(context, pragma, BareMessage);
+                continue;
+            }
+
+            if (!pragma.ErrorCodes.Any(code => code.ToString() == BannedApiId))
+            {
+                continue;
+            }
+
+            if (!disables)
+            {
+                if (open is not null)
+                {
+                    CheckRegion(context, root, open, pragma);
+                }
+
+                open = null;
+                continue;
+            }
+
+            if (open is not null)
+            {
+                Report(context, pragma, AgainMessage);
+                continue;
+            }
+
+            open = pragma;
+            if (!HasReason(pragma))
+            {
+                Report(context, pragma, ReasonMessage);
+            }
+        }
+
+        if (open is not null)
+        {
+            Report(context, open, OpenMessage);
+        }
+    }
+
+    private static bool IsOff(ReportDiagnostic severity) => severity is ReportDiagnostic.Suppress or ReportDiagnostic.Hidden or ReportDiagnostic.Info;
+
+    private static bool HasReason(PragmaWarningDirectiveTriviaSyntax pragma) =>
+        pragma.DescendantTrivia().Any(trivia => trivia.IsKind(SyntaxKind.SingleLineCommentTrivia) && trivia.ToString().TrimStart('/').Trim().Length > 0);
+
+    /// <summary>Between the pair stands exactly one statement or member, and no statement stands inside it.</summary>
+    private static void CheckRegion(SyntaxTreeAnalysisContext context, SyntaxNode root, PragmaWarningDirectiveTriviaSyntax disable, PragmaWarningDirectiveTriviaSyntax restore)
+    {
+        var first = disable.ParentTrivia.Token;
+        var last = restore.ParentTrivia.Token.GetPreviousToken();
+        if (first.IsKind(SyntaxKind.None) || last.IsKind(SyntaxKind.None) || last.Span.End <= first.SpanStart)
+        {
+            Report(context, disable, WideMessage);
+            return;
+        }
+
+        var span = TextSpan.FromBounds(first.SpanStart, last.Span.End);
+        var node = root.FindNode(span);
+        if (node is GlobalStatementSyntax global)
+        {
+            node = global.Statement;
+        }
+
+        var isOne = node.Span == span
+            && node is StatementSyntax and not BlockSyntax or MemberDeclarationSyntax and not BaseTypeDeclarationSyntax and not BaseNamespaceDeclarationSyntax
+            && !node.DescendantNodes().Any(inner => inner is StatementSyntax and not BlockSyntax);
+        if (!isOne)
+        {
+            Report(context, disable, WideMessage);
+        }
+    }
+
+    private static void CheckAttribute(SyntaxNodeAnalysisContext context)
+    {
+        var attribute = (AttributeSyntax)context.Node;
+        if (attribute.ArgumentList is not { Arguments.Count: >= 2 } arguments)
+        {
+            return;
+        }
+
+        if (context.SemanticModel.GetSymbolInfo(attribute, context.CancellationToken).Symbol is not IMethodSymbol { ContainingType: var type }
+            || type.Name is not ("SuppressMessageAttribute" or "UnconditionalSuppressMessageAttribute")
+            || type.ContainingNamespace.ToDisplayString() != "System.Diagnostics.CodeAnalysis")
+        {
+            return;
+        }
+
+        var checkId = context.SemanticModel.GetConstantValue(arguments.Arguments[1].Expression, context.CancellationToken);
+        if (checkId is { HasValue: true, Value: string id } && id.Split(':')[0].Trim() == BannedApiId)
+        {
+            context.ReportDiagnostic(Diagnostic.Create(s_rule, attribute.GetLocation(), AttributeMessage));
+        }
+    }
+
+    private static void Report(SyntaxTreeAnalysisContext context, PragmaWarningDirectiveTriviaSyntax pragma, string message) =>
+        context.ReportDiagnostic(Diagnostic.Create(s_rule, pragma.GetLocation(), message));
+}

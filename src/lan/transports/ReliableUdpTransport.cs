@@ -13,13 +13,15 @@ public sealed class ReliableUdpTransport : INetworkTransport
     private readonly UdpHost netManager;
 
     /// <param name="time">What tells how long peers have been silent, or waited to log in; the system clock unless a test steps it.</param>
-    public ReliableUdpTransport(bool isServer, TimeProvider? time = null) : base(isServer) =>
-        netManager = new UdpHost(new ReliableUdpTransportEventListener(this, qEventQueue, connectPeers, isServer), time ?? TimeProvider.System)
-        {
-            // A server gives its guests as long as the TCP servers give their callers, so that strangers who finish the handshake
-            // and then only keep the connection alive cannot hold every place for good.
-            LoginTimeout = isServer ? Server.LoginPatience : null,
-        };
+    public ReliableUdpTransport(bool isServer, TimeProvider? time = null) : base(isServer)
+    {
+        var listener = new ReliableUdpTransportEventListener(this, qEventQueue, connectPeers, isServer);
+        netManager = time is null ? new UdpHost(listener) : new UdpHost(listener, time);
+
+        // A server gives its guests as long as the TCP servers give their callers, so that strangers who finish the handshake
+        // and then only keep the connection alive cannot hold every place for good.
+        netManager.LoginTimeout = isServer ? Server.LoginPatience : null;
+    }
 
     public string connectKey { get; private set; } = LanSettings.UdpConnectKey;
 

@@ -1,3 +1,4 @@
+using Craterfall.Content;
 using Craterfall.Flying;
 using Craterfall.Gameplay;
 using Craterfall.Screens;
@@ -59,25 +60,33 @@ public static class FlyingMoves
         return player.FlyUntil(() => level.IsWon, pilot);
     }
 
-    /// <summary>
-    /// Sweeps the ship from side to side low on the screen, as a beginner does who neither aims nor dodges, for the given seconds
-    /// or until the ship is lost, and says for how long it flew.
-    /// </summary>
-    /// <param name="phase">Seconds into the sweep at which it begins, so that pilots do not all cross the same places.</param>
-    public static float Weave(this Player player, float seconds, float phase = 0f)
+    /// <summary>Flies until the ship is lost or the level is won, with the pointer where the pilot puts it (see <see cref="Pilots"/>).</summary>
+    public static FlightLog FlyOut(this Player player, Func<PlayerShip, float, Vector2?> pilot)
     {
-        const float sweepSeconds = 4f;
-        const float reach = 3.5f;
-        const float height = -4.5f;
-        var (ship, start) = (player.Ship(), Time.timeSinceLevelLoad);
+        var (ship, level, start) = (player.Ship(), EngineObject.FindObjectOfType<Level>()!, Time.timeSinceLevelLoad);
+        var fullHealth = ship.health;
+        (float? bossArrived, int healthAtBoss) = (null, 0);
         player.WaitUntil(() =>
         {
             var flown = Time.timeSinceLevelLoad - start;
-            var x = reach * MathF.Sin((flown + phase) * 2f * MathF.PI / sweepSeconds);
-            InputFeed.MovePointer(Camera.main!.WorldToScreenPoint(new Vector2(x, height)));
-            return ship.lose || flown >= seconds;
-        }, seconds + 1f, "the end of the weave");
-        return Time.timeSinceLevelLoad - start;
+            if (bossArrived is null && EngineObject.FindObjectOfType<boss>() is { } boss && boss.transform.position.y < FlightScene.HalfView.y)
+            {
+                (bossArrived, healthAtBoss) = (flown, ship.health);
+            }
+
+            if (ship.lose || level.IsWon)
+            {
+                return true;
+            }
+
+            if (pilot(ship, flown) is { } pointer)
+            {
+                InputFeed.MovePointer(pointer);
+            }
+
+            return false;
+        }, LongestFlight, "the end of the flight");
+        return new FlightLog(Time.timeSinceLevelLoad - start, level.IsWon, fullHealth, bossArrived, healthAtBoss);
     }
 
     /// <summary>Chases enemies until the ship is lost and the game-over panel is up.</summary>

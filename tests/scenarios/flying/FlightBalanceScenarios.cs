@@ -1,39 +1,65 @@
 using Craterfall.Driver;
 using OrvelEngine;
+using Xunit.Abstractions;
 
 namespace Craterfall.Tests.ScenarioTests;
 
-/// <summary>Holds the level's waves and opponents to the pace of a first flight, over ten flights each with the first ship.</summary>
-public class FlightBalanceScenarios
+/// <summary>
+/// Holds the level's waves and opponents to the pace of a first flight with the first ship: three kinds of pilot fly the same
+/// flight, and the one who takes more care lasts longer.
+/// </summary>
+public class FlightBalanceScenarios(ITestOutputHelper output)
 {
-    private const int Seeds = 10;
+    private const float FirstMinute = 60f;
+    private const float ShortestBossFight = 30f;
 
-    [Fact]
-    public void A_pilot_who_only_weaves_lives_through_the_first_minute_and_not_through_what_follows() => Fly((player, seed) =>
-    {
-        var lived = player.Weave(seconds: 120f, phase: seed * 0.37f);
-        Assert.InRange(lived, 60f, 100f);
-    });
+    public static TheoryData<int> Seeds { get; } = [.. Enumerable.Range(1, 10)];
 
-    [Fact]
-    public void A_careful_pilot_wins_without_a_revive_in_about_two_minutes() => Fly((player, _) =>
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void Standing_still_is_lost_first_weaving_next_and_a_careful_pilot_wins_a_long_boss_fight(int seed)
     {
-        var level = EngineObject.FindObjectOfType<Flying.Level>()!;
-        Assert.True(player.FlyToTheEnd(new Pilot(framesPerDecision: 20)), "The careful pilot was lost.");
-        Assert.True(level.IsWon);
-        Assert.InRange(Time.timeSinceLevelLoad, 90f, 150f);
-    });
+        var idle = Fly(seed, Pilot.Idle);
+        var weaving = Fly(seed, Pilot.Weaving);
+        var careful = Fly(seed, Pilot.Careful);
+        output.WriteLine($"seed {seed}: idle {idle}; weaving {weaving}; careful {careful}");
 
-    private static void Fly(Action<Player, int> play)
+        Assert.False(idle.IsWon);
+        Assert.False(weaving.IsWon);
+        Assert.True(idle.Seconds < weaving.Seconds, $"Standing still lasted {idle.Seconds:0.0} s, weaving {weaving.Seconds:0.0} s.");
+        Assert.True(weaving.Seconds > FirstMinute, $"Weaving was lost after {weaving.Seconds:0.0} s.");
+
+        Assert.True(careful.IsWon, $"The careful pilot was {careful}.");
+        Assert.InRange(careful.Seconds, 90f, 150f);
+        Assert.True(careful.HealthAtBoss > careful.FullHealth / 2, $"The careful pilot met the boss with {careful.HealthAtBoss}.");
+        Assert.True(careful.BossFight >= ShortestBossFight, $"The boss fell after {careful.BossFight:0.0} s.");
+    }
+
+    private enum Pilot
     {
-        for (var seed = 1; seed <= Seeds; seed++)
+        Idle,
+        Weaving,
+        Careful,
+    }
+
+    /// <summary>A flight of its own for each pilot, from the start of the game.</summary>
+    private static FlightLog Fly(int seed, Pilot pilot)
+    {
+        // Only plain values cross back out of the flight's world.
+        var figures = new float[5];
+        Scenario.Run(player =>
         {
-            Scenario.Run(player =>
+            player.StartFlying();
+            Rand.source = new Random(seed);
+            var log = player.FlyOut(pilot switch
             {
-                player.StartFlying();
-                Rand.source = new Random(seed);
-                play(player, seed);
+                Pilot.Idle => Pilots.Idle,
+                Pilot.Weaving => Pilots.Weaving(phase: seed * 0.37f),
+                _ => Pilots.Careful(),
             });
-        }
+            (figures[0], figures[1], figures[2]) = (log.Seconds, log.IsWon ? 1 : 0, log.FullHealth);
+            (figures[3], figures[4]) = (log.BossArrived ?? float.NaN, log.HealthAtBoss);
+        });
+        return new FlightLog(figures[0], figures[1] > 0, (int)figures[2], float.IsNaN(figures[3]) ? null : figures[3], (int)figures[4]);
     }
 }

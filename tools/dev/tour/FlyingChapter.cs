@@ -58,11 +58,13 @@ internal static class FlyingChapter
         Snap(player, album, "flying-start");
         SnapInFlight(player, album, "flying-formation", () => Count("Raider") >= 4);
         SnapInFlight(player, album, "flying-saucers", () => Count("Saucer") >= 5);
+        SnapInFlight(player, album, "flying-pounce", () => Diving() >= 1);
         SnapInFlight(player, album, "flying-mines", () => Count("Mine") >= 2 && Count("Spread") == 1);
         SnapInFlight(player, album, "flying-wave", JustAfterAKill(player, () => Count("Dart") >= 3));
         SnapInFlight(player, album, "flying-bombers", () => Count("Bomber") >= 1 && Count("Pincer") >= 2);
         SnapInFlight(player, album, "flying-warning", () => Boss()?.transform.position.y < 7.9f);
         SnapInFlight(player, album, "flying-boss", () => Boss() is { health: < 13000, ShountCounter: > 0.2f and < 0.3f });
+        SnapInFlight(player, album, "flying-boss-volley", () => Boss() is { health: < 11000, ShountCounter: < 0.04f });
         if (!player.FlyToTheEnd())
         {
             throw new ScenarioException("The pilot lost to the boss.");
@@ -148,6 +150,10 @@ internal static class FlyingChapter
     }
 
     private static boss? Boss() => EngineObject.FindObjectOfType<boss>();
+
+    /// <summary>How many darts are low on the screen and heading down for where a ship starts.</summary>
+    private static int Diving() => EngineObject.FindObjectsOfType<Transform>()
+        .Count(thing => thing.name == "Dart(Clone)" && thing.position is { x: > -2.3f and < 2.3f, y: > -4 and < 2.5f });
 
     /// <summary>How many things of a kind are well inside the picture.</summary>
     private static int Count(string kind) => EngineObject.FindObjectsOfType<Transform>()

@@ -11,6 +11,8 @@ internal static class Arrivals
     private const float BodyShare = 0.33f;
     private const float PickupRadius = 0.7f;
     private const float HeavySize = 2f;
+    private const float BossGlow = 2.6f;
+    private const float TurretGlow = 1.6f;
 
     private static readonly Vector2 s_turretSocket = new(252, -4);
 
@@ -55,12 +57,16 @@ internal static class Arrivals
         Attach(Hulls.Solid("Prow", FlightTags.EnemyShip, radius: 1f), new Vector2(0, -0.8f));
         foreach (int side in (int[])[-1, 1])
         {
-            Attach(BuildEnemy("Turret"), s_turretSocket with { x = s_turretSocket.x * side } * (look.Size / CraftLook.DrawingUnit));
+            GameObject turret = BuildEnemy("Turret");
+            VolleyWarning.Add(turret, turret.RequireComponent<Enemy>(), TurretGlow);
+            Attach(turret, s_turretSocket with { x = s_turretSocket.x * side } * (look.Size / CraftLook.DrawingUnit));
         }
 
         HitFlash.Add(craft, Hulls.Add(craft, look, FlightOrder.Boss), look, FlightTags.PlayerShot, Color.Hex(0xFFB090, 0.12f));
         Explosions.AddBeacon(craft, Theme.Danger);
-        Arm(craft.AddComponent<boss>(), Explosions.Boss, "SfxBossDown");
+        var boss = craft.AddComponent<boss>();
+        Arm(boss, Explosions.Boss, "SfxBossDown");
+        VolleyWarning.Add(craft, boss, BossGlow);
         craft.AddComponent<boss_pathing>();
         return craft;
 

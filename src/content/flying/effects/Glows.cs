@@ -11,6 +11,7 @@ internal static class Glows
     private static readonly Dictionary<Color, Sprite[]> s_flames = [];
     private static readonly Dictionary<Color, Sprite> s_bolts = [];
     private static readonly Dictionary<Color, Sprite> s_plasma = [];
+    private static readonly Dictionary<Color, Sprite> s_sightlines = [];
 
     public static Sprite Halo { get; } = new(EffectTextures.Glow) { pixelsPerUnit = EffectTextures.Glow.width };
 
@@ -24,6 +25,9 @@ internal static class Glows
     /// <summary>An opponent's shot: a ball with a short tail, so that it is never taken for the player's own fire.</summary>
     public static Sprite Plasma(Color color) => Cached(s_plasma, color, () => Paint(color, length: 1.7f, head: 0.5f, Comet));
 
+    /// <summary>A faint line along which something is about to fly. It starts at its pivot and reaches up its length, fading.</summary>
+    public static Sprite Sightline(Color color) => Cached(s_sightlines, color, () => Paint(color, length: 4f, head: 4f, Trail));
+
     private static float Jet(float across, float behind, float reach)
     {
         float spent = Mathf.Clamp01(behind / reach);
@@ -33,6 +37,9 @@ internal static class Glows
 
     private static float Streak(float across, float behind) =>
         behind < 0 ? Round(across, behind) : Falloff(across / (1 - (0.6f * behind))) * (1 - (behind * behind));
+
+    // Ahead of the pivot "behind" runs from 0 to -1.
+    private static float Trail(float across, float behind) => 0.7f * Falloff(across) * (1 + behind);
 
     private static float Comet(float across, float behind) => behind < 0
         ? 1.7f * Round(across, behind)

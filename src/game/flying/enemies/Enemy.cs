@@ -7,7 +7,7 @@ public sealed class Enemy() : Opponent(fullHealth: 200, levelScore: 10)
 
     protected override float Volume => volume;
 
-    protected override ReadOnlySpan<float> ShotDrifts => [0f];
+    public override ReadOnlySpan<float> ShotDrifts => [0f];
 
     /// <summary>Takes the damage that its own object carries.</summary>
     public void hitbullet() => TakeHit(gameObject);

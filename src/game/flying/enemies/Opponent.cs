@@ -9,7 +9,8 @@ public abstract class Opponent(int fullHealth, int levelScore) : Behaviour
 {
     public const int FlightScore = 5;
 
-    private const float ShotSpeed = 8f;
+    /// <summary>How fast its shots fall.</summary>
+    public const float ShotSpeed = 8f;
 
     public int health = fullHealth;
     public float ShountCounter;
@@ -28,7 +29,7 @@ public abstract class Opponent(int fullHealth, int levelScore) : Behaviour
     protected abstract float Volume { get; }
 
     /// <summary>The sideways speed of each shot of a volley.</summary>
-    protected abstract ReadOnlySpan<float> ShotDrifts { get; }
+    public abstract ReadOnlySpan<float> ShotDrifts { get; }
 
     protected override void Start()
     {

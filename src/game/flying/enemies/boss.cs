@@ -11,7 +11,7 @@ public sealed class boss() : Opponent(fullHealth: 5000, Level.WinningScore)
 
     protected override float Volume => volume;
 
-    protected override ReadOnlySpan<float> ShotDrifts => [0f, 3f, -3f];
+    public override ReadOnlySpan<float> ShotDrifts => [0f, 3f, -3f];
 
     protected override void Start()
     {

@@ -71,4 +71,45 @@ public class OpponentTests
         Assert.NotNull(waves[^1].EnemyPrefab.GetComponent<boss>());
         Assert.True(minutes > 10, $"The boss leaves after {minutes} minutes.");
     });
+
+    [Fact]
+    public void The_boss_and_its_turrets_show_each_volley_before_it_leaves() => InEmptySky(player =>
+    {
+        const int volleysToWatch = 12;
+        var warnedFrames = (int)(VolleyWarning.Seconds * 0.8f * Application.targetFrameRate);
+        player.Steer(new Vector2(-4, 7));
+        var dreadnought = player.Place("Dreadnought", Vector2.up * 3);
+        var (guns, armed) = (dreadnought.GetComponentsInChildren<Opponent>(), TemplateOf("Dreadnought").GetComponentsInChildren<Opponent>());
+        var warnings = Array.ConvertAll(guns, gun => dreadnought.GetComponentsInChildren<VolleyWarning>().Single(warning => warning.gun == gun));
+        for (var i = 0; i < guns.Length; i++)
+        {
+            (guns[i].min, guns[i].max, guns[i].ShountCounter) = (armed[i].min, armed[i].max, armed[i].max);
+        }
+
+        var (shown, wentOut, volleys) = (new int[guns.Length], new bool[guns.Length], 0);
+        while (volleys < volleysToWatch)
+        {
+            var counters = Array.ConvertAll(guns, gun => gun.ShountCounter);
+            var glows = Array.ConvertAll(warnings, warning => (warning.glow.color.a, warning.lines.Min(line => line.color.a)));
+            player.Wait();
+            for (var i = 0; i < guns.Length; i++)
+            {
+                shown[i] = glows[i].a > 0 && glows[i].Item2 > 0 ? shown[i] + 1 : 0;
+                wentOut[i] |= glows[i].a == 0;
+                if (guns[i].ShountCounter <= counters[i])
+                {
+                    continue;
+                }
+
+                // The gun has just fired. Its warning went out after the last volley, so that each stands apart, and has since been
+                // growing for most of a warning's time, to its brightest.
+                Assert.True(wentOut[i], $"{guns[i].name} glowed on from one volley to the next.");
+                Assert.True(shown[i] >= warnedFrames, $"{guns[i].name} warned {shown[i]} frames before its volley.");
+                Assert.True(glows[i].a > 0.9f, $"{guns[i].name} fired with its glow at {glows[i].a}.");
+                Assert.Contains(Tagged(FlightTags.EnemyShot), shot => (shot.transform.position - guns[i].transform.position).magnitude < 0.5f);
+                (shown[i], wentOut[i]) = (0, false);
+                volleys++;
+            }
+        }
+    });
 }

@@ -73,7 +73,7 @@ public class PlayerShipTests
     [InlineData(6, 1100, 5)]
     public void Shots_and_pickups_change_the_health_and_the_weapon_of_any_ship(int slot, int health, int weapon) => InEmptySky(player =>
     {
-        var (ship, shot) = (player.Ship(), TemplateOf("Bomber").RequireComponent<Enemy>().Laser!);
+        var (ship, shot) = (player.Ship(), TemplateOf("Dreadnought").RequireComponent<boss>().Laser!);
         Assert.False(player.Place("Repair", Home).Exists());
         Assert.Equal(health + 100, ship.health);
 

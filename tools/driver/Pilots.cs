@@ -1,0 +1,34 @@
+using Craterfall.Flying;
+using OrvelEngine;
+
+namespace Craterfall.Driver;
+
+/// <summary>
+/// Kinds of player at the controls of a flight. Each is asked in every frame, with the seconds flown, where to put the pointer,
+/// and answers with a point on the screen, or none to leave the pointer where it is.
+/// </summary>
+public static class Pilots
+{
+    private const float SweepSeconds = 4f;
+    private const float SweepReach = 3.5f;
+    private const float SweepHeight = -4.5f;
+    private const int CarefulFramesPerDecision = 20;
+
+    /// <summary>Never moves the mouse: the ship stays where the flight began, firing straight up.</summary>
+    public static Func<PlayerShip, float, Vector2?> Idle { get; } = (_, _) => null;
+
+    /// <summary>Sweeps the ship from side to side low on the screen, as a beginner does who neither aims nor dodges.</summary>
+    /// <param name="phase">Seconds into the sweep at which it begins, so that pilots do not all cross the same places.</param>
+    public static Func<PlayerShip, float, Vector2?> Weaving(float phase) => (_, flown) =>
+    {
+        var x = SweepReach * MathF.Sin((flown + phase) * 2f * MathF.PI / SweepSeconds);
+        return Camera.main!.WorldToScreenPoint(new Vector2(x, SweepHeight));
+    };
+
+    /// <summary>Dodges the shots and craft that it sees coming, collects pickups and aims, making up its mind as often as a person.</summary>
+    public static Func<PlayerShip, float, Vector2?> Careful()
+    {
+        var pilot = new Pilot(CarefulFramesPerDecision);
+        return (ship, _) => pilot.Steer(ship);
+    }
+}

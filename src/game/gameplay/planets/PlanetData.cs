@@ -24,9 +24,6 @@ public class PlanetData : ICloneable
     public string TextureSelectPlanet = null!;
     public int HP = 100;
 
-    /// <summary>Whether unlocking it counts towards the planet achievements.</summary>
-    public bool EarnsAchievement;
-
     public PlanetData()
     {
     }
@@ -44,5 +41,5 @@ public class PlanetData : ICloneable
     }
 
     public object Clone() =>
-        new PlanetData(IsUnlock, ID, CurPlanetType, PrefabName, TextureSelectPlanet, HP, PlanetName) { Tagline = Tagline, EarnsAchievement = EarnsAchievement };
+        new PlanetData(IsUnlock, ID, CurPlanetType, PrefabName, TextureSelectPlanet, HP, PlanetName) { Tagline = Tagline };
 }

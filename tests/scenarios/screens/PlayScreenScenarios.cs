@@ -43,6 +43,17 @@ public class PlayScreenScenarios
     });
 
     [Fact]
+    public void A_tab_of_a_class_beyond_the_shield_is_a_fault_that_names_its_argument() => InPlay(player =>
+    {
+        Window.BtnWeaponClassGroup.Single(tab => tab.CurWeaponClassType == WeaponClassType.Missile).CurWeaponClassType = WeaponClassType.ProtectiveShield + 1;
+        player.Errors.Expect("(Parameter 'type')");
+        World.ClearLog();
+        player.Click("TabMissile");
+        Assert.Contains(World.Errors, error => error.Contains(nameof(ArgumentOutOfRangeException), StringComparison.Ordinal) && error.Contains("(Parameter 'type')", StringComparison.Ordinal));
+        Assert.Equal(WeaponType.Laser, WeaponInHand);
+    });
+
+    [Fact]
     public void Without_videos_locked_things_stay_locked_and_speed_is_free() =>
         InPlay("'video_wep':false,'video_planet':false,'video_Speedx2':false,'SwitchShowRemoveAD':false", player =>
         {

@@ -9,9 +9,13 @@ using Raylib = Raylib_cs.Raylib;
 
 namespace Craterfall.Tests.DesktopTests;
 
-/// <summary>One class, so that its tests take turns: a process has one window at a time.</summary>
+/// <summary>One collection, so that its tests take turns: a process has one window at a time.</summary>
+[Collection(OneWindow)]
 public class WindowTests
 {
+    /// <summary>Every class whose tests open a window in this process.</summary>
+    public const string OneWindow = "One window";
+
     // 180 x 320 pixels of picture between bars of 30.
     private static readonly WindowSize s_size = new(240, 320);
 

@@ -73,6 +73,7 @@ public class SaveStoreTests
     [InlineData(Unreadable.Locked, "old")]
     [InlineData(Unreadable.DanglingLink, "a link to f.json.gone")]
     [InlineData(Unreadable.LinkLoop, "a link to f.json")]
+    [InlineData(Unreadable.NamedPipe, "no plain file")]
     public void A_save_file_that_cannot_be_read_counts_as_one_without_digest_and_is_kept(string obstacle, string remains) => World.Run(() =>
     {
         var path = SaveRecordManager.standard.GetFilePath("f");

@@ -115,7 +115,7 @@ public static class PlayerPrefsManager
     // can still be damaged, and reading it must cost no time: one below zero, or one above the number of keys in the whole store,
     // reads as no items. The store is judged by its keys because every item a list really holds, but for null, took at least one
     // key of its own, and the count took another; so no list saved here counts more items than the store has keys, unless it is
-    // mostly nulls, and then the items beyond the keys would all read as defaults anyway.
+    // mostly nulls, and such a list reads as none rather than as a run of defaults.
     private static int CountAt(string key)
     {
         var count = Preferences.GetInt(key);

@@ -165,6 +165,18 @@ public class ScreenFlowScenarios
         AssertArrivesAt(player, PlanetType.Gerta);
     });
 
+    [Fact]
+    public void The_shooter_goes_by_one_name_and_the_planet_screen_takes_off_before_any_planet_falls() => Scenario.Run(player =>
+    {
+        player.WaitForWindow<ModeWindow>();
+        (string card, string locked) = (player.Read("BtnSpaceBattle"), player.Read("LockImg_2"));
+        player.StartPlanetMode();
+        Assert.Equal((card, card), (locked, player.Read("BtnAirMode")));
+
+        player.TakeOff("BtnAirMode");
+        Assert.True(player.IsIn<SpaceBattleStatus>());
+    });
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

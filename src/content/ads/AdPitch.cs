@@ -65,9 +65,11 @@ internal sealed record AdPitch(string Title, string Line, Func<Sprite> Art, Plan
                 () => Icons.ModeDefence, BattleTarget, Theme.Danger)
             { Kicker = "REMATCH" },
             PrizeKind.Repair => Battle("Hull Repair", $"{DefencePlayWindow.RepairHitPoints} points of hull back,\nin the thick of the fight.",
-                () => Icons.Heart),
-            PrizeKind.EnergyBoost => Battle("Energy Boost", "Energy flows twice as fast\nfor the next few seconds.", () => Icons.Bolt),
-            PrizeKind.AttackBoost => Battle("Double Damage", "Every card hits twice as hard\nfor the next few seconds.", () => Icons.Burst),
+                () => Icons.Heart, BattleColors.Hull),
+            PrizeKind.EnergyBoost => Battle("Energy Boost", "Energy flows twice as fast\nfor the next few seconds.", () => Icons.Bolt,
+                BattleColors.Energy),
+            PrizeKind.AttackBoost => Battle("Double Damage", "Every card hits twice as hard\nfor the next few seconds.", () => Icons.Burst,
+                BattleColors.Damage),
             PrizeKind.Revive => new AdPitch("Second Chance", "Your ship comes back\nright where it fell.",
                 () => Icons.ModeFlying, FlightTarget, Theme.Cool)
             { Kicker = "REVIVE" },
@@ -102,6 +104,7 @@ internal sealed record AdPitch(string Title, string Line, Func<Sprite> Art, Plan
             ArtTurn = TowardsPlanet,
         };
 
-    private static AdPitch Battle(string title, string line, Func<Sprite> art) =>
-        new(title, line, art, BattleTarget, Theme.Danger) { Kicker = "BATTLE BOOST" };
+    /// <summary>A boost of the defence mode, in the colour of the gauge or figure that it raises.</summary>
+    private static AdPitch Battle(string title, string line, Func<Sprite> art, Color light) =>
+        new(title, line, art, BattleTarget, light) { Kicker = "BATTLE BOOST" };
 }

@@ -13,6 +13,10 @@ internal static class ScreensTour
     public static void FirstVisit(Player player, Album album)
     {
         Snap<ModeWindow>(player, album, afterSeconds: 7.2f);
+        player.Click("LockImg_2");
+        player.WaitSeconds(0.5f);
+        album.Snap("modes-locked-tip");
+        player.WaitUntil(() => !player.Sees("TextMsg"));
         player.StartPlanetMode(isAskedToRate: true);
         album.Snap("play-first-sight");
         player.SweepLaser(0.3f);

@@ -126,13 +126,13 @@ internal sealed class WeaponBar(PlayWindow window)
         Unlocks.LogWish(weapon);
         FirebaseTools.LogEvent("request_video_weapon");
         FirebaseTools.LogEvent("request_video_weapon_" + weapon);
-        ScreenAds.PlayVideo(FirebaseAdHandler.AD_VIDEO_UNLOCKWEAPON, () =>
+        ScreenAds.PlayVideo(FirebaseAdHandler.AD_VIDEO_UNLOCKWEAPON, VideoPrize.Opens(weapon), () =>
         {
             Unlocks.Announce(Unlocks.WeaponTip);
             FirebaseTools.LogEvent("show_video_weapon");
             FirebaseTools.LogEvent("show_video_weapon_" + weapon);
             UnlockWeaponByAd(weapon);
-        }, opens: weapon);
+        });
     }
 
     private void UnlockWeaponByAd(WeaponType weapon)

@@ -54,6 +54,30 @@ public class ResultScenarios
         },
         allAds);
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_won_battle_shows_no_wounds_and_no_way_out_carries_them_onto_the_next_screen(bool isWon) => Run(player =>
+    {
+        player.Cockpit().GetDamaged(85);
+        Assert.Equal((3, true), (player.CracksShown(), player.Sees("RedFrame")));
+
+        (isWon ? (Action)(() => player.Enemy().GetDamaged(Overkill)) : () => player.Cockpit().GetDamaged(Overkill))();
+        player.WaitForResult();
+        player.WaitSeconds(0.6f);
+        Assert.Equal(isWon ? (0, false) : (4, true), (player.CracksShown(), player.Sees("RedFrame")));
+
+        var screen = player.BattleScreen();
+        player.Click(isWon ? "BtnNext" : "BtnNo");
+        for (; !player.IsIn<HomeStatus>() && !player.IsIn<PlayStatus>(); player.Wait())
+        {
+            var isLeaving = screen.windowStatus != UI.UIWindowBase.WindowStatus.Open;
+            Assert.False(isLeaving && (screen.Cracks.Any(crack => crack.activeInHierarchy) || player.Sees("RedFrame")));
+        }
+
+        Assert.NotEqual(UI.UIWindowBase.WindowStatus.Open, screen.windowStatus);
+    });
+
     [Fact]
     public void Two_restarts_at_once_run_one_battle() => Run(player =>
     {

@@ -78,6 +78,27 @@ public class ResultScenarios
         Assert.NotEqual(UI.UIWindowBase.WindowStatus.Open, screen.windowStatus);
     });
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Clicks_meant_for_the_cards_do_not_answer_the_result_that_comes_up_over_them(bool isWon) => Run(player =>
+    {
+        player.WaitUntil(() => player.Hand().Length == 10);
+        Vector2[] cards = [.. player.Hand().Select(card => ((RectTransform)card.transform).screenRect.center)];
+
+        (isWon ? (Action)(() => player.Enemy().GetDamaged(Overkill)) : () => player.Cockpit().GetDamaged(Overkill))();
+        var shownAt = Time.realtimeSinceStartup;
+        for (var i = 0; Time.realtimeSinceStartup - shownAt < 0.45f; i++)
+        {
+            player.Tap(cards[i % cards.Length]);
+        }
+
+        player.WaitSeconds(0.2f);
+        Assert.Equal((true, true), (DefenceModeManager.IsDefenceMode, isWon ? player.IsOpen<DefenceWinWindow>() : player.IsOpen<DefenceLoseWindow>()));
+        player.Click(isWon ? "BtnNext" : "BtnNo");
+        player.ReachPlanetMode();
+    });
+
     [Fact]
     public void Two_restarts_at_once_run_one_battle() => Run(player =>
     {

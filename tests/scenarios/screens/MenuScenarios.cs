@@ -121,7 +121,6 @@ public class MenuScenarios
             List<string> opened = WatchBrowser();
             player.Click("BtnRating");
             RatingWindow window = UIManager.GetUI<RatingWindow>()!;
-            Assert.False(player.CanClick("BtnMenu"));
             AssertLogs(verdict, () =>
             {
                 Array.ForEach(clicks.Split(' '), player.Click);
@@ -133,6 +132,27 @@ public class MenuScenarios
             player.Click("BtnRating");
             Assert.DoesNotContain(window.stars, star => star.activeSelf);
         });
+
+    [Fact]
+    public void The_rating_that_the_first_hit_brings_hides_no_control_and_no_figure_of_the_play_screen() => Scenario.Run(player =>
+    {
+        player.StartPlanetMode(isAskedToRate: true);
+        player.SweepLaserUntil(player.IsOpen<RatingWindow>);
+        player.WaitSeconds(2f);
+        Rect prompt = ((RectTransform)Controls.Named("RatingWindow/TextPrompt").Single().parent!).screenRect;
+
+        PlayWindow screen = UIManager.GetUI<PlayWindow>()!;
+        Selectable[] controls = [.. screen.GetComponentsInChildren<Selectable>().Where(control => player.Sees(control.name))];
+        Assert.Contains(controls, control => control.name == "BtnMenu");
+        Assert.All(controls, control => Assert.NotNull(Controls.PointOn((RectTransform)control.transform)));
+        // A weapon's cut-in is a passing show, not something the player reads off.
+        Transform cutIns = Controls.Named("PlayWindow/Tarvo_en").Single();
+        Assert.All(screen.GetComponentsInChildren<Text>().Where(text => text.text != "" && player.Sees(text.name) && !text.transform.IsChildOf(cutIns)),
+            text => Assert.False(((RectTransform)text.transform).screenRect.Overlaps(prompt), text.text));
+
+        player.Click("BtnStar5");
+        player.WaitUntil(() => !player.Sees(nameof(RatingWindow)));
+    });
 
     [Fact]
     public void The_first_hit_ever_asks_for_a_rating_once_even_while_the_player_has_it_open() => Scenario.Run(player =>

@@ -43,10 +43,13 @@ public static partial class UIManager
 
     public static T OpenUIWindow<T>() where T : UIWindowBase => (T)OpenUIWindow(typeof(T).Name);
 
-    // A window that the game opens by itself comes up under a pointer that was busy with something else: a battle's result
-    // where the cards were, the rating prompt over a planet being fired at. The clicks already on their way must not answer it.
+    // A window of no status comes up by itself, under a pointer that was busy with something else: a battle's result where
+    // the cards were, the rating prompt over a planet being fired at. The clicks already on their way must not answer it.
     private static void HoldClicksUnlessAsked(UIWindowBase window) => window.gameObject.GetOrAddComponent<ClickHold>()
         .Hold(EventSystem.isAnsweringPlayer ? 0f : UIWindowBase.UnaskedClickHoldSeconds);
+
+    /// <summary>For the screen of a status: the player went there.</summary>
+    public static void TakeClicksAtOnce(UIWindowBase window) => window.gameObject.GetOrAddComponent<ClickHold>().Hold(0f);
 
     public static void OpenUIAsync(string UIName, UICallBack? callback = null, params object[] objs) =>
         ResourceManager.LoadAsync(UIName, _ => OpenUIWindow(UIName, callback, objs));

@@ -93,6 +93,22 @@ public class MenuScenarios
     });
 
     [Fact]
+    public void Feedback_sent_while_offline_says_that_it_did_not_go() => InPlay(player =>
+    {
+        AppConfigManager.CommonBaseUrl = LoopbackServer.Nowhere;
+        player.Errors.Expect("提交意见反馈网络请求失败");
+        player.Go<MenuStatus>("BtnMenu");
+        player.Go<FeedbackStatus>("BtnFeedback");
+        player.Type("InputFieldMsg", "A real crater");
+        player.Type("InputFieldContact", "me");
+        player.Click("BtnSubmit");
+        Assert.Equal("Sending…", player.Read("TextStatus"));
+
+        World.StepUntil(() => player.Read("TextStatus").StartsWith("It could not be sent", StringComparison.Ordinal));
+        Assert.True(player.IsIn<FeedbackStatus>() && player.CanClick("BtnSubmit"));
+    });
+
+    [Fact]
     public void With_no_address_set_the_links_and_the_form_are_switched_off_and_say_why() => InPlay(player =>
     {
         player.Go<MenuStatus>("BtnMenu");

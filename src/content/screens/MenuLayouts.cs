@@ -11,8 +11,11 @@ internal static class MenuLayouts
 {
     private const int Stars = 5;
 
-    // As wide as the play screen's damage gauge, which it hangs under.
+    // As wide as the play screen's damage gauge, which it hangs under, or under the population that an inhabited planet shows
+    // below the gauge.
     private const float RatingWidth = 720;
+    private const float RatingTop = 188;
+    private const float RatingTopUnderPopulation = 272;
 
     public static MenuWindow Menu()
     {
@@ -58,13 +61,14 @@ internal static class MenuLayouts
     public static RatingWindow Rating()
     {
         Widget[] lit = [.. Enumerable.Range(0, Stars).Select(_ => Picture(Icons.GoldStar).Fill(-6))];
-        var window = Window<RatingWindow>(UIType.Upper, Panel(
+        Widget panel = Panel(
                 Title("Enjoying Craterfall?").FontSize(44).Top(12),
                 Body().FontSize(28).Top(66).Named("TextPrompt")
                     .With<RatingPrompt>(prompt => (prompt.label, prompt.firstStar) = (prompt.RequireComponent<Text>(), lit[0].Object)),
                 Row(lit.Select(StarButton)).Spacing(14).Bottom(8),
                 IconButton("BtnClose", Icons.Close).On(Plates.Quiet.Rounded()).Size(68).Top(12).Right(12))
-            .On(Plates.Opaque).Size(RatingWidth, 244).Top(188));
+            .On(Plates.Opaque).Size(RatingWidth, 244).Top(RatingTop);
+        var window = Window<RatingWindow>(UIType.Upper, panel.With<RatingPlace>(place => (place.panel, place.underPopulation) = (panel.Rect, RatingTopUnderPopulation)));
         window.stars = Array.ConvertAll(lit, star => star.Object);
         return window;
     }

@@ -149,11 +149,22 @@ public class MenuScenarios
             Assert.DoesNotContain(window.stars, star => star.activeSelf);
         });
 
-    [Fact]
-    public void The_rating_that_the_first_hit_brings_hides_no_control_and_no_figure_of_the_play_screen() => Scenario.Run(player =>
+    [Theory]
+    [InlineData(PlanetType.Vendara)]
+    [InlineData(PlanetType.Earth)]
+    public void The_rating_hides_no_control_and_no_figure_of_the_play_screen(PlanetType planet) => Scenario.Run(player =>
     {
-        player.StartPlanetMode(isAskedToRate: true);
-        player.SweepLaserUntil(player.IsOpen<RatingWindow>);
+        // On the first planet it comes by itself with the first hit; on an inhabited one the player asks for it.
+        player.StartPlanetMode(planet, isAskedToRate: planet == PlanetType.Vendara);
+        if (planet == PlanetType.Vendara)
+        {
+            player.SweepLaserUntil(player.IsOpen<RatingWindow>);
+        }
+        else
+        {
+            player.Click("BtnRating");
+        }
+
         player.WaitSeconds(2f);
         Rect prompt = ((RectTransform)Controls.Named("RatingWindow/TextPrompt").Single().parent!).screenRect;
 
@@ -161,10 +172,12 @@ public class MenuScenarios
         Selectable[] controls = [.. screen.GetComponentsInChildren<Selectable>().Where(control => player.Sees(control.name))];
         Assert.Contains(controls, control => control.name == "BtnMenu");
         Assert.All(controls, control => Assert.NotNull(Controls.PointOn((RectTransform)control.transform)));
+
         // A weapon's cut-in is a passing show, not something the player reads off.
         Transform cutIns = Controls.Named("PlayWindow/Tarvo_en").Single();
-        Assert.All(screen.GetComponentsInChildren<Text>().Where(text => text.text != "" && player.Sees(text.name) && !text.transform.IsChildOf(cutIns)),
-            text => Assert.False(((RectTransform)text.transform).screenRect.Overlaps(prompt), text.text));
+        Text[] figures = [.. screen.GetComponentsInChildren<Text>().Where(text => text.text != "" && player.Sees(text.name) && !text.transform.IsChildOf(cutIns))];
+        Assert.Equal(planet == PlanetType.Earth, figures.Any(text => text.name == "TextEarthPopulation"));
+        Assert.All(figures, text => Assert.False(((RectTransform)text.transform).screenRect.Overlaps(prompt), text.text));
 
         player.Click("BtnStar5");
         player.WaitUntil(() => !player.Sees(nameof(RatingWindow)));

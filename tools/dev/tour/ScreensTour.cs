@@ -87,6 +87,11 @@ internal static class ScreensTour
         album.Snap("play-arrived-earth");
         player.SweepLaser(3f);
         album.Snap("play-earth");
+        player.Click("BtnRating");
+        player.MoveTo(Vector2.zero);
+        player.WaitSeconds(0.6f);
+        album.Snap("play-earth-rating");
+        player.Click("RatingWindow/BtnClose");
 
         player.Click("BtnMenu");
         player.Click("BtnHome");

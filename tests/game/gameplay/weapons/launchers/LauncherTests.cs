@@ -85,6 +85,24 @@ public class LauncherTests
         }
     });
 
+    /// <summary>A cooldown runs in game time: at half speed, two stones thrown 0.6 s apart on the wall clock are one stone.</summary>
+    [Fact]
+    public void A_cooldown_counts_game_time() => World.Run(() =>
+    {
+        Resources.Register("Fixtures/" + Probe.Name, () => new GameObject(Probe.Name).AddComponent<Probe>().gameObject);
+        SavedGame.Load();
+        Timer.Init();
+        MonoBehaviourRuntime.Instance.OnUpdate += () => ApplicationManager.s_OnApplicationUpdate!();
+        var camera = new GameObject("Camera").transform;
+        camera.position = s_camera;
+        var planet = new GameObject("Planet").transform;
+        planet.position = s_planet;
+        AppConfigManager.GetWeaponData(WeaponType.FallingStone)!.PrefabName = Probe.Name;
+
+        Time.timeScale = 0.5f;
+        Assert.Equal(1, Volley(new WeaponControlFallStone(WeaponType.FallingStone), camera, planet, 1f, Seconds(0.6f)));
+    });
+
     /// <summary>
     /// A salvo fires nothing at the attack and then one shot every half second, six in all, each half second counted from the
     /// frame of the shot before. A second salvo 1.2 s in turns the later shots of both onto its own point, and every missile of

@@ -85,6 +85,75 @@ public class LauncherTests
         }
     });
 
+    /// <summary>A cooldown runs in game time: at half speed, two stones thrown 0.6 s apart on the wall clock are one stone.</summary>
+    [Fact]
+    public void A_cooldown_counts_game_time() => World.Run(() =>
+    {
+        Resources.Register("Fixtures/" + Probe.Name, () => new GameObject(Probe.Name).AddComponent<Probe>().gameObject);
+        SavedGame.Load();
+        Timer.Init();
+        MonoBehaviourRuntime.Instance.OnUpdate += () => ApplicationManager.s_OnApplicationUpdate!();
+        var camera = new GameObject("Camera").transform;
+        camera.position = s_camera;
+        var planet = new GameObject("Planet").transform;
+        planet.position = s_planet;
+        AppConfigManager.GetWeaponData(WeaponType.FallingStone)!.PrefabName = Probe.Name;
+
+        Time.timeScale = 0.5f;
+        Assert.Equal(1, Volley(new WeaponControlFallStone(WeaponType.FallingStone), camera, planet, 1f, Seconds(0.6f)));
+    });
+
+    /// <summary>
+    /// A salvo fires nothing at the attack and then one shot every half second, six in all, each half second counted from the
+    /// frame of the shot before. A second salvo 1.2 s in turns the later shots of both onto its own point, and every missile of
+    /// a salvo, but no stone of a hail, is announced in the log by its template before it flies.
+    /// </summary>
+    [Theory]
+    [InlineData(WeaponType.LotsOfMissiles, true)]
+    [InlineData(WeaponType.LotsOfFallingStones, false)]
+    public void Overlapping_salvos_fire_every_half_second_at_the_newest_point(WeaponType weapon, bool announced) => World.Run(() =>
+    {
+        const int SecondAttack = 36;
+        Resources.Register("Fixtures/" + Probe.Name, () => new GameObject(Probe.Name).AddComponent<Probe>().gameObject);
+        SavedGame.Load();
+        Timer.Init();
+        MonoBehaviourRuntime.Instance.OnUpdate += () => ApplicationManager.s_OnApplicationUpdate!();
+        var camera = new GameObject("Camera").transform;
+        camera.position = s_camera;
+        var planet = new GameObject("Planet").transform;
+        planet.position = s_planet;
+        AppConfigManager.GetWeaponData(weapon)!.PrefabName = Probe.Name;
+        WeaponControlBase launcher = weapon == WeaponType.LotsOfMissiles
+            ? new WeaponControlLotsOfMissiles(weapon)
+            : new WeaponControlLotsOfFallStones(weapon);
+        var secondPoint = s_touched + new Vector3(0f, 30f, 0f);
+
+        var fired = new List<int>();
+        launcher.Attack(camera, s_touched, planet);
+        for (var frame = 1; frame <= Seconds(6f); frame++)
+        {
+            Frames(1);
+            fired.AddRange(Enumerable.Repeat(frame, Probe.Shots.Count - fired.Count));
+            if (frame == SecondAttack)
+            {
+                launcher.Attack(camera, secondPoint, planet);
+            }
+        }
+
+        // Shot k of a salvo is due k half seconds after its attack, and each may come up to a frame after the one before.
+        int[] due = [.. Enumerable.Range(1, SalvoLauncher.Shots).SelectMany(k => new[] { k * 15, SecondAttack + k * 15 }).Order()];
+        Assert.Equal(due.Length, fired.Count);
+        Assert.All(due.Zip(fired), pair => Assert.InRange(pair.Second, pair.First, pair.First + SalvoLauncher.Shots));
+        Assert.Equal(2, fired.Count(frame => frame < SecondAttack));
+
+        var first = s_touched + (s_planet - s_touched).normalized * 5f;
+        var newest = secondPoint + (s_planet - secondPoint).normalized * 5f;
+        var reach = s_salvoAim.magnitude + 1e-3f;
+        Assert.All(Probe.Shots.Take(2), shot => Assert.InRange(Vector3.Distance(shot.Target, first), 0f, reach));
+        Assert.All(Probe.Shots.Skip(2), shot => Assert.InRange(Vector3.Distance(shot.Target, newest), 0f, reach));
+        Assert.Equal(Enumerable.Range(1, due.Length).Select(count => announced ? count : 0), Probe.Shots.Select(shot => shot.Announced));
+    });
+
     /// <summary>Attacks at the touched point with these numbers of frames between, and how many shots it made once all have landed.</summary>
     private static int Volley(WeaponControlBase launcher, Transform camera, Transform planet, float coolDown, params int[] gaps)
     {
@@ -129,11 +198,11 @@ public class LauncherTests
     {
         public const string Name = "ProbeShot";
 
-        public static readonly List<(Vector3 Start, Vector3 Target)> Shots = [];
+        public static readonly List<(Vector3 Start, Vector3 Target, int Announced)> Shots = [];
 
         public override void Fire()
         {
-            Shots.Add((transform.position, mTargetPos));
+            Shots.Add((transform.position, mTargetPos, World.Log.Count(line => line == "Fire " + Name)));
             Recycle();
         }
     }

@@ -11,6 +11,7 @@ public class BannedApiTests
     [InlineData("Blocking", "number.GetAwaiter().GetResult();", "TaskAwaiter<TResult>.GetResult()")]
     [InlineData("Blocking", "task.ConfigureAwait(false).GetAwaiter().GetResult();", "ConfiguredTaskAwaitable.ConfiguredTaskAwaiter.GetResult()")]
     [InlineData("Blocking", "_ = number.Result;", "Task<TResult>.Result")]
+    [InlineData("Blocking", "_ = new ValueTask<int>(number).Result;", "ValueTask<TResult>.Result")]
     [InlineData("Blocking", "_ = Task.WhenAll(task);", null)]
     [InlineData("Clock", "_ = Environment.TickCount;", "Environment.TickCount")]
     [InlineData("Clock", "_ = Environment.TickCount64;", "Environment.TickCount64")]

@@ -2,6 +2,7 @@ using System.Threading.Tasks;
 using Craterfall.Analyzers;
 using Microsoft.CodeAnalysis;
 using Microsoft.CodeAnalysis.CSharp;
+using Microsoft.CodeAnalysis.Diagnostics;
 
 namespace Craterfall.Tests.AnalyzerTests;
 
@@ -20,6 +21,8 @@ public class NarrowExemptionsTests
         { "[SuppressMessage(\"ApiDesign\", \"RS0030\", Justification = \"Read once it is back.\")]\npublic static int Answer(Task<int> number) => number.Result;", [NarrowExemptions.AttributeMessage] },
         { "[SuppressMessage(\"ApiDesign\", \"RS0030:Do not use banned APIs\")]\npublic static void Nothing() { }", [NarrowExemptions.AttributeMessage] },
         { "[SuppressMessage(\"Design\", \"CA1000\")]\npublic static void Nothing() { }", [] },
+        { "[SuppressMessage(checkId: \"RS0030\", category: \"Usage\")]\npublic static void Nothing() { }", [NarrowExemptions.AttributeMessage] },
+        { "[SuppressMessage(checkId: \"CA1000\", category: \"ApiDesign\")]\npublic static void Nothing() { }", [] },
         { Body("#pragma warning disable RS0030\nvar a = number.Result;\n" + Restore), [NarrowExemptions.ReasonMessage] },
         { Body("#pragma warning disable RS0030 //\nvar a = number.Result;\n" + Restore), [NarrowExemptions.ReasonMessage] },
         { Body(Disable + "var a = number.Result;"), [NarrowExemptions.OpenMessage] },
@@ -55,6 +58,35 @@ public class NarrowExemptionsTests
         Assert.Equal(fails ? [NarrowExemptions.Id + ": " + NarrowExemptions.SeverityMessage] : [], found);
     }
 
+    [Fact]
+    public async Task The_rule_that_keeps_exemptions_narrow_cannot_be_switched_off_with_them()
+    {
+        var options = new CSharpCompilationOptions(OutputKind.DynamicallyLinkedLibrary)
+            .WithSpecificDiagnosticOptions([new(NarrowExemptions.BannedApiId, ReportDiagnostic.Suppress), new(NarrowExemptions.Id, ReportDiagnostic.Suppress)]);
+
+        var found = await Planted.Compile(Class(""), options)
+            .WithAnalyzers([new NarrowExemptions()])
+            .GetAnalyzerDiagnosticsAsync();
+
+        Assert.Equal(DiagnosticSeverity.Error, Assert.Single(found, diagnostic => !diagnostic.IsSuppressed).Severity);
+    }
+
+    [Theory]
+    [InlineData("dotnet_analyzer_diagnostic.category-ApiDesign.severity", "none", false, true)]
+    [InlineData("dotnet_analyzer_diagnostic.category-ApiDesign.severity", "suggestion", true, true)]
+    [InlineData("dotnet_analyzer_diagnostic.severity", "silent", false, true)]
+    [InlineData("dotnet_analyzer_diagnostic.severity", "silent", true, true)]
+    [InlineData("dotnet_analyzer_diagnostic.category-ApiDesign.severity", "error", false, false)]
+    [InlineData("dotnet_analyzer_diagnostic.category-Design.severity", "none", false, false)]
+    public async Task A_whole_category_or_every_analyser_cannot_switch_the_banned_apis_off(string key, string value, bool isGlobal, bool fails)
+    {
+        var options = new AnalyzerOptions([], new GroupSeverity(key, value, isGlobal));
+
+        var found = await Planted.Diagnose(Planted.Compile(Class("")), [new NarrowExemptions()], options);
+
+        Assert.Equal(fails ? [NarrowExemptions.Id + ": " + NarrowExemptions.SeverityMessage] : [], found);
+    }
+
     private static string Body(string statements) => $"public static void Use(Task<int> number)\n{{\n{statements}\n}}";
 
     private static string Class(string members) => $$"""
@@ -67,4 +99,23 @@ public class NarrowExemptionsTests
         {{members}}
         }
         """;
+
+    /// <summary>One line of .editorconfig, for the source file or, as a global config would set it, for the whole project.</summary>
+    private sealed class GroupSeverity(string key, string value, bool isGlobal) : AnalyzerConfigOptionsProvider
+    {
+        public override AnalyzerConfigOptions GlobalOptions => new Line(isGlobal ? key : null, value);
+
+        public override AnalyzerConfigOptions GetOptions(SyntaxTree tree) => new Line(isGlobal ? null : key, value);
+
+        public override AnalyzerConfigOptions GetOptions(AdditionalText textFile) => new Line(null, value);
+    }
+
+    private sealed class Line(string? key, string value) : AnalyzerConfigOptions
+    {
+        public override bool TryGetValue(string name, out string found)
+        {
+            found = value;
+            return name == key;
+        }
+    }
 }

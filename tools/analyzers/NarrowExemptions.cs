@@ -15,7 +15,8 @@ namespace Craterfall.Analyzers;
 /// #pragma warning restore RS0030
 /// </code>
 /// A SuppressMessage attribute would exempt its whole member or class, a pragma left open the rest of the file, and a
-/// severity in .editorconfig or a NoWarn every file it reaches, so each of those fails here.
+/// severity in .editorconfig (for the rule, its category or every analyser) or a NoWarn every file it reaches, so each of
+/// those fails here.
 /// </summary>
 [DiagnosticAnalyzer(LanguageNames.CSharp)]
 public sealed class NarrowExemptions : DiagnosticAnalyzer
@@ -24,23 +25,36 @@ public sealed class NarrowExemptions : DiagnosticAnalyzer
 
     public const string BannedApiId = "RS0030";
 
+    private const string CheckIdParameter = "checkId";
+
+    // An error that no severity setting reaches: a line of .editorconfig that switched off every analyser would otherwise
+    // switch off this rule together with the one it guards.
     private static readonly DiagnosticDescriptor s_rule = new(
         Id,
         "A banned-API exemption covers one statement",
         "{0}",
         "Design",
-        DiagnosticSeverity.Warning,
+        DiagnosticSeverity.Error,
         isEnabledByDefault: true,
-        description: "Exempt one use of a banned API with '#pragma warning disable RS0030 // reason' before its statement and '#pragma warning restore RS0030' after it.");
+        description: "Exempt one use of a banned API with '#pragma warning disable RS0030 // reason' before its statement and '#pragma warning restore RS0030' after it.",
+        customTags: WellKnownDiagnosticTags.NotConfigurable);
 
     private static readonly DiagnosticDescriptor s_projectRule = new(
         Id,
         "A banned-API exemption covers one statement",
         "{0}",
         "Design",
-        DiagnosticSeverity.Warning,
+        DiagnosticSeverity.Error,
         isEnabledByDefault: true,
-        customTags: WellKnownDiagnosticTags.CompilationEnd);
+        customTags: [WellKnownDiagnosticTags.CompilationEnd, WellKnownDiagnosticTags.NotConfigurable]);
+
+    /// <summary>The category that the banned-API analyser files RS0030 under.</summary>
+    public const string BannedApiCategory = "ApiDesign";
+
+    private static readonly ImmutableArray<string> s_groupSeverityKeys =
+        [$"dotnet_analyzer_diagnostic.category-{BannedApiCategory}.severity", "dotnet_analyzer_diagnostic.severity"];
+
+    private static readonly ImmutableHashSet<string> s_offSeverities = ["none", "silent", "suggestion"];
 
     public const string AttributeMessage = "SuppressMessage exempts a whole member or class from RS0030: exempt the one statement with '#pragma warning disable RS0030 // reason' and a restore after it";
     public const string BareMessage = "A '#pragma warning disable' without rules switches off RS0030 with everything else: name the rules";
@@ -76,9 +90,12 @@ public sealed class NarrowExemptions : DiagnosticAnalyzer
     private static void CheckTree(SyntaxTreeAnalysisContext context, Compilation compilation)
     {
         var root = context.Tree.GetRoot(context.CancellationToken);
+        var config = context.Options.AnalyzerConfigOptionsProvider;
         if (compilation.Options.SyntaxTreeOptionsProvider is { } provider
             && (provider.TryGetDiagnosticValue(context.Tree, BannedApiId, context.CancellationToken, out var severity) && IsOff(severity)
-                || provider.TryGetGlobalDiagnosticValue(BannedApiId, context.CancellationToken, out severity) && IsOff(severity)))
+                || provider.TryGetGlobalDiagnosticValue(BannedApiId, context.CancellationToken, out severity) && IsOff(severity))
+            || IsOffByGroup(config.GetOptions(context.Tree))
+            || IsOffByGroup(config.GlobalOptions))
         {
             context.ReportDiagnostic(Diagnostic.Create(s_rule, Location.Create(context.Tree, new TextSpan(0, 0)), SeverityMessage));
         }
@@ -135,6 +152,11 @@ public sealed class NarrowExemptions : DiagnosticAnalyzer
 
     private static bool IsOff(ReportDiagnostic severity) => severity is ReportDiagnostic.Suppress or ReportDiagnostic.Hidden or ReportDiagnostic.Info;
 
+    // A severity for the whole category of the banned-API rule, or for every analyser, reaches RS0030 as well, though the
+    // compiler's view of the rule's own severity never shows it.
+    private static bool IsOffByGroup(AnalyzerConfigOptions options) =>
+        s_groupSeverityKeys.Any(key => options.TryGetValue(key, out var value) && s_offSeverities.Contains(value.Trim().ToLowerInvariant()));
+
     private static bool HasReason(PragmaWarningDirectiveTriviaSyntax pragma) =>
         pragma.DescendantTrivia().Any(trivia => trivia.IsKind(SyntaxKind.SingleLineCommentTrivia) && trivia.ToString().TrimStart('/').Trim().Length > 0);
 
@@ -180,12 +202,16 @@ public sealed class NarrowExemptions : DiagnosticAnalyzer
             return;
         }
 
-        var checkId = context.SemanticModel.GetConstantValue(arguments.Arguments[1].Expression, context.CancellationToken);
+        var checkId = context.SemanticModel.GetConstantValue(CheckIdArgument(arguments).Expression, context.CancellationToken);
         if (checkId is { HasValue: true, Value: string id } && id.Split(':')[0].Trim() == BannedApiId)
         {
             context.ReportDiagnostic(Diagnostic.Create(s_rule, attribute.GetLocation(), AttributeMessage));
         }
     }
+
+    /// <summary>The second argument, unless the arguments are named: then the one named checkId, wherever it stands.</summary>
+    private static AttributeArgumentSyntax CheckIdArgument(AttributeArgumentListSyntax arguments) =>
+        arguments.Arguments.FirstOrDefault(argument => argument.NameColon?.Name.Identifier.ValueText == CheckIdParameter) ?? arguments.Arguments[1];
 
     private static void Report(SyntaxTreeAnalysisContext context, PragmaWarningDirectiveTriviaSyntax pragma, string message) =>
         context.ReportDiagnostic(Diagnostic.Create(s_rule, pragma.GetLocation(), message));

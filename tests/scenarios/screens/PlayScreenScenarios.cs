@@ -265,5 +265,34 @@ public class PlayScreenScenarios
         player.WaitForWindow<DestroyPlanetCompleteWindow>();
     });
 
+    [Theory]
+    [InlineData(nameof(DestroyPlanetCompleteWindow), 0.97f, "BtnOK")]
+    [InlineData(nameof(PowerUpTipsWindow), 0.19f, "BtnYes")]
+    public void Clicks_landing_as_a_screen_comes_up_over_the_planet_do_not_press_it(string window, float hurt, string button) => InPlay(player =>
+    {
+        // Offers leave the first attempt at a planet alone.
+        if (window == nameof(PowerUpTipsWindow))
+        {
+            UserData.TagNotFirstPlanet(PlanetType.Vendara);
+        }
+
+        player.Hurt(hurt);
+        player.SweepLaserUntil(() => UIManager.GetUI(window) != null);
+        var buttons = UIManager.GetUI(window)!.GetComponentsInChildren<Button>();
+        var pressed = 0;
+        Array.ForEach(buttons, shown => shown.onClick.AddListener(() => pressed++));
+
+        // Where its buttons are now, as a player still clicking away at the planet would hit them, until shortly before the hold
+        // ends: the screen came up a frame or two before the sweep let go.
+        for (var (shownAt, i) = (Time.realtimeSinceStartup, 0); Time.realtimeSinceStartup - shownAt < 0.35f; i++)
+        {
+            player.Tap(buttons[i % buttons.Length].rectTransform.screenRect.center);
+        }
+
+        Assert.Equal((0, window), (pressed, UIManager.GetUI(window)?.name));
+        player.Click(button);
+        Assert.Equal(1, pressed);
+    });
+
     private static Sprite? MarkOn(WeaponType weapon) => Controls.Named($"Weapon{weapon}/lock/Image").SingleOrDefault()?.RequireComponent<Image>().sprite;
 }

@@ -294,5 +294,21 @@ public class PlayScreenScenarios
         Assert.Equal(1, pressed);
     });
 
+    // The tools hug the screen's sides, so a caption wider than its tool, such as the shooter's name, is the first to run off.
+    [Fact]
+    public void Every_caption_of_the_play_screen_keeps_clear_of_the_screens_edges() => InPlay(player =>
+    {
+        const float margin = 24f;
+        var inside = new Rect(margin, margin, Screen.width - (2 * margin), Screen.height - (2 * margin));
+        player.WaitSeconds(1f);
+        string[] outside =
+        [
+            .. Window.GetComponentsInChildren<Text>().Where(text => text.text.Length > 0 && text.isActiveAndEnabled)
+                .Where(text => text.rectTransform.screenRect is var shown && !(inside.Contains(shown.min) && inside.Contains(shown.max)))
+                .Select(text => text.text),
+        ];
+        Assert.Empty(outside);
+    });
+
     private static Sprite? MarkOn(WeaponType weapon) => Controls.Named($"Weapon{weapon}/lock/Image").SingleOrDefault()?.RequireComponent<Image>().sprite;
 }

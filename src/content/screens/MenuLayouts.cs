@@ -13,7 +13,7 @@ internal static class MenuLayouts
 
     // As wide as the play screen's damage gauge, which it hangs under, or under the population that an inhabited planet shows
     // below the gauge.
-    private const float RatingWidth = 720;
+    private const float RatingWidth = 660;
     private const float RatingTop = 188;
     private const float RatingTopUnderPopulation = 272;
 

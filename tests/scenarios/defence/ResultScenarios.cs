@@ -99,6 +99,14 @@ public class ResultScenarios
         player.ReachPlanetMode();
     });
 
+    // The planet fires from the moment the battle is on, so a hold on the tips would cost the player hull.
+    [Fact]
+    public void The_battle_that_the_player_chose_takes_its_first_click_at_once() => Scenario.Run(player =>
+    {
+        player.EnterDefenceMode();
+        Assert.True(player.CanClick("BtnTipsOK"));
+    });
+
     [Fact]
     public void Two_restarts_at_once_run_one_battle() => Run(player =>
     {

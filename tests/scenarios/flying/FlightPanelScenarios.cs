@@ -138,6 +138,37 @@ public class FlightPanelScenarios
     }
 
     [Theory]
+    [InlineData(false, "BtnRevive")]
+    [InlineData(true, "BtnNextLevel")]
+    public void Presses_landing_as_a_flight_ends_do_not_answer_the_panel_that_comes_up(bool isWon, string button) => Scenario.Run(player =>
+    {
+        player.StartFlying();
+        if (isWon)
+        {
+            The<Level>().scores = Level.WinningScore;
+            player.WaitUntil(() => The<Level>().win.activeSelf);
+        }
+        else
+        {
+            player.Crash();
+        }
+
+        var shown = Controls.Named(button).Last().RequireComponent<Button>();
+        var pressed = 0;
+        shown.onClick.AddListener(() => pressed++);
+
+        // Where the ship was being steered, the pointer goes on pressing.
+        for (var endedAt = Time.realtimeSinceStartup; Time.realtimeSinceStartup - endedAt < 0.35f;)
+        {
+            player.Tap(shown.rectTransform.screenRect.center);
+        }
+
+        Assert.Equal(0, pressed);
+        player.Click(button);
+        Assert.Equal(1, pressed);
+    });
+
+    [Theory]
     [InlineData(SystemLanguage.French, "Pause|retourner|Planètes|Niveau suivant|Demarrer|Bouclier|Jour 6|Récupérer|Oui", "Vous obtenez 100 Pieces")]
     [InlineData(SystemLanguage.Spanish, "pausa|retorno|Planetas|Siguiente nivel|Comenzar|Escudo|Dia|Reclamar|sí", "Obtienes 100 Monedas")]
     [InlineData(SystemLanguage.German, "Pause|Resume|Planets|Fly on|Take off|Shield|Day 6|Claim|Quit", "You get 100 Coin")]

@@ -271,5 +271,50 @@ public class PlayScreenScenarios
         player.WaitForWindow<DestroyPlanetCompleteWindow>();
     });
 
+    [Theory]
+    [InlineData(nameof(DestroyPlanetCompleteWindow), 0.97f, "BtnOK")]
+    [InlineData(nameof(PowerUpTipsWindow), 0.19f, "BtnYes")]
+    public void Clicks_landing_as_a_screen_comes_up_over_the_planet_do_not_press_it(string window, float hurt, string button) => InPlay(player =>
+    {
+        // Offers leave the first attempt at a planet alone.
+        if (window == nameof(PowerUpTipsWindow))
+        {
+            UserData.TagNotFirstPlanet(PlanetType.Vendara);
+        }
+
+        player.Hurt(hurt);
+        player.SweepLaserUntil(() => UIManager.GetUI(window) != null);
+        var buttons = UIManager.GetUI(window)!.GetComponentsInChildren<Button>();
+        var pressed = 0;
+        Array.ForEach(buttons, shown => shown.onClick.AddListener(() => pressed++));
+
+        // Where its buttons are now, as a player still clicking away at the planet would hit them, until shortly before the hold
+        // ends: the screen came up a frame or two before the sweep let go.
+        for (var (shownAt, i) = (Time.realtimeSinceStartup, 0); Time.realtimeSinceStartup - shownAt < 0.35f; i++)
+        {
+            player.Tap(buttons[i % buttons.Length].rectTransform.screenRect.center);
+        }
+
+        Assert.Equal((0, window), (pressed, UIManager.GetUI(window)?.name));
+        player.Click(button);
+        Assert.Equal(1, pressed);
+    });
+
+    // The tools hug the screen's sides, so a caption wider than its tool, such as the shooter's name, is the first to run off.
+    [Fact]
+    public void Every_caption_of_the_play_screen_keeps_clear_of_the_screens_edges() => InPlay(player =>
+    {
+        const float margin = 24f;
+        var inside = new Rect(margin, margin, Screen.width - (2 * margin), Screen.height - (2 * margin));
+        player.WaitSeconds(1f);
+        string[] outside =
+        [
+            .. Window.GetComponentsInChildren<Text>().Where(text => text.text.Length > 0 && text.isActiveAndEnabled)
+                .Where(text => text.rectTransform.screenRect is var shown && !(inside.Contains(shown.min) && inside.Contains(shown.max)))
+                .Select(text => text.text),
+        ];
+        Assert.Empty(outside);
+    });
+
     private static Sprite? MarkOn(WeaponType weapon) => Controls.Named($"Weapon{weapon}/lock/Image").SingleOrDefault()?.RequireComponent<Image>().sprite;
 }

@@ -35,13 +35,20 @@ public static partial class Kit
     public static Widget Decline(string text) =>
         PlateButton("BtnNo", Plates.Glass.Rounded(), Heading(text).FontSize(Theme.BodySize)).Size(520, 92).Appearing();
 
-    /// <summary>A round button. A caption hangs below it, outside its rectangle.</summary>
-    public static Widget IconButton(string name, Sprite icon, string caption = "")
+    /// <summary>
+    /// A round button. A caption hangs below it, outside its rectangle, centred; or, for a button against the screen's right edge
+    /// whose caption is wider than itself, ending where the button ends, so that the caption keeps the button's margin.
+    /// </summary>
+    public static Widget IconButton(string name, Sprite icon, string caption = "", bool isCaptionFlushRight = false)
     {
         Widget button = PlateButton(name, Plates.Glass.Rounded(), Share(Picture(icon), 0.54f)).Size(Theme.IconButtonSize);
-        return caption.Length == 0
-            ? button
-            : button.Holding(Caption(caption).FontSize(26).Tint(Theme.Light).Shadowed().Bottom(-38));
+        if (caption.Length == 0)
+        {
+            return button;
+        }
+
+        Widget label = Caption(caption).FontSize(26).Tint(Theme.Light).Shadowed().Bottom(-38);
+        return button.Holding(isCaptionFlushRight ? label.Right() : label);
     }
 
     /// <summary>

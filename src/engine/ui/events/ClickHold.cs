@@ -13,6 +13,13 @@ public sealed class ClickHold : Component
 
     public bool isHolding => !Time.HasReachedReal(_until);
 
+    /// <summary>
+    /// Holds a panel that is coming up for a while, unless the player's own click or key is what opens it: then the player is
+    /// looking at it, and it answers at once.
+    /// </summary>
+    public static void HoldUnlessAsked(GameObject panel, float seconds) =>
+        panel.GetOrAddComponent<ClickHold>().Hold(EventSystem.isAnsweringPlayer ? 0f : seconds);
+
     /// <summary>Whether a control is under a hold now.</summary>
     public static bool Covers(Transform control)
     {

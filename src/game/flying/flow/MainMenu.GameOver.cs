@@ -93,6 +93,9 @@ public sealed partial class MainMenu
         EnemyPathing.Stoped = true;
         WithholdGiveUp();
         gameOver.SetActive(true);
+
+        // The ship was lost under a steering pointer: a press meant for the ship must not answer the panel.
+        ClickHold.HoldUnlessAsked(gameOver, UI.UIWindowBase.UnaskedClickHoldSeconds);
         Time.timeScale = 1;
         _spinner ??= Tweens.RotateBy(timerImage.transform, new Vector3(0, 0, -360), 1f).SetEase(Ease.Linear).SetLoops(Tween.Endless);
         yield return new WaitForSeconds(CountdownDelay);

@@ -56,10 +56,11 @@ public sealed class Level : Behaviour
         StartRoutine(FreezeSoon());
     }
 
-    /// <summary>The result, which a win and a loss share.</summary>
+    /// <summary>The result, which a win and a loss share. It comes up where the player was steering, so it holds its first clicks.</summary>
     public void ShowWinPanel()
     {
         win.SetActive(true);
+        ClickHold.HoldUnlessAsked(win, UI.UIWindowBase.UnaskedClickHoldSeconds);
         FlightEffects.Play(wi, ResultVolume);
         FindObjectOfType<MainMenu>()?.ShowWin();
     }

@@ -24,6 +24,13 @@ public abstract class IApplicationStatus
         return w.transform.GetSiblingIndex() > otherIndex ? 1 : -1;
     }
 
+    /// <summary>
+    /// Whether the status comes up by itself, under a pointer that was busy with something else (a planet destroyed while the
+    /// laser sweeps, an offer in the middle of an attempt). Its windows then hold their first clicks, as any window does that
+    /// the player did not ask for; the screen of a place the player went to takes them at once.
+    /// </summary>
+    protected virtual bool ComesUpByItself => false;
+
     public virtual void OnCreate() { }
 
     /// <summary>Runs before <see cref="OnEnterStatus"/> when the developer replay enters this status.</summary>
@@ -49,14 +56,14 @@ public abstract class IApplicationStatus
     {
         UIWindowBase window = UIManager.OpenUIWindow(name);
         m_uiList.Add(window);
-        UIManager.TakeClicksAtOnce(window);
+        TakeClicksUnlessByItself(window);
         return window;
     }
 
     public void OpenUIAsync<T>() where T : UIWindowBase => UIManager.OpenUIAsync<T>((window, _) =>
     {
         m_uiList.Add(window);
-        UIManager.TakeClicksAtOnce(window);
+        TakeClicksUnlessByItself(window);
     });
 
     public T? GetUI<T>() where T : UIWindowBase => (T?)GetUI(typeof(T).Name);
@@ -119,6 +126,15 @@ public abstract class IApplicationStatus
     }
 
     public UIWindowBase? GetStatusTopUIWindow() => m_uiList.LastOrDefault();
+
+    // The manager has held the window already unless the player's click opened it.
+    private void TakeClicksUnlessByItself(UIWindowBase window)
+    {
+        if (!ComesUpByItself)
+        {
+            UIManager.TakeClicksAtOnce(window);
+        }
+    }
 
     // A window that closed itself through the manager is still listed here.
     private static void CloseIfOpen(UIWindowBase window, bool isPlayAnim)

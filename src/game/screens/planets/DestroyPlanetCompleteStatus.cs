@@ -7,6 +7,8 @@ namespace Craterfall.Screens;
 /// <summary>The planet has lost its last hit point: counts the round and offers the next planet.</summary>
 public class DestroyPlanetCompleteStatus : IApplicationStatus
 {
+    protected override bool ComesUpByItself => true;
+
     private const string RoundKey = "planet_round";
 
     public override void OnEnterStatus()

@@ -45,8 +45,8 @@ public static partial class UIManager
 
     // A window of no status comes up by itself, under a pointer that was busy with something else: a battle's result where
     // the cards were, the rating prompt over a planet being fired at. The clicks already on their way must not answer it.
-    private static void HoldClicksUnlessAsked(UIWindowBase window) => window.gameObject.GetOrAddComponent<ClickHold>()
-        .Hold(EventSystem.isAnsweringPlayer ? 0f : UIWindowBase.UnaskedClickHoldSeconds);
+    private static void HoldClicksUnlessAsked(UIWindowBase window) =>
+        ClickHold.HoldUnlessAsked(window.gameObject, UIWindowBase.UnaskedClickHoldSeconds);
 
     /// <summary>For the screen of a status: the player went there.</summary>
     public static void TakeClicksAtOnce(UIWindowBase window) => window.gameObject.GetOrAddComponent<ClickHold>().Hold(0f);

@@ -12,13 +12,14 @@ public sealed class Aiming : Behaviour
     /// <summary>Runs after the follower's own start, which it was added after, and so replaces the path that that laid.</summary>
     protected override void Start()
     {
-        var follower = RequireComponent<EnemyPathing>();
-        if (!FlightPaths.Aims(follower.waveconfig.PathPrefab) || FindObjectOfType<MainMenu>()?.ShipInPlay is not { lose: false } ship)
+        // A craft set down by hand, outside any wave or held still, has no path to aim.
+        if (GetComponent<EnemyPathing>() is not { enabled: true, waveconfig: { } wave } follower || !FlightPaths.Aims(wave.PathPrefab)
+            || FindObjectOfType<MainMenu>()?.ShipInPlay is not { lose: false } ship)
         {
             return;
         }
 
-        GameObject path = FlightPaths.AimedAt(follower.waveconfig.PathPrefab, ship.transform.position);
+        GameObject path = FlightPaths.AimedAt(wave.PathPrefab, ship.transform.position);
         follower.waypoint = [.. path.transform.children];
         transform.position = follower.waypoint[follower.wayPointIndex].position;
     }

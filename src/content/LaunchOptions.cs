@@ -8,8 +8,12 @@ public sealed record LaunchOptions
 {
     public required string DataDirectory { get; init; }
 
-    /// <summary>The mode that the first scene is built with. A mode stored by the developer console holds over it.</summary>
-    public AppMode Mode { get; init; } = AppMode.Release;
+    /// <summary>
+    /// The mode chosen by whoever starts the game, which holds over one stored by the developer console. Without it the first
+    /// scene is built with <see cref="AppMode.Release"/>, or <see cref="AppMode.Developing"/> for the developer menu, and a
+    /// stored mode holds over that.
+    /// </summary>
+    public AppMode? Mode { get; init; }
 
     /// <summary>Chooses the ad controller. The start-up checks belong to <see cref="AppMarket.China"/>.</summary>
     public AppMarket Market { get; init; } = AppMarket.OverSea;

@@ -5,7 +5,6 @@ using Craterfall.Flying;
 using Craterfall.Frame;
 using Craterfall.Gameplay;
 using Craterfall.Screens;
-using Craterfall.Sdk;
 using Craterfall.Server;
 using Craterfall.UI;
 using OrvelEngine;
@@ -61,11 +60,6 @@ public class ContentNameTests
     [InlineData("balance/weapons.json", "\"SfxMoonHit\"", "WeaponDatas[2] (WeaponData), field AudioName: no Sound")]
     [InlineData("balance/weapons.json", "\"ID\": \"BlackHole\"", "WeaponDatas[5] (WeaponData), field ID: no Weapon")]
     [InlineData("balance/weapons.json", "\"DepthOfBoom\"", "WeaponDatas[0] (WeaponData), field DepthOfBoomx: WeaponData has no such field")]
-    [InlineData("balance/weapons.json", "\"WeaponControlMoon\"", "WeaponDatas[2] (WeaponData), field Launcher: no Launcher")]
-    [InlineData("balance/weapons.json", "\"click_lunar_impact\"", "WeaponDatas[2] (WeaponData), field UseEvent: no LogEventType")]
-    [InlineData("balance/weapons.json", "\"cutin9\"", "WeaponDatas[7] (WeaponData), field CutIn: no CutIn")]
-    [InlineData("balance/weapons.json", "\"OffersNext\": \"FireLaser\"", "WeaponDatas[8] (WeaponData), field OffersNext: no Weapon")]
-    [InlineData("balance/weapons.json", "\"Tab\": \"Missile\"", "WeaponDatas[1] (WeaponData), field Tab: no WeaponClassType")]
     [InlineData("looks/weapons.json", "\"weapon-ice-laser\"", "Weapons[8] (WeaponLookRecord), field Icon: no Icon")]
     [InlineData("looks/weapons.json", "\"ID\": \"Moon\"", "Weapons[2] (WeaponLookRecord), field ID: no WeaponType")]
     [InlineData("looks/planets.json", "\"ID\": \"Sugah\"", "Planets[6] (PlanetLookRecord), field ID: no PlanetType")]
@@ -153,7 +147,6 @@ public class ContentNameTests
         {
             WeaponData? record = weapons.SingleOrDefault(record => record.ID == weapon.ToString());
             Require(record != null, $"{weapon} has no record in balance/weapons.json.");
-            Require(!string.IsNullOrEmpty(record?.CutIn), $"{weapon} has no cut-in on the play screen.");
 
             // It fires whichever launcher is selected, so it has no look, sound, icon or card of its own.
             if (record == null || weapon == WeaponType.EarthCoreDestroyer)
@@ -168,8 +161,6 @@ public class ContentNameTests
             // The name check holds a named icon to its file; this catches a look that names none.
             Require(!string.IsNullOrEmpty(weaponLooks.FirstOrDefault(look => look.ID == weapon)?.Icon), $"{weapon} has no icon in looks/weapons.json.");
             Require(cards.Any(card => card.weaponType == weapon), $"{weapon} has no card in balance/weapon-cards.json.");
-            Require(!string.IsNullOrEmpty(record.Launcher) && record.UseEvent != null, $"{weapon} has no launcher, or no event for its uses.");
-            Require(record.Tab != WeaponClassType.None, $"{weapon} stands under no tab of the weapon bar.");
         }
 
         foreach (WeaponType weapon in Enum.GetValues<WeaponType>())
@@ -226,9 +217,6 @@ public class ContentNameTests
         NameKind.Icon => AssetFiles.Exists($"art/icons/{name}.svg"),
         NameKind.Window => TypeNames.Find(name, typeof(UIWindowBase)) != null && Loaded<GameObject>(name)?.GetComponent<UIWindowBase>()?.GetType().Name == name,
         NameKind.Status => TypeNames.Find(name, typeof(IApplicationStatus)) != null,
-        NameKind.Launcher => Launchers.Names.Contains(name),
-        NameKind.CutIn => Loaded<GameObject>(nameof(PlayWindow))?.GetComponentsInChildren<ClipPlayer>(includeInactive: true)
-            .Any(player => player.gameObject.name == "Tarvo_en" && player.clips.Exists(clip => clip.name == name)) == true,
         NameKind.Weapon => Enum.IsDefined(typeof(WeaponType), name),
         NameKind.Planet => Enum.IsDefined(typeof(PlanetType), name),
         NameKind.EnemyWeapon => Enum.IsDefined(typeof(DefenceWeaponType), name),

@@ -62,6 +62,22 @@ public class ProgramTests
         Assert.Equal($"[Error] {Driver.ErrorWatch.WithoutBackend}", Assert.Single(run.Errors));
     }
 
+    /// <summary>QA is told by its word that it has no ad units of its own.</summary>
+    [Theory]
+    [InlineData("--mode Developing", false)]
+    [InlineData("", true)]
+    public void A_mode_on_the_command_line_holds_over_the_stored_one_which_holds_without_it(string mode, bool inQA)
+    {
+        using var folder = new TempFolder();
+        Directory.CreateDirectory(folder["saves"]);
+        File.WriteAllText(Path.Combine(folder["saves"], OrvelEngine.Preferences.FileName), """{"AppMode":"QA"}""");
+
+        var run = Finish(Start(folder, ("--headless --data-dir saves --frames 5 " + mode).Trim()));
+
+        Assert.Equal(0, run.ExitCode);
+        Assert.Equal(inQA, run.Errors.Any(error => error.Contains("AdConfig未配置", StringComparison.Ordinal)));
+    }
+
     [WindowFact]
     public void Told_to_terminate_it_finishes_the_frame_and_quits_cleanly()
     {

@@ -53,6 +53,12 @@ internal sealed class WindowFactAttribute : FactAttribute
     public WindowFactAttribute() => Skip = File.Exists(VirtualScreen.Server) ? null : "Needs Xvfb.";
 }
 
+/// <summary>A table of tests that each need a <see cref="VirtualScreen"/>, skipped on systems that have none.</summary>
+internal sealed class WindowTheoryAttribute : TheoryAttribute
+{
+    public WindowTheoryAttribute() => Skip = File.Exists(VirtualScreen.Server) ? null : "Needs Xvfb.";
+}
+
 /// <summary>A test that moves the pointer of a <see cref="VirtualScreen"/>, and is skipped on systems that cannot.</summary>
 internal sealed class PointerFactAttribute : FactAttribute
 {

@@ -39,12 +39,17 @@ public class AdScenarios
         options => options.WithAllAds());
 
     [Fact]
-    public void With_the_shipped_values_play_is_never_interrupted_and_a_bought_removal_frees_the_weapons() => Scenario.Run(player =>
+    public void With_the_shipped_values_play_is_never_interrupted_and_no_removal_of_ads_is_offered() => Scenario.Run(player =>
     {
         player.StartPlanetMode();
+        Assert.False(player.Sees("BtnRemoveAD"));
         player.Click("BtnResetPlanet");
         Assert.False(player.TryWaitUntil(() => player.Ad() is not null || player.Sees(nameof(ADBreakWindow)) || player.Sees("AdBanner"), 80));
+    });
 
+    [Fact]
+    public void A_bought_removal_frees_the_weapons() => ScreenScenario.InPlay(player =>
+    {
         player.Click("BtnRemoveAD");
         for (var video = 0; video < 5; video++)
         {
@@ -62,7 +67,7 @@ public class AdScenarios
     });
 
     [Fact]
-    public void A_video_that_opens_a_weapon_is_about_that_weapon_and_the_next_video_takes_its_turn() => Scenario.Run(player =>
+    public void A_video_that_opens_a_weapon_is_about_that_weapon_and_the_next_video_is_about_its_own() => Scenario.Run(player =>
     {
         player.StartPlanetMode();
         foreach (var (weapon, name) in new[] { (WeaponType.FireLaser, "Fire Ray"), (WeaponType.LotsOfMissiles, "Barrage") })
@@ -74,11 +79,10 @@ public class AdScenarios
             player.WatchVideo();
         }
 
-        // The first pitch in turn, which no weapon video has used up.
-        player.Click("BtnRemoveAD");
-        player.Click("BtnWeaponFree");
+        // The speed video follows straight on, and is about speed, not the weapon before it.
+        player.Click("BtnSpeed");
         player.WaitForAd(AdFormat.Rewarded);
-        Assert.Equal("Shower", player.Read("AdTitle"));
+        Assert.Equal("Double Speed", player.Read("AdTitle"));
     });
 
     [Fact]

@@ -117,6 +117,7 @@ public class StartAndQuitScenarios
     [InlineData(Damage.Deleted)]
     [InlineData(Damage.CutShort)]
     [InlineData(Damage.Noise)]
+    [InlineData(Damage.NamedPipe)]
     public void No_damaged_file_stops_a_start_or_costs_what_the_others_hold(Damage damage)
     {
         using var played = new TempFolder();
@@ -139,6 +140,11 @@ public class StartAndQuitScenarios
             Scenario.Run(folder, player =>
             {
                 player.Errors.Expect("Invalid JSON string");
+                if (damage == Damage.NamedPipe)
+                {
+                    player.Errors.Expect("cannot be read");
+                }
+
                 player.WaitFor<ModeStatus>();
                 Assert.Equal(victim != PlanetFile, AppConfigManager.GetPlanetData(PlanetType.Sugah)!.HP == 1234);
                 Assert.Equal(victim.Contains("GameSettingData") ? 1 : 0.5f, AudioPlayManager.MusicVolume);
@@ -163,6 +169,9 @@ public class StartAndQuitScenarios
         Deleted,
         CutShort,
         Noise,
+
+        /// <summary>Something that is no file stands in its place, and would be waited on for good if it were opened.</summary>
+        NamedPipe,
     }
 
     private static TempFolder CopyOf(TempFolder source, string[] files)
@@ -178,6 +187,12 @@ public class StartAndQuitScenarios
 
     private static void Spoil(string path, Damage damage)
     {
+        if (damage == Damage.NamedPipe)
+        {
+            DataTests.Unreadable.MakeNamedPipe(path);
+            return;
+        }
+
         byte[] content = File.ReadAllBytes(path);
         File.Delete(path);
         if (damage == Damage.Noise)

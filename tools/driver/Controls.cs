@@ -18,10 +18,13 @@ public static class Controls
         return EngineObject.FindObjectsOfType<RectTransform>().Where(candidate => candidate.name == names[^1] && LiesUnder(candidate.parent, names[..^1]));
     }
 
-    /// <summary>A point of the screen at which a press would reach the control; none if it is covered, off the screen or disabled.</summary>
+    /// <summary>
+    /// A point of the screen at which a press would reach the control; none if it is covered, off the screen, disabled or
+    /// holding its clicks.
+    /// </summary>
     public static Vector2? PointOn(RectTransform control)
     {
-        if (control.GetComponent<Selectable>() is { } selectable && !(selectable.enabled && selectable.interactable))
+        if (control.GetComponent<Selectable>() is { } selectable && !(selectable.enabled && selectable.interactable && !ClickHold.Covers(control)))
         {
             return null;
         }

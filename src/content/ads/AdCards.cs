@@ -18,8 +18,8 @@ internal sealed class AdCards : IAdLook
 
     public GameObject CreateCard(HouseAd ad)
     {
-        // A video that opens a weapon is about that weapon; the others take the pitches in turn.
-        AdPitch pitch = (ad.IsRewarded ? VideoSubject.TakeWeapon() : null) is { } weapon ? AdPitch.For(weapon) : Pitch(_cardsShown++);
+        // A video is about what it buys; the other ads take the pitches in turn.
+        AdPitch pitch = (ad.IsRewarded ? VideoSubject.Take() : null) is { } prize ? AdPitch.For(prize) : Pitch(_cardsShown++);
         Pitch(_cardsShown).Planet.Prefetch();
         GameObject card = EngineObject.Instantiate(Template.Build(() => Card(pitch, ad.IsRewarded).Object));
         card.RequireComponent<AdCardView>().Follow(ad);
@@ -42,7 +42,7 @@ internal sealed class AdCards : IAdLook
             Picture(pitch.Planet).Size(900).At(-110, -110).Out(out RectTransform planet),
             Group(
                 Icon(Icons.Rays, 1000).Tint(pitch.Light).With<Turning>(rays => rays.degreesPerSecond = -14),
-                Icon(pitch.Art(), 560)).Out(out RectTransform art)).Y(210);
+                Art(pitch, pitch.ArtSize)).Out(out RectTransform art)).Y(210);
 
         // Keeps the stars from between the letters.
         Widget dusk = Layer(
@@ -52,7 +52,7 @@ internal sealed class AdCards : IAdLook
         Widget words = Column(
             Caption(pitch.Kicker).Tracked(0.22f).Tint(pitch.Light),
             Display(pitch.Title).Shadowed().Named("AdTitle"),
-            Body(pitch.Line).FontSize(42).Size(820, 130).Align(TextAnchor.UpperCenter)).Spacing(12).Bottom(300);
+            Body(pitch.Line).FontSize(42).Size(820, 130).Align(TextAnchor.UpperCenter).Named("AdLine")).Spacing(12).Bottom(300);
         Widget progress = Group(
             Row(Icon(isRewarded ? Icons.Gift : Icons.Clock, isRewarded ? 64 : 44),
                 Heading().FontSize(Theme.BodySize).Named("AdCountdown").Out(out Text countdown))
@@ -83,13 +83,24 @@ internal sealed class AdCards : IAdLook
         float height = size.Height * UnitsPerPoint;
         float art = Math.Min(height, 300) - (2 * Inset);
         Widget strip = PlateButton("AdBanner", Plates.Surface.Rounded(0) with { GlowReach = 24 },
-                Icon(pitch.Art(), art).Left(24),
+                Art(pitch, art).Left(24),
                 Heading(pitch.Title).FontSize(40).Tint(pitch.Light).Align(TextAnchor.MiddleLeft).FillWidth(art + 48, 110).Height(56).Y(26),
                 Caption(pitch.Line.Replace('\n', ' ')).FontSize(28).Align(TextAnchor.MiddleLeft).FillWidth(art + 48, 20)
                     .Height(Math.Min(height / 3, 80)).Y(-26),
                 Caption("AD").FontSize(24).Tracked().Right(24).Top(14))
             .Size(size.Width * UnitsPerPoint, height);
         return Overlay("BannerCanvas", BannerOrder, Place(strip, anchor));
+    }
+
+    // A plain icon is white until it takes the pitch's light, and drawn a little smaller, being all outline and no detail; an
+    // illustration has its own colours.
+    private static Widget Art(AdPitch pitch, float size)
+    {
+        const float PlainShare = 0.72f;
+        Sprite art = pitch.Art();
+        return Icons.IsPlain(art)
+            ? Icon(art, size * PlainShare).Turned(pitch.ArtTurn).Tint(pitch.Light)
+            : Icon(art, size).Turned(pitch.ArtTurn);
     }
 
     private static Widget Place(Widget strip, BannerAnchor anchor) => anchor switch

@@ -10,6 +10,9 @@ public static class Balance
     private static readonly Lazy<Dictionary<string, WeaponData>> s_weapons =
         new(() => Read<WeaponDataScriptObj>("weapons").WeaponDatas.DistinctBy(record => record.ID).ToDictionary(record => record.ID));
 
+    private static readonly Lazy<Dictionary<PlanetType, PlanetData>> s_planets =
+        new(() => Read<PlanetDataScriptObj>("planets").PlanetDatas.DistinctBy(record => record.CurPlanetType).ToDictionary(record => record.CurPlanetType));
+
     public static void Register()
     {
         Add<WeaponDataScriptObj>("NorWeaponDataScriptObj", "weapons");
@@ -27,6 +30,11 @@ public static class Balance
     public static WeaponData Weapon(WeaponType weapon) =>
         s_weapons.Value.GetValueOrDefault(weapon.ToString())
         ?? throw new KeyNotFoundException($"balance/weapons.json has no record of {weapon}.");
+
+    /// <summary>The planet's record as the file has it, for cards shown before or without any data: its name does not change.</summary>
+    public static PlanetData Planet(PlanetType planet) =>
+        s_planets.Value.GetValueOrDefault(planet)
+        ?? throw new KeyNotFoundException($"balance/planets.json has no record of {planet}.");
 
     private static T Read<T>(string file) where T : DataAsset => JsonUtils.FromJson<T>(AssetFiles.ReadText($"balance/{file}.json"))!;
 

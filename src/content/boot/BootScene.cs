@@ -17,7 +17,8 @@ public static class BootScene
         PlatformContent.AddNativeListener();
         var host = new GameObject(nameof(ApplicationManager));
         var application = options.DevMenu ? host.AddComponent<DevelopApplicationManager>() : host.AddComponent<ApplicationManager>();
-        application.m_AppMode = options.Mode;
+        application.m_AppMode = options.Mode ?? (options.DevMenu ? AppMode.Developing : AppMode.Release);
+        application.IsModeChosen = options.Mode is not null;
         application.m_AppMarket = options.Market;
         application.m_Status = nameof(PreStartOnlyInEditorStatus);
 

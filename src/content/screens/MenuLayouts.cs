@@ -11,6 +11,12 @@ internal static class MenuLayouts
 {
     private const int Stars = 5;
 
+    // As wide as the play screen's damage gauge, which it hangs under, or under the population that an inhabited planet shows
+    // below the gauge.
+    private const float RatingWidth = 720;
+    private const float RatingTop = 188;
+    private const float RatingTopUnderPopulation = 272;
+
     public static MenuWindow Menu()
     {
         Widget panel = DialogPanel("",
@@ -48,18 +54,21 @@ internal static class MenuLayouts
         .Y(-20).Appearing()
         .With<FeedbackForm>(form => (form.message, form.contact, form.submit, form.status) = (message, contact, submit, status)));
 
-    // Above the planet, under the top edge: a press on the planet is an attack even through a window, and the weapon bar
-    // stays in view. The first attack also brings the hint on turning the planet, which sits just below and stays readable.
+    // It opens by itself on the first attack and stays while the player goes on, so it takes only the gap between the
+    // play screen's top tools, under the damage gauge: the planet's name and damage, every button and the planet stay in
+    // view and in reach, and nothing dims them. The hint on turning the planet, which the first attack also brings, sits
+    // just below and stays readable.
     public static RatingWindow Rating()
     {
         Widget[] lit = [.. Enumerable.Range(0, Stars).Select(_ => Picture(Icons.GoldStar).Fill(-6))];
-        var window = Window<RatingWindow>(UIType.Upper, Panel(
-                Title("Enjoying Craterfall?").FontSize(56).Top(40),
-                Body().Top(114).Named("TextPrompt")
+        Widget panel = Panel(
+                Title("Enjoying Craterfall?").FontSize(44).Top(12),
+                Body().FontSize(28).Top(66).Named("TextPrompt")
                     .With<RatingPrompt>(prompt => (prompt.label, prompt.firstStar) = (prompt.RequireComponent<Text>(), lit[0].Object)),
-                Row(lit.Select(StarButton)).Spacing(24).Bottom(34),
-                IconButton("BtnClose", Icons.Close).On(Plates.Quiet.Rounded()).Size(88).Top(24).Right(24))
-            .On(Plates.Opaque).FillWidth(14).Height(350).Top(18)).Dimming(0.3f);
+                Row(lit.Select(StarButton)).Spacing(14).Bottom(8),
+                IconButton("BtnClose", Icons.Close).On(Plates.Quiet.Rounded()).Size(68).Top(12).Right(12))
+            .On(Plates.Opaque).Size(RatingWidth, 244).Top(RatingTop);
+        var window = Window<RatingWindow>(UIType.Upper, panel.With<RatingPlace>(place => (place.panel, place.underPopulation) = (panel.Rect, RatingTopUnderPopulation)));
         window.stars = Array.ConvertAll(lit, star => star.Object);
         return window;
     }
@@ -72,7 +81,7 @@ internal static class MenuLayouts
         .Spacing(4).With<LegalLinks>(links => (links.agreement, links.privacy, links.note) = (agreement, privacy, note));
 
     private static Widget StarButton(Widget lit, int index) =>
-        Clickable(FormattableString.Invariant($"BtnStar{index + 1}"), Picture(Icons.StarOutline).Tint(Theme.Warm).Fill(8), lit).Size(140);
+        Clickable(FormattableString.Invariant($"BtnStar{index + 1}"), Picture(Icons.StarOutline).Tint(Theme.Warm).Fill(8), lit).Size(112);
 
     // The window shows one object for "off", so that one is opaque and lies over the face for "on".
     private static Widget SwitchRow(string button, Sprite icon, string text, string offMark)

@@ -35,7 +35,7 @@ internal sealed class FrameRenderer : IDisposable
         set => _batches.Profile = value;
     }
 
-    /// <summary>Draws into <paramref name="picture"/>, the part of the window between the bars, and hands it to the device.</summary>
+    /// <summary>Draws into <paramref name="picture"/>, the part of the window between the bars. Showing it hands the rest to the device.</summary>
     public void Draw(DrawList list, PixelBlock picture)
     {
         _batches.BeginFrame();
@@ -61,7 +61,6 @@ internal sealed class FrameRenderer : IDisposable
         Rehearse(picture);
         Resources.EndFrame();
         Profile?.EndFrame();
-        GlState.Send();
     }
 
     public void Dispose()

@@ -28,13 +28,13 @@ internal sealed class CommandLine
     private CommandLine()
     {
         _dataDirectory = Add<string?>("--data-dir", "DIR", "Where saves are kept. Default: the user's data folder.");
-        _mode = Add("--mode", "Developing|QA|Release", "Outside Release, debugging keys and tools work. Default: Release.", Named<AppMode>);
+        _mode = Add("--mode", "Developing|QA|Release", "Outside Release, debugging keys and tools work. Holds over a mode stored by the console. Default: the stored mode, else Release.", Named<AppMode>);
         _size = Add("--size", "WxH", "The window's size in pixels. Default: 9:16, most of the monitor's height.", WindowSize.Parse);
         _language = Add("--language", "NAME", "English, French, ChineseSimplified, ... Default: the system's.", Named<SystemLanguage>);
         _remoteConfig = Add<string?>("--remote-config", "FILE", "A JSON object of feature and ad switches. Default: assets/remote-config.json.");
         _seed = Add("--seed", "N", "Makes every random choice repeatable.", Integer);
         _verbose = Add<bool>("--verbose", null, "Writes every log line to stderr, not just warnings and errors.");
-        _devMenu = Add<bool>("--dev-menu", null, "Begins at the developer menu, in Developing unless --mode says otherwise.");
+        _devMenu = Add<bool>("--dev-menu", null, "Begins at the developer menu, in Developing unless --mode or a stored mode says otherwise.");
         _console = Add<bool>("--console", null, "Starts the remote console, which listens on every network. Headless, it keeps real time.");
         _consoleSettings = Add<string?>("--console-settings", "FILE", "The console's port and credentials as JSON, plain or enciphered.");
         _headless = Add<bool>("--headless", null, "No window and a stepped clock: as fast as it goes.");
@@ -100,7 +100,7 @@ internal sealed class CommandLine
         var launch = new LaunchOptions
         {
             DataDirectory = parsed.GetValue(_dataDirectory) ?? DataFolder.Default,
-            Mode = parsed.GetValue(_mode) ?? (devMenu ? AppMode.Developing : AppMode.Release),
+            Mode = parsed.GetValue(_mode),
             DevMenu = devMenu,
             Console = console,
             ConsoleSettings = parsed.GetValue(_consoleSettings) is { } path ? ReadConsoleSettings(path) : null,

@@ -26,9 +26,6 @@ internal sealed class FramePacer
         return true;
     }
 
-    /// <summary>Whether <see cref="Nap"/> would sleep.</summary>
-    public bool HasTimeToSpare => Left >= s_shortestNap;
-
     private TimeSpan Left => _due - _clock.Elapsed;
 
     /// <summary>Gives the seconds since the last frame began.</summary>

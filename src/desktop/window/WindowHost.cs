@@ -29,7 +29,7 @@ public sealed class WindowHost : IHost, IDisposable
     private Task<Texture2D>? _icon = Task.Run(DrawIcon);
     private (WindowSize Size, int Frames) _rest;
     private bool _hasFocus = true;
-    private bool _hasUnshownFrame;
+    private ShownFrame _drawn;
     private string? _capturePath;
 
     public WindowHost(WindowOptions options)
@@ -50,6 +50,9 @@ public sealed class WindowHost : IHost, IDisposable
 
     /// <summary>A script that only wants screenshots turns this off, and its frames then cost no more than headless ones.</summary>
     public bool DrawsEveryFrame { get; set; } = true;
+
+    /// <summary>Raised as soon as a frame is on the screen, for whoever measures how long the player waits to see it.</summary>
+    public event Action<ShownFrame>? Shown;
 
     public GpuCounts GpuCounts => _renderer.Resources.Counts;
 
@@ -72,17 +75,10 @@ public sealed class WindowHost : IHost, IDisposable
         }
         else if (DrawsEveryFrame)
         {
-            // Without a graphics card the last frame's tiles are still being shaded on other threads while this one's logic ran;
-            // it is shown only now, so that the two overlap.
-            FillDrawList();
-            ShowDrawnFrame();
-            _renderer.Draw(_drawList, _window.Size.Picture);
-            _hasUnshownFrame = true;
-        }
-        else
-        {
-            // Drawing has stopped, so no later frame would show the last one.
-            ShowDrawnFrame();
+            // Shown as soon as it is drawn, whatever the pacer says: what this frame's logic took in is then on the screen at the
+            // end of this frame, and not a frame later, and no frame waits behind the next one's logic or a long step.
+            Draw();
+            Show();
         }
 
         if (_icon is { IsCompletedSuccessfully: true })
@@ -127,13 +123,11 @@ public sealed class WindowHost : IHost, IDisposable
 
     private Texture2D Photograph()
     {
-        ShowDrawnFrame();
         _renderer.Resources.WaitsForTextures = true;
-        FillDrawList();
-        _renderer.Draw(_drawList, _window.Size.Picture);
+        Draw();
         _renderer.Resources.WaitsForTextures = false;
         var picture = Screenshot.Take(_window.Size);
-        _window.Present();
+        Show();
         return picture;
     }
 
@@ -161,12 +155,6 @@ public sealed class WindowHost : IHost, IDisposable
         do
         {
             TakeInput();
-
-            // The last frame is not held back through a nap.
-            if (_pacer.HasTimeToSpare)
-            {
-                ShowDrawnFrame();
-            }
         }
         while (_pacer.Nap());
 
@@ -185,7 +173,6 @@ public sealed class WindowHost : IHost, IDisposable
 
     private void WaitUntilRestored()
     {
-        ShowDrawnFrame();
         Engine.SetMinimised(true);
         while (_window.IsMinimised && !Application.isQuitRequested)
         {
@@ -208,7 +195,7 @@ public sealed class WindowHost : IHost, IDisposable
         }
     }
 
-    private void FillDrawList()
+    private void Draw()
     {
         _rest = _rest.Size == _window.Size ? (_rest.Size, _rest.Frames + 1) : (_window.Size, 0);
         if (_rest.Frames == FramesBeforeRescale)
@@ -219,19 +206,16 @@ public sealed class WindowHost : IHost, IDisposable
         Profile?.Begin();
         _drawList.Fill();
         Profile?.End("window", "draw list");
+        _drawn = new ShownFrame(Time.frameCount, _window.Size);
+        _renderer.Draw(_drawList, _drawn.Size.Picture);
     }
 
-    private void ShowDrawnFrame()
+    private void Show()
     {
-        if (!_hasUnshownFrame)
-        {
-            return;
-        }
-
-        _hasUnshownFrame = false;
         Profile?.Begin();
         _window.Present();
         Profile?.End("window", "present");
+        Shown?.Invoke(_drawn);
     }
 
     private void MatchPixelScale() => Screen.pixelScale = (float)_window.Size.Picture.Width / Screen.width;

@@ -46,7 +46,8 @@ public static class AtomicFile
     /// Logs a damaged file and keeps a copy of it beside, for a save that is about to replace it: should that save fail, the file
     /// stays as it was. False, and nothing may be saved over it, if no copy could be made.
     /// </summary>
-    public static bool CopyAside(string path, string reason) => PutAside(path, reason, File.Copy);
+    public static bool CopyAside(string path, string reason) =>
+        PutAside(path, reason, (from, to, overwrite) => File.Copy(RegularFile.Checked(from), to, overwrite));
 
     private static bool PutAside(string path, string reason, Action<string, string, bool> put)
     {

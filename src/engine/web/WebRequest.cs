@@ -81,7 +81,7 @@ public sealed class WebRequest : AsyncOperation
             using var silence = new CancellationTokenSource(timeout);
             outcome = TryParseWebAddress(url, out var address)
                 ? await ExchangeAsync(address, silence)
-                : (WebResult.Success, null, await File.ReadAllBytesAsync(LocalPath(), silence.Token));
+                : (WebResult.Success, null, await RegularFile.ReadAllBytesAsync(LocalPath(), silence.Token));
         }
         catch (Exception exception)
         {

@@ -71,7 +71,8 @@ public sealed class AnalyticsFile(long maxBytes = 1024 * 1024) : IAnalytics
                 File.Move(file.FullName, Path.Combine(Application.persistentDataPath, OlderFileName), overwrite: true);
             }
 
-            File.AppendAllText(file.FullName, lines);
+            // A pipe in the file's place would hold this thread, and with it every flush, until someone read it.
+            File.AppendAllText(RegularFile.Checked(file.FullName), lines);
         }
         catch (Exception exception) when (AtomicFile.IsFileFailure(exception))
         {

@@ -266,7 +266,8 @@ public sealed class UdpHost
                 return;
             }
 
-            accepted &= known is not null || peers.Count < MaxPeers || GiveWay();
+            // Room is made only for a request that is let in: one with the wrong key sends nobody away.
+            accepted = accepted && (known is not null || peers.Count < MaxPeers || GiveWay());
             link.Send(sender, accepted ? UdpPacketKind.Accept : UdpPacketKind.Reject, token);
             if (!accepted)
             {

@@ -5,12 +5,17 @@ using Craterfall.Driver;
 using Craterfall.Tests.EngineTests;
 using OrvelEngine;
 using OrvelEngine.UI;
+using Raylib = Raylib_cs.Raylib;
 
 namespace Craterfall.Tests.DesktopTests;
 
-/// <summary>One class, so that its tests take turns: a process has one window at a time.</summary>
+/// <summary>One collection, so that its tests take turns: a process has one window at a time.</summary>
+[Collection(OneWindow)]
 public class WindowTests
 {
+    /// <summary>Every class whose tests open a window in this process.</summary>
+    public const string OneWindow = "One window";
+
     // 180 x 320 pixels of picture between bars of 30.
     private static readonly WindowSize s_size = new(240, 320);
 
@@ -124,6 +129,51 @@ public class WindowTests
 
         // Some slack: the first frame may have begun well before the watch did.
         Assert.InRange(watch.Elapsed.TotalSeconds, (Frames - 3.0) / Application.targetFrameRate, double.MaxValue);
+    }, isScripted: false);
+
+    // What a frame's logic took in is on the screen when that frame ends, whether the pacer has time to spare or is behind: the
+    // first frame, each one before a step that may be long, the last, and the first at a new size, which is drawn at that size.
+    [WindowFact]
+    public void Each_frame_is_shown_as_soon_as_it_is_drawn_at_any_pace_and_size() => InWindow(host =>
+    {
+        var presses = new GameObject().AddComponent<PressWatch>();
+        var shown = new List<(ShownFrame Frame, WindowSize Window)>();
+        host.Shown += frame => shown.Add((frame, new WindowSize(Raylib.GetRenderWidth(), Raylib.GetRenderHeight())));
+        host.RunFrame();
+        AssertShown(Time.frameCount);
+
+        foreach (var framesPerSecond in new[] { 30, 1000 })
+        {
+            Application.targetFrameRate = framesPerSecond;
+            for (var press = 0; press < 3; press++)
+            {
+                InputFeed.PressPointer();
+                host.RunFrame();
+                Assert.Equal(Time.frameCount, presses.PressedIn);
+                AssertShown(Time.frameCount);
+                InputFeed.ReleasePointer();
+                host.RunFrame();
+                AssertShown(Time.frameCount);
+            }
+        }
+
+        var before = shown[^1].Window;
+        Raylib.SetWindowSize(before.Width + 60, before.Height + 40);
+        for (var frame = 0; frame < 30 && shown[^1].Window == before; frame++)
+        {
+            host.RunFrame();
+            AssertShown(Time.frameCount);
+        }
+
+        Assert.NotEqual(before, shown[^1].Window);
+
+        // Each frame once, in order, and each at the size of the window it was shown in.
+        void AssertShown(int frame)
+        {
+            Assert.Equal(frame, shown[^1].Frame.Number);
+            Assert.Equal(Enumerable.Range(shown[0].Frame.Number, shown.Count), shown.Select(each => each.Frame.Number));
+            Assert.All(shown, each => Assert.Equal(each.Window, each.Frame.Size));
+        }
     }, isScripted: false);
 
     [WindowFact]
@@ -252,6 +302,20 @@ public class WindowTests
         var difference = picture.GetPixel(x, y) - expected;
         var distance = new Vector3(difference.r, difference.g, difference.b).magnitude;
         Assert.True(distance < 0.02f, $"({x}, {y}) is {picture.GetPixel(x, y)}, not {expected}.");
+    }
+
+    /// <summary>Tells in which frame the pointer last went down.</summary>
+    private sealed class PressWatch : Behaviour
+    {
+        public int PressedIn { get; private set; } = -1;
+
+        protected override void Update()
+        {
+            if (Input.GetMouseButtonDown(0))
+            {
+                PressedIn = Time.frameCount;
+            }
+        }
     }
 
     /// <summary>Tells the drag events that reach it, once each, and how far the pointer went.</summary>

@@ -1,3 +1,7 @@
+using System.Runtime.InteropServices;
+using System.Text;
+using OrvelEngine;
+
 namespace Craterfall.Tests.DataTests;
 
 /// <summary>Files that are there and still cannot be read, whoever runs the tests: root reads past any missing read right.</summary>
@@ -6,6 +10,15 @@ internal static class Unreadable
     public const string Locked = "locked";
     public const string DanglingLink = "dangling link";
     public const string LinkLoop = "link loop";
+
+    /// <summary>Opening it to read would wait until something opened it to write.</summary>
+    public const string NamedPipe = "named pipe";
+
+    /// <summary>A link to a device that never ends.</summary>
+    public const string Device = "device";
+
+    private const string EndlessDevice = "/dev/zero";
+    private const uint ReadAndWriteForOwner = 0x180;
 
     /// <summary>Puts the obstacle at the path. Disposing the answer lifts a lock.</summary>
     public static IDisposable Make(string path, string obstacle)
@@ -22,6 +35,12 @@ internal static class Unreadable
             case LinkLoop:
                 File.CreateSymbolicLink(path, path);
                 break;
+            case NamedPipe:
+                MakeNamedPipe(path);
+                break;
+            case Device:
+                File.CreateSymbolicLink(path, EndlessDevice);
+                break;
             default:
                 throw new ArgumentException("No such obstacle: " + obstacle);
         }
@@ -29,7 +48,31 @@ internal static class Unreadable
         return new MemoryStream();
     }
 
+    /// <summary>Replaces whatever stands at the path with a named pipe.</summary>
+    public static void MakeNamedPipe(string path)
+    {
+        File.Delete(path);
+        Assert.Equal(0, MakeFifo(Encoding.UTF8.GetBytes(path + '\0'), ReadAndWriteForOwner));
+    }
+
     /// <summary>What stands at the path, once nothing holds it any more.</summary>
-    public static string Remains(string path) =>
-        new FileInfo(path).LinkTarget is { } target ? "a link to " + Path.GetFileName(target) : File.ReadAllText(path);
+    public static string Remains(string path) => new FileInfo(path).LinkTarget is { } target
+        ? "a link to " + Path.GetFileName(target)
+        : IsPlain(path) ? File.ReadAllText(path) : "no plain file";
+
+    private static bool IsPlain(string path)
+    {
+        try
+        {
+            RegularFile.Checked(path);
+            return true;
+        }
+        catch (IOException)
+        {
+            return false;
+        }
+    }
+
+    [DllImport("libc", EntryPoint = "mkfifo")]
+    private static extern int MakeFifo(byte[] path, uint mode);
 }

@@ -31,8 +31,9 @@ internal static class Stage
         () => Kit.RegisterWindow(() => Kit.Window<PlainWindow>(layout())),
         player =>
         {
+            // Opened by no click, it takes none at first.
             var window = UIManager.OpenUIWindow<PlainWindow>();
-            player.Wait();
+            player.WaitSeconds(UIWindowBase.UnaskedClickHoldSeconds);
             play(player, window);
         });
 

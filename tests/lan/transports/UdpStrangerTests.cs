@@ -15,7 +15,7 @@ public class UdpStrangerTests
     private const int Crowd = 300;
 
     /// <summary>The kinds of datagram, as the first byte on the wire gives them.</summary>
-    private const byte RequestKind = 1, AcceptKind = 2, KeepAliveKind = 5, CloseKind = 6;
+    private const byte RequestKind = 1, AcceptKind = 2, RejectKind = 3, KeepAliveKind = 5, CloseKind = 6;
 
     private static readonly TimeSpan s_keepAlivePeriod = TimeSpan.FromSeconds(4);
 
@@ -59,6 +59,27 @@ public class UdpStrangerTests
         }
     });
 
+    // Room is made for a newcomer who is let in, never for one who is refused: a request with the wrong key costs nobody a place.
+    [Fact]
+    public void A_refused_request_in_a_full_table_sends_nobody_away() => World.Run(() =>
+    {
+        using var server = new EchoServer(transport: new ReliableUdpTransport(isServer: true, new StepClock()));
+        Stranger[] crowd = [.. Enumerable.Range(1, UdpHost.MaxPeers + 1).Select(token => new Stranger(server.Port, (uint)token))];
+        try
+        {
+            Array.ForEach(crowd[..UdpHost.MaxPeers], stranger => stranger.Ask());
+            Assert.All(crowd[..UdpHost.MaxPeers], stranger => Assert.Equal(AcceptKind, stranger.Answer()));
+
+            crowd[^1].Ask("not the key");
+            Assert.Equal(RejectKind, crowd[^1].Answer());
+            Assert.DoesNotContain(crowd, stranger => stranger.IsToldToGo());
+        }
+        finally
+        {
+            Array.ForEach(crowd, stranger => stranger.Dispose());
+        }
+    });
+
     /// <summary>
     /// Lets that much time pass, in steps no longer than a keep-alive's period, while the strangers keep the connection alive and
     /// the members talk. An echo sent after a step comes back only after the server has looked at every peer at the new time.
@@ -92,7 +113,7 @@ public class UdpStrangerTests
         /// <summary>The same socket asking again, as a new connection.</summary>
         public Stranger Renewed() => new(socket, server, token + Crowd);
 
-        public void Ask() => Send(RequestKind, Encoding.UTF8.GetBytes(LanSettings.UdpConnectKey));
+        public void Ask(string? key = null) => Send(RequestKind, Encoding.UTF8.GetBytes(key ?? LanSettings.UdpConnectKey));
 
         public byte Answer()
         {

@@ -54,6 +54,51 @@ public class ResultScenarios
         },
         allAds);
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_won_battle_shows_no_wounds_and_no_way_out_carries_them_onto_the_next_screen(bool isWon) => Run(player =>
+    {
+        player.Cockpit().GetDamaged(85);
+        Assert.Equal((3, true), (player.CracksShown(), player.Sees("RedFrame")));
+
+        (isWon ? (Action)(() => player.Enemy().GetDamaged(Overkill)) : () => player.Cockpit().GetDamaged(Overkill))();
+        player.WaitForResult();
+        player.WaitSeconds(0.6f);
+        Assert.Equal(isWon ? (0, false) : (4, true), (player.CracksShown(), player.Sees("RedFrame")));
+
+        var screen = player.BattleScreen();
+        player.Click(isWon ? "BtnNext" : "BtnNo");
+        for (; !player.IsIn<HomeStatus>() && !player.IsIn<PlayStatus>(); player.Wait())
+        {
+            var isLeaving = screen.windowStatus != UI.UIWindowBase.WindowStatus.Open;
+            Assert.False(isLeaving && (screen.Cracks.Any(crack => crack.activeInHierarchy) || player.Sees("RedFrame")));
+        }
+
+        Assert.NotEqual(UI.UIWindowBase.WindowStatus.Open, screen.windowStatus);
+    });
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Clicks_meant_for_the_cards_do_not_answer_the_result_that_comes_up_over_them(bool isWon) => Run(player =>
+    {
+        player.WaitUntil(() => player.Hand().Length == 10);
+        Vector2[] cards = [.. player.Hand().Select(card => ((RectTransform)card.transform).screenRect.center)];
+
+        (isWon ? (Action)(() => player.Enemy().GetDamaged(Overkill)) : () => player.Cockpit().GetDamaged(Overkill))();
+        var shownAt = Time.realtimeSinceStartup;
+        for (var i = 0; Time.realtimeSinceStartup - shownAt < 0.45f; i++)
+        {
+            player.Tap(cards[i % cards.Length]);
+        }
+
+        player.WaitSeconds(0.2f);
+        Assert.Equal((true, true), (DefenceModeManager.IsDefenceMode, isWon ? player.IsOpen<DefenceWinWindow>() : player.IsOpen<DefenceLoseWindow>()));
+        player.Click(isWon ? "BtnNext" : "BtnNo");
+        player.ReachPlanetMode();
+    });
+
     [Fact]
     public void Two_restarts_at_once_run_one_battle() => Run(player =>
     {

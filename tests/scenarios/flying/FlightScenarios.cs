@@ -69,6 +69,8 @@ public class FlightScenarios
         player.RamAMine();
         EngineObject.Destroy(Tagged(FlightTags.EnemyShip).Single());
         player.Click("BtnRevive");
+        player.WaitForAd(AdFormat.Rewarded);
+        Assert.Equal("Second Chance", player.Read("AdTitle"));
         player.WatchVideo();
         player.WaitSeconds(8);
         Assert.Equal((false, false, false, 100),

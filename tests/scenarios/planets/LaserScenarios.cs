@@ -1,6 +1,7 @@
 using Craterfall.Driver;
 using Craterfall.Frame;
 using Craterfall.Gameplay;
+using Craterfall.Tests.AdsTests;
 using Craterfall.UI;
 using OrvelEngine;
 
@@ -13,7 +14,7 @@ public class LaserScenarios
     [Fact]
     public void Each_laser_hurts_dents_and_paints_only_while_it_moves() => FiringRange.Run(player =>
     {
-        foreach (var weapon in new[] { WeaponType.Laser, WeaponType.IceLaser, WeaponType.FireLaser })
+        foreach (var (weapon, used) in new[] { (WeaponType.Laser, "click_rays"), (WeaponType.IceLaser, "click_icerays"), (WeaponType.FireLaser, "click_superrays") })
         {
             var record = player.Arm(weapon);
             var view = Camera.main!.transform.parent!.rotation;
@@ -26,6 +27,7 @@ public class LaserScenarios
             player.Release();
             player.WaitSeconds(3f);
             Assert.Equal(20 * record.ATK, player.Damage());
+            Assert.Equal((weapon, 1), (weapon, AdScenario.Events().Count(name => name == used)));
             Assert.True(player.DeepestDent() > 1f);
             Assert.Equal(view, Camera.main!.transform.parent!.rotation);
 

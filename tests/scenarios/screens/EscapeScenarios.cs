@@ -5,6 +5,7 @@ using Craterfall.Gameplay;
 using Craterfall.Screens;
 using Craterfall.Sdk;
 using OrvelEngine;
+using static Craterfall.Tests.ScenarioTests.Defence.Battlefield;
 using static Craterfall.Tests.ScenarioTests.ScreenScenario;
 
 namespace Craterfall.Tests.ScenarioTests;
@@ -108,6 +109,25 @@ public class EscapeScenarios
     });
 
     [Fact]
+    public void The_question_to_leave_holds_a_live_battle_and_Keep_playing_goes_on_from_where_it_was() => Scenario.Run(player =>
+    {
+        player.StartDefenceMode();
+        player.WaitSeconds(3f);
+        player.Provoke(DefenceWeaponType.DefenceMissile);
+        player.Wait(3);
+        player.PressKey(KeyCode.Escape);
+        player.WaitForWindow<QuitGameWindow>();
+        var before = Battle(player);
+
+        player.WaitSeconds(7f);
+        Assert.Equal(before, Battle(player));
+
+        player.Click("BtnContinue");
+        player.WaitUntil(() => UserData.DefencePlayerHP < before.Hull, seconds: 7f);
+        Assert.True(player.BattleScreen().PlayerEnergy > before.Energy);
+    });
+
+    [Fact]
     public void On_the_carousel_Esc_goes_back_to_the_modes_as_its_arrow_does_and_only_there_asks_to_leave() => Scenario.Run(player =>
     {
         AppConfigManager.IsUserFirstLogin = false;
@@ -121,6 +141,9 @@ public class EscapeScenarios
         player.PressKey(KeyCode.Escape);
         player.WaitForWindow<QuitGameWindow>();
     });
+
+    private static (float Time, int Energy, int Cards, int Hull, float Enemy) Battle(Player player) =>
+        (Time.time, player.BattleScreen().PlayerEnergy, player.Hand().Length, UserData.DefencePlayerHP, player.Enemy().mHP);
 
     private static void EscapeBackToPlay(Player player, string panel)
     {

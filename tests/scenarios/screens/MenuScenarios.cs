@@ -93,6 +93,22 @@ public class MenuScenarios
     });
 
     [Fact]
+    public void Feedback_sent_while_offline_says_that_it_did_not_go() => InPlay(player =>
+    {
+        AppConfigManager.CommonBaseUrl = LoopbackServer.Nowhere;
+        player.Errors.Expect("提交意见反馈网络请求失败");
+        player.Go<MenuStatus>("BtnMenu");
+        player.Go<FeedbackStatus>("BtnFeedback");
+        player.Type("InputFieldMsg", "A real crater");
+        player.Type("InputFieldContact", "me");
+        player.Click("BtnSubmit");
+        Assert.Equal("Sending…", player.Read("TextStatus"));
+
+        World.StepUntil(() => player.Read("TextStatus").StartsWith("It could not be sent", StringComparison.Ordinal));
+        Assert.True(player.IsIn<FeedbackStatus>() && player.CanClick("BtnSubmit"));
+    });
+
+    [Fact]
     public void With_no_address_set_the_links_and_the_form_are_switched_off_and_say_why() => InPlay(player =>
     {
         player.Go<MenuStatus>("BtnMenu");
@@ -121,7 +137,6 @@ public class MenuScenarios
             List<string> opened = WatchBrowser();
             player.Click("BtnRating");
             RatingWindow window = UIManager.GetUI<RatingWindow>()!;
-            Assert.False(player.CanClick("BtnMenu"));
             AssertLogs(verdict, () =>
             {
                 Array.ForEach(clicks.Split(' '), player.Click);
@@ -133,6 +148,40 @@ public class MenuScenarios
             player.Click("BtnRating");
             Assert.DoesNotContain(window.stars, star => star.activeSelf);
         });
+
+    [Theory]
+    [InlineData(PlanetType.Vendara)]
+    [InlineData(PlanetType.Earth)]
+    public void The_rating_hides_no_control_and_no_figure_of_the_play_screen(PlanetType planet) => Scenario.Run(player =>
+    {
+        // On the first planet it comes by itself with the first hit; on an inhabited one the player asks for it.
+        player.StartPlanetMode(planet, isAskedToRate: planet == PlanetType.Vendara);
+        if (planet == PlanetType.Vendara)
+        {
+            player.SweepLaserUntil(player.IsOpen<RatingWindow>);
+        }
+        else
+        {
+            player.Click("BtnRating");
+        }
+
+        player.WaitSeconds(2f);
+        Rect prompt = ((RectTransform)Controls.Named("RatingWindow/TextPrompt").Single().parent!).screenRect;
+
+        PlayWindow screen = UIManager.GetUI<PlayWindow>()!;
+        Selectable[] controls = [.. screen.GetComponentsInChildren<Selectable>().Where(control => player.Sees(control.name))];
+        Assert.Contains(controls, control => control.name == "BtnMenu");
+        Assert.All(controls, control => Assert.NotNull(Controls.PointOn((RectTransform)control.transform)));
+
+        // A weapon's cut-in is a passing show, not something the player reads off.
+        Transform cutIns = Controls.Named("PlayWindow/Tarvo_en").Single();
+        Text[] figures = [.. screen.GetComponentsInChildren<Text>().Where(text => text.text != "" && player.Sees(text.name) && !text.transform.IsChildOf(cutIns))];
+        Assert.Equal(planet == PlanetType.Earth, figures.Any(text => text.name == "TextEarthPopulation"));
+        Assert.All(figures, text => Assert.False(((RectTransform)text.transform).screenRect.Overlaps(prompt), text.text));
+
+        player.Click("BtnStar5");
+        player.WaitUntil(() => !player.Sees(nameof(RatingWindow)));
+    });
 
     [Fact]
     public void The_first_hit_ever_asks_for_a_rating_once_even_while_the_player_has_it_open() => Scenario.Run(player =>

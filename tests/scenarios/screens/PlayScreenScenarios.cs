@@ -42,6 +42,23 @@ public class PlayScreenScenarios
         Assert.Equal((WeaponType.Laser, true, false), (WeaponInHand, player.Sees("WeaponLaser/highLight"), player.Sees("WeaponMissile")));
     });
 
+    /// <summary>The fault comes before the tap is counted, so the tap after four counted ones brings no app-open ad.</summary>
+    [Fact]
+    public void A_tab_of_a_class_beyond_the_shield_is_a_fault_that_names_its_argument() => InPlay("'splash_main_switch_probability':100", player =>
+    {
+        Window.BtnWeaponClassGroup.Single(tab => tab.CurWeaponClassType == WeaponClassType.Missile).CurWeaponClassType = WeaponClassType.ProtectiveShield + 1;
+        Array.ForEach(["TabNaturalHazard", "TabLaser", "TabNaturalHazard", "TabLaser"], player.Click);
+        player.Errors.Expect("(Parameter 'type')");
+        World.ClearLog();
+        player.Click("TabMissile");
+        Assert.Contains(World.Errors, error => error.Contains(nameof(ArgumentOutOfRangeException), StringComparison.Ordinal) && error.Contains("(Parameter 'type')", StringComparison.Ordinal));
+        Assert.Equal(WeaponType.Laser, WeaponInHand);
+        Assert.Null(player.Ad());
+
+        player.Click("TabNaturalHazard");
+        player.WatchAppOpenAd();
+    });
+
     [Fact]
     public void Without_videos_locked_things_stay_locked_and_speed_is_free() =>
         InPlay("'video_wep':false,'video_planet':false,'video_Speedx2':false,'SwitchShowRemoveAD':false", player =>

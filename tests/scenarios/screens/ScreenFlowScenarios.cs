@@ -19,12 +19,15 @@ public class ScreenFlowScenarios
     public void Every_side_screen_leads_back_to_the_same_attempt(bool allAds) => Run(allAds, player =>
     {
         player.Hurt(0.375f);
+
+        // The shipped switches show no ad that the removal would take away, so they do not offer it.
+        Assert.Equal(allAds, player.Sees("BtnRemoveAD"));
         foreach ((string wayIn, string status, string wayOut) in new[]
         {
             ("BtnAchi", nameof(AchievementStatus), "BtnClose"),
             ("BtnSelectPlanet", nameof(SelectPlanetStatus), "BtnBack"),
             ("BtnRemoveAD", nameof(RemoveADStatus), "BtnBack"),
-        })
+        }.Where(way => allAds || way.Item1 != "BtnRemoveAD"))
         {
             player.Click(wayIn);
             Assert.Equal(status, ApplicationStatusManager.s_currentAppStatusName);
@@ -64,6 +67,11 @@ public class ScreenFlowScenarios
         player.PressKey(KeyCode.Escape);
         player.Click("BtnContinue");
         Assert.Equal((true, 2, WeaponType.IceLaser), (player.IsIn<PlayStatus>(), UserData.MoveRatio, WeaponInHand));
+
+        if (!allAds)
+        {
+            return;
+        }
 
         player.Go<RemoveADStatus>("BtnRemoveAD");
         foreach ((string button, string count) in new[] { ("BtnWeaponFree", "TextWeaponFree"), ("BtnNoInter", "TextNoInter") })
@@ -155,6 +163,18 @@ public class ScreenFlowScenarios
         player.SwipeCarousel();
         player.Click("BtnStart");
         AssertArrivesAt(player, PlanetType.Gerta);
+    });
+
+    [Fact]
+    public void The_shooter_goes_by_one_name_and_the_planet_screen_takes_off_before_any_planet_falls() => Scenario.Run(player =>
+    {
+        player.WaitForWindow<ModeWindow>();
+        (string card, string locked) = (player.Read("BtnSpaceBattle"), player.Read("LockImg_2"));
+        player.StartPlanetMode();
+        Assert.Equal((card, card), (locked, player.Read("BtnAirMode")));
+
+        player.TakeOff("BtnAirMode");
+        Assert.True(player.IsIn<SpaceBattleStatus>());
     });
 
     [Theory]

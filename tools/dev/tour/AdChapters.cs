@@ -1,7 +1,9 @@
 using Craterfall.Ads;
 using Craterfall.Driver;
 using Craterfall.Frame;
+using Craterfall.Gameplay;
 using Craterfall.Platform;
+using Craterfall.Screens;
 using Craterfall.Sdk;
 using Craterfall.UI;
 using varnolite;
@@ -11,26 +13,53 @@ namespace Craterfall.Dev;
 /// <summary>The ads with their windows, and the start-up checks that the shipped game skips.</summary>
 internal static class AdChapters
 {
-    public static Chapter Ads { get; } = new("ads", PlayAds);
+    // The removal is offered only where there are ads to remove.
+    public static Chapter Ads { get; } = new("ads", PlayAds, options => options.WithAllAds());
 
     public static Chapter StartUpChecks { get; } = new("start-up", PlayStartUpChecks);
 
+    /// <summary>What the other places that sell a video buy, each shown on its own card.</summary>
+    private static readonly (string Shot, VideoPrize Prize)[] s_prizes =
+    [
+        ("speed", new VideoPrize(PrizeKind.Speed, Planet: PlanetType.Vendara)),
+        ("planet", VideoPrize.Opens(PlanetType.Earth)),
+        ("power-up", new VideoPrize(PrizeKind.PowerUp, Planet: PlanetType.Vendara)),
+        ("fight-again", new VideoPrize(PrizeKind.FightAgain, Weapon: WeaponType.FallingStone)),
+        ("repair", VideoPrize.Of(PrizeKind.Repair)),
+        ("energy-boost", VideoPrize.Of(PrizeKind.EnergyBoost)),
+        ("attack-boost", VideoPrize.Of(PrizeKind.AttackBoost)),
+        ("revive", VideoPrize.Of(PrizeKind.Revive)),
+    ];
+
     private static void PlayAds(Player player, Album album)
     {
+        // An app-open request closes its loading window twice.
+        player.Errors.Expect(nameof(AdLoadingWindow));
+        player.WatchAd(AdFormat.AppOpen);
         player.StartPlanetMode();
         player.WaitSeconds(1);
         SnapOver<AdLoadingWindow>(player, album);
         SnapOver<ADBreakWindow>(player, album);
 
+        // The removal's own window keeps the ad breaks of play away while the cards are shown.
         player.Click("BtnRemoveAD");
-        string[] offers =
-            ["BtnWeaponFree", "BtnNoInter", "BtnWeaponFree", "BtnNoInter", "BtnWeaponFree", "BtnNoInter", "BtnNoInter", "BtnNoInter"];
-        foreach (var (video, offer) in offers.Index())
+        foreach (var (offer, shot) in new[] { ("BtnWeaponFree", "weapons-free"), ("BtnNoInter", "no-interruptions") })
         {
             player.Click(offer);
-            player.WaitForAd(AdFormat.Rewarded);
-            player.WaitSeconds(1.5f);
-            album.Snap($"ad-video-{video + 1}");
+            SnapVideo(player, album, shot);
+        }
+
+        foreach (var (shot, prize) in s_prizes)
+        {
+            VideoSubject.Set(prize);
+            FirebaseAdHandler.PlayVideo(FirebaseAdHandler.AD_VIDEO_UNLOCKPLANET, null);
+            SnapVideo(player, album, shot);
+        }
+
+        string[] rest = ["BtnWeaponFree", "BtnNoInter", "BtnWeaponFree", "BtnNoInter"];
+        foreach (var offer in rest)
+        {
+            player.Click(offer);
             player.WatchVideo();
         }
 
@@ -68,6 +97,14 @@ internal static class AdChapters
         player.Click("BtnAuth");
         player.WaitSeconds(0.5f);
         album.Snap("identity-refused");
+    }
+
+    private static void SnapVideo(Player player, Album album, string shot)
+    {
+        player.WaitForAd(AdFormat.Rewarded);
+        player.WaitSeconds(1.5f);
+        album.Snap("ad-video-" + shot);
+        player.WatchVideo();
     }
 
     private static void SnapOver<TWindow>(Player player, Album album) where TWindow : UIWindowBase

@@ -16,6 +16,13 @@ internal static class DefenceTour
         player.Click("BtnTipsOK");
         player.WaitSeconds(1.9f);
         album.Snap("defence-enemy");
+
+        // The battle waits under the question.
+        player.PressKey(KeyCode.Escape);
+        player.WaitForWindow<Frame.QuitGameWindow>();
+        player.WaitSeconds(2f);
+        album.Snap("defence-quit-question");
+        player.Click("BtnContinue");
         player.WaitUntil(() => player.Shield().isActiveAndEnabled);
         player.WaitSeconds(0.45f);
         album.Snap("defence-shield-rising");

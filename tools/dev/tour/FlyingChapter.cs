@@ -94,6 +94,18 @@ internal static class FlyingChapter
             player.ChooseShip(3);
             Snap(player, album, prefix + "-no-money");
             player.Click("NoMoneyPanel/BtnClose");
+            if (prefix != "flying")
+            {
+                // Asked abroad too, where the question is longest.
+                int coins = Level.money;
+                Level.money = 12000;
+                player.Click("Berth2");
+                player.Click("BtnShip2");
+                Snap(player, album, prefix + "-buy-question");
+                player.Click("BuyPanel/BtnNotNow");
+                Level.money = coins;
+            }
+
             player.Click("Berth1");
         });
 

@@ -1,4 +1,5 @@
 using Craterfall.Driver;
+using Craterfall.Frame;
 using Craterfall.Gameplay;
 using Craterfall.Screens;
 using Craterfall.UI;
@@ -13,6 +14,10 @@ internal static class ScreensTour
     public static void FirstVisit(Player player, Album album)
     {
         Snap<ModeWindow>(player, album, afterSeconds: 7.2f);
+        player.Click("LockImg_2");
+        player.WaitSeconds(0.5f);
+        album.Snap("modes-locked-tip");
+        player.WaitUntil(() => !player.Sees("TextMsg"));
         player.StartPlanetMode(isAskedToRate: true);
         album.Snap("play-first-sight");
         player.SweepLaser(0.3f);
@@ -36,6 +41,18 @@ internal static class ScreensTour
         Snap<MenuWindow>(player, album);
         player.Click("BtnFeedback");
         Snap<FeedbackWindow>(player, album);
+
+        // With a server configured that cannot be reached, as when the player is offline.
+        AppConfigManager.CommonBaseUrl = "http://127.0.0.1:1/";
+        player.Errors.Expect("提交意见反馈网络请求失败");
+        player.Type("InputFieldMsg", "The rings are lovely");
+        player.Type("InputFieldContact", "me@example.com");
+        player.Click("BtnSubmit");
+        player.WaitUntil(() => player.Read("TextStatus").StartsWith("It could not be sent", StringComparison.Ordinal), seconds: 300);
+        player.MoveTo(Vector2.zero);
+        player.WaitSeconds(0.6f);
+        album.Snap("feedback-not-sent");
+        AppConfigManager.CommonBaseUrl = "";
     }
 
     /// <summary>What follows the first destroyed planet.</summary>
@@ -74,6 +91,11 @@ internal static class ScreensTour
         album.Snap("play-arrived-earth");
         player.SweepLaser(3f);
         album.Snap("play-earth");
+        player.Click("BtnRating");
+        player.MoveTo(Vector2.zero);
+        player.WaitSeconds(0.6f);
+        album.Snap("play-earth-rating");
+        player.Click("RatingWindow/BtnClose");
 
         player.Click("BtnMenu");
         player.Click("BtnHome");

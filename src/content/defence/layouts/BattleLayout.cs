@@ -113,7 +113,7 @@ internal static class BattleLayout
 
     private static Widget Tips() => DialogPanel("It shoots back!",
         Tip(Icons.Bolt, BattleColors.Energy, "Spend energy on cards", "The bolt on a card shows what it costs"),
-        Tip(Icons.Burst, BattleColors.Damage, "The burst shows its damage", "ATK is each hit. Let a beam end first"),
+        Tip(Icons.Burst, BattleColors.Damage, "The burst shows its damage", "All its hits together. ATK is one hit"),
         Tip(Icons.Shield, BattleColors.Shield, "Break its shield", "Then wreck the planet to win"),
         Tip(Icons.Heart, BattleColors.Hull, "Mind your hull", "Drag to orbit and shake off missiles"),
         PrimaryButton("BtnTipsOK", "Fight")).Spacing(18).Padding(Theme.DialogPadding, 44).Appearing();

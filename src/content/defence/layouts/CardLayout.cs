@@ -15,6 +15,7 @@ internal static class CardLayout
     private const float Height = 204;
     private const float Gap = 12;
     private const float Radius = 24;
+    private const int PerHitSize = 30;
 
     public static Widget Hand(out RectTransform room, out List<WeaponCard> templates)
     {
@@ -45,17 +46,20 @@ internal static class CardLayout
 
         Widget card = PlateButton("Card" + weapon, Plates.Raised.Rounded(Radius) with { Fill = new Shading(Color.Hex(0x2A3568), deep) },
             Shape(lit).Fill().Out(out GameObject whenAffordable),
-            Icon(Icons.Of(weapon), 104).Top(6).Right(6),
+            Icon(Icons.Of(weapon), 96).Top(6).Right(4),
             Shape(new PlateStyle(Theme.Night.WithAlpha(0.5f), Radius)).Fill().Turned(180).Out(out Image veil),
             Heading(blurb.Name).FontSize(32).Shadowed().Bottom(52),
             Row(
                 Icon(Icons.Burst, 34).Tint(BattleColors.Damage),
-                Title().FontSize(40).Tint(BattleColors.Damage).Shadowed().Named("TotalDamage").Out(out Text total),
-                Spacer(2),
-                Caption("ATK").FontSize(22).Tint(Theme.Light),
-                Caption().FontSize(28).Tint(Theme.Light).Out(out Text attack)).Spacing(2).Bottom(6),
+                Title().FontSize(40).Tint(BattleColors.Damage).Shadowed().Named("TotalDamage").Out(out Text total)).Spacing(2).Bottom(6),
             Row(Icon(Icons.Bolt, 34).Tint(Theme.OnWarm), Title().FontSize(44).Tint(Theme.OnWarm).Out(out Text cost))
-                .Spacing(0).Padding(10, 0).On(Plates.Lit(BattleColors.Energy) with { Radius = 20, GlowReach = 0 }).Left(8).Top(8));
+                .Spacing(0).Padding(10, 0).On(Plates.Lit(BattleColors.Energy) with { Radius = 20, GlowReach = 0 }).Left(8).Top(8),
+
+            // One hit's damage, apart from the whole card's below, and no smaller than the card's other figures.
+            Row(
+                    Caption("ATK").FontSize(PerHitSize).Tint(Theme.Light).Shadowed(),
+                    Heading().FontSize(PerHitSize).Tint(Theme.Light).Shadowed().Named("TextAttack").Out(out Text attack))
+                .Spacing(6).Left(14).Top(76));
 
         (veil.type, veil.fillMethod) = (Image.Type.Filled, Image.FillMethod.Vertical);
         return card.Size(Width, Height).Appearing().Unlisted().Hidden()

@@ -88,7 +88,7 @@ internal static class FlightDialogs
             QuietButton("BtnNotNow", Said("Not now", "Pas maintenant", "Ahora no"))
                 .OnClick(flight.Music, music => music.btn_exit()).OnClick(purchase, target => target.Decline()));
         (purchase.shipyard, purchase.names) = (flight.Shipyard, [.. flight.Ships.Select(ship => CraftLook.Of(ship.name).Name)]);
-        purchase.format = Said("Buy {0} for {1} coins?", "Acheter {0} pour {1} pièces ?", "¿Comprar {0} por {1} monedas?");
+        purchase.format = Said("Buy {0} for {1} coins?", "Acheter {0} pour {1} pièces\u00A0?", "¿Comprar {0} por {1} monedas?");
         Widget panel = Layer(Scrim(0.6f), dialog.Appearing()).EscapePresses("BtnNotNow").Named("BuyPanel").Hidden();
         purchase.question = panel.Object;
         return panel;

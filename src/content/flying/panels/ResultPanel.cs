@@ -56,7 +56,7 @@ internal static class ResultPanel
         Widget portraits = Group(flight.Ships.Select((ship, i) =>
             Portrait(CraftLook.Of(ship.name), 280).Turned(-18).ShownWhile(() => PlayersManager.ship == i + 1))).Size(280);
         Widget mark = Chip(Icon(Icons.Check, 40).Tint(Theme.Cool), Caption(Said("NEXT FLIGHT", "PROCHAIN VOL", "PRÓXIMO VUELO")).Tracked())
-            .Bottom(84).ShownWhile(() => PlayersManager.ship != flown);
+            .Right(0).Bottom(84).ShownWhile(() => PlayersManager.ship != flown);
         return Layer(
         Showcase(portraits, Theme.Cool.WithAlpha(0.7f)).Y(0),
         mark,

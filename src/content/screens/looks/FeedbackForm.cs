@@ -1,4 +1,5 @@
 using Craterfall.Frame;
+using Craterfall.Screens;
 using OrvelEngine.UI;
 
 namespace Craterfall.Content;
@@ -11,13 +12,11 @@ public sealed class FeedbackForm : UIBehaviour
     public Button submit = null!;
     public Text status = null!;
 
-    private bool _wasSent;
-
-    protected override void Awake() => submit.onClick.AddListener(() => _wasSent = true);
+    private FeedbackWindow? _window;
 
     protected override void OnEnable()
     {
-        _wasSent = false;
+        _window = GetComponentInParent<FeedbackWindow>();
         Show();
     }
 
@@ -27,12 +26,13 @@ public sealed class FeedbackForm : UIBehaviour
     {
         bool isFilled = message.text.Length > 0 && contact.text.Length > 0;
         submit.interactable = AppConfigManager.HasBackend && isFilled;
-        (status.text, status.color) = (AppConfigManager.HasBackend, isFilled, _wasSent) switch
+        (status.text, status.color) = (AppConfigManager.HasBackend, isFilled, _window?.Progress ?? FeedbackWindow.Sending.NotYet) switch
         {
             (false, _, _) => ("This copy of Craterfall plays offline,\nso feedback cannot be sent from it.", Theme.Warm),
+            (_, _, FeedbackWindow.Sending.Failed) => ("It could not be sent: the game is offline\nor the server said no. Please try again.", Theme.Warm),
             (_, false, _) => ("Fill in both fields to send it.", Theme.Muted),
-            (_, _, false) => ("Ready to send.", Theme.Muted),
-            _ => ("Sending. If this page stays open,\nit did not arrive: please try again.", Theme.Warm),
+            (_, _, FeedbackWindow.Sending.NotYet) => ("Ready to send.", Theme.Muted),
+            _ => ("Sending…", Theme.Muted),
         };
     }
 }

@@ -14,9 +14,14 @@ internal static class PlayClips
     private const float Leaving = 1.9f;
     private const float Gone = 2.2f;
 
-    public static Widget CutIns() => Group(WeaponBarView.DicWeaponTypeTarvoName.Select(entry => CutInCard(entry.Key).Named(entry.Value).Unlisted()))
-        .Size(660, 150)
-        .With<ClipPlayer>(player => player.clips = [.. WeaponBarView.DicWeaponTypeTarvoName.Values.Select(CutIn)]);
+    // The cards stack in the order of the weapons.
+    public static Widget CutIns()
+    {
+        KeyValuePair<WeaponType, string>[] cards = [.. WeaponBarView.DicWeaponTypeTarvoName.OrderBy(entry => entry.Key)];
+        return Group(cards.Select(entry => CutInCard(entry.Key).Named(entry.Value).Unlisted()))
+            .Size(660, 150)
+            .With<ClipPlayer>(player => player.clips = [.. cards.Select(entry => CutIn(entry.Value))]);
+    }
 
     public static Widget OrbitHint() => Layer(
         Group(

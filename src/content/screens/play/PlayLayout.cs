@@ -46,7 +46,7 @@ internal static class PlayLayout
         Tool("BtnAchi", Icons.Trophy, "Awards").Left(Side).Top(TopGap + ToolPitch),
         Tool("BtnRating", Icons.Star, "Rate").Left(Side).Top(TopGap + (2 * ToolPitch)),
         Tool("BtnSelectPlanet", Icons.Planet, "Planets").Right(Side).Top(TopGap),
-        Tool("BtnAirMode", Icons.Ship, "Fly").Right(Side).Top(TopGap + ToolPitch),
+        Tool("BtnAirMode", Icons.Ship, FlyingMode.Name).Right(Side).Top(TopGap + ToolPitch),
         Tool("BtnRemoveAD", Icons.NoAds, "No ads").Right(Side).Top(TopGap + (2 * ToolPitch)),
     ];
 

@@ -11,6 +11,14 @@ internal static class WeaponBarLayout
 
     private static readonly Vector2 s_tab = new(240, 104);
 
+    // The weapons on each tab's shelf, in their places. The first is the one that the tab chooses, and the window knows it so.
+    private static readonly Dictionary<WeaponClassType, WeaponType[]> s_shelves = new()
+    {
+        [WeaponClassType.Laser] = [WeaponType.Laser, WeaponType.IceLaser, WeaponType.FireLaser],
+        [WeaponClassType.Missile] = [WeaponType.Missile, WeaponType.LotsOfMissiles, WeaponType.SpaceShipMissile],
+        [WeaponClassType.NaturalHazard] = [WeaponType.FallingStone, WeaponType.LotsOfFallingStones, WeaponType.Moon, WeaponType.BlackHole],
+    };
+
     public static Widget Build() => Layer(
         Row(
             ClassTab(WeaponClassType.Laser, "Lasers"),
@@ -26,10 +34,8 @@ internal static class WeaponBarLayout
             Row(Icon(Icons.Of(type), 50), Heading(caption).FontSize(32)).Spacing(10))
         .Size(s_tab.x, s_tab.y).With<BtnWeaponClass>(tab => tab.CurWeaponClassType = type);
 
-    // The weapons whose records put them under the tab, in their places there.
     private static Widget Shelf(WeaponClassType tab) =>
-        Row(Enum.GetValues<WeaponType>().Where(weapon => Balance.Weapon(weapon).Tab == tab)
-                .OrderBy(weapon => Balance.Weapon(weapon).TabPlace).Select(WeaponTile))
+        Row(s_shelves[tab].Select(WeaponTile))
             .Spacing(Gap).Bottom(s_tab.y + 26).Appearing().Named($"Weapon{tab}Slot").Hidden();
 
     private static Widget WeaponTile(WeaponType weapon) => Tab("Weapon" + weapon, Icons.Of(weapon), WeaponBlurb.Of(weapon).Name)

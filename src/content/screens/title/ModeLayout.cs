@@ -33,17 +33,18 @@ internal static class ModeLayout
                 .Size(100).Right(44))
         .Size(CardWidth, 216);
 
-    // The locked look is a card of its own, which hides the button while that is switched off.
+    // The locked look is a card of its own, which hides the button while that is switched off. Its line names both ways in:
+    // this card opens after the first destroyed planet, the planet screen's button at once.
     private static Widget FlyingCard()
     {
-        const string Name = "Space Battle";
         PlateStyle dull = s_card with { Fill = new Shading(Color.Hex(0x161C3E), Color.Hex(0x0C1028)) };
         return Group(
-                ModeCard("BtnSpaceBattle", Icons.ModeFlying, Name, "Fly a fighter through enemy waves", Theme.Cool),
+                ModeCard("BtnSpaceBattle", Icons.ModeFlying, FlyingMode.Name, "Fly a fighter through enemy waves", Theme.Cool),
                 PlateButton("LockImg_2", dull,
                     Icon(Icons.ModeFlying, 150).Tint(Color.Hex(0x8088A8)).Left(48),
-                    CardTitle(Name).Tint(Theme.Muted),
-                    CardLine("Destroy a planet to unlock").Tint(Theme.Warm),
+                    Title(FlyingMode.Name).FontSize(52).Tint(Theme.Muted).Left(TextLeft).Y(38),
+                    Caption("Destroy a planet to unlock it here,\nor fly now from the planet screen").FontSize(28).Tint(Theme.Warm)
+                        .Align(TextAnchor.MiddleLeft).Size(600, 76).Left(TextLeft).Y(-32),
                     Icon(Icons.Lock, 60).Tint(Theme.Warm).Right(64)).Fill())
             .Size(CardWidth, CardHeight);
     }

@@ -16,7 +16,7 @@ public sealed class AssetBundle : EngineObject
     public EngineObject? mainAsset => LoadAllAssets().FirstOrDefault();
 
     /// <summary>None, with a warning, if the file is missing or damaged.</summary>
-    public static AssetBundle? LoadFromFile(string path) => Open(Path.GetFileName(path), () => File.ReadAllBytes(path));
+    public static AssetBundle? LoadFromFile(string path) => Open(Path.GetFileName(path), () => RegularFile.ReadAllBytes(path));
 
     /// <summary>None, with a warning, if the bytes are not a whole bundle.</summary>
     public static AssetBundle? LoadFromMemory(byte[] bytes) => Open("", () => bytes);

@@ -36,7 +36,7 @@ public class Toggle : Selectable, IPointerClickHandler
 
     public void OnPointerClick(PointerEventData eventData)
     {
-        if (interactable)
+        if (interactable && !ClickHold.Covers(transform))
         {
             isOn = !isOn;
         }

@@ -59,7 +59,7 @@ public static class EscapeKey
         }
 
         Input.Take(KeyCode.Escape);
-        Press(answer.Button);
+        EventSystem.AnswerPlayer(answer.Button, Press);
     }
 
     private static EscapeAnswer AnswerOf(GameObject panel)

@@ -12,6 +12,9 @@ public sealed class EventSystem : Component
     private static readonly CanvasContents s_contents = new();
     private static readonly PointerTracker s_pointer = new();
 
+    /// <summary>True while a click of the player, or the Esc key, is handled: what opens then, the player asked for.</summary>
+    public static bool isAnsweringPlayer { get; private set; }
+
     /// <summary>The first that is enabled.</summary>
     public static EventSystem? current => s_enabled.Count > 0 ? s_enabled[0] : null;
 
@@ -60,6 +63,19 @@ public sealed class EventSystem : Component
     {
         Shielded.Run(static () => s_pointer.Step());
         Shielded.Run(EscapeKey.Step);
+    }
+
+    internal static void AnswerPlayer<TState>(TState state, Action<TState> answer)
+    {
+        isAnsweringPlayer = true;
+        try
+        {
+            answer(state);
+        }
+        finally
+        {
+            isAnsweringPlayer = false;
+        }
     }
 
     protected override void OnEnable() => s_enabled.Add(this);

@@ -119,7 +119,8 @@ internal sealed class PointerTracker
         LetGo();
         if (isClick)
         {
-            Send<IPointerClickHandler>(_clickTarget, static (handler, data) => handler.OnPointerClick(data));
+            EventSystem.AnswerPlayer(this, static tracker =>
+                tracker.Send<IPointerClickHandler>(tracker._clickTarget, static (handler, data) => handler.OnPointerClick(data)));
         }
 
         if (_data.dragging)

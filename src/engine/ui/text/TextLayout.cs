@@ -13,6 +13,8 @@ public sealed class TextLayout
     private const int SpacesPerTab = 4;
     private const float Tolerance = 0.01f;
     private const int FirstIdeograph = 0x2E80;
+    private const int NoBreakSpace = 0x00A0;
+    private const int NarrowNoBreakSpace = 0x202F;
     private const string NeverStartsLine = "，。、！？：；）」』》";
 
     private readonly List<TextCharacter> _characters = [];
@@ -112,8 +114,12 @@ public sealed class TextLayout
     private static bool CanBreakBetween(in TextCharacter before, in TextCharacter after)
     {
         bool ideographic = before.codePoint >= FirstIdeograph || after.codePoint >= FirstIdeograph;
-        return after.isVisible && (!before.isVisible || (ideographic && !NeverStartsLine.Contains((char)after.codePoint)));
+        return after.isVisible && ((!before.isVisible && !IsNoBreakSpace(before.codePoint))
+            || (ideographic && !NeverStartsLine.Contains((char)after.codePoint)));
     }
+
+    // French sets a space before "?", "!" and ":", and a line must not start with the mark alone.
+    private static bool IsNoBreakSpace(int codePoint) => codePoint is NoBreakSpace or NarrowNoBreakSpace;
 
     // Until PlaceLines runs, a line's top is its distance below the top of the text.
     private void AddLine(ReadOnlySpan<TextCharacter> all, int start, int end)

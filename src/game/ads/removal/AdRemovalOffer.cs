@@ -1,6 +1,7 @@
 using System.Collections;
 using Craterfall.Frame;
 using Craterfall.Gameplay;
+using Craterfall.Screens;
 using OrvelEngine;
 using varnolite;
 
@@ -13,6 +14,7 @@ public sealed class AdRemovalOffer
 
     private readonly WaitForSeconds waitFor1Second = new(1);
     private readonly string _eventSuffix;
+    private readonly VideoPrize _prize;
     private readonly RemoteKey _videosNeeded;
     private readonly RemoteKey _hours;
     private readonly Stored<bool> active;
@@ -23,10 +25,11 @@ public sealed class AdRemovalOffer
     private int _secondsLeft;
 
     private AdRemovalOffer(
-        string eventSuffix, RemoteKey videosNeeded, RemoteKey hours, Stored<bool> active, Stored<int> expiry, Stored<int> watched,
+        string eventSuffix, PrizeKind prize, RemoteKey videosNeeded, RemoteKey hours, Stored<bool> active, Stored<int> expiry, Stored<int> watched,
         Action? started = null)
     {
         _eventSuffix = eventSuffix;
+        _prize = VideoPrize.Of(prize);
         _videosNeeded = videosNeeded;
         _hours = hours;
         this.active = active;
@@ -39,13 +42,13 @@ public sealed class AdRemovalOffer
     public static event Action? Changed;
 
     public static AdRemovalOffer Weapons { get; } = new(
-        "removead_weapon", RemoteKey.TimesRemoveWeaponADNeed, RemoteKey.RemoveWeaponADExpireTime,
+        "removead_weapon", PrizeKind.WeaponsFree, RemoteKey.TimesRemoveWeaponADNeed, RemoteKey.RemoveWeaponADExpireTime,
         new(() => UserData.IsRemoveWeaponAD, value => UserData.IsRemoveWeaponAD = value),
         new(() => UserData.RemoveWeaponADExpireTime, value => UserData.RemoveWeaponADExpireTime = value),
         new(() => UserData.PlayerRemoveWeaponADWatchVideoCount, value => UserData.PlayerRemoveWeaponADWatchVideoCount = value));
 
     public static AdRemovalOffer Interstitials { get; } = new(
-        "removead_inter", RemoteKey.TimesRemoveInterADNeed, RemoteKey.RemoveInterADExpireTime,
+        "removead_inter", PrizeKind.NoInterruptions, RemoteKey.TimesRemoveInterADNeed, RemoteKey.RemoveInterADExpireTime,
         new(() => UserData.IsRemoveADInter, value => UserData.IsRemoveADInter = value),
         new(() => UserData.RemoveInterADExpireTime, value => UserData.RemoveInterADExpireTime = value),
         new(() => UserData.PlayerRemoveInterADWatchVideoCount, value => UserData.PlayerRemoveInterADWatchVideoCount = value),
@@ -68,6 +71,7 @@ public sealed class AdRemovalOffer
     public void WatchVideo()
     {
         FirebaseTools.LogEvent("request_" + _eventSuffix);
+        VideoSubject.Set(_prize);
         FirebaseAdHandler.PlayVideo(FirebaseAdHandler.AD_VIDEO_UNLOCKPLANET, () =>
         {
             FirebaseTools.LogEvent("show_" + _eventSuffix);

@@ -18,7 +18,7 @@ public class IniConfigTool
 
         try
         {
-            ParseAll(File.ReadLines(path));
+            ParseAll(RegularFile.ReadLines(path));
         }
         catch (Exception error) when (AtomicFile.IsFileFailure(error))
         {

@@ -147,7 +147,7 @@ public static class XmlTool
 
     private static XmlDocument Load(string file)
     {
-        using var stream = File.OpenRead(file);
+        using var stream = RegularFile.OpenRead(file);
         var document = new XmlDocument();
         document.Load(stream);
         return document;

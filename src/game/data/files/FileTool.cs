@@ -36,10 +36,10 @@ public static class FileTool
         Array.ForEach(Directory.GetFiles(folder), file => IgnoreFailure(() => File.Delete(file)));
     }
 
-    public static void CopyDirectory(string source, string destination) => CopyTree(source, destination, File.Copy);
+    public static void CopyDirectory(string source, string destination) => CopyTree(source, destination, (from, to) => File.Copy(RegularFile.Checked(from), to));
 
     public static void SafeCopyDirectory(string source, string destination) =>
-        CopyTree(source, destination, (from, to) => IgnoreFailure(() => File.Copy(from, to)));
+        CopyTree(source, destination, (from, to) => IgnoreFailure(() => File.Copy(RegularFile.Checked(from), to)));
 
     public static string RemoveExpandName(string name) => PathUtils.RemoveExtension(name);
 
@@ -61,13 +61,13 @@ public static class FileTool
 
     public static void ConvertFileEncoding(string source, string? destination, Encoding encoding)
     {
-        var text = File.ReadAllText(source, GetEncodingType(source));
+        var text = RegularFile.ReadAllText(source, GetEncodingType(source));
         AtomicFile.Write(string.IsNullOrEmpty(destination) ? source : destination, [.. encoding.Preamble, .. encoding.GetBytes(text)]);
     }
 
     public static Encoding GetEncodingType(string path)
     {
-        using var stream = File.OpenRead(path);
+        using var stream = RegularFile.OpenRead(path);
         return GetEncodingType(stream);
     }
 

@@ -8,13 +8,13 @@ namespace Craterfall.Data;
 public static class FileUtils
 {
     /// <summary>The empty text when the file is missing or cannot be read.</summary>
-    public static string LoadTextFileByPath(string path) => Read(path, static path => File.ReadAllText(path, Encoding.UTF8)) ?? "";
+    public static string LoadTextFileByPath(string path) => Read(path, static path => RegularFile.ReadAllText(path, Encoding.UTF8)) ?? "";
 
     /// <summary>Null when the file is missing or cannot be read.</summary>
-    public static byte[]? LoadByteFileByPath(string path) => Read(path, File.ReadAllBytes);
+    public static byte[]? LoadByteFileByPath(string path) => Read(path, RegularFile.ReadAllBytes);
 
     /// <summary>Null when the file is missing or cannot be read.</summary>
-    public static string[]? LoadTextFileLineByPath(string path) => Read(path, static path => File.ReadAllLines(path));
+    public static string[]? LoadTextFileLineByPath(string path) => Read(path, RegularFile.ReadAllLines);
 
     /// <summary>Without a text, as when making it failed, the old file stays and the answer is false.</summary>
     public static bool CreateTextFile(string path, string? text)
@@ -75,18 +75,18 @@ public static class FileUtils
         }
 
         FileTool.CreatFilePath(newPath);
-        File.Copy(oldPath, newPath, overwrite);
+        File.Copy(RegularFile.Checked(oldPath), newPath, overwrite);
         DeleteFile(oldPath);
     }
 
     public static void CopyDirectory(string oldFolder, string newFolder, bool overwrite = true) =>
-        FileTool.CopyTree(oldFolder, newFolder, (from, to) => File.Copy(from, to, overwrite));
+        FileTool.CopyTree(oldFolder, newFolder, (from, to) => File.Copy(RegularFile.Checked(from), to, overwrite));
 
     public static string GetFileMD5(string path)
     {
         try
         {
-            return File.Exists(path) ? MD5Utils.GetMD5(File.ReadAllBytes(path)) : "";
+            return File.Exists(path) ? MD5Utils.GetMD5(RegularFile.ReadAllBytes(path)) : "";
         }
         catch (Exception error)
         {
@@ -117,7 +117,8 @@ public static class FileUtils
         return exists;
     }
 
-    // A file can be there and still refuse to be read: locked by another program, or a link that leads nowhere.
+    // A file can be there and still refuse to be read: locked by another program, a link that leads nowhere, or a named pipe
+    // or a device in its place, which would be waited on for good.
     private static T? Read<T>(string path, Func<string, T> read) where T : class
     {
         if (!ExistsOrLog(path))

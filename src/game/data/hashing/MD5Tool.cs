@@ -13,7 +13,7 @@ public static class MD5Tool
     {
         try
         {
-            return File.Exists(path) ? GetMD5(File.ReadAllBytes(path)) : "";
+            return File.Exists(path) ? GetMD5(RegularFile.ReadAllBytes(path)) : "";
         }
         catch (FileNotFoundException error)
         {

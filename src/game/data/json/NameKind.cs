@@ -24,12 +24,6 @@ public enum NameKind
     /// <summary>A name of <c>WeaponType</c>.</summary>
     Weapon,
 
-    /// <summary>A launcher class of the player's weapons.</summary>
-    Launcher,
-
-    /// <summary>A clip of the play screen that announces a weapon.</summary>
-    CutIn,
-
     /// <summary>A name of <c>PlanetType</c>.</summary>
     Planet,
 

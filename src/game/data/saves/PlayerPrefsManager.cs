@@ -106,34 +106,33 @@ public static class PlayerPrefsManager
         _ when type == typeof(string) => Preferences.GetString(key),
         _ when type == typeof(bool) => Preferences.GetInt(key) != 0,
         _ when TypeShape.ItemType(type) is { } itemType =>
-            TypeShape.Collect(type, [.. Enumerable.Range(0, CountAt(key, itemType, i => key + i)).Select(i => ReadValue(itemType, key + i))]),
+            TypeShape.Collect(type, [.. Enumerable.Range(0, CountAt(key)).Select(i => ReadValue(itemType, key + i))]),
         _ when TypeShape.IsDictionary(type) => ReadDictionary(type, key),
         _ => enclosing.Contains(type) ? null : LoadData(type, key, enclosing),
     };
 
-    // A count that someone has set below zero stands for no items. One above the entries stored after it is damage, and must not
-    // send the reading round two billion times: the last entry has to be there. A null item stores nothing, so a list that ends
-    // in one does not read back.
-    private static int CountAt(string key, Type itemType, Func<int, string> itemKey)
+    // A missing item reads as the store's default, so a list that ends in a null item, which stores nothing, reads back. A count
+    // can still be damaged, and reading it must cost no time: one below zero, or one above the number of keys in the whole store,
+    // reads as no items. The store is judged by its keys because every item a list really holds, but for null, took at least one
+    // key of its own, and the count took another; so no list saved here counts more items than the store has keys, unless it is
+    // mostly nulls, and such a list reads as none rather than as a run of defaults.
+    private static int CountAt(string key)
     {
-        var count = Math.Max(Preferences.GetInt(key), 0);
-        return count == 0 || IsStored(itemType, itemKey(count - 1), [])
-            ? count
-            : throw new InvalidDataException($"The preference {key} counts {count} items, but the last of them is not stored.");
-    }
+        var count = Preferences.GetInt(key);
+        if (count >= 0 && count <= Preferences.KeyCount)
+        {
+            return count;
+        }
 
-    private static bool IsStored(Type type, string key, Type[] enclosing) => type switch
-    {
-        _ when type == typeof(int) || type == typeof(float) || type == typeof(string) || type == typeof(bool) => Preferences.HasKey(key),
-        _ when TypeShape.ItemType(type) is not null || TypeShape.IsDictionary(type) => Preferences.HasKey(key),
-        _ => !enclosing.Contains(type) && TypeShape.Fields(type).Any(field => IsStored(field.FieldType, KeyOf(key, type, field), [.. enclosing, type])),
-    };
+        Debug.LogError($"The preference {key} counts {count} items, more than the store could hold or below zero; it reads as none.");
+        return 0;
+    }
 
     private static IDictionary ReadDictionary(Type type, string key)
     {
         var dictionary = (IDictionary)Activator.CreateInstance(type)!;
         var (keyType, valueType) = (type.GenericTypeArguments[0], type.GenericTypeArguments[1]);
-        var count = CountAt(key, keyType, i => $"{key}_key_{i}");
+        var count = CountAt(key);
         for (var i = 0; i < count; i++)
         {
             dictionary[ReadValue(keyType, $"{key}_key_{i}")!] = ReadValue(valueType, $"{key}_value_{i}");

@@ -74,7 +74,8 @@ public static class ParseTool
             throw new ArgumentException($"{separators.Length} levels of nested arrays are more than the {MaxArrayDepth} a cell may have.");
         }
 
-        return CreateInterleavedArray(text, elementType, separators.Length, separators, 0);
+        // Only a whole cell of "null" stands for no array; an inner part "null" is a value like any other.
+        return CreateInterleavedArray(GetString(text) ?? "", elementType, separators.Length, separators, 0);
     }
 
     public static object? String2SingleObject(Type type, string text) => type switch
@@ -170,7 +171,7 @@ public static class ParseTool
     /// <param name="levelTypes">The element type wrapped in as many levels of array as the index says.</param>
     private static Array CreateInterleavedArray(string? text, Type[] levelTypes, int depth, char[] separators, int level)
     {
-        var parts = GetString(text) is { Length: > 0 } filled ? filled.Split(separators[level]) : [];
+        var parts = text is { Length: > 0 } ? text.Split(separators[level]) : [];
         var array = Array.CreateInstance(levelTypes[Math.Max(0, depth - 1)], parts.Length);
         var levelsBelow = separators.Length - (level + 1);
         for (var i = 0; i < parts.Length; i++)

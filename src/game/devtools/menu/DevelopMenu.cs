@@ -75,7 +75,7 @@ internal sealed class DevelopMenu
         {
             string target = $"{phonePath}{name}.{LogOutPutThread.expandName}";
             FileTool.CreatFilePath(target);
-            File.Copy(LogOutPutThread.GetPath(name), target, overwrite: true);
+            File.Copy(RegularFile.Checked(LogOutPutThread.GetPath(name)), target, overwrite: true);
         }
 
         ShowTips("复制成功");

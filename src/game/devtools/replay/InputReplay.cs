@@ -12,8 +12,8 @@ internal static class InputReplay
     /// <summary>Throws when either file is missing or does not parse.</summary>
     public static void LoadReplayFile(string fileName)
     {
-        string events = File.ReadAllText(GetReplayEventFilePath(fileName));
-        string numbers = File.ReadAllText(GetReplayRandomFilePath(fileName));
+        string events = RegularFile.ReadAllText(GetReplayEventFilePath(fileName));
+        string numbers = RegularFile.ReadAllText(GetReplayRandomFilePath(fileName));
         LoadEventStream(events);
         LoadRandomList(numbers);
     }

@@ -1,6 +1,7 @@
 using System.Collections;
 using Craterfall.Ads;
 using Craterfall.Frame;
+using Craterfall.Screens;
 using Craterfall.Sdk;
 using OrvelEngine;
 using OrvelEngine.UI;
@@ -36,6 +37,7 @@ public sealed partial class MainMenu
         StopCountdown();
         timerTmp.transform.localScale = Vector3.one;
         FirebaseTools.LogEvent("request_revive_video_fly");
+        VideoSubject.Set(VideoPrize.Of(PrizeKind.Revive));
         FirebaseAdHandler.PlayVideoForAir(
             FirebaseAdHandler.AD_VIDEO_REVIVE, () => CallbackHelper.Enqueue(OnRewarded), null, null, adLoadingMask);
 

@@ -23,7 +23,7 @@ public sealed class SaveFile(string fileName, string recordClass, string member)
         _stored = null;
         try
         {
-            _stored = File.Exists(Path) ? Decode(File.ReadAllBytes(Path)) : null;
+            _stored = File.Exists(Path) ? Decode(RegularFile.ReadAllBytes(Path)) : null;
         }
         catch (Exception failure) when (AtomicFile.IsFileFailure(failure) || IsBadRecord(failure))
         {

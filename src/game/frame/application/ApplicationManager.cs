@@ -44,6 +44,9 @@ public class ApplicationManager : MonoSingleton<ApplicationManager>
     public bool showLanguageValue;
     public bool useCacheWhenLoadResource = true;
 
+    /// <summary>Whoever started the game named its mode: a stored one does not replace it.</summary>
+    public bool IsModeChosen { get; set; }
+
     public static AppMode AppMode => Instance.m_AppMode;
 
     public static AppMarket AppMarket => Instance.m_AppMarket;
@@ -128,8 +131,9 @@ public class ApplicationManager : MonoSingleton<ApplicationManager>
 
     protected override void OnAwake()
     {
-        // Only the editors keep the scene's mode. The developer menu is no editor: a mode set from the console holds with it too.
-        if (Application.platform is not (RuntimePlatform.WindowsEditor or RuntimePlatform.OSXEditor))
+        // Only the editors keep the scene's mode, and a start that names one. The developer menu is no editor: a mode set from
+        // the console holds with it too.
+        if (!IsModeChosen && Application.platform is not (RuntimePlatform.WindowsEditor or RuntimePlatform.OSXEditor))
         {
             Guard.Run(() => m_AppMode = AppModeName.Parse(Preferences.GetString(AppModeKey, m_AppMode.ToString())));
         }

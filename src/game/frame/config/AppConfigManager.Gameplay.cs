@@ -28,16 +28,6 @@ public static partial class AppConfigManager
     public static WeaponData? GetWeaponData(WeaponType type) =>
         Find(mWeaponDataScriptObj?.WeaponDatas, Enum.GetName(type), static weapon => weapon.ID);
 
-    /// <summary>The weapon as the balance ships it: what it is and how it is fired and shown, whatever the player has of it.</summary>
-    public static WeaponData GetWeaponBalance(WeaponType type) =>
-        Find(GameplayDataFiles.Weapons.Shipped?.WeaponDatas, Enum.GetName(type), static weapon => weapon.ID)
-        ?? throw new KeyNotFoundException($"The balance has no record of the weapon {type}.");
-
-    /// <summary>The planet as the balance ships it; a planet that a new player has is free, and never locks again.</summary>
-    public static PlanetData GetPlanetBalance(PlanetType type) =>
-        Find(GameplayDataFiles.Planets.Shipped?.PlanetDatas, type, static planet => planet.CurPlanetType)
-        ?? throw new KeyNotFoundException($"The balance has no record of the planet {type}.");
-
     public static DefenceWeaponData? GetDefenceWeaponData(DefenceWeaponType type) =>
         Find(mDefenceWeaponDataScriptObj?.WeaponDatas, Enum.GetName(type), static weapon => weapon.ID);
 

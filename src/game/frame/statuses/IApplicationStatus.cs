@@ -49,10 +49,15 @@ public abstract class IApplicationStatus
     {
         UIWindowBase window = UIManager.OpenUIWindow(name);
         m_uiList.Add(window);
+        UIManager.TakeClicksAtOnce(window);
         return window;
     }
 
-    public void OpenUIAsync<T>() where T : UIWindowBase => UIManager.OpenUIAsync<T>((window, _) => m_uiList.Add(window));
+    public void OpenUIAsync<T>() where T : UIWindowBase => UIManager.OpenUIAsync<T>((window, _) =>
+    {
+        m_uiList.Add(window);
+        UIManager.TakeClicksAtOnce(window);
+    });
 
     public T? GetUI<T>() where T : UIWindowBase => (T?)GetUI(typeof(T).Name);
 

@@ -21,9 +21,6 @@ public class PlanetData : ICloneable
     public string TextureSelectPlanet = null!;
     public int HP = 100;
 
-    /// <summary>Whether unlocking it counts towards the planet achievements.</summary>
-    public bool EarnsAchievement;
-
     public PlanetData()
     {
     }
@@ -41,5 +38,5 @@ public class PlanetData : ICloneable
     }
 
     public object Clone() =>
-        new PlanetData(IsUnlock, ID, CurPlanetType, PrefabName, TextureSelectPlanet, HP, PlanetName) { EarnsAchievement = EarnsAchievement };
+        new PlanetData(IsUnlock, ID, CurPlanetType, PrefabName, TextureSelectPlanet, HP, PlanetName);
 }

@@ -13,6 +13,18 @@ public abstract class OrbitingPlayer : Behaviour
     /// <summary>Degrees of orbit for each pixel dragged up or down.</summary>
     public float yRotSpd;
 
+    // The launchers, one for each weapon that has one, in the order of WeaponType; the core destroyer has none.
+    public WeaponControlBase mNorWeaponControlFallStone = null!;
+    public WeaponControlBase mNorWeaponControlMissile = null!;
+    public WeaponControlBase mNorWeaponControlMoon = null!;
+    public WeaponControlBase mNorWeaponControlLaser = null!;
+    public WeaponControlBase mNorWeaponControlFallStones = null!;
+    public WeaponControlBase mNorWeaponControlBlackHole = null!;
+    public WeaponControlBase mNorWeaponControlLotsOfMissile = null!;
+    public WeaponControlBase mNorWeaponControlSpaceShipMissile = null!;
+    public WeaponControlBase mNorWeaponControlIceLaser = null!;
+    public WeaponControlBase mNorWeaponControlFireLaser = null!;
+
     protected int fingerIndex = NoFinger;
 
     /// <summary>Set while the press that made an attack lasts: with a laser, that drag sweeps the beam and must not orbit.</summary>
@@ -24,29 +36,44 @@ public abstract class OrbitingPlayer : Behaviour
     private float mTurnElapsed;
     private Vector3 lastFrameTouchPos;
     private Vector3 curFrameTouchPos;
-    private readonly OrderedDictionary<WeaponType, WeaponControlBase> _launchers = [];
 
     /// <summary>The pivot's rotation when a scene opens.</summary>
     public static Quaternion OpeningView => Quaternion.Euler(25f, 125f, 0f);
 
-    /// <summary>One launcher for each weapon whose record names one, in the order of <see cref="WeaponType"/>.</summary>
+    /// <summary>Makes the launchers afresh, each with the weapon's live record.</summary>
     protected void CreateLaunchers()
     {
-        _launchers.Clear();
-        foreach (var type in Enum.GetValues<WeaponType>())
-        {
-            if (Launchers.For(type) is { } launcher)
-            {
-                _launchers[type] = launcher;
-            }
-        }
+        mNorWeaponControlFallStone = new WeaponControlFallStone(WeaponType.FallingStone);
+        mNorWeaponControlMissile = new WeaponControlMissile(WeaponType.Missile);
+        mNorWeaponControlMoon = new WeaponControlMoon(WeaponType.Moon);
+        mNorWeaponControlLaser = new WeaponControlLaser(WeaponType.Laser);
+        mNorWeaponControlFallStones = new WeaponControlLotsOfFallStones(WeaponType.LotsOfFallingStones);
+        mNorWeaponControlBlackHole = new WeaponControlBlackHole(WeaponType.BlackHole);
+        mNorWeaponControlLotsOfMissile = new WeaponControlLotsOfMissiles(WeaponType.LotsOfMissiles);
+        mNorWeaponControlSpaceShipMissile = new WeaponControlSpaceShipMissile(WeaponType.SpaceShipMissile);
+        mNorWeaponControlIceLaser = new WeaponControlIceLaser(WeaponType.IceLaser);
+        mNorWeaponControlFireLaser = new WeaponControlFireLaser(WeaponType.FireLaser);
     }
 
-    /// <summary>The weapon's launcher; the core destroyer has none.</summary>
-    protected WeaponControlBase? LauncherOf(WeaponType type) => _launchers.GetValueOrDefault(type);
+    /// <summary>The weapon's launcher; the core destroyer has none, and a value outside the weapons is a caller's fault.</summary>
+    protected WeaponControlBase? LauncherOf(WeaponType type) => type switch
+    {
+        WeaponType.FallingStone => mNorWeaponControlFallStone,
+        WeaponType.Missile => mNorWeaponControlMissile,
+        WeaponType.Moon => mNorWeaponControlMoon,
+        WeaponType.Laser => mNorWeaponControlLaser,
+        WeaponType.LotsOfFallingStones => mNorWeaponControlFallStones,
+        WeaponType.BlackHole => mNorWeaponControlBlackHole,
+        WeaponType.LotsOfMissiles => mNorWeaponControlLotsOfMissile,
+        WeaponType.SpaceShipMissile => mNorWeaponControlSpaceShipMissile,
+        WeaponType.IceLaser => mNorWeaponControlIceLaser,
+        WeaponType.FireLaser => mNorWeaponControlFireLaser,
+        WeaponType.EarthCoreDestroyer => null,
+        _ => throw new ArgumentOutOfRangeException(nameof(type), type, "No such weapon."),
+    };
 
     /// <summary>The beam launchers, whose laser objects stay under the camera for a whole battle.</summary>
-    protected IEnumerable<WeaponControlBase> LaserLaunchers => _launchers.Values.Where(launcher => launcher.IsLaser);
+    protected WeaponControlBase[] LaserLaunchers => [mNorWeaponControlLaser, mNorWeaponControlIceLaser, mNorWeaponControlFireLaser];
 
     private bool IsTurning => mTurnSeconds > 0f;
 

@@ -4,7 +4,7 @@ using varnolite;
 
 namespace Craterfall.Gameplay;
 
-// A planet unlocked by a video stays open for a day.
+// A planet unlocked by a video stays open for a day. Gerta and Vendara are free, whatever the data says of them.
 public static partial class UserData
 {
     private const int PlanetUnlockSeconds = 24 * 60 * 60;
@@ -13,6 +13,7 @@ public static partial class UserData
 
     public static void LoadPlanetUnlockTimestamp()
     {
+        // Every paid planet, so that an unlock made in an earlier run still ends when its day is over.
         foreach (var type in Enum.GetValues<PlanetType>().Where(type => !IsFree(type)))
         {
             plantUnlockTimestamp[type] = Preferences.GetInt(UnlockTimeKey(type), 0);
@@ -53,7 +54,7 @@ public static partial class UserData
         }
     }
 
-    private static bool IsFree(PlanetType type) => AppConfigManager.GetPlanetBalance(type).IsUnlock;
+    private static bool IsFree(PlanetType type) => type is PlanetType.Gerta or PlanetType.Vendara;
 
     private static string UnlockTimeKey(PlanetType type) => type + "_unlocktime";
 

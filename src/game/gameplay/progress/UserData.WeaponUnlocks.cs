@@ -4,7 +4,7 @@ using varnolite;
 
 namespace Craterfall.Gameplay;
 
-// A weapon unlocked by a video stays open for six hours or a hundred uses. One that a new player has, the plain laser, is free.
+// A weapon unlocked by a video stays open for six hours or a hundred uses. The plain laser is free, whatever the data says of it.
 public static partial class UserData
 {
     public const int WeaponUseLimit = 100;
@@ -92,7 +92,7 @@ public static partial class UserData
 
     private static bool IsUsedUp(WeaponValidity validity) => validity.count >= WeaponUseLimit;
 
-    private static bool IsFree(WeaponType type) => AppConfigManager.GetWeaponBalance(type).IsUnlock;
+    private static bool IsFree(WeaponType type) => type == WeaponType.Laser;
 
     private static string TimeKey(WeaponType type) => type + "_time";
 

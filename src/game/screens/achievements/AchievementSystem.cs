@@ -85,11 +85,16 @@ public static class AchievementSystem
         }
 
         Credit(GlobalObersvers.UnlockWeaponObersver, Enum.GetValues<WeaponType>()
-            .Count(type => AppConfigManager.GetWeaponBalance(type).EarnsAchievement && AppConfigManager.GetWeaponData(type)!.IsUnlock));
+            .Count(type => EarnsAchievement(type) && AppConfigManager.GetWeaponData(type)!.IsUnlock));
         Credit(GlobalObersvers.UnlockPlanetObersver, Enum.GetValues<PlanetType>()
-            .Count(type => AppConfigManager.GetPlanetBalance(type).EarnsAchievement && AppConfigManager.GetPlanetData(type)!.IsUnlock));
+            .Count(type => EarnsAchievement(type) && AppConfigManager.GetPlanetData(type)!.IsUnlock));
         Save();
     }
+
+    // The weapon that opens each tab of the weapon bar, and the first two planets, count towards nothing.
+    private static bool EarnsAchievement(WeaponType type) => type is WeaponType.Moon or > WeaponType.Laser;
+
+    private static bool EarnsAchievement(PlanetType type) => type >= PlanetType.Amerald;
 
     private static void Credit(CountObersverBase counter, int amount)
     {

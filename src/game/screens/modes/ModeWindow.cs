@@ -12,7 +12,7 @@ namespace Craterfall.Screens;
 /// <summary>The first screen, and the hub between the three ways to play.</summary>
 public class ModeWindow : UIWindowBase
 {
-    public const string FlyingLockedTip = "Destroy any planet to open Space Battle";
+    public const string FlyingLockedTip = "Destroy a planet to open " + FlyingMode.Name + " here,\nor fly now from the planet screen";
 
     /// <summary>The locked look of the shooter's card, which answers a click with how to open it.</summary>
     private const string LockedFlying = "LockImg_2";

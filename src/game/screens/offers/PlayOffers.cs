@@ -30,12 +30,19 @@ public sealed class PlayOffers
         }
     }
 
-    /// <summary>Every weapon that some other one leads to, in the order of the records.</summary>
+    /// <summary>Every weapon that some other one leads to, in the order of the weapons that lead to it.</summary>
     public static IEnumerable<WeaponType> Offered =>
         Enum.GetValues<WeaponType>().Select(weapon => Successor(weapon)).OfType<WeaponType>().Distinct();
 
-    private static WeaponType? Successor(WeaponType? inUse) =>
-        inUse is { } weapon && AppConfigManager.GetWeaponBalance(weapon).OffersNext is { Length: > 0 } next ? Enum.Parse<WeaponType>(next) : null;
+    /// <summary>The stronger weapon suggested to a player who fires this one; none after the strongest beam.</summary>
+    public static WeaponType? Successor(WeaponType? inUse) => inUse switch
+    {
+        WeaponType.FallingStone or WeaponType.Moon or WeaponType.BlackHole => WeaponType.LotsOfFallingStones,
+        WeaponType.Missile or WeaponType.LotsOfFallingStones => WeaponType.LotsOfMissiles,
+        WeaponType.Laser or WeaponType.LotsOfMissiles or WeaponType.SpaceShipMissile => WeaponType.IceLaser,
+        WeaponType.IceLaser => WeaponType.FireLaser,
+        _ => null,
+    };
 
     private static void CheckCanPopWeaponUnlockTips(WeaponType weapon)
     {

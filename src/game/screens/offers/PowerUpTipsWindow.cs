@@ -1,5 +1,6 @@
 using System.Collections;
 using Craterfall.Ads;
+using Craterfall.Frame;
 using Craterfall.Gameplay;
 using Craterfall.UI;
 using OrvelEngine;
@@ -39,7 +40,9 @@ public class PowerUpTipsWindow : UIWindowBase
     private static void BtnYesClick(InputUIOnClickEvent click)
     {
         FirebaseTools.LogEvent(LogEventType.click_5timesharm);
-        ScreenAds.PlayVideo(FirebaseAdHandler.AD_VIDEO_UNLOCKPLANET, PowerUp, failed: PlayStatus.Resume);
+        ScreenAds.PlayVideo(
+            FirebaseAdHandler.AD_VIDEO_UNLOCKPLANET, new VideoPrize(PrizeKind.PowerUp, Planet: AppConfigManager.CurSelectPlanetType), PowerUp,
+            failed: PlayStatus.Resume);
     }
 
     private static void BtnNoClick(InputUIOnClickEvent click)

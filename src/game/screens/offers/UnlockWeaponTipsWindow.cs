@@ -48,7 +48,7 @@ public class UnlockWeaponTipsWindow : PoppingWindow
     {
         FirebaseTools.LogEvent(LogEventType.click_unlockweapon);
         Unlocks.LogWish(weaponType);
-        ScreenAds.PlayVideo(FirebaseAdHandler.AD_VIDEO_UNLOCKWEAPON, HandOver, opens: weaponType);
+        ScreenAds.PlayVideo(FirebaseAdHandler.AD_VIDEO_UNLOCKWEAPON, VideoPrize.Opens(weaponType), HandOver);
     }
 
     private void HandOver()

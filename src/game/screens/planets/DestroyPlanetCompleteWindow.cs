@@ -55,7 +55,7 @@ public class DestroyPlanetCompleteWindow : PoppingWindow
         }
 
         Unlocks.LogWish(mNextPlanetType);
-        ScreenAds.PlayVideo(FirebaseAdHandler.AD_VIDEO_UNLOCKPLANET, TradeForNextPlanet);
+        ScreenAds.PlayVideo(FirebaseAdHandler.AD_VIDEO_UNLOCKPLANET, VideoPrize.Opens(mNextPlanetType), TradeForNextPlanet);
     }
 
     // The planet left behind is locked again, so this one does not count as a planet gained.

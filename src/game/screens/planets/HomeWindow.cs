@@ -164,7 +164,7 @@ public class HomeWindow : UIWindowBase, IBeginDragHandler, IDragHandler, IEndDra
         }
 
         Unlocks.LogWish(Selected);
-        ScreenAds.PlayVideo(FirebaseAdHandler.AD_VIDEO_UNLOCKPLANET, () =>
+        ScreenAds.PlayVideo(FirebaseAdHandler.AD_VIDEO_UNLOCKPLANET, VideoPrize.Opens(Selected), () =>
         {
             Unlocks.Announce(Unlocks.PlanetTip);
             UnlockPlanet();

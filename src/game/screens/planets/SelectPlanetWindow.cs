@@ -115,7 +115,7 @@ public class SelectPlanetWindow : UIWindowBase
     {
         Unlocks.LogWish(mCurSelectPlanet);
         FirebaseTools.LogEvent("request_video_planet");
-        ScreenAds.PlayVideo(FirebaseAdHandler.AD_VIDEO_UNLOCKPLANET, () =>
+        ScreenAds.PlayVideo(FirebaseAdHandler.AD_VIDEO_UNLOCKPLANET, VideoPrize.Opens(mCurSelectPlanet), () =>
         {
             Unlocks.Announce(Unlocks.PlanetTip);
             FirebaseTools.LogEvent("show_video_planet");

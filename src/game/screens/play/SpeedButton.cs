@@ -1,4 +1,5 @@
 using Craterfall.Ads;
+using Craterfall.Frame;
 using Craterfall.Gameplay;
 using Craterfall.UI;
 using varnolite;
@@ -25,7 +26,7 @@ internal sealed class SpeedButton(UIBase window)
         }
 
         FirebaseTools.LogEvent("request_video_speedx2");
-        ScreenAds.PlayVideo(FirebaseAdHandler.AD_VIDEO_UNLOCKPLANET, () =>
+        ScreenAds.PlayVideo(FirebaseAdHandler.AD_VIDEO_UNLOCKPLANET, new VideoPrize(PrizeKind.Speed, Planet: AppConfigManager.CurSelectPlanetType), () =>
         {
             FirebaseTools.LogEvent("show_video_speedx2");
             Toggle();

@@ -1,6 +1,5 @@
 using Craterfall.Ads;
 using Craterfall.Frame;
-using Craterfall.Gameplay;
 using varnolite;
 
 namespace Craterfall.Screens;
@@ -17,10 +16,10 @@ internal static class ScreenAds
     }
 
     /// <summary>The reward may be reported on any thread; the pay-out runs on the main one.</summary>
-    /// <param name="opens">The weapon that the video pays for, if it is one: its card is then about that weapon.</param>
-    public static void PlayVideo(string placement, Action payOut, Action? failed = null, WeaponType? opens = null)
+    /// <param name="prize">What the video pays for: its card is about that.</param>
+    public static void PlayVideo(string placement, VideoPrize prize, Action payOut, Action? failed = null)
     {
-        VideoSubject.Set(opens);
+        VideoSubject.Set(prize);
         FirebaseAdHandler.PlayVideo(placement, () => CallbackHelper.Enqueue(payOut), failed);
     }
 

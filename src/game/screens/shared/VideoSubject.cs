@@ -1,19 +1,18 @@
-using Craterfall.Gameplay;
-
 namespace Craterfall.Screens;
 
-/// <summary>What the coming rewarded video pays for, so that its card can be about that and not some other weapon.</summary>
+/// <summary>What the coming rewarded video pays for, so that its card can be about that and not some other offer.</summary>
 public static class VideoSubject
 {
-    private static WeaponType? s_weapon;
+    private static VideoPrize? s_prize;
 
-    /// <summary>The weapon that the video opens, once: a later video without a subject must not show it again.</summary>
-    public static WeaponType? TakeWeapon()
+    /// <summary>The prize of the video, once: a later video that names none must not show it again.</summary>
+    public static VideoPrize? Take()
     {
-        WeaponType? weapon = s_weapon;
-        s_weapon = null;
-        return weapon;
+        VideoPrize? prize = s_prize;
+        s_prize = null;
+        return prize;
     }
 
-    internal static void Set(WeaponType? weapon) => s_weapon = weapon;
+    /// <summary>Every place that asks for a rewarded video says first what it buys.</summary>
+    public static void Set(VideoPrize prize) => s_prize = prize;
 }

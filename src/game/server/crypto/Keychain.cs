@@ -18,7 +18,7 @@ public static class Keychain
     public static string GetValue(string key)
     {
         var value = "";
-        WithExistingFile(key, path => value = Encoding.UTF8.GetString(Crypto.Decrypt(File.ReadAllBytes(path))));
+        WithExistingFile(key, path => value = Encoding.UTF8.GetString(Crypto.Decrypt(RegularFile.ReadAllBytes(path))));
         return value;
     }
 

@@ -77,7 +77,7 @@ public static class HTTPTool
                 body.Write(encoding.GetBytes(
                     $"Content-Disposition: form-data; name=\"file\"; filename=\"{Path.GetFileName(path)}\"\r\n" +
                     "Content-Type: text/plain\r\n\r\n"));
-                using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+                using var file = RegularFile.OpenRead(path, FileShare.ReadWrite);
                 file.CopyTo(body);
             }
 

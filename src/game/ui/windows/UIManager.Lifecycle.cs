@@ -1,6 +1,7 @@
 using Craterfall.Data;
 using Craterfall.Frame;
 using OrvelEngine;
+using OrvelEngine.UI;
 
 namespace Craterfall.UI;
 
@@ -33,6 +34,7 @@ public static partial class UIManager
         UIStackManager.OnUIOpen(window);
         UILayerManager.SetLayer(window);
         window.windowStatus = UIWindowBase.WindowStatus.OpenAnim;
+        HoldClicksUnlessAsked(window);
         Announce(window, UIEvent.OnOpen, UIName + " OnOpen Exception: ", window.OnOpen);
         UISystemEvent.Dispatch(window, UIEvent.OnOpened);
         UIAnimManager.StartEnterAnim(window, callback, objs);
@@ -40,6 +42,14 @@ public static partial class UIManager
     }
 
     public static T OpenUIWindow<T>() where T : UIWindowBase => (T)OpenUIWindow(typeof(T).Name);
+
+    // A window of no status comes up by itself, under a pointer that was busy with something else: a battle's result where
+    // the cards were, the rating prompt over a planet being fired at. The clicks already on their way must not answer it.
+    private static void HoldClicksUnlessAsked(UIWindowBase window) => window.gameObject.GetOrAddComponent<ClickHold>()
+        .Hold(EventSystem.isAnsweringPlayer ? 0f : UIWindowBase.UnaskedClickHoldSeconds);
+
+    /// <summary>For the screen of a status: the player went there.</summary>
+    public static void TakeClicksAtOnce(UIWindowBase window) => window.gameObject.GetOrAddComponent<ClickHold>().Hold(0f);
 
     public static void OpenUIAsync(string UIName, UICallBack? callback = null, params object[] objs) =>
         ResourceManager.LoadAsync(UIName, _ => OpenUIWindow(UIName, callback, objs));

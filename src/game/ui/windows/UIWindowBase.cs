@@ -12,6 +12,9 @@ public delegate void UIAnimCallBack(UIWindowBase UIbase, UICallBack? callBack, p
 /// <summary>A window. Its class, its template and its object share one name; <see cref="UIManager"/> opens it and calls its hooks.</summary>
 public class UIWindowBase : UIBase, IEscapeHandler
 {
+    /// <summary>Real seconds for which a window that opened without the player asking takes no click.</summary>
+    public const float UnaskedClickHoldSeconds = 0.5f;
+
     /// <summary>The camera entry that hosts the window; the first one when empty.</summary>
     public string? cameraKey;
     public UIType m_UIType;

@@ -109,6 +109,42 @@ public class MeshPatchesTests
         Assert.Equal(sphere.triangles.Length / 3, Sent(sphere).Count);
     });
 
+    // An eye a hair above the floor of a wound, which curves up round it: a patch there is judged from where its triangles lie, not
+    // only from its middle, which the eye may be below.
+    [Fact]
+    public void Every_triangle_that_faces_an_eye_close_above_a_deep_bowl_is_sent() => World.Run(() =>
+    {
+        const float Width = 30f;
+        const float Height = 0.05f;
+        var bowl = new Vector3(0.3f, 0.5f, -1f).normalized;
+        var sphere = Primitives.Sphere(Radius, 40, 5);
+        sphere.SetVertices([.. sphere.normals.ToArray().Select(up => up * Ground(up))]);
+        var camera = new GameObject().AddComponent<Camera>(lens => lens.nearClipPlane = Height);
+        var (side, across) = (Vector3.Cross(bowl, Vector3.up).normalized, Vector3.Cross(bowl, Vector3.Cross(bowl, Vector3.up)).normalized);
+        var unsent = new List<string>();
+        for (var (x, y) = (-1.5f, -1.5f); y <= 1.5f; (x, y) = x < 1.5f ? (x + 0.1f, y) : (-1.5f, y + 0.1f))
+        {
+            var foot = (bowl * Radius + side * x + across * y).normalized;
+            camera.transform.position = foot * (Ground(foot) + Height);
+            camera.transform.rotation = Quaternion.LookRotation(side * 2f - bowl);
+            World.Step();
+            sphere.patches!.ShowTo(camera.viewpoint, Matrix4x4.Identity);
+            var missing = Facing(sphere, camera.viewpoint, Matrix4x4.Identity).Except(Sent(sphere)).Count(InFront);
+            if (missing > 0)
+            {
+                unsent.Add($"{missing} at ({x:0.0}, {y:0.0})");
+            }
+        }
+
+        Assert.True(unsent.Count == 0, $"Facing triangles are not sent: {string.Join(", ", unsent)}.");
+
+        float Ground(Vector3 up) => Radius - DeepestDent * Math.Max(0f, 1f - MathF.Pow(Vector3.Angle(up, bowl) / Width, 2f));
+
+        bool InFront((int, int, int) triangle) =>
+            new[] { triangle.Item1, triangle.Item2, triangle.Item3 }.All(corner =>
+                Vector3.Dot(sphere.positions[corner] - camera.transform.position, camera.transform.forward) > Height);
+    });
+
     [Fact]
     public void A_mirrored_or_flattened_planet_is_sent_whole() => World.Run(() =>
     {

@@ -15,6 +15,7 @@ public class TextTests
         [
             ("", [""]),
             ("one two three", ["one two ", "three"]),
+            ("one two three\u00A0?", ["one two ", "three\u00A0?"]),
             ("a\n\nb\n", ["a\n", "\n", "b\n", ""]),
             ("mmmmmmm", ["mmmmm", "mm"]),
             ("实名认证失！败", ["实名认证", "失！败"]),

@@ -56,6 +56,8 @@ public class FileToolTests
     [InlineData(Unreadable.Locked)]
     [InlineData(Unreadable.DanglingLink)]
     [InlineData(Unreadable.LinkLoop)]
+    [InlineData(Unreadable.NamedPipe)]
+    [InlineData(Unreadable.Device)]
     public void A_file_that_is_there_but_cannot_be_read_gives_nothing(string obstacle) => World.Run(() =>
     {
         var path = Application.persistentDataPath + "/cargo.txt";

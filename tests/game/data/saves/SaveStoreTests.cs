@@ -73,6 +73,7 @@ public class SaveStoreTests
     [InlineData(Unreadable.Locked, "old")]
     [InlineData(Unreadable.DanglingLink, "a link to f.json.gone")]
     [InlineData(Unreadable.LinkLoop, "a link to f.json")]
+    [InlineData(Unreadable.NamedPipe, "no plain file")]
     public void A_save_file_that_cannot_be_read_counts_as_one_without_digest_and_is_kept(string obstacle, string remains) => World.Run(() =>
     {
         var path = SaveRecordManager.standard.GetFilePath("f");
@@ -174,16 +175,28 @@ public class SaveStoreTests
         var stats = (Stats)PlayerPrefsManager.LoadData(typeof(Stats), "K");
         Assert.Equal((3, "a b", true, null), (stats.Score, string.Join(' ', stats.Names), stats.Won[7], stats.Previous));
 
-        Preferences.SetInt("K_Stats_List`1_Names", -2);
-        Assert.Empty(((Stats)PlayerPrefsManager.LoadData(typeof(Stats), "K")).Names);
+        // A null item stores nothing and reads back as the store's default; missing items are no fault.
+        PlayerPrefsManager.SaveData(new Stats { Names = ["a", null!] }, "N");
+        Assert.Equal(["a", ""], ((Stats)PlayerPrefsManager.LoadData(typeof(Stats), "N")).Names);
+        Assert.Empty(World.Log);
+    });
 
-        // A count beyond the entries stored after it is damage, however large.
-        foreach (var (key, count) in new[] { ("K_Stats_List`1_Names", 3), ("K_Stats_List`1_Names", int.MaxValue), ("K_Stats_Dictionary`2_Won", 2) })
-        {
-            PlayerPrefsManager.SaveData(new Stats { Names = ["a", "b"], Won = { [7] = true } }, "K");
-            Preferences.SetInt(key, count);
-            Assert.Contains(key, Assert.Throws<InvalidDataException>(() => PlayerPrefsManager.LoadData(typeof(Stats), "K")).Message);
-        }
+    [Theory]
+    [InlineData("K_Stats_List`1_Names", -2, 0, 1)]
+    [InlineData("K_Stats_List`1_Names", 2_000_000, 0, 1)]
+    [InlineData("K_Stats_List`1_Names", int.MaxValue, 0, 1)]
+    [InlineData("K_Stats_Dictionary`2_Won", 2_000_000, 2, 0)]
+    public void A_count_no_store_could_hold_reads_as_nothing_at_once(string key, int count, int names, int won) => World.Run(() =>
+    {
+        PlayerPrefsManager.SaveData(new Stats { Names = ["a", "b"], Won = { [7] = true } }, "K");
+        Preferences.SetInt(key, count);
+        Preferences.SetString(key + (count - 1), "planted");
+        Preferences.SetInt(FormattableString.Invariant($"{key}_key_{count - 1}"), 9);
+
+        var stats = (Stats)PlayerPrefsManager.LoadData(typeof(Stats), "K");
+
+        Assert.Equal((names, won), (stats.Names.Count, stats.Won.Count));
+        Assert.Contains(key, Assert.Single(World.Errors));
     });
 
     [Fact]

@@ -40,6 +40,22 @@ public class DataTableTests
         Assert.Equal([new Vector3(1, 2, 3), new Vector3(0, -1.5f, 0)], ParseTool.String2Vector3Array("1,2,3,4|0,-1.5,0"));
     }
 
+    [Fact]
+    public void Only_a_whole_nested_cell_of_null_is_empty()
+    {
+        var table = DataTable.Analysis(
+            "id\ttexts\tnumbers\r\ntype\tStringArray[,]\tIntArray[,]\r\n"
+            + "inner\ta|null\t1|null\r\nwhole\tNULL\tnull\r\n");
+        var (inner, whole) = (table["inner"], table["whole"]);
+
+        Assert.Equal([["a"], [null]], inner.GetArray<string?[]>("texts"));
+        Assert.StartsWith(
+            "SingleData GetStringArray2 Error TableName is :->",
+            Assert.Throws<InvalidDataException>(() => inner.GetArray("numbers")).Message);
+        Assert.Empty(whole.GetArray<string[]>("texts"));
+        Assert.Empty(whole.GetArray<int[]>("numbers"));
+    }
+
     [Theory]
     [InlineData("a\tb\tc\r\nx\t1\t2\r\ny\t3", "解析正文 行:2 列：2 key:->y<- PropertyName：->b<-\n", "")]
     [InlineData("a\tb\nx\t1\n\t", "解析正文 行:1 列：1 key:-><- PropertyName：->b<-\n", "The dataTable dont have MainKey!")]

@@ -66,7 +66,9 @@ public class ApplicationTests
     public void A_mode_set_from_the_console_holds_at_the_next_start_with_the_developer_menu_too()
     {
         using var folder = new TempFolder();
-        static Content.LaunchOptions FromTheMenu(Content.LaunchOptions options) => options with { DevMenu = true, Mode = AppMode.Developing };
+
+        // As the developer menu starts when no mode is named: in Developing, unless a stored mode says otherwise.
+        static Content.LaunchOptions FromTheMenu(Content.LaunchOptions options) => options with { DevMenu = true };
         Scenario.Run(folder, player =>
         {
             player.WaitSeconds(1);
@@ -78,6 +80,31 @@ public class ApplicationTests
             player.WaitSeconds(1);
             Assert.Equal(AppMode.Release, ApplicationManager.AppMode);
         }, FromTheMenu);
+    }
+
+    [Theory]
+    [InlineData(null, null, AppMode.Release)]
+    [InlineData("QA", null, AppMode.QA)]
+    [InlineData("QA", AppMode.Developing, AppMode.Developing)]
+    [InlineData("Developing", AppMode.Release, AppMode.Release)]
+    public void A_mode_named_at_the_start_holds_over_the_stored_one_which_holds_otherwise(
+        string? stored, AppMode? named, AppMode expected)
+    {
+        using var folder = new TempFolder();
+        if (stored is not null)
+        {
+            World.Run(folder, () => Preferences.SetString(ApplicationManager.AppModeKey, stored));
+        }
+
+        Scenario.Run(
+            folder,
+            player =>
+            {
+                // QA ships without ad units of its own, and says so.
+                player.Errors.Expect("AdConfig未配置");
+                Assert.Equal(expected, ApplicationManager.AppMode);
+            },
+            options => options with { Mode = named });
     }
 
     [Fact]

@@ -112,11 +112,12 @@ public class GameplayDataFileTests
             Assert.Equal(shippedPlanets.PlanetDatas.Select(planet => planet.CurPlanetType), AppConfigManager.mPlanetDataScriptObj!.PlanetDatas.Select(planet => planet.CurPlanetType));
             foreach (WeaponType gained in (WeaponType[])[WeaponType.FallingStone, WeaponType.FireLaser, WeaponType.EarthCoreDestroyer])
             {
-                Assert.Equal(JsonUtils.ToJson(AppConfigManager.GetWeaponBalance(gained)), JsonUtils.ToJson(AppConfigManager.GetWeaponData(gained)));
-                Assert.NotSame(AppConfigManager.GetWeaponBalance(gained), AppConfigManager.GetWeaponData(gained));
+                WeaponData shipped = shippedWeapons.WeaponDatas.Single(weapon => weapon.ID == gained.ToString());
+                Assert.Equal(JsonUtils.ToJson(shipped), JsonUtils.ToJson(AppConfigManager.GetWeaponData(gained)));
             }
 
-            Assert.Equal(JsonUtils.ToJson(AppConfigManager.GetPlanetBalance(PlanetType.Xagobah)), JsonUtils.ToJson(AppConfigManager.GetPlanetData(PlanetType.Xagobah)));
+            PlanetData shippedXagobah = shippedPlanets.PlanetDatas.Single(planet => planet.CurPlanetType == PlanetType.Xagobah);
+            Assert.Equal(JsonUtils.ToJson(shippedXagobah), JsonUtils.ToJson(AppConfigManager.GetPlanetData(PlanetType.Xagobah)));
             Assert.Empty(World.Errors);
         });
 

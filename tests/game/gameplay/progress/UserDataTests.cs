@@ -1,3 +1,5 @@
+using Craterfall.Content;
+using Craterfall.Data;
 using Craterfall.Frame;
 using Craterfall.Gameplay;
 using OrvelEngine;
@@ -99,12 +101,51 @@ public class UserDataTests
         Assert.Equal([WeaponType.Laser], OpenWeapons());
     });
 
+    /// <summary>
+    /// Gerta, Vendara and the plain laser are free by name: in a product whose new players start with Earth and the Moon and without
+    /// Vendara and the laser, Earth and the Moon still run out, and Vendara and the laser still never do.
+    /// </summary>
+    [Fact]
+    public void Only_gerta_vendara_and_the_laser_are_free_whatever_a_new_player_starts_with() => World.Run(() =>
+    {
+        Catalogue.Register();
+        Seed<WeaponDataScriptObj>("NorWeaponDataScriptObj", "weapons", data => data.WeaponDatas.ForEach(weapon => weapon.IsUnlock = weapon.ID == "Moon"));
+        Seed<PlanetDataScriptObj>("NorPlanetDataScriptObj", "planets",
+            data => data.PlanetDatas.ForEach(planet => planet.IsUnlock = planet.CurPlanetType is PlanetType.Gerta or PlanetType.Earth));
+        ResourceManager.Initialize();
+        new GLReadConfig().Init();
+        Assert.Equal([WeaponType.Moon], OpenWeapons());
+        UserData.Load();
+        Assert.Equal([PlanetType.Gerta], OpenPlanets());
+
+        UserData.CheckWeaponOutdata();
+        UserData.RecordUnlockWeapon(WeaponType.Laser);
+        UserData.RecordUseWeapon(WeaponType.Laser);
+        Assert.Empty(OpenWeapons());
+        Assert.False(Preferences.HasKey("Laser_time") || Preferences.HasKey("Laser_count"));
+
+        AppConfigManager.GetPlanetData(PlanetType.Vendara)!.IsUnlock = true;
+        UserData.SetUnlockTime(PlanetType.Vendara);
+        World.Clock.Advance(TimeSpan.FromDays(2));
+        UserData.CheckPlanetOutdata();
+        Assert.Equal([PlanetType.Gerta, PlanetType.Vendara], OpenPlanets());
+        Assert.False(Preferences.HasKey("Vendara_unlocktime"));
+    });
+
     [Fact]
     public void An_ad_removal_flag_is_set_only_by_a_stored_one() => World.Run(() =>
     {
         UserData.IsRemoveADInter = true;
         Preferences.SetInt("IsRemoveWeaponAD", 2);
         Assert.Equal((1, true, false), (Preferences.GetInt("IsRemoveADInter"), UserData.IsRemoveADInter, UserData.IsRemoveWeaponAD));
+    });
+
+    /// <summary>Ships the balance file with a change, as the seed of a new player's data.</summary>
+    private static void Seed<T>(string name, string file, Action<T> change) where T : DataAsset => Resources.Register("Balance/" + name, () =>
+    {
+        var data = JsonUtils.FromJson<T>(AssetFiles.ReadText($"balance/{file}.json"))!;
+        change(data);
+        return data;
     });
 
     private static IEnumerable<PlanetType> OpenPlanets() =>

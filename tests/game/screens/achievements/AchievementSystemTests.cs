@@ -1,3 +1,7 @@
+using Craterfall.Content;
+using Craterfall.Data;
+using Craterfall.Frame;
+using Craterfall.Gameplay;
 using Craterfall.Screens;
 using Craterfall.Tests.GameplayTests;
 using OrvelEngine;
@@ -33,6 +37,32 @@ public class AchievementSystemTests
             Assert.Equal((1, 0), (GlobalObersvers.UnlockPlanetObersver.Count, GlobalObersvers.UnlockWeaponObersver.Count));
         });
     }
+
+    /// <summary>On the first run the Moon and every weapon after the laser, and every planet from Amerald on, are credited when unlocked.</summary>
+    [Theory]
+    [InlineData("", "", 0, 0)]
+    [InlineData("FallingStone Missile Laser", "Gerta Earth", 0, 0)]
+    [InlineData("Moon EarthCoreDestroyer", "Amerald Xagobah", 2, 2)]
+    [InlineData("*", "*", 8, 6)]
+    public void The_first_run_credits_the_unlocks_beyond_the_first_weapons_and_planets(string weapons, string planets, int weaponCount, int planetCount) =>
+        World.Run(() =>
+        {
+            Catalogue.Register();
+            ResourceManager.Initialize();
+            new GLReadConfig().Init();
+            foreach (var weapon in Enum.GetValues<WeaponType>())
+            {
+                AppConfigManager.GetWeaponData(weapon)!.IsUnlock = weapons == "*" || weapons.Split(' ').Contains(weapon.ToString());
+            }
+
+            foreach (var planet in Enum.GetValues<PlanetType>())
+            {
+                AppConfigManager.GetPlanetData(planet)!.IsUnlock = planets == "*" || planets.Split(' ').Contains(planet.ToString());
+            }
+
+            UserData.Load();
+            Assert.Equal((weaponCount, planetCount), (Preferences.GetInt("KeyUnlockWeapon"), Preferences.GetInt("KeyUnlockPlanet")));
+        });
 
     [Fact]
     public void Damaged_entries_are_skipped() => World.Run(() =>

@@ -29,7 +29,9 @@ public class TutorialTests
         Assert.False(player.Sees("Tips"));
         var window = UIManager.OpenUIWindow<PlainWindow>();
         window.AddOnClickListener("BtnBuy", _ => { });
-        player.Wait(2);
+
+        // Opened by no click, it takes none at first.
+        player.WaitSeconds(UIWindowBase.UnaskedClickHoldSeconds);
         Assert.Equal(("Buy it", true, false), (player.Read("Tips"), player.CanClick("BtnBuy"), player.CanClick("BtnSell")));
 
         tutorial.Next();

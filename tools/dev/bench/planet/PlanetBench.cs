@@ -19,12 +19,15 @@ internal static class PlanetBench
     public const string Logic = "logic_ms";
     public const string IdleAllocation = "idle_alloc_bytes";
     public const string Memory = "memory_mb";
+    public const string LatencyFrames = "input_latency_frames";
+    public const string LatencyMilliseconds = "input_latency_ms";
 
     private static readonly Dictionary<string, Action> s_probes = new()
     {
         ["bare"] = BareLoop.Run,
         ["window"] = PlanetLoad.MeasureInWindow,
         ["headless"] = PlanetLoad.MeasureHeadless,
+        ["latency"] = PlanetLoad.MeasureLatency,
         ["profile"] = PlanetLoad.ProfileDraws,
     };
 
@@ -32,7 +35,7 @@ internal static class PlanetBench
 
     public static void Run()
     {
-        var (bare, game, headless) = (Collect("bare"), Collect("window"), Collect("headless"));
+        var (bare, game, headless, latency) = (Collect("bare"), Collect("window"), Collect("headless"), Collect("latency"));
         Figures.Print("frame_ratio", game[MedianFrame] / bare[MedianFrame]);
         Figures.Print(SlowFrame, game[SlowFrame]);
         Figures.Print(Logic, headless[Logic]);
@@ -40,6 +43,11 @@ internal static class PlanetBench
         Figures.Print("memory_ratio", game[Memory] / bare[Memory]);
         Figures.Print("start_ratio", game[FirstFrame] / bare[FirstFrame]);
         Figures.Print(LongestFrame, game[LongestFrame]);
+        foreach (var (name, value) in latency.Where(figure => figure.Key.StartsWith("input_latency", StringComparison.Ordinal)))
+        {
+            Figures.Print(name, value);
+        }
+
         foreach (var (prefix, figures) in new[] { ("game", game), ("bare", bare) })
         {
             Figures.Print($"{prefix}_{MedianFrame}", figures[MedianFrame]);

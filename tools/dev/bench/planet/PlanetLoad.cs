@@ -4,6 +4,7 @@ using Craterfall.Driver;
 using Craterfall.Frame;
 using Craterfall.Gameplay;
 using Craterfall.Screens;
+using OrvelEngine;
 using OrvelEngine.Hosting;
 
 namespace Craterfall.Dev;
@@ -16,6 +17,10 @@ internal sealed class PlanetLoad
     private const int Barrages = 8;
     private const float SweepSeconds = 2.5f;
     private const int IdleFrames = 150;
+    private const int LatencyBarrages = 8;
+
+    /// <summary>A pace that no machine keeps in this load, so that the pacer never has time to spare.</summary>
+    private const int UnreachablePace = 1000;
 
     /// <summary>Those that last longest go first, so that all are under way together.</summary>
     private static readonly WeaponType[] s_barrage =
@@ -57,6 +62,57 @@ internal sealed class PlanetLoad
         player.BrushOff();
         player.TravelTo(PlanetType.Vendara);
         Figures.Print(PlanetBench.LongestFrame, load._frames.Max());
+    }
+
+    /// <summary>
+    /// How long each press of the barrages takes to show, in the frame loop that players get: paced, with the window's own input. At
+    /// the game's pace a press comes at any moment of a frame, and may wait through the pacer's nap.
+    /// </summary>
+    public static void MeasureLatency()
+    {
+        using var window = new WindowHost(new WindowOptions { Size = PlanetBench.Size });
+        using var game = new ScratchGame();
+        var player = new Player(window, game.Options);
+        player.WaitUntil(() => player.Sees(nameof(ModeWindow)));
+        var load = new PlanetLoad(player);
+        load.Barrage();
+        var latency = new InputLatency(window);
+        var luck = new Random(1);
+        var (worstSwaps, worstMedian, ownPace) = (0, 0.0, Application.targetFrameRate);
+        foreach (var (pace, framesPerSecond) in new[] { ("capped", ownPace), ("behind", UnreachablePace) })
+        {
+            Application.targetFrameRate = framesPerSecond;
+            var first = latency.Samples.Count;
+            for (var barrage = 0; barrage < LatencyBarrages; barrage++)
+            {
+                load.Barrage(() =>
+                {
+                    if (framesPerSecond == ownPace)
+                    {
+                        System.Threading.Thread.Sleep(TimeSpan.FromSeconds(luck.NextDouble() / framesPerSecond));
+                    }
+
+                    latency.Pressing();
+                });
+            }
+
+            player.Wait();
+            var samples = latency.Samples.Skip(first).ToList();
+            if (samples.Count != latency.Presses - first)
+            {
+                throw new ScenarioException($"Only {samples.Count} of {latency.Presses - first} presses were shown.");
+            }
+
+            var (swaps, median) = (samples.Max(sample => sample.Swaps), Figures.Percentile(samples.Select(sample => sample.Milliseconds), 0.5));
+            Figures.Print($"{PlanetBench.LatencyFrames}_{pace}", swaps);
+            Figures.Print($"{PlanetBench.LatencyMilliseconds}_{pace}", median);
+            Figures.Print($"{PlanetBench.LatencyMilliseconds}_{pace}_p99", Figures.Percentile(samples.Select(sample => sample.Milliseconds), 0.99));
+            (worstSwaps, worstMedian) = (Math.Max(worstSwaps, swaps), Math.Max(worstMedian, median));
+        }
+
+        Application.targetFrameRate = ownPace;
+        Figures.Print(PlanetBench.LatencyFrames, worstSwaps);
+        Figures.Print(PlanetBench.LatencyMilliseconds, worstMedian);
     }
 
     /// <summary>Times every draw of the barrages, after one to warm up, and prints what each pass and shader cost a frame.</summary>
@@ -102,7 +158,8 @@ internal sealed class PlanetLoad
         return [.. Enumerable.Range(0, Barrages).SelectMany(_ => Barrage())];
     }
 
-    private List<double> Barrage()
+    /// <summary>The frames of a barrage. <paramref name="pressing"/> runs just before each press.</summary>
+    private List<double> Barrage(Action? pressing = null)
     {
         _player.BrushOff();
         _player.Planet().mBlood = Planet.SelectedRecord.HP;
@@ -110,10 +167,12 @@ internal sealed class PlanetLoad
         foreach (var (index, weapon) in s_barrage.Index())
         {
             Select(weapon);
+            pressing?.Invoke();
             _player.TapPlanet(index % 2 - 0.5f, index / 2 - 0.5f);
         }
 
         Select(WeaponType.Laser);
+        pressing?.Invoke();
         _player.SweepLaser(SweepSeconds);
         return _frames[first..];
     }

@@ -55,8 +55,10 @@ public abstract class FullScreenPlacement(PlacementKind kind) : IAdvertiseUnit
             return;
         }
 
-        // A showing that does not start in time failed; one that started and never ends counts as closed, and pays nothing.
-        var (started, ended) = (new FirstReport(), new FirstReport());
+        // A showing that does not start in time failed; one that started and never ends counts as closed. Once the watchdog has
+        // given up on it, nothing it reports counts, the reward included: the caller has been told it is over.
+        var (started, ended, rewarded) = (new FirstReport(), new FirstReport(), new FirstReport());
+        var givenUp = false;
         AdWatchdog.Deadline? starting = null, showing = null;
 
         // The watchdog lets go of the callbacks once the showing is over, not when its deadlines would have passed.
@@ -95,13 +97,18 @@ public abstract class FullScreenPlacement(PlacementKind kind) : IAdvertiseUnit
             {
                 starting?.Meet();
                 OnOpened(adPlayEvent);
-                showing = AdWatchdog.After(AdWatchdog.ShowingSeconds, Close);
+                showing = AdWatchdog.After(AdWatchdog.ShowingSeconds, () =>
+                {
+                    givenUp = true;
+                    Close();
+                });
             }
         }
 
+        // The network reports the reward on its own, before or after the close; it pays once.
         void Reward()
         {
-            if (!ended.IsTaken)
+            if (!givenUp && rewarded.Take())
             {
                 adRewardedEvent!.OnRewarded();
             }
@@ -111,6 +118,7 @@ public abstract class FullScreenPlacement(PlacementKind kind) : IAdvertiseUnit
         {
             if (!started.IsTaken)
             {
+                givenUp = true;
                 Fail(s_showTimedOut);
             }
         });

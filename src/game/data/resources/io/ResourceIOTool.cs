@@ -27,7 +27,7 @@ public class ResourceIOTool : Behaviour
 
         try
         {
-            text = File.ReadAllText(path);
+            text = RegularFile.ReadAllText(path);
             return true;
         }
         catch (Exception error) when (AtomicFile.IsFileFailure(error))
@@ -70,7 +70,7 @@ public class ResourceIOTool : Behaviour
     public static Texture2D ReadTextureByFile(string path, int width, int height)
     {
         var texture = new Texture2D(width, height);
-        texture.LoadImage(File.ReadAllBytes(path));
+        texture.LoadImage(RegularFile.ReadAllBytes(path));
         return texture;
     }
 

@@ -34,12 +34,17 @@ public class DefenceLoseWindow : DefenceResultWindow
     /// <summary>Leaves without an ad, for a layout that has a back button.</summary>
     public void BtnBackClick(InputUIOnClickEvent click) => BackToHome();
 
-    private void BtnYesClick(InputUIOnClickEvent click) => ScreenAds.PlayVideo(FirebaseAdHandler.AD_VIDEO_UNLOCKPLANET, () =>
+    private void BtnYesClick(InputUIOnClickEvent click) => ScreenAds.PlayVideo(FirebaseAdHandler.AD_VIDEO_UNLOCKPLANET, Rematch(), () =>
     {
         UnlockWeaponByAd(AppConfigManager.GetFirstLockWeapon());
         GlobalEvent.DispatchEvent(EnumLogicMsg.DefenceReStart);
         Close();
     });
+
+    /// <summary>Another battle, with the weapon that comes with it; the laser is open from the start, so it comes with none.</summary>
+    private static VideoPrize Rematch() => AppConfigManager.GetFirstLockWeapon() is var weapon && weapon != WeaponType.Laser
+        ? new VideoPrize(PrizeKind.FightAgain, Weapon: weapon)
+        : VideoPrize.Of(PrizeKind.FightAgain);
 
     private void BtnNoClick(InputUIOnClickEvent click)
     {

@@ -28,22 +28,23 @@ public partial class DefencePlayWindow
     /// <summary>Seconds for each point of energy.</summary>
     private float mGainEnergyRatio = NormalRatio;
 
-    private static void BtnHpUPClick(InputUIOnClickEvent click) => BuyBoost("Your HP has increased", () =>
+    private static void BtnHpUPClick(InputUIOnClickEvent click) => BuyBoost("Your HP has increased", PrizeKind.Repair, () =>
         UserData.DefencePlayerHP = Math.Clamp(UserData.DefencePlayerHP + RepairHitPoints, 0, UserData.MAXDefencePlayerHP));
 
-    private static void BuyBoost(string tip, Action effect) => ScreenAds.PlayVideo(FirebaseAdHandler.AD_VIDEO_UNLOCKPLANET, () =>
+    private static void BuyBoost(string tip, PrizeKind boost, Action effect) => ScreenAds.PlayVideo(
+        FirebaseAdHandler.AD_VIDEO_UNLOCKPLANET, VideoPrize.Of(boost), () =>
     {
         GlobalEvent.DispatchEvent(EnumUIMsg.ShowTips, tip);
         effect();
     });
 
-    private void BtnEnergyUPClick(InputUIOnClickEvent click) => BuyBoost("Your energy gain rate has increased", () =>
+    private void BtnEnergyUPClick(InputUIOnClickEvent click) => BuyBoost("Your energy gain rate has increased", PrizeKind.EnergyBoost, () =>
     {
         mGainEnergyRatio = BoostedEnergyRatio;
         RunBoost(EnergySign, EnergyButton, EndEnergyBoost);
     });
 
-    private void BtnAtkUPClick(InputUIOnClickEvent click) => BuyBoost("Your power has increased", () =>
+    private void BtnAtkUPClick(InputUIOnClickEvent click) => BuyBoost("Your power has increased", PrizeKind.AttackBoost, () =>
     {
         UserData.DamageRatio = BoostedDamageRatio;
         RunBoost(AttackSign, AttackButton, EndAttackBoost);

@@ -40,7 +40,11 @@ public partial class DefencePlayWindow : UIWindowBase
         AddOnClickListener("BtnHpUP", BtnHpUPClick);
         AddOnClickListener("BtnTipsOK", BtnTipsOKClick);
         AddEventListener(EnumLogicMsg.DefenceEMP, DefenceEMPCallBack);
-        AddEventListener(EnumLogicMsg.DefenceATKSuccess, _ => ResetPlayerStatus());
+        AddEventListener(EnumLogicMsg.DefenceATKSuccess, _ =>
+        {
+            ResetPlayerStatus();
+            HideWounds();
+        });
         AddEventListener(EnumLogicMsg.DefenceATKFail, _ => ResetPlayerStatus());
         AddEventListener(EnumLogicMsg.UpdateDefenceATKPlayerData, UpdateDefenceATKPlayerDataCallBack);
         AddEventListener(EnumLogicMsg.DefenceReStart, _ => InitPlayerStatus());
@@ -80,10 +84,16 @@ public partial class DefencePlayWindow : UIWindowBase
     {
         ResetPlayerStatus();
         PlayerEnergy = 0;
-        Array.ForEach(Cracks, crack => crack.SetActive(false));
-        SetActive(RedFrame, false);
+        HideWounds();
         UpdateDefenceProgress(0f);
         BeginEnergyAndDealing();
+    }
+
+    // A won battle must not read as a lost one; a lost one keeps its cracks until the player fights again.
+    private void HideWounds()
+    {
+        Array.ForEach(Cracks, crack => crack.SetActive(false));
+        SetActive(RedFrame, false);
     }
 
     private static void BtnBackClick(InputUIOnClickEvent click) => DefenceModeManager.Leave();

@@ -1,3 +1,4 @@
+using Craterfall.Ads;
 using Craterfall.Frame;
 using Craterfall.UI;
 using OrvelEngine;
@@ -158,7 +159,12 @@ public partial class Laser : WeaponBase
 
     private void LogUsed()
     {
-        FirebaseTools.LogEvent(AppConfigManager.GetWeaponBalance(mWeaponType).UseEvent!.Value);
+        FirebaseTools.LogEvent(mWeaponType switch
+        {
+            WeaponType.FireLaser => LogEventType.click_superrays,
+            WeaponType.IceLaser => LogEventType.click_icerays,
+            _ => LogEventType.click_rays,
+        });
         UserData.RecordUseWeapon(mWeaponType);
     }
 }

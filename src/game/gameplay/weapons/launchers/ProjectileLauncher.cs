@@ -1,3 +1,4 @@
+using Craterfall.Ads;
 using Craterfall.Frame;
 using OrvelEngine;
 using varnolite;
@@ -5,22 +6,16 @@ using varnolite;
 namespace Craterfall.Gameplay;
 
 /// <summary>
-/// A launcher that sends a pooled projectile from behind the camera and then cools down. How far behind, how widely scattered and
-/// how long it cools down is the weapon's record.
+/// A launcher that sends a pooled projectile from behind the camera and then cools down. Each launcher gives its own distance
+/// behind the camera, the box its start points are scattered over, its cooldown and what analytics hears of a use.
 /// </summary>
-public abstract class ProjectileLauncher : WeaponControlBase
+public abstract class ProjectileLauncher(WeaponType weaponType, float launchDistance, ScatterBox launchScatter, LogEventType useEvent)
+    : WeaponControlBase(weaponType)
 {
-    protected ProjectileLauncher(WeaponType weaponType)
-        : base(weaponType)
-    {
-        LaunchDistance = Balance.LaunchDistance;
-        LaunchScatter = Balance.LaunchScatter();
-    }
+    /// <summary>How far behind the camera, seen from the planet, a projectile starts.</summary>
+    protected float LaunchDistance { get; } = launchDistance;
 
-    /// <summary>How far behind the camera a projectile starts.</summary>
-    protected float LaunchDistance { get; }
-
-    protected ScatterBox LaunchScatter { get; }
+    protected ScatterBox LaunchScatter { get; } = launchScatter;
 
     public override void Attack(Transform cam, Vector3 targetPos, Transform target)
     {
@@ -55,7 +50,7 @@ public abstract class ProjectileLauncher : WeaponControlBase
 
     protected void CountUse()
     {
-        FirebaseTools.LogEvent(Balance.UseEvent!.Value);
+        FirebaseTools.LogEvent(useEvent);
         UserData.RecordUseWeapon(mWeaponType);
     }
 }

@@ -1,10 +1,12 @@
+using Craterfall.Ads;
 using Craterfall.Frame;
 using OrvelEngine;
 
 namespace Craterfall.Gameplay;
 
 /// <summary>A launcher that answers one attack with six scattered shots. Salvos that overlap all aim at the newest point.</summary>
-public abstract class SalvoLauncher : ProjectileLauncher
+public abstract class SalvoLauncher(WeaponType weaponType, float launchDistance, ScatterBox launchScatter, ScatterBox aimScatter,
+    LogEventType useEvent) : ProjectileLauncher(weaponType, launchDistance, launchScatter, useEvent)
 {
     public const int Shots = 6;
 
@@ -16,11 +18,6 @@ public abstract class SalvoLauncher : ProjectileLauncher
     private Transform mCam = null!;
     private Vector3 mTargetPos;
     private Transform mTarget = null!;
-
-    protected SalvoLauncher(WeaponType weaponType)
-        : base(weaponType)
-    {
-    }
 
     protected override void Open(Transform cam, Vector3 targetPos, Transform target)
     {
@@ -37,5 +34,5 @@ public abstract class SalvoLauncher : ProjectileLauncher
     }
 
     protected virtual void Shoot() =>
-        Launch(mCam, mTargetPos + (mTarget.position - mTargetPos).normalized * AimDepth + LaunchScatter.Draw(), mTarget);
+        Launch(mCam, mTargetPos + (mTarget.position - mTargetPos).normalized * AimDepth + aimScatter.Draw(), mTarget);
 }

@@ -6,14 +6,15 @@ namespace Craterfall.Gameplay;
 /// <summary>A launcher: it turns the player's attack orders into shots of one weapon.</summary>
 public abstract class WeaponControlBase(WeaponType weaponType)
 {
+    private const float DefaultCoolDown = 1f;
+
     public readonly WeaponType mWeaponType = weaponType;
 
     /// <summary>The live record; every shot gets a copy.</summary>
     protected readonly WeaponData mWeaponData = AppConfigManager.GetWeaponData(weaponType)!;
 
-    /// <summary>What the balance says of firing it.</summary>
-    protected WeaponData Balance { get; } = AppConfigManager.GetWeaponBalance(weaponType);
-    protected float mTimeToCoolDown = AppConfigManager.GetWeaponBalance(weaponType).CoolDown;
+    /// <summary>Seconds after an accepted attack before the next is taken; each launcher that cools down sets its own.</summary>
+    protected float mTimeToCoolDown = DefaultCoolDown;
     protected bool mIsOverLoad;
 
     /// <summary>A beam, which the player drags across the planet rather than throws.</summary>

@@ -78,23 +78,30 @@ internal sealed class WeaponBar(PlayWindow window)
         _view.HidePanel();
         mCurShowWeaponClassType = type;
         _view.SetWeaponClassSelectBtnHighLight(type);
-        if (type != WeaponClassType.None && FirstOfTab(type) is { } first)
+        switch (type)
         {
-            OpenPanel($"Weapon{type}Slot", first);
+            case WeaponClassType.NaturalHazard:
+                OpenPanel("WeaponNaturalHazardSlot", WeaponType.FallingStone);
+                break;
+            case WeaponClassType.Missile:
+                OpenPanel("WeaponMissileSlot", WeaponType.Missile);
+                break;
+            case WeaponClassType.Laser:
+                _view.ShowPanel("WeaponLaserSlot");
+                BtnWeaponSelectClick(WeaponType.Laser);
+                break;
+            case WeaponClassType.None or WeaponClassType.MassKill or WeaponClassType.ProtectiveShield:
+                break;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(type), type, "The weapon bar has no such tab.");
         }
     }
 
-    /// <summary>The weapon that a tab shows first, as the records place them; none if no weapon stands on it.</summary>
-    private static WeaponType? FirstOfTab(WeaponClassType tab) => Enum.GetValues<WeaponType>()
-        .Where(weapon => AppConfigManager.GetWeaponBalance(weapon).Tab == tab)
-        .OrderBy(weapon => AppConfigManager.GetWeaponBalance(weapon).TabPlace)
-        .Select(weapon => (WeaponType?)weapon)
-        .FirstOrDefault();
-
+    // Only a real unlock chooses the tab's first weapon; with weapon ads removed, its own button still does.
     private void OpenPanel(string panel, WeaponType first)
     {
         _view.ShowPanel(panel);
-        if (AppConfigManager.GetWeaponBalance(first).IsUnlock || first.IsUnlocked())
+        if (first.IsUnlocked())
         {
             BtnWeaponSelectClick(first);
         }
@@ -119,13 +126,13 @@ internal sealed class WeaponBar(PlayWindow window)
         Unlocks.LogWish(weapon);
         FirebaseTools.LogEvent("request_video_weapon");
         FirebaseTools.LogEvent("request_video_weapon_" + weapon);
-        ScreenAds.PlayVideo(FirebaseAdHandler.AD_VIDEO_UNLOCKWEAPON, () =>
+        ScreenAds.PlayVideo(FirebaseAdHandler.AD_VIDEO_UNLOCKWEAPON, VideoPrize.Opens(weapon), () =>
         {
             Unlocks.Announce(Unlocks.WeaponTip);
             FirebaseTools.LogEvent("show_video_weapon");
             FirebaseTools.LogEvent("show_video_weapon_" + weapon);
             UnlockWeaponByAd(weapon);
-        }, opens: weapon);
+        });
     }
 
     private void UnlockWeaponByAd(WeaponType weapon)

@@ -1,5 +1,4 @@
 using Craterfall.Ads;
-using Craterfall.Frame;
 using Craterfall.Gameplay;
 using Craterfall.Sdk;
 using OrvelEngine;
@@ -14,9 +13,21 @@ public sealed class WeaponBarView(PlayWindow window)
     private readonly ClipPlayer tarvoCtr = window.GetGameObject("Tarvo_en").RequireComponent<ClipPlayer>();
     private GameObject? mCurShowWeaponClassPanel;
 
-    /// <summary>The clip that announces each weapon, as its record names it.</summary>
-    public static IReadOnlyDictionary<WeaponType, string> DicWeaponTypeTarvoName =>
-        Enum.GetValues<WeaponType>().ToDictionary(weapon => weapon, weapon => AppConfigManager.GetWeaponBalance(weapon).CutIn!);
+    /// <summary>The clip that announces each weapon. The core destroyer's is one letter short of the others' pattern, and stays so.</summary>
+    public static readonly IReadOnlyDictionary<WeaponType, string> DicWeaponTypeTarvoName = new Dictionary<WeaponType, string>
+    {
+        [WeaponType.Laser] = "cutin4",
+        [WeaponType.Missile] = "cutin3",
+        [WeaponType.Moon] = "cutin1",
+        [WeaponType.FallingStone] = "cutin2",
+        [WeaponType.LotsOfFallingStones] = "cutin5",
+        [WeaponType.LotsOfMissiles] = "cutin8",
+        [WeaponType.BlackHole] = "cutin10",
+        [WeaponType.SpaceShipMissile] = "cutin9",
+        [WeaponType.IceLaser] = "cutin6",
+        [WeaponType.FireLaser] = "cutin7",
+        [WeaponType.EarthCoreDestroyer] = "cuti11",
+    };
 
     /// <summary>Whether any panel has been opened yet.</summary>
     public bool HasPanel => mCurShowWeaponClassPanel != null;

@@ -75,6 +75,59 @@ public class AdWatchdogTests
         },
         new SilentAdNetwork(Silence.Close));
 
+    /// <summary>The network reports the reward on its own: before the close or after it, once or twice, it pays once.</summary>
+    [Theory]
+    [InlineData("open reward close")]
+    [InlineData("open close reward")]
+    [InlineData("open reward reward close")]
+    [InlineData("open close reward reward")]
+    public void A_reward_pays_once_whether_it_comes_before_or_after_the_close(string reports)
+    {
+        var network = new ScriptedAdNetwork();
+        AdScenario.Run(AdScenario.OnRequest, player =>
+        {
+            player.StartPlanetMode();
+            List<string> heard = [];
+            PlayVideo(AD_VIDEO_UNLOCKWEAPON, () => heard.Add("paid"), () => heard.Add("failed"));
+            player.WaitUntil(() => network.Shown is not null);
+            foreach (var report in reports.Split(' '))
+            {
+                Action send = report switch
+                {
+                    "open" => network.Shown!.Open,
+                    "reward" => network.Shown!.Reward,
+                    _ => network.Shown!.Close,
+                };
+                send();
+                player.WaitSeconds(1);
+            }
+
+            Assert.Equal(["paid"], heard);
+            player.AssertGameRuns();
+        }, network);
+    }
+
+    [Fact]
+    public void A_reward_reported_after_the_watchdog_has_given_up_on_the_ad_pays_nothing()
+    {
+        var network = new ScriptedAdNetwork();
+        AdScenario.Run(AdScenario.OnRequest, player =>
+        {
+            player.StartPlanetMode();
+            List<string> heard = [];
+            PlayVideo(AD_VIDEO_UNLOCKWEAPON, () => heard.Add("paid"), () => heard.Add("failed"));
+            player.WaitUntil(() => network.Shown is not null);
+            network.Shown!.Open();
+            player.WaitSeconds(AdWatchdog.ShowingSeconds + 1);
+            player.AssertGameRuns();
+
+            network.Shown.Reward();
+            network.Shown.Close();
+            player.WaitSeconds(1);
+            Assert.Empty(heard);
+        }, network);
+    }
+
     /// <summary>
     /// Neither the watchdog's deadlines, the longest of which lasts ninety seconds, nor the spent ad may keep the callbacks of an
     /// answered request: they hold the window or scene that asked.

@@ -17,6 +17,22 @@ public static class Pilots
     /// <summary>Never moves the mouse: the ship stays where the flight began, firing straight up.</summary>
     public static Func<PlayerShip, float, Vector2?> Idle { get; } = (_, _) => null;
 
+    /// <summary>Moves the mouse once, as the flight begins, to a place on the screen (in world units), and never again.</summary>
+    public static Func<PlayerShip, float, Vector2?> Parked(Vector2 place)
+    {
+        var moved = false;
+        return (_, _) =>
+        {
+            if (moved)
+            {
+                return null;
+            }
+
+            moved = true;
+            return Camera.main!.WorldToScreenPoint(place);
+        };
+    }
+
     /// <summary>Sweeps the ship from side to side low on the screen, as a beginner does who neither aims nor dodges.</summary>
     /// <param name="phase">Seconds into the sweep at which it begins, so that pilots do not all cross the same places.</param>
     public static Func<PlayerShip, float, Vector2?> Weaving(float phase) => (_, flown) =>

@@ -6,7 +6,7 @@ namespace Craterfall.Tests.ScenarioTests;
 
 /// <summary>
 /// Holds the level's waves and opponents to the pace of a first flight with the first ship: three kinds of pilot fly the same
-/// flight, and the one who takes more care lasts longer.
+/// flight, and the one who takes more care lasts longer. Standing still loses wherever the ship waits.
 /// </summary>
 public class FlightBalanceScenarios(ITestOutputHelper output)
 {
@@ -15,18 +15,27 @@ public class FlightBalanceScenarios(ITestOutputHelper output)
 
     public static TheoryData<int> Seeds { get; } = [.. Enumerable.Range(1, 10)];
 
+    /// <summary>Across the lower screen, where a player would hold the ship, low and high, at the edges and off the middle.</summary>
+    private static readonly Vector2[] s_parkings = [new(-3.6f, -6.5f), new(-1.8f, -3f), new(0.9f, -7f), new(2f, -4f), new(3.6f, -2f)];
+
     [Theory]
     [MemberData(nameof(Seeds))]
     public void Standing_still_is_lost_first_weaving_next_and_a_careful_pilot_wins_a_long_boss_fight(int seed)
     {
-        var idle = Fly(seed, Pilot.Idle);
-        var weaving = Fly(seed, Pilot.Weaving);
-        var careful = Fly(seed, Pilot.Careful);
+        var idle = Fly(seed, Pilots.Idle);
+        var parked = Array.ConvertAll(s_parkings, place => Fly(seed, Pilots.Parked(place)));
+        var weaving = Fly(seed, Pilots.Weaving(phase: seed * 0.37f));
+        var careful = Fly(seed, Pilots.Careful());
         output.WriteLine($"seed {seed}: idle {idle}; weaving {weaving}; careful {careful}");
+        output.WriteLine($"  parked at {string.Join("; ", s_parkings.Zip(parked, (place, log) => $"{place}: {log}"))}");
 
-        Assert.False(idle.IsWon);
         Assert.False(weaving.IsWon);
-        Assert.True(idle.Seconds < weaving.Seconds, $"Standing still lasted {idle.Seconds:0.0} s, weaving {weaving.Seconds:0.0} s.");
+        foreach (var (place, still) in s_parkings.Prepend(new Vector2(float.NaN, float.NaN)).Zip(parked.Prepend(idle)))
+        {
+            var where = float.IsNaN(place.x) ? "where the flight began" : $"at {place}";
+            Assert.True(!still.IsWon && still.Seconds < weaving.Seconds, $"Standing still {where} was {still}, weaving lost at {weaving.Seconds:0.0} s.");
+        }
+
         Assert.True(weaving.Seconds > FirstMinute, $"Weaving was lost after {weaving.Seconds:0.0} s.");
 
         Assert.True(careful.IsWon, $"The careful pilot was {careful}.");
@@ -35,15 +44,8 @@ public class FlightBalanceScenarios(ITestOutputHelper output)
         Assert.True(careful.BossFight >= ShortestBossFight, $"The boss fell after {careful.BossFight:0.0} s.");
     }
 
-    private enum Pilot
-    {
-        Idle,
-        Weaving,
-        Careful,
-    }
-
     /// <summary>A flight of its own for each pilot, from the start of the game.</summary>
-    private static FlightLog Fly(int seed, Pilot pilot)
+    private static FlightLog Fly(int seed, Func<Flying.PlayerShip, float, Vector2?> pilot)
     {
         // Only plain values cross back out of the flight's world.
         var figures = new float[5];
@@ -51,12 +53,7 @@ public class FlightBalanceScenarios(ITestOutputHelper output)
         {
             player.StartFlying();
             Rand.source = new Random(seed);
-            var log = player.FlyOut(pilot switch
-            {
-                Pilot.Idle => Pilots.Idle,
-                Pilot.Weaving => Pilots.Weaving(phase: seed * 0.37f),
-                _ => Pilots.Careful(),
-            });
+            var log = player.FlyOut(pilot);
             (figures[0], figures[1], figures[2]) = (log.Seconds, log.IsWon ? 1 : 0, log.FullHealth);
             (figures[3], figures[4]) = (log.BossArrived ?? float.NaN, log.HealthAtBoss);
         });

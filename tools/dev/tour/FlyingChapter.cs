@@ -8,6 +8,10 @@ namespace Craterfall.Dev;
 internal static class FlyingChapter
 {
     private const float Settle = 0.4f;
+    private const float LongestHold = 20f;
+
+    /// <summary>Off the middle, where a beginner might wait for the diving darts.</summary>
+    private static readonly Vector2 s_parking = new(2.6f, -4f);
 
     public static void Play(Player player, Album album)
     {
@@ -58,7 +62,7 @@ internal static class FlyingChapter
         Snap(player, album, "flying-start");
         SnapInFlight(player, album, "flying-formation", () => Count("Raider") >= 4);
         SnapInFlight(player, album, "flying-saucers", () => Count("Saucer") >= 5);
-        SnapInFlight(player, album, "flying-pounce", () => Diving() >= 1);
+        SnapHolding(player, album, "flying-pounce", s_parking, () => DivingAt(player.Ship()) >= 1);
         SnapInFlight(player, album, "flying-mines", () => Count("Mine") >= 2 && Count("Spread") == 1);
         SnapInFlight(player, album, "flying-wave", JustAfterAKill(player, () => Count("Dart") >= 3));
         SnapInFlight(player, album, "flying-bombers", () => Count("Bomber") >= 1 && Count("Pincer") >= 2);
@@ -149,6 +153,23 @@ internal static class FlyingChapter
         album.Snap(name);
     }
 
+    /// <summary>Holds the ship still at a place until the moment comes, then takes the picture and leaves the pilot to fly on.</summary>
+    private static void SnapHolding(Player player, Album album, string name, Vector2 place, Func<bool> moment)
+    {
+        var ship = player.Ship();
+        player.WaitUntil(() =>
+        {
+            InputFeed.MovePointer(Camera.main!.WorldToScreenPoint(place));
+            return ship.lose || moment();
+        }, LongestHold, $"the moment for \"{name}\"");
+        if (ship.lose)
+        {
+            throw new ScenarioException($"The ship was lost while it waited for \"{name}\".");
+        }
+
+        album.Snap(name);
+    }
+
     /// <summary>The moment at which a fireball is at its best, if the scene is right.</summary>
     private static Func<bool> JustAfterAKill(Player player, Func<bool> isRight)
     {
@@ -163,9 +184,10 @@ internal static class FlyingChapter
 
     private static boss? Boss() => EngineObject.FindObjectOfType<boss>();
 
-    /// <summary>How many darts are low on the screen and heading down for where a ship starts.</summary>
-    private static int Diving() => EngineObject.FindObjectsOfType<Transform>()
-        .Count(thing => thing.name == "Dart(Clone)" && thing.position is { x: > -2.3f and < 2.3f, y: > -4 and < 2.5f });
+    /// <summary>How many darts are turning in on the ship from above, a moment before they would meet it.</summary>
+    private static int DivingAt(PlayerShip ship) => EngineObject.FindObjectsOfType<Transform>()
+        .Count(thing => thing.name == "Dart(Clone)" && Math.Abs(thing.position.x - ship.transform.position.x) < 2.2f
+            && thing.position.y - ship.transform.position.y is > 1.6f and < 3f);
 
     /// <summary>How many things of a kind are well inside the picture.</summary>
     private static int Count(string kind) => EngineObject.FindObjectsOfType<Transform>()

@@ -195,6 +195,52 @@ public class ContentNameTests
         NoFaults(faults);
     });
 
+    [Fact]
+    public void Every_tab_has_a_shelf_of_at_most_four_every_weapon_one_place_and_no_weapon_is_offered_after_itself() => InCatalogue(_ =>
+        NoFaults(CodeTables.ShelfFaults("WeaponShelves.Shelves", WeaponShelves.Tabs.Select(tab => tab.Tab), WeaponShelves.Shelves, WeaponShelves.MostOnAShelf)
+            .Concat(CodeTables.OfferFaults("PlayOffers.Successor", PlayOffers.Successor))));
+
+    // The real tables with one mistake planted.
+    [Theory]
+    [InlineData("tab", "WeaponShelves.Shelves, tab MassKill: it has no shelf.")]
+    [InlineData("shelf", "WeaponShelves.Shelves, shelf ProtectiveShield: no tab opens it.")]
+    [InlineData("fifth", "WeaponShelves.Shelves, shelf Missile: 5 weapons, and a shelf holds at most 4.")]
+    [InlineData("nowhere", "WeaponShelves.Shelves, weapon BlackHole: on no shelf, not on one.")]
+    [InlineData("twice", "WeaponShelves.Shelves, weapon Moon: on the shelves Missile and NaturalHazard, not on one.")]
+    [InlineData("itself", "PlayOffers.Successor, entry IceLaser: IceLaser is offered after itself.")]
+    public void A_mistake_in_the_weapon_bar_or_the_offers_names_its_table_and_entry(string mistake, string fault)
+    {
+        var tabs = WeaponShelves.Tabs.Select(tab => tab.Tab).ToList();
+        var shelves = WeaponShelves.Shelves.ToDictionary();
+        Func<WeaponType?, WeaponType?> successor = PlayOffers.Successor;
+        WeaponType[] Without(WeaponClassType shelf, WeaponType weapon) => [.. shelves[shelf].Where(other => other != weapon)];
+        switch (mistake)
+        {
+            case "tab":
+                tabs.Add(WeaponClassType.MassKill);
+                break;
+            case "shelf":
+                shelves[WeaponClassType.ProtectiveShield] = [];
+                break;
+            case "fifth":
+                shelves[WeaponClassType.Missile] = [.. shelves[WeaponClassType.Missile], WeaponType.Moon, WeaponType.EarthCoreDestroyer];
+                shelves[WeaponClassType.NaturalHazard] = Without(WeaponClassType.NaturalHazard, WeaponType.Moon);
+                break;
+            case "nowhere":
+                shelves[WeaponClassType.NaturalHazard] = Without(WeaponClassType.NaturalHazard, WeaponType.BlackHole);
+                break;
+            case "twice":
+                shelves[WeaponClassType.Missile] = [.. shelves[WeaponClassType.Missile], WeaponType.Moon];
+                break;
+            case "itself":
+                successor = weapon => weapon == WeaponType.IceLaser ? weapon : PlayOffers.Successor(weapon);
+                break;
+        }
+
+        Assert.Equal(fault, Assert.Single(
+            CodeTables.ShelfFaults("WeaponShelves.Shelves", tabs, shelves, WeaponShelves.MostOnAShelf).Concat(CodeTables.OfferFaults("PlayOffers.Successor", successor))));
+    }
+
     private static void NoFaults(IEnumerable<string> faults)
     {
         string[] all = [.. faults];

@@ -206,7 +206,7 @@ public class ContentNameTests
     [InlineData("shelf", "WeaponShelves.Shelves, shelf ProtectiveShield: no tab opens it.")]
     [InlineData("fifth", "WeaponShelves.Shelves, shelf Missile: 5 weapons, and a shelf holds at most 4.")]
     [InlineData("nowhere", "WeaponShelves.Shelves, weapon BlackHole: on no shelf, not on one.")]
-    [InlineData("twice", "WeaponShelves.Shelves, weapon Moon: on the shelves Missile and NaturalHazard, not on one.")]
+    [InlineData("twice", "WeaponShelves.Shelves, weapon Moon: on the shelves NaturalHazard and ProtectiveShield, not on one.")]
     [InlineData("itself", "PlayOffers.Successor, entry IceLaser: IceLaser is offered after itself.")]
     public void A_mistake_in_the_weapon_bar_or_the_offers_names_its_table_and_entry(string mistake, string fault)
     {
@@ -223,14 +223,16 @@ public class ContentNameTests
                 shelves[WeaponClassType.ProtectiveShield] = [];
                 break;
             case "fifth":
-                shelves[WeaponClassType.Missile] = [.. shelves[WeaponClassType.Missile], WeaponType.Moon, WeaponType.EarthCoreDestroyer];
-                shelves[WeaponClassType.NaturalHazard] = Without(WeaponClassType.NaturalHazard, WeaponType.Moon);
+                // The core destroyer is held to no place of its own, so it fills the shelf to one past the limit.
+                shelves[WeaponClassType.Missile] =
+                    [.. shelves[WeaponClassType.Missile], .. Enumerable.Repeat(WeaponType.EarthCoreDestroyer, WeaponShelves.MostOnAShelf + 1 - shelves[WeaponClassType.Missile].Length)];
                 break;
             case "nowhere":
                 shelves[WeaponClassType.NaturalHazard] = Without(WeaponClassType.NaturalHazard, WeaponType.BlackHole);
                 break;
             case "twice":
-                shelves[WeaponClassType.Missile] = [.. shelves[WeaponClassType.Missile], WeaponType.Moon];
+                tabs.Add(WeaponClassType.ProtectiveShield);
+                shelves[WeaponClassType.ProtectiveShield] = [WeaponType.Moon];
                 break;
             case "itself":
                 successor = weapon => weapon == WeaponType.IceLaser ? weapon : PlayOffers.Successor(weapon);

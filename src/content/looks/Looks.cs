@@ -1,4 +1,3 @@
-using Craterfall.Data;
 using Craterfall.Gameplay;
 using OrvelEngine;
 using OrvelEngine.Json;
@@ -20,10 +19,10 @@ public static class Looks
     internal const string PlainIcon = "warning";
 
     private static readonly Lazy<Dictionary<WeaponType, WeaponLookRecord>> s_weapons =
-        new(() => ByKey(Records<WeaponLookRecord>(WeaponsPath, nameof(WeaponsFile.Weapons)), look => look.ID));
+        new(() => ByKey(Records<WeaponLookRecord>(WeaponsPath, AssetFiles.ReadText(WeaponsPath), nameof(WeaponsFile.Weapons)), look => look.ID));
 
     private static readonly Lazy<Dictionary<PlanetType, PlanetLookRecord>> s_planets =
-        new(() => ByKey(Records<PlanetLookRecord>(PlanetsPath, nameof(PlanetsFile.Planets)), look => look.ID));
+        new(() => ByKey(Records<PlanetLookRecord>(PlanetsPath, AssetFiles.ReadText(PlanetsPath), nameof(PlanetsFile.Planets)), look => look.ID));
 
     public static WeaponLookRecord Weapon(WeaponType weapon)
     {
@@ -47,10 +46,11 @@ public static class Looks
         return s_planets.Value[planet] = new PlanetLookRecord { ID = planet };
     }
 
-    // Each record is read apart, so that one whose key names nothing the game has costs only itself.
-    private static List<T> Records<T>(string path, string list) where T : class
+    /// <summary>The records of the list <paramref name="list"/> in the file at <paramref name="path"/>. Each is read apart, so that one
+    /// whose key names nothing the game has costs only itself.</summary>
+    public static List<T> Records<T>(string path, string text, string list) where T : class
     {
-        if (JsonReader.Parse(AssetFiles.ReadText(path)) is not Dictionary<string, object?> file || file.GetValueOrDefault(list) is not List<object?> items)
+        if (JsonReader.Parse(text) is not Dictionary<string, object?> file || file.GetValueOrDefault(list) is not List<object?> items)
         {
             throw new FormatException($"{path} holds no list {list}.");
         }
@@ -60,7 +60,7 @@ public static class Looks
         {
             try
             {
-                records.Add(JsonUtils.FromJson<T>(JsonWriter.Write(item)) ?? throw new FormatException("it is empty"));
+                records.Add(JsonUtility.FromJson<T>(JsonWriter.Write(item)) ?? throw new FormatException("it is empty"));
             }
             catch (Exception fault) when (fault is ArgumentException or FormatException or InvalidCastException or OverflowException)
             {

@@ -50,8 +50,21 @@ public class ContentNameTests
         Assert.Equal(s_readers.Keys.Order(), files);
         NoFaults(s_readers.Where(reader => reader.Value != null)
             .SelectMany(reader => ContentNames.Unmarked(reader.Value!).Select(fault => $"{reader.Key}: {fault}"))
-            .Concat(files.SelectMany(file => names.Faults(file, AssetFiles.ReadText(file), s_readers[file]))));
+            .Concat(files.SelectMany(file => names.Faults(file, AssetFiles.ReadText(file), s_readers[file])))
+            .Concat(UnnamedWeaponDrawings()));
     });
+
+    /// <summary>How the file of a weapon's drawing begins; the looks name them, and nothing else does.</summary>
+    internal const string WeaponDrawing = "weapon-";
+
+    // A drawing that no look names is one that a misspelt name was meant for.
+    private static IEnumerable<string> UnnamedWeaponDrawings()
+    {
+        var named = ((IEnumerable<WeaponLookRecord>)Read(s_readers["looks/weapons.json"]!, "looks/weapons.json", "Weapons")).Select(look => look.Icon).ToHashSet();
+        return Directory.EnumerateFiles(AssetFiles.PathOf("art/icons"), WeaponDrawing + "*.svg").Select(Path.GetFileNameWithoutExtension)
+            .Where(drawing => !named.Contains(drawing!)).Order()
+            .Select(drawing => $"art/icons/{drawing}.svg: no record of looks/weapons.json names it.");
+    }
 
     // Each kind once, and the enums both as a marked text and as an enum field.
     [Theory]
@@ -84,7 +97,7 @@ public class ContentNameTests
         // One letter more before the closing quote.
         string planted = text[..at] + name[..^1] + "x" + name[^1] + text[(at + name.Length)..];
 
-        Assert.StartsWith($"{file}, record {fault}", Assert.Single(names.Faults(file, planted, s_readers[file])));
+        Assert.StartsWith($"{file}, record {fault}", Assert.Single(Added(names, file, text, planted)));
     });
 
     // A second record of one key, standing right after the first.
@@ -104,7 +117,7 @@ public class ContentNameTests
         int end = text.IndexOf('}', at) + 1;
         string planted = text[..end] + ",\n" + text[start..end] + text[end..];
 
-        Assert.Equal($"{file}, record {fault}", Assert.Single(names.Faults(file, planted, s_readers[file])));
+        Assert.Equal($"{file}, record {fault}", Assert.Single(Added(names, file, text, planted)));
     });
 
     // No file names a window, a status or an icon yet.
@@ -242,6 +255,10 @@ public class ContentNameTests
         Assert.Equal(fault, Assert.Single(
             CodeTables.ShelfFaults("WeaponShelves.Shelves", tabs, shelves, WeaponShelves.MostOnAShelf).Concat(CodeTables.OfferFaults("PlayOffers.Successor", successor))));
     }
+
+    // What the planted mistake adds to the file: a mistake that stands in it already is the whole-file check's to report.
+    private static IEnumerable<string> Added(ContentNames names, string file, string text, string planted) =>
+        names.Faults(file, planted, s_readers[file]).Except(names.Faults(file, text, s_readers[file]));
 
     private static void NoFaults(IEnumerable<string> faults)
     {

@@ -1,4 +1,6 @@
+using System.Globalization;
 using System.Reflection;
+using System.Text.RegularExpressions;
 using Craterfall.Content;
 using Craterfall.Data;
 using Craterfall.Flying;
@@ -8,6 +10,7 @@ using Craterfall.Screens;
 using Craterfall.Server;
 using Craterfall.UI;
 using OrvelEngine;
+using OrvelEngine.Json;
 
 namespace Craterfall.Tests.ContentTests;
 
@@ -97,7 +100,7 @@ public class ContentNameTests
         // One letter more before the closing quote.
         string planted = text[..at] + name[..^1] + "x" + name[^1] + text[(at + name.Length)..];
 
-        Assert.StartsWith($"{file}, record {fault}", Assert.Single(Added(names, file, text, planted)));
+        Assert.StartsWith($"{file}, record {Reindexed(fault, text, name)}", Assert.Single(Added(names, file, text, planted)));
     });
 
     // A second record of one key, standing right after the first.
@@ -117,7 +120,7 @@ public class ContentNameTests
         int end = text.IndexOf('}', at) + 1;
         string planted = text[..end] + ",\n" + text[start..end] + text[end..];
 
-        Assert.Equal($"{file}, record {fault}", Assert.Single(Added(names, file, text, planted)));
+        Assert.Equal($"{file}, record {Reindexed(fault, text, marker)}", Assert.Single(Added(names, file, text, planted)));
     });
 
     // No file names a window, a status or an icon yet.
@@ -259,6 +262,24 @@ public class ContentNameTests
     // What the planted mistake adds to the file: a mistake that stands in it already is the whole-file check's to report.
     private static IEnumerable<string> Added(ContentNames names, string file, string text, string planted) =>
         names.Faults(file, planted, s_readers[file]).Except(names.Faults(file, text, s_readers[file]));
+
+    // The cases give the places of today's files; a record added or planted before the marked one moves it, and its fault with it.
+    private static string Reindexed(string fault, string text, string marker)
+    {
+        Match place = Regex.Match(fault, @"^(\w+)\[(\d+)\]");
+        if (!place.Success || JsonReader.Parse(text) is not Dictionary<string, object?> file || file.GetValueOrDefault(place.Groups[1].Value) is not List<object?> records)
+        {
+            return fault;
+        }
+
+        string squeezed = Regex.Replace(marker, @"\s", "");
+        int now = records.FindIndex(record => Regex.Replace(JsonWriter.Write(record), @"\s", "").Contains(squeezed, StringComparison.Ordinal));
+        // The marked record is the first of the fault's places: a second record of its key follows it.
+        var places = new Regex($@"\b{place.Groups[1].Value}\[(\d+)\]");
+        int moved = now - places.Matches(fault).Min(index => int.Parse(index.Groups[1].Value, CultureInfo.InvariantCulture));
+        return now < 0 ? fault : places.Replace(fault, index =>
+            $"{place.Groups[1].Value}[{int.Parse(index.Groups[1].Value, CultureInfo.InvariantCulture) + moved}]");
+    }
 
     private static void NoFaults(IEnumerable<string> faults)
     {

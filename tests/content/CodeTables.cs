@@ -6,8 +6,9 @@ namespace Craterfall.Tests.ContentTests;
 /// and names the table and the entry of each mistake.</summary>
 internal static class CodeTables
 {
-    public static IEnumerable<string> ShelfFaults(
-        string table, IEnumerable<WeaponClassType> tabs, IReadOnlyDictionary<WeaponClassType, WeaponType[]> shelves, int mostOnAShelf)
+    /// <param name="weapons">Those that need a place on a shelf.</param>
+    public static IEnumerable<string> ShelfFaults(string table, IEnumerable<WeaponType> weapons, IEnumerable<WeaponClassType> tabs,
+        IReadOnlyDictionary<WeaponClassType, WeaponType[]> shelves, int mostOnAShelf)
     {
         WeaponClassType[] shown = [.. tabs];
         foreach (WeaponClassType tab in shown.Where(tab => !shelves.ContainsKey(tab)))
@@ -28,8 +29,7 @@ internal static class CodeTables
             }
         }
 
-        // The core destroyer is fired by whichever launcher is in hand, and so has no tile.
-        foreach (WeaponType weapon in Enum.GetValues<WeaponType>().Where(weapon => weapon != WeaponType.EarthCoreDestroyer))
+        foreach (WeaponType weapon in weapons)
         {
             string[] on = [.. shelves.Where(shelf => shelf.Value.Contains(weapon)).Select(shelf => shelf.Key.ToString())];
             if (on.Length != 1)
@@ -39,7 +39,7 @@ internal static class CodeTables
         }
     }
 
-    public static IEnumerable<string> OfferFaults(string table, Func<WeaponType?, WeaponType?> successor) =>
-        Enum.GetValues<WeaponType>().Where(weapon => successor(weapon) == weapon)
+    public static IEnumerable<string> OfferFaults(string table, IEnumerable<WeaponType> weapons, Func<WeaponType?, WeaponType?> successor) =>
+        weapons.Where(weapon => successor(weapon) == weapon)
             .Select(weapon => $"{table}, entry {weapon}: {weapon} is offered after itself.");
 }

@@ -213,50 +213,58 @@ public class ContentNameTests
 
     [Fact]
     public void Every_tab_has_a_shelf_of_at_most_four_every_weapon_one_place_and_no_weapon_is_offered_after_itself() => InCatalogue(_ =>
-        NoFaults(CodeTables.ShelfFaults("WeaponShelves.Shelves", WeaponShelves.Tabs.Select(tab => tab.Tab), WeaponShelves.Shelves, WeaponShelves.MostOnAShelf)
-            .Concat(CodeTables.OfferFaults("PlayOffers.Successor", PlayOffers.Successor))));
+    {
+        // The core destroyer is fired by whichever launcher is in hand, and so has no tile.
+        WeaponType[] weapons = Enum.GetValues<WeaponType>();
+        NoFaults(CodeTables.ShelfFaults("WeaponShelves.Shelves", weapons.Except([WeaponType.EarthCoreDestroyer]), WeaponShelves.Tabs.Select(tab => tab.Tab),
+                WeaponShelves.Shelves, WeaponShelves.MostOnAShelf)
+            .Concat(CodeTables.OfferFaults("PlayOffers.Successor", weapons, PlayOffers.Successor)));
+    });
 
-    // The real tables with one mistake planted.
+    // A bar of two tabs and five weapons, with one mistake planted.
     [Theory]
-    [InlineData("tab", "WeaponShelves.Shelves, tab MassKill: it has no shelf.")]
-    [InlineData("shelf", "WeaponShelves.Shelves, shelf ProtectiveShield: no tab opens it.")]
-    [InlineData("fifth", "WeaponShelves.Shelves, shelf Missile: 5 weapons, and a shelf holds at most 4.")]
-    [InlineData("nowhere", "WeaponShelves.Shelves, weapon BlackHole: on no shelf, not on one.")]
-    [InlineData("twice", "WeaponShelves.Shelves, weapon Moon: on the shelves NaturalHazard and ProtectiveShield, not on one.")]
-    [InlineData("itself", "PlayOffers.Successor, entry IceLaser: IceLaser is offered after itself.")]
+    [InlineData("tab", "Bar, tab NaturalHazard: it has no shelf.")]
+    [InlineData("shelf", "Bar, shelf ProtectiveShield: no tab opens it.")]
+    [InlineData("fifth", "Bar, shelf Missile: 5 weapons, and a shelf holds at most 4.")]
+    [InlineData("nowhere", "Bar, weapon Moon: on no shelf, not on one.")]
+    [InlineData("twice", "Bar, weapon Moon: on the shelves Missile and Laser, not on one.")]
+    [InlineData("itself", "Offers, entry IceLaser: IceLaser is offered after itself.")]
     public void A_mistake_in_the_weapon_bar_or_the_offers_names_its_table_and_entry(string mistake, string fault)
     {
-        var tabs = WeaponShelves.Tabs.Select(tab => tab.Tab).ToList();
-        var shelves = WeaponShelves.Shelves.ToDictionary();
-        Func<WeaponType?, WeaponType?> successor = PlayOffers.Successor;
-        WeaponType[] Without(WeaponClassType shelf, WeaponType weapon) => [.. shelves[shelf].Where(other => other != weapon)];
+        List<WeaponType> weapons = [WeaponType.Laser, WeaponType.IceLaser, WeaponType.Missile, WeaponType.FallingStone, WeaponType.Moon];
+        List<WeaponClassType> tabs = [WeaponClassType.Missile, WeaponClassType.Laser];
+        var shelves = new Dictionary<WeaponClassType, WeaponType[]>
+        {
+            [WeaponClassType.Missile] = [WeaponType.Missile, WeaponType.FallingStone, WeaponType.Moon],
+            [WeaponClassType.Laser] = [WeaponType.Laser, WeaponType.IceLaser],
+        };
+        Func<WeaponType?, WeaponType?> successor = weapon => weapon == WeaponType.Laser ? WeaponType.IceLaser : null;
         switch (mistake)
         {
             case "tab":
-                tabs.Add(WeaponClassType.MassKill);
+                tabs.Add(WeaponClassType.NaturalHazard);
                 break;
             case "shelf":
                 shelves[WeaponClassType.ProtectiveShield] = [];
                 break;
             case "fifth":
-                // The core destroyer is held to no place of its own, so it fills the shelf to one past the limit.
-                shelves[WeaponClassType.Missile] =
-                    [.. shelves[WeaponClassType.Missile], .. Enumerable.Repeat(WeaponType.EarthCoreDestroyer, WeaponShelves.MostOnAShelf + 1 - shelves[WeaponClassType.Missile].Length)];
+                weapons.Add(WeaponType.BlackHole);
+                weapons.Add(WeaponType.LotsOfMissiles);
+                shelves[WeaponClassType.Missile] = [.. shelves[WeaponClassType.Missile], WeaponType.BlackHole, WeaponType.LotsOfMissiles];
                 break;
             case "nowhere":
-                shelves[WeaponClassType.NaturalHazard] = Without(WeaponClassType.NaturalHazard, WeaponType.BlackHole);
+                shelves[WeaponClassType.Missile] = [WeaponType.Missile, WeaponType.FallingStone];
                 break;
             case "twice":
-                tabs.Add(WeaponClassType.ProtectiveShield);
-                shelves[WeaponClassType.ProtectiveShield] = [WeaponType.Moon];
+                shelves[WeaponClassType.Laser] = [.. shelves[WeaponClassType.Laser], WeaponType.Moon];
                 break;
             case "itself":
-                successor = weapon => weapon == WeaponType.IceLaser ? weapon : PlayOffers.Successor(weapon);
+                successor = weapon => weapon is WeaponType.Laser or WeaponType.IceLaser ? WeaponType.IceLaser : null;
                 break;
         }
 
-        Assert.Equal(fault, Assert.Single(
-            CodeTables.ShelfFaults("WeaponShelves.Shelves", tabs, shelves, WeaponShelves.MostOnAShelf).Concat(CodeTables.OfferFaults("PlayOffers.Successor", successor))));
+        Assert.Equal(fault, Assert.Single(CodeTables.ShelfFaults("Bar", weapons, tabs, shelves, WeaponShelves.MostOnAShelf)
+            .Concat(CodeTables.OfferFaults("Offers", weapons, successor))));
     }
 
     // What the planted mistake adds to the file: a mistake that stands in it already is the whole-file check's to report.

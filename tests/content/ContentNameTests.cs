@@ -63,7 +63,7 @@ public class ContentNameTests
     // A drawing that no look names is one that a misspelt name was meant for.
     private static IEnumerable<string> UnnamedWeaponDrawings()
     {
-        var named = ((IEnumerable<WeaponLookRecord>)Read(s_readers["looks/weapons.json"]!, "looks/weapons.json", "Weapons")).Select(look => look.Icon).ToHashSet();
+        var named = Looks.Records<WeaponLookRecord>("looks/weapons.json", AssetFiles.ReadText("looks/weapons.json"), "Weapons").Select(look => look.Icon).ToHashSet();
         return Directory.EnumerateFiles(AssetFiles.PathOf("art/icons"), WeaponDrawing + "*.svg").Select(Path.GetFileNameWithoutExtension)
             .Where(drawing => !named.Contains(drawing!)).Order()
             .Select(drawing => $"art/icons/{drawing}.svg: no record of looks/weapons.json names it.");
@@ -148,8 +148,9 @@ public class ContentNameTests
         var cards = Read<WeaponCardConfigs>("balance/weapon-cards.json").weaponCardDatas;
         var planets = Read<PlanetDataScriptObj>("balance/planets.json").PlanetDatas;
         var enemyWeapons = Read<DefenceWeaponDataScriptObj>("balance/enemy-weapons.json").WeaponDatas;
-        var weaponLooks = ((IEnumerable<WeaponLookRecord>)Read(s_readers["looks/weapons.json"]!, "looks/weapons.json", "Weapons")).ToList();
-        var planetLooks = ((IEnumerable<PlanetLookRecord>)Read(s_readers["looks/planets.json"]!, "looks/planets.json", "Planets")).ToList();
+        // As the game reads them, record by record: a record that does not read is the name check's to report.
+        var weaponLooks = Looks.Records<WeaponLookRecord>("looks/weapons.json", AssetFiles.ReadText("looks/weapons.json"), "Weapons");
+        var planetLooks = Looks.Records<PlanetLookRecord>("looks/planets.json", AssetFiles.ReadText("looks/planets.json"), "Planets");
         var faults = new List<string>();
         void Require(bool holds, string fault)
         {
@@ -332,14 +333,6 @@ public class ContentNameTests
         T? read = JsonUtils.FromJson<T>(AssetFiles.ReadText(file));
         Assert.True(read != null, $"{file} does not read as {typeof(T).Name}.");
         return read;
-    }
-
-    // A file whose reader the game keeps to itself, and one list of it.
-    private static object Read(Type reader, string file, string list)
-    {
-        object? read = JsonUtils.FromJson(reader, AssetFiles.ReadText(file));
-        Assert.True(read != null, $"{file} does not read as {reader.Name}.");
-        return reader.GetField(list)!.GetValue(read)!;
     }
 
     private static Type Nested(Type owner, string name) =>

@@ -1,4 +1,6 @@
+using System.Globalization;
 using System.Reflection;
+using System.Text.RegularExpressions;
 using Craterfall.Content;
 using Craterfall.Data;
 using Craterfall.Flying;
@@ -8,6 +10,7 @@ using Craterfall.Screens;
 using Craterfall.Server;
 using Craterfall.UI;
 using OrvelEngine;
+using OrvelEngine.Json;
 
 namespace Craterfall.Tests.ContentTests;
 
@@ -50,8 +53,21 @@ public class ContentNameTests
         Assert.Equal(s_readers.Keys.Order(), files);
         NoFaults(s_readers.Where(reader => reader.Value != null)
             .SelectMany(reader => ContentNames.Unmarked(reader.Value!).Select(fault => $"{reader.Key}: {fault}"))
-            .Concat(files.SelectMany(file => names.Faults(file, AssetFiles.ReadText(file), s_readers[file]))));
+            .Concat(files.SelectMany(file => names.Faults(file, AssetFiles.ReadText(file), s_readers[file])))
+            .Concat(UnnamedWeaponDrawings()));
     });
+
+    /// <summary>How the file of a weapon's drawing begins; the looks name them, and nothing else does.</summary>
+    internal const string WeaponDrawing = "weapon-";
+
+    // A drawing that no look names is one that a misspelt name was meant for.
+    private static IEnumerable<string> UnnamedWeaponDrawings()
+    {
+        var named = Looks.Records<WeaponLookRecord>("looks/weapons.json", AssetFiles.ReadText("looks/weapons.json"), "Weapons").Select(look => look.Icon).ToHashSet();
+        return Directory.EnumerateFiles(AssetFiles.PathOf("art/icons"), WeaponDrawing + "*.svg").Select(Path.GetFileNameWithoutExtension)
+            .Where(drawing => !named.Contains(drawing!)).Order()
+            .Select(drawing => $"art/icons/{drawing}.svg: no record of looks/weapons.json names it.");
+    }
 
     // Each kind once, and the enums both as a marked text and as an enum field.
     [Theory]
@@ -84,7 +100,7 @@ public class ContentNameTests
         // One letter more before the closing quote.
         string planted = text[..at] + name[..^1] + "x" + name[^1] + text[(at + name.Length)..];
 
-        Assert.StartsWith($"{file}, record {fault}", Assert.Single(names.Faults(file, planted, s_readers[file])));
+        Assert.StartsWith($"{file}, record {Reindexed(fault, text, name)}", Assert.Single(Added(names, file, text, planted)));
     });
 
     // A second record of one key, standing right after the first.
@@ -104,7 +120,7 @@ public class ContentNameTests
         int end = text.IndexOf('}', at) + 1;
         string planted = text[..end] + ",\n" + text[start..end] + text[end..];
 
-        Assert.Equal($"{file}, record {fault}", Assert.Single(names.Faults(file, planted, s_readers[file])));
+        Assert.Equal($"{file}, record {Reindexed(fault, text, marker)}", Assert.Single(Added(names, file, text, planted)));
     });
 
     // No file names a window, a status or an icon yet.
@@ -132,8 +148,9 @@ public class ContentNameTests
         var cards = Read<WeaponCardConfigs>("balance/weapon-cards.json").weaponCardDatas;
         var planets = Read<PlanetDataScriptObj>("balance/planets.json").PlanetDatas;
         var enemyWeapons = Read<DefenceWeaponDataScriptObj>("balance/enemy-weapons.json").WeaponDatas;
-        var weaponLooks = ((IEnumerable<WeaponLookRecord>)Read(s_readers["looks/weapons.json"]!, "looks/weapons.json", "Weapons")).ToList();
-        var planetLooks = ((IEnumerable<PlanetLookRecord>)Read(s_readers["looks/planets.json"]!, "looks/planets.json", "Planets")).ToList();
+        // As the game reads them, record by record: a record that does not read is the name check's to report.
+        var weaponLooks = Looks.Records<WeaponLookRecord>("looks/weapons.json", AssetFiles.ReadText("looks/weapons.json"), "Weapons");
+        var planetLooks = Looks.Records<PlanetLookRecord>("looks/planets.json", AssetFiles.ReadText("looks/planets.json"), "Planets");
         var faults = new List<string>();
         void Require(bool holds, string fault)
         {
@@ -195,6 +212,84 @@ public class ContentNameTests
         NoFaults(faults);
     });
 
+    [Fact]
+    public void Every_tab_has_a_shelf_of_at_most_four_every_weapon_one_place_and_no_weapon_is_offered_after_itself() => InCatalogue(_ =>
+    {
+        // The core destroyer is fired by whichever launcher is in hand, and so has no tile.
+        WeaponType[] weapons = Enum.GetValues<WeaponType>();
+        NoFaults(CodeTables.ShelfFaults("WeaponShelves.Shelves", weapons.Except([WeaponType.EarthCoreDestroyer]), WeaponShelves.Tabs.Select(tab => tab.Tab),
+                WeaponShelves.Shelves, WeaponShelves.MostOnAShelf)
+            .Concat(CodeTables.OfferFaults("PlayOffers.Successor", weapons, PlayOffers.Successor)));
+    });
+
+    // A bar of two tabs and five weapons, with one mistake planted.
+    [Theory]
+    [InlineData("tab", "Bar, tab NaturalHazard: it has no shelf.")]
+    [InlineData("shelf", "Bar, shelf ProtectiveShield: no tab opens it.")]
+    [InlineData("fifth", "Bar, shelf Missile: 5 weapons, and a shelf holds at most 4.")]
+    [InlineData("nowhere", "Bar, weapon Moon: on no shelf, not on one.")]
+    [InlineData("twice", "Bar, weapon Moon: on the shelves Missile and Laser, not on one.")]
+    [InlineData("itself", "Offers, entry IceLaser: IceLaser is offered after itself.")]
+    public void A_mistake_in_the_weapon_bar_or_the_offers_names_its_table_and_entry(string mistake, string fault)
+    {
+        List<WeaponType> weapons = [WeaponType.Laser, WeaponType.IceLaser, WeaponType.Missile, WeaponType.FallingStone, WeaponType.Moon];
+        List<WeaponClassType> tabs = [WeaponClassType.Missile, WeaponClassType.Laser];
+        var shelves = new Dictionary<WeaponClassType, WeaponType[]>
+        {
+            [WeaponClassType.Missile] = [WeaponType.Missile, WeaponType.FallingStone, WeaponType.Moon],
+            [WeaponClassType.Laser] = [WeaponType.Laser, WeaponType.IceLaser],
+        };
+        Func<WeaponType?, WeaponType?> successor = weapon => weapon == WeaponType.Laser ? WeaponType.IceLaser : null;
+        switch (mistake)
+        {
+            case "tab":
+                tabs.Add(WeaponClassType.NaturalHazard);
+                break;
+            case "shelf":
+                shelves[WeaponClassType.ProtectiveShield] = [];
+                break;
+            case "fifth":
+                weapons.Add(WeaponType.BlackHole);
+                weapons.Add(WeaponType.LotsOfMissiles);
+                shelves[WeaponClassType.Missile] = [.. shelves[WeaponClassType.Missile], WeaponType.BlackHole, WeaponType.LotsOfMissiles];
+                break;
+            case "nowhere":
+                shelves[WeaponClassType.Missile] = [WeaponType.Missile, WeaponType.FallingStone];
+                break;
+            case "twice":
+                shelves[WeaponClassType.Laser] = [.. shelves[WeaponClassType.Laser], WeaponType.Moon];
+                break;
+            case "itself":
+                successor = weapon => weapon is WeaponType.Laser or WeaponType.IceLaser ? WeaponType.IceLaser : null;
+                break;
+        }
+
+        Assert.Equal(fault, Assert.Single(CodeTables.ShelfFaults("Bar", weapons, tabs, shelves, WeaponShelves.MostOnAShelf)
+            .Concat(CodeTables.OfferFaults("Offers", weapons, successor))));
+    }
+
+    // What the planted mistake adds to the file: a mistake that stands in it already is the whole-file check's to report.
+    private static IEnumerable<string> Added(ContentNames names, string file, string text, string planted) =>
+        names.Faults(file, planted, s_readers[file]).Except(names.Faults(file, text, s_readers[file]));
+
+    // The cases give the places of today's files; a record added or planted before the marked one moves it, and its fault with it.
+    private static string Reindexed(string fault, string text, string marker)
+    {
+        Match place = Regex.Match(fault, @"^(\w+)\[(\d+)\]");
+        if (!place.Success || JsonReader.Parse(text) is not Dictionary<string, object?> file || file.GetValueOrDefault(place.Groups[1].Value) is not List<object?> records)
+        {
+            return fault;
+        }
+
+        string squeezed = Regex.Replace(marker, @"\s", "");
+        int now = records.FindIndex(record => Regex.Replace(JsonWriter.Write(record), @"\s", "").Contains(squeezed, StringComparison.Ordinal));
+        // The marked record is the first of the fault's places: a second record of its key follows it.
+        var places = new Regex($@"\b{place.Groups[1].Value}\[(\d+)\]");
+        int moved = now - places.Matches(fault).Min(index => int.Parse(index.Groups[1].Value, CultureInfo.InvariantCulture));
+        return now < 0 ? fault : places.Replace(fault, index =>
+            $"{place.Groups[1].Value}[{int.Parse(index.Groups[1].Value, CultureInfo.InvariantCulture) + moved}]");
+    }
+
     private static void NoFaults(IEnumerable<string> faults)
     {
         string[] all = [.. faults];
@@ -238,14 +333,6 @@ public class ContentNameTests
         T? read = JsonUtils.FromJson<T>(AssetFiles.ReadText(file));
         Assert.True(read != null, $"{file} does not read as {typeof(T).Name}.");
         return read;
-    }
-
-    // A file whose reader the game keeps to itself, and one list of it.
-    private static object Read(Type reader, string file, string list)
-    {
-        object? read = JsonUtils.FromJson(reader, AssetFiles.ReadText(file));
-        Assert.True(read != null, $"{file} does not read as {reader.Name}.");
-        return reader.GetField(list)!.GetValue(read)!;
     }
 
     private static Type Nested(Type owner, string name) =>

@@ -1,3 +1,4 @@
+using Craterfall.Gameplay;
 using Craterfall.Screens;
 using OrvelEngine;
 using OrvelEngine.UI;
@@ -5,13 +6,14 @@ using static Craterfall.Content.Kit;
 
 namespace Craterfall.Content;
 
-/// <summary>The home screen: eight planets on an orbit, above the horizon of the selected one.</summary>
+/// <summary>The home screen: every planet on an orbit, above the horizon of the selected one.</summary>
 internal static class CarouselLayout
 {
     private const float SlotSize = 560;
 
-    /// <summary>From the front, round by the right. Slots keep their drawing order as they move, so no two places overlap.</summary>
-    private static readonly (float X, float Y, float Scale)[] s_places =
+    /// <summary>Eight places from the front, round by the right, set by eye; other counts of planets are spread along them. Slots
+    /// keep their drawing order as they move, so no two places overlap.</summary>
+    private static readonly (float X, float Y, float Scale)[] s_orbit =
     [
         (0, 170, 1f), (385, 300, 0.42f), (350, 510, 0.29f), (190, 610, 0.22f), (0, 640, 0.18f),
         (-190, 610, 0.22f), (-350, 510, 0.29f), (-385, 300, 0.42f),
@@ -19,7 +21,7 @@ internal static class CarouselLayout
 
     public static HomeWindow Build()
     {
-        Widget[] slots = [.. s_places.Select(Slot)];
+        Widget[] slots = [.. Places(Enum.GetValues<PlanetType>().Length).Select(Slot)];
         Widget middle = Layer(Picture(Art.Orbit).Size(900, 540).Y(400))
             .Holding(slots)
             .Holding(
@@ -43,6 +45,17 @@ internal static class CarouselLayout
         (window.validGo, window.placeTrans) = (swipeArea, [.. slots.Select(slot => slot.Rect)]);
         return window;
     }
+
+    /// <summary>A place for each of <paramref name="count"/> planets, evenly round the orbit: between two of its places, a
+    /// planet stands on the straight line from one to the next.</summary>
+    internal static (float X, float Y, float Scale)[] Places(int count) => [.. Enumerable.Range(0, count).Select(index =>
+    {
+        float along = (float)index * s_orbit.Length / count;
+        int from = (int)along;
+        float share = along - from;
+        ((float X, float Y, float Scale) a, (float X, float Y, float Scale) b) = (s_orbit[from], s_orbit[(from + 1) % s_orbit.Length]);
+        return (Mathf.Lerp(a.X, b.X, share), Mathf.Lerp(a.Y, b.Y, share), Mathf.Lerp(a.Scale, b.Scale, share));
+    })];
 
     private static Widget Slot((float X, float Y, float Scale) place, int index)
     {

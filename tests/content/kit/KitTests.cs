@@ -19,7 +19,11 @@ public class KitTests
         ];
         string[] files = Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "assets", "art", "icons"));
 
-        Assert.Equal(files.Select(Path.GetFileNameWithoutExtension).Order(), icons.Select(icon => icon.name).Distinct().Order());
+        // The weapons' drawings are named by their looks, and the content check holds those names and files to each other.
+        static bool OfAWeapon(string? name) => name!.StartsWith(ContentNameTests.WeaponDrawing, StringComparison.Ordinal);
+        Assert.Equal(
+            files.Select(Path.GetFileNameWithoutExtension).Where(name => !OfAWeapon(name)).Order(),
+            icons.Select(icon => icon.name).Where(name => !OfAWeapon(name)).Distinct().Order());
         Assert.All(icons, icon => Assert.Contains(icon.GetTexture(0.5f).pixels.ToArray(), pixel => pixel.a > 100));
     });
 

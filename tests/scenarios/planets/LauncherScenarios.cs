@@ -21,7 +21,7 @@ public class LauncherScenarios
         player.Arm(WeaponType.Moon);
         var inHand = AppConfigManager.CurSelectWeaponControl;
         player.Errors.Expect("(Parameter 'type')");
-        foreach (var choice in new[] { WeaponType.EarthCoreDestroyer, (WeaponType)11, (WeaponType)(-1) })
+        foreach (var choice in new[] { WeaponType.EarthCoreDestroyer, (WeaponType)Enum.GetValues<WeaponType>().Length, (WeaponType)(-1) })
         {
             World.ClearLog();
             GlobalEvent.DispatchEvent(EnumLogicMsg.SelectWeapon, choice);

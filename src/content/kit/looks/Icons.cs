@@ -10,6 +10,7 @@ namespace Craterfall.Content;
 public static class Icons
 {
     private const float PlainSize = 96;
+    private const string Folder = "icons/";
 
     private static readonly Dictionary<string, Sprite> s_sprites = [];
 
@@ -70,8 +71,18 @@ public static class Icons
     public static Sprite Rays => Named();
     public static Sprite Wordmark => Named();
 
-    /// <summary>The drawing that the weapon's look names.</summary>
-    public static Sprite Of(WeaponType weapon) => File(Looks.Weapon(weapon).Icon);
+    /// <summary>The drawing that the weapon's look names; a warning sign, with a warning, where no such drawing is.</summary>
+    public static Sprite Of(WeaponType weapon)
+    {
+        string icon = Looks.Weapon(weapon).Icon;
+        if (s_sprites.ContainsKey(icon) || AssetFiles.Exists(IconPath(icon)))
+        {
+            return File(icon);
+        }
+
+        Debug.LogWarning($"The look of {weapon} names the icon \"{icon}\", and assets/{IconPath(icon)} is missing.");
+        return s_sprites[icon] = Warning;
+    }
 
     public static Sprite Of(WeaponClassType weaponClass) => Named(weaponClass switch
     {
@@ -88,11 +99,13 @@ public static class Icons
 
     private static Sprite Named([CallerMemberName] string name = "") => File(JsonNamingPolicy.KebabCaseLower.ConvertName(name));
 
+    private static string IconPath(string file) => $"art/{Folder}{file}.svg";
+
     private static Sprite File(string file)
     {
         if (!s_sprites.TryGetValue(file, out Sprite? sprite))
         {
-            s_sprites[file] = sprite = Sprite.FromSvg("icons/" + file);
+            s_sprites[file] = sprite = Sprite.FromSvg(Folder + file);
         }
 
         return sprite;

@@ -4,29 +4,18 @@ using static Craterfall.Content.Kit;
 
 namespace Craterfall.Content;
 
-/// <summary>Three tabs, and above them the weapons of the open one.</summary>
+/// <summary>The tabs, and above them the weapons of the open one.</summary>
 internal static class WeaponBarLayout
 {
     private const float Gap = 14;
 
     private static readonly Vector2 s_tab = new(240, 104);
 
-    // The weapons on each tab's shelf, in their places. The first is the one that the tab chooses, and the window knows it so.
-    private static readonly Dictionary<WeaponClassType, WeaponType[]> s_shelves = new()
-    {
-        [WeaponClassType.Laser] = [WeaponType.Laser, WeaponType.IceLaser, WeaponType.FireLaser],
-        [WeaponClassType.Missile] = [WeaponType.Missile, WeaponType.LotsOfMissiles, WeaponType.SpaceShipMissile],
-        [WeaponClassType.NaturalHazard] = [WeaponType.FallingStone, WeaponType.LotsOfFallingStones, WeaponType.Moon, WeaponType.BlackHole],
-    };
-
     public static Widget Build() => Layer(
-        Row(
-            ClassTab(WeaponClassType.Laser, "Lasers"),
-            ClassTab(WeaponClassType.Missile, "Missiles"),
-            ClassTab(WeaponClassType.NaturalHazard, "Cosmic")).Spacing(Gap).Bottom(6),
-        Shelf(WeaponClassType.Laser),
-        Shelf(WeaponClassType.Missile),
-        Shelf(WeaponClassType.NaturalHazard));
+        [
+            Row(WeaponShelves.Tabs.Select(tab => ClassTab(tab.Tab, tab.Caption))).Spacing(Gap).Bottom(6),
+            .. WeaponShelves.Tabs.Select(tab => Shelf(tab.Tab)),
+        ]);
 
     private static Widget ClassTab(WeaponClassType type, string caption) => Clickable("Tab" + type,
             Shape(Plates.Glass.Rounded()).Fill().Named("normal").Unlisted(),
@@ -35,7 +24,7 @@ internal static class WeaponBarLayout
         .Size(s_tab.x, s_tab.y).With<BtnWeaponClass>(tab => tab.CurWeaponClassType = type);
 
     private static Widget Shelf(WeaponClassType tab) =>
-        Row(s_shelves[tab].Select(WeaponTile))
+        Row(WeaponShelves.Of(tab).Select(WeaponTile))
             .Spacing(Gap).Bottom(s_tab.y + 26).Appearing().Named($"Weapon{tab}Slot").Hidden();
 
     private static Widget WeaponTile(WeaponType weapon) => Tab("Weapon" + weapon, Icons.Of(weapon), WeaponBlurb.Of(weapon).Name)

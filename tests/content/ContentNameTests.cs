@@ -151,6 +151,10 @@ public class ContentNameTests
         // As the game reads them, record by record: a record that does not read is the name check's to report.
         var weaponLooks = Looks.Records<WeaponLookRecord>("looks/weapons.json", AssetFiles.ReadText("looks/weapons.json"), "Weapons");
         var planetLooks = Looks.Records<PlanetLookRecord>("looks/planets.json", AssetFiles.ReadText("looks/planets.json"), "Planets");
+        // A look that does not read is the name check's to report, where it stands; the kind it was for then has no look
+        // here, and saying so again would report one mistake twice.
+        bool everyWeaponLookReads = weaponLooks.Count == RecordCount("looks/weapons.json", "Weapons");
+        bool everyPlanetLookReads = planetLooks.Count == RecordCount("looks/planets.json", "Planets");
         var faults = new List<string>();
         void Require(bool holds, string fault)
         {
@@ -176,21 +180,22 @@ public class ContentNameTests
             Require(!string.IsNullOrEmpty(record.FireAudioName) || look?.GetComponentInChildren<Laser>(includeInactive: true) != null,
                 $"{weapon} makes no sound when fired, and is no beam that hums.");
             // The name check holds a named icon to its file; this catches a look that names none.
-            Require(!string.IsNullOrEmpty(weaponLooks.FirstOrDefault(look => look.ID == weapon)?.Icon), $"{weapon} has no icon in looks/weapons.json.");
+            WeaponLookRecord? shown = weaponLooks.FirstOrDefault(look => look.ID == weapon);
+            Require(!string.IsNullOrEmpty(shown?.Icon) || (shown == null && !everyWeaponLookReads), $"{weapon} has no icon in looks/weapons.json.");
             Require(cards.Any(card => card.weaponType == weapon), $"{weapon} has no card in balance/weapon-cards.json.");
         }
 
         foreach (WeaponType weapon in Enum.GetValues<WeaponType>())
         {
             WeaponLookRecord? look = weaponLooks.FirstOrDefault(look => look.ID == weapon);
-            Require(look != null, $"{weapon} has no look in looks/weapons.json.");
+            Require(look != null || !everyWeaponLookReads, $"{weapon} has no look in looks/weapons.json.");
             Require(look == null || HtmlColor.TryParse(look.Light, out Color light),
                 $"looks/weapons.json, record Weapons[{weaponLooks.IndexOf(look!)}] (WeaponLookRecord), field Light: \"{look?.Light}\" is no colour.");
         }
 
         foreach (PlanetType planet in Enum.GetValues<PlanetType>())
         {
-            Require(planetLooks.Any(look => look.ID == planet), $"{planet} has no look in looks/planets.json.");
+            Require(planetLooks.Any(look => look.ID == planet) || !everyPlanetLookReads, $"{planet} has no look in looks/planets.json.");
         }
 
         foreach (PlanetType planet in Enum.GetValues<PlanetType>())
@@ -334,6 +339,11 @@ public class ContentNameTests
         Assert.True(read != null, $"{file} does not read as {typeof(T).Name}.");
         return read;
     }
+
+    private static int RecordCount(string file, string list) =>
+        JsonReader.Parse(AssetFiles.ReadText(file)) is Dictionary<string, object?> read && read.GetValueOrDefault(list) is List<object?> records
+            ? records.Count
+            : 0;
 
     private static Type Nested(Type owner, string name) =>
         owner.GetNestedType(name, BindingFlags.NonPublic) ?? throw new InvalidOperationException($"{owner.Name} reads no {name}.");

@@ -36,11 +36,11 @@ public class PlanetPictureTests
         var sentWhole = MeshRenderer.AddTo(new GameObject("Planet sent whole"), whole, Material.Lit(Color.white));
 
         sentWhole.gameObject.SetActive(false);
-        var drawn = Photograph(host);
+        var drawn = Screenshots.Photograph(host);
         var trianglesSent = globe.patches!.shownRuns.ToArray().Sum(run => run.Length) / 3;
         planet.gameObject.SetActive(false);
         sentWhole.gameObject.SetActive(true);
-        var expected = Photograph(host);
+        var expected = Screenshots.Photograph(host);
 
         Assert.True(trianglesSent < globe.triangles.Length / 3, $"All {trianglesSent} triangles were sent.");
         Assert.True(Count(expected, pixel => Differs(pixel, s_space)) > s_size.Width * s_size.Height / 10, "The planet is hardly in the picture.");
@@ -57,7 +57,7 @@ public class PlanetPictureTests
         Look("play, flat", globe, camera);
         MeshRenderer.AddTo(new GameObject("Planet"), globe, Material.Lit(Color.white));
 
-        var picture = Photograph(host);
+        var picture = Screenshots.Photograph(host);
 
         // The globe's edge runs between its corners on the sphere, so it lies within a hair of the sphere's outline.
         var (centre, radius) = (new Vector2(s_size.Width, s_size.Height) / 2f, Planets.Radius / camera.orthographicSize * s_size.Height / 2f);
@@ -151,15 +151,5 @@ public class PlanetPictureTests
             test(host);
             Assert.Empty(World.Errors);
         });
-    }
-
-    private static Texture2D Photograph(WindowHost host)
-    {
-        var file = Path.Combine(Application.persistentDataPath, "planet.png");
-        host.RunFrame();
-        host.SaveScreenshot(file);
-        var picture = new Texture2D(1, 1);
-        Assert.True(picture.LoadImage(File.ReadAllBytes(file)));
-        return picture;
     }
 }

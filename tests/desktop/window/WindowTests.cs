@@ -29,7 +29,7 @@ public class WindowTests
         Square(new Vector3(-400f, 0f, 10f), Material.Unlit(null, BlendMode.Opaque)).transform.rotation = Quaternion.Euler(0f, 180f, 0f);
         Panel(Plain(Color.yellow));
 
-        var picture = Photograph(host);
+        var picture = Screenshots.Photograph(host);
         AssertColor(Color.black, picture, 10, 160);
         AssertColor(Color.red, picture, 130, 240);
         AssertColor(Color.cyan, picture, 155, 240);
@@ -38,7 +38,7 @@ public class WindowTests
         AssertColor(Color.yellow, picture, 120, 160);
 
         camera.imageEffect = new ImageEffect(new Material(Shader.unlit) { color = Color.gray });
-        picture = Photograph(host);
+        picture = Screenshots.Photograph(host);
         AssertColor(new Color(0.5f, 0f, 0f), picture, 130, 240);
         AssertColor(Color.yellow, picture, 120, 160);
     });
@@ -50,19 +50,19 @@ public class WindowTests
         var target = new RenderTexture(16, 16);
         FlatCamera(Color.green).targetTexture = target;
         Panel(target);
-        AssertColor(Color.green, Photograph(host), 120, 160);
+        AssertColor(Color.green, Screenshots.Photograph(host), 120, 160);
         var before = host.GpuCounts;
 
         var texture = Plain(Color.red);
         var square = Square(new Vector3(0f, 480f, 10f), Material.Unlit(texture));
         var mesh = square.RequireComponent<MeshFilter>().mesh!;
-        AssertColor(Color.red, Photograph(host), 120, 240);
+        AssertColor(Color.red, Screenshots.Photograph(host), 120, 240);
         Assert.Equal(before with { Textures = before.Textures + 1, Meshes = before.Meshes + 1 }, host.GpuCounts);
 
         texture.SetPixel(0, 0, Color.blue);
         texture.Apply();
         mesh.vertices = Array.ConvertAll(mesh.vertices, corner => corner + Vector3.down * 3f);
-        AssertColor(Color.blue, Photograph(host), 120, 90);
+        AssertColor(Color.blue, Screenshots.Photograph(host), 120, 90);
 
         EngineObject.Destroy(square.gameObject);
         EngineObject.Destroy(texture);
@@ -102,7 +102,7 @@ public class WindowTests
                 host.RunFrame();
             }
 
-            var picture = Photograph(host);
+            var picture = Screenshots.Photograph(host);
             Assert.True(IsBlack(picture.GetPixel(120, 160)), $"At {age} s the middle of the hole is {picture.GetPixel(120, 160)}.");
             cores.Add(Enumerable.Range(60, 120).Sum(x => Enumerable.Range(100, 120).Count(y => IsBlack(picture.GetPixel(x, y)))));
         }
@@ -285,16 +285,6 @@ public class WindowTests
         var panel = new GameObject("Panel", new RectTransform { sizeDelta = new Vector2(200f, 200f) });
         panel.transform.SetParent(canvas.transform, keepWorldPose: false);
         panel.AddComponent<RawImage>().texture = texture;
-    }
-
-    private static Texture2D Photograph(WindowHost host)
-    {
-        var file = Path.Combine(Application.persistentDataPath, "frame.png");
-        host.RunFrame();
-        host.SaveScreenshot(file);
-        var picture = new Texture2D(1, 1);
-        Assert.True(picture.LoadImage(File.ReadAllBytes(file)));
-        return picture;
     }
 
     private static void AssertColor(Color expected, Texture2D picture, int x, int y)

@@ -148,14 +148,15 @@ public class ContentNameTests
         var cards = Read<WeaponCardConfigs>("balance/weapon-cards.json").weaponCardDatas;
         var planets = Read<PlanetDataScriptObj>("balance/planets.json").PlanetDatas;
         var enemyWeapons = Read<DefenceWeaponDataScriptObj>("balance/enemy-weapons.json").WeaponDatas;
-        // As the game reads them, record by record: a record that does not read is the name check's to report.
-        var weaponLooks = Looks.Records<WeaponLookRecord>("looks/weapons.json", AssetFiles.ReadText("looks/weapons.json"), "Weapons");
-        var planetLooks = Looks.Records<PlanetLookRecord>("looks/planets.json", AssetFiles.ReadText("looks/planets.json"), "Planets");
+        // As the game reads them, record by record and field by field: a record that does not read is the name check's to
+        // report, a field that fell back to its default this check's.
+        var faults = new List<string>();
+        var weaponLooks = Looks.Records<WeaponLookRecord>("looks/weapons.json", AssetFiles.ReadText("looks/weapons.json"), "Weapons", faults);
+        var planetLooks = Looks.Records<PlanetLookRecord>("looks/planets.json", AssetFiles.ReadText("looks/planets.json"), "Planets", faults);
         // A look that does not read is the name check's to report, where it stands; the kind it was for then has no look
         // here, and saying so again would report one mistake twice.
         bool everyWeaponLookReads = weaponLooks.Count == RecordCount("looks/weapons.json", "Weapons");
         bool everyPlanetLookReads = planetLooks.Count == RecordCount("looks/planets.json", "Planets");
-        var faults = new List<string>();
         void Require(bool holds, string fault)
         {
             if (!holds)
@@ -187,10 +188,7 @@ public class ContentNameTests
 
         foreach (WeaponType weapon in Enum.GetValues<WeaponType>())
         {
-            WeaponLookRecord? look = weaponLooks.FirstOrDefault(look => look.ID == weapon);
-            Require(look != null || !everyWeaponLookReads, $"{weapon} has no look in looks/weapons.json.");
-            Require(look == null || HtmlColor.TryParse(look.Light, out Color light),
-                $"looks/weapons.json, record Weapons[{weaponLooks.IndexOf(look!)}] (WeaponLookRecord), field Light: \"{look?.Light}\" is no colour.");
+            Require(weaponLooks.Any(look => look.ID == weapon) || !everyWeaponLookReads, $"{weapon} has no look in looks/weapons.json.");
         }
 
         foreach (PlanetType planet in Enum.GetValues<PlanetType>())

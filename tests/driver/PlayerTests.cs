@@ -1,4 +1,7 @@
+using Craterfall.Content;
 using Craterfall.Driver;
+using Craterfall.Frame;
+using Craterfall.Gameplay;
 using Craterfall.Tests.EngineTests;
 using OrvelEngine;
 using OrvelEngine.Hosting;
@@ -45,4 +48,23 @@ public class PlayerTests
         player.Click("BtnBroken");
         Assert.Equal(["BtnOpen", "BtnBroken", "BtnBroken"], clicks);
     });
+
+    // A weapon moved to another shelf is found where the weapon bar puts it.
+    [Fact]
+    public void A_weapon_is_picked_from_the_shelf_that_the_weapon_bar_puts_it_on() => Scenario.Run(
+        player =>
+        {
+            player.StartPlanetMode();
+            player.PickWeapon(WeaponType.BlackHole);
+            player.WaitForPlay();
+
+            Assert.Equal(WeaponType.BlackHole, AppConfigManager.CurSelectWeaponControl!.mWeaponType);
+        },
+        options =>
+        {
+            var shelves = (Dictionary<WeaponClassType, WeaponType[]>)WeaponShelves.Shelves;
+            shelves[WeaponClassType.NaturalHazard] = [.. shelves[WeaponClassType.NaturalHazard].Except([WeaponType.BlackHole])];
+            shelves[WeaponClassType.Missile] = [.. shelves[WeaponClassType.Missile], WeaponType.BlackHole];
+            return options;
+        });
 }

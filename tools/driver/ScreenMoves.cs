@@ -1,3 +1,4 @@
+using Craterfall.Content;
 using Craterfall.Frame;
 using Craterfall.Gameplay;
 using Craterfall.Screens;
@@ -173,10 +174,17 @@ public static class ScreenMoves
         }
     }
 
-    private static WeaponClassType ClassOf(WeaponType weapon) => weapon switch
+    // The weapon bar's own table, so that a weapon stands in a test where it stands on the screen.
+    private static WeaponClassType ClassOf(WeaponType weapon)
     {
-        WeaponType.Laser or WeaponType.IceLaser or WeaponType.FireLaser => WeaponClassType.Laser,
-        WeaponType.Missile or WeaponType.LotsOfMissiles or WeaponType.SpaceShipMissile => WeaponClassType.Missile,
-        _ => WeaponClassType.NaturalHazard,
-    };
+        foreach ((WeaponClassType tab, _) in WeaponShelves.Tabs)
+        {
+            if (WeaponShelves.Of(tab).Contains(weapon))
+            {
+                return tab;
+            }
+        }
+
+        throw new ScenarioException($"{weapon} stands on no shelf of {nameof(WeaponShelves)}, so no tab of the weapon bar shows it.");
+    }
 }

@@ -22,5 +22,6 @@ public sealed class WeaponLookRecord
 
     /// <summary>The light that it is shown in, as "#RRGGBB".</summary>
     [NotAName]
+    [Colour]
     public string Light = "#FFFFFF";
 }

@@ -16,18 +16,6 @@ public static class Preferences
 
     public static bool HasKey(string key) => Find(key) is not null;
 
-    /// <summary>How many keys hold a value.</summary>
-    public static int KeyCount
-    {
-        get
-        {
-            lock (s_gate)
-            {
-                return s_values.Count;
-            }
-        }
-    }
-
     /// <summary>A key that holds another kind of value reads as absent.</summary>
     public static int GetInt(string key, int fallback = 0) => Find(key) as int? ?? fallback;
 

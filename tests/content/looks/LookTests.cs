@@ -1,5 +1,6 @@
 using System.Reflection;
 using Craterfall.Content;
+using Craterfall.Driver;
 using Craterfall.Gameplay;
 
 namespace Craterfall.Tests.ContentTests;
@@ -7,25 +8,83 @@ namespace Craterfall.Tests.ContentTests;
 public class LookTests
 {
     [Fact]
-    public void A_look_record_that_does_not_read_costs_only_itself_and_says_where_it_stands() => World.Run(() =>
+    public void A_field_that_does_not_read_falls_back_and_a_key_that_does_not_read_leaves_its_record_out() => World.Run(() =>
     {
         const string File = """
             { "Weapons": [
-              { "ID": "Moon", "Icon": "weapon-moon" },
+              { "ID": "Moon", "Icon": "weapon-moon", "Light": "teal" },
               { "ID": "Moonx", "Icon": "weapon-moon" },
-              { "ID": "Laser", "Title": 7 },
-              { "ID": "Missile", "Light": { "Nested": true } }
+              { "ID": "Laser", "Title": 7, "Promise": "Hold" },
+              { "ID": "Missile", "Light": { "Nested": true }, "Icon": ["weapon-missile"] },
+              "Gunship"
             ] }
             """;
+        var fallBacks = new List<string>();
 
-        List<WeaponLookRecord> read = Looks.Records<WeaponLookRecord>("looks/weapons.json", File, "Weapons");
+        List<WeaponLookRecord> read = Looks.Records<WeaponLookRecord>("looks/weapons.json", File, "Weapons", fallBacks);
 
-        Assert.Equal([WeaponType.Moon, WeaponType.Laser], read.Select(look => look.ID));
+        Assert.Equal([WeaponType.Moon, WeaponType.Laser, WeaponType.Missile], read.Select(look => look.ID));
+        Assert.Equal(("teal", "", "Hold", "#FFFFFF", ""), (read[0].Light, read[1].Title, read[1].Promise, read[2].Light, read[2].Icon));
+        string[] fell =
+        [
+            "looks/weapons.json, record Weapons[2] (WeaponLookRecord), field Title: 7 is no text; it falls back to \"\".",
+            "looks/weapons.json, record Weapons[3] (WeaponLookRecord), field Icon: [\"weapon-missile\"] is no text; it falls back to \"\".",
+            "looks/weapons.json, record Weapons[3] (WeaponLookRecord), field Light: {\"Nested\":true} is no text; it falls back to \"#FFFFFF\".",
+        ];
+        Assert.Equal(fell, fallBacks);
         Assert.Collection(World.Warnings,
-            warning => Assert.StartsWith("looks/weapons.json, record Weapons[1] (WeaponLookRecord) does not read and is left out", warning),
-            warning => Assert.StartsWith("looks/weapons.json, record Weapons[3] (WeaponLookRecord) does not read and is left out", warning));
+            warning => Assert.StartsWith("looks/weapons.json, record Weapons[1] (WeaponLookRecord), field ID: ", warning),
+            warning => Assert.Equal(fell[0], warning),
+            warning => Assert.Equal(fell[1], warning),
+            warning => Assert.Equal(fell[2], warning),
+            warning => Assert.Equal("looks/weapons.json, record Weapons[4] (WeaponLookRecord) is no record and is left out.", warning));
+        Assert.EndsWith("; the record is left out.", World.Warnings[0]);
         Assert.Empty(World.Errors);
     });
+
+    // One digit short of a light, and a number for a title, in a copy of the shipped looks: each costs its field alone.
+    [Fact]
+    public void A_light_that_is_no_colour_or_a_title_that_is_no_text_is_reported_and_play_goes_on()
+    {
+        string shipped = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "assets", "looks", "weapons.json"));
+        string planted = Plant(Plant(shipped, "\"#BFCBFF\"", "\"#BFCBF\""), "\"Title\": \"Missile\"", "\"Title\": 7");
+        string[] expected =
+        [
+            "looks/weapons.json, record Weapons[1] (WeaponLookRecord), field Title: 7 is no text; it falls back to \"\".",
+            "looks/weapons.json, record Weapons[2] (WeaponLookRecord), field Light: \"#BFCBF\" is no colour; it falls back to \"#FFFFFF\".",
+        ];
+
+        Scenario.Run(
+            player =>
+            {
+                player.StartPlanetMode();
+                player.ShowWeapon(WeaponType.Moon);
+                Assert.True(player.Sees("WeaponMoon"));
+                player.ShowWeapon(WeaponType.Missile);
+                Assert.True(player.Sees("WeaponMissile"));
+                Assert.Equal(expected, World.Warnings.Where(warning => warning.StartsWith("looks/", StringComparison.Ordinal)));
+            },
+            options =>
+            {
+                var looks = (Lazy<Dictionary<WeaponType, WeaponLookRecord>>)typeof(Looks).GetField("s_weapons", BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null)!;
+                var fallBacks = new List<string>();
+                looks.Value.Clear();
+                foreach (WeaponLookRecord look in Looks.Records<WeaponLookRecord>("looks/weapons.json", planted, "Weapons", fallBacks))
+                {
+                    looks.Value.TryAdd(look.ID, look);
+                }
+
+                // What the content check holds against the file.
+                Assert.Equal(expected, fallBacks);
+                return options;
+            });
+    }
+
+    private static string Plant(string text, string found, string planted)
+    {
+        Assert.Contains(found, text, StringComparison.Ordinal);
+        return text.Replace(found, planted, StringComparison.Ordinal);
+    }
 
     [Fact]
     public void A_file_without_its_list_is_an_error_of_the_whole_file() => World.Run(() =>

@@ -11,9 +11,9 @@ internal sealed record WeaponBlurb(string Name, string Promise, Color Color)
 {
     public static WeaponBlurb Of(WeaponType weapon)
     {
+        // A light that reads as no colour fell back to white as the look was read, so this parse always succeeds.
         WeaponLookRecord record = Looks.Weapon(weapon);
-        return HtmlColor.TryParse(record.Light, out Color light)
-            ? new(record.Title, record.Promise, light)
-            : throw new FormatException($"The light of {weapon}, \"{record.Light}\", is no colour.");
+        _ = HtmlColor.TryParse(record.Light, out Color light);
+        return new(record.Title, record.Promise, light);
     }
 }

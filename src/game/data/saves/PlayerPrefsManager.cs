@@ -111,20 +111,25 @@ public static class PlayerPrefsManager
         _ => enclosing.Contains(type) ? null : LoadData(type, key, enclosing),
     };
 
-    // A missing item reads as the store's default, so a list that ends in a null item, which stores nothing, reads back. A count
-    // can still be damaged, and reading it must cost no time: one below zero, or one above the number of keys in the whole store,
-    // reads as no items. The store is judged by its keys because every item a list really holds, but for null, took at least one
-    // key of its own, and the count took another; so no list saved here counts more items than the store has keys, unless it is
-    // mostly nulls, and such a list reads as none rather than as a run of defaults.
+    /// <summary>
+    /// The most items that a stored count may give. Nothing in the game keeps a list through this mapper today, and the longest
+    /// list that it saves anywhere is its eleven weapon records; a hundred times as many is room for any list a feature might
+    /// keep here, while reading that many missing items costs little (1.3 ms here, 8 ms the first time, with the code cold).
+    /// </summary>
+    public const int MostItems = 10_000;
+
+    // A missing item reads as the store's default, so a list of nulls, which store nothing, reads back whole. A damaged count
+    // must cost no time to read: one below zero or above the ceiling reads as no items. The ceiling is fixed, not taken from the
+    // store, since a list that is mostly nulls holds far more items than it took keys.
     private static int CountAt(string key)
     {
         var count = Preferences.GetInt(key);
-        if (count >= 0 && count <= Preferences.KeyCount)
+        if (count is >= 0 and <= MostItems)
         {
             return count;
         }
 
-        Debug.LogError($"The preference {key} counts {count} items, more than the store could hold or below zero; it reads as none.");
+        Debug.LogError(FormattableString.Invariant($"The preference {key} counts {count} items, below zero or above the {MostItems} that a list may hold; it reads as none."));
         return 0;
     }
 

@@ -122,6 +122,9 @@ public class ApplicationManager : MonoSingleton<ApplicationManager>
 
     public virtual void InitGlobalLogic()
     {
+        // Every logic works on the weapon and planet records. A kind that the balance ships no record of is no failure of one
+        // logic, which would be logged and passed over, but of the start: it stops here, before anything reads the records.
+        GameplayDataFiles.RequireShipped();
         foreach (string logicName in m_globalLogic)
         {
             Debug.Log("初始化全局逻辑:" + logicName);

@@ -14,6 +14,7 @@ namespace Craterfall.Frame;
 internal sealed class GameplayDataFile<T, TRecord>(
     string fileName,
     string seedName,
+    string shippedIn,
     Func<T, List<TRecord>?> recordsOf,
     Func<TRecord, string> kindOf,
     string[] kinds)
@@ -25,7 +26,9 @@ internal sealed class GameplayDataFile<T, TRecord>(
     private T? _shipped;
 
     /// <summary>The records as the balance ships them, never changed by play.</summary>
-    public T? Shipped => _shipped ??= OptionalResource.Load<T>(seedName);
+    /// <exception cref="InvalidDataException">The balance ships no record of a kind. Everything that looks a kind up takes its record
+    /// as given, so the start stops here, with one line, before anything reads the data.</exception>
+    public T? Shipped => _shipped ??= WithEveryKind(OptionalResource.Load<T>(seedName));
 
     private string FilePath => Application.persistentDataPath + fileName;
 
@@ -94,6 +97,15 @@ internal sealed class GameplayDataFile<T, TRecord>(
         }
 
         return gained;
+    }
+
+    private T? WithEveryKind(T? shipped)
+    {
+        List<TRecord> records = (shipped == null ? null : recordsOf(shipped)) ?? [];
+        string[] missing = [.. kinds.Where(kind => !records.Exists(record => record != null && kindOf(record) == kind))];
+        return shipped == null || missing.Length == 0
+            ? shipped
+            : throw new InvalidDataException($"{shippedIn} has no record of {string.Join(", ", missing)}, and the game cannot start without one.");
     }
 
     // A copy, so that unlocking something in play leaves the shipped records as they are.

@@ -181,12 +181,33 @@ public class SaveStoreTests
         Assert.Empty(World.Log);
     });
 
+    // Nulls store nothing, so such a list takes two keys however long it is; what else the store holds must not matter.
     [Theory]
-    [InlineData("K_Stats_List`1_Names", -2, 0, 1)]
-    [InlineData("K_Stats_List`1_Names", 2_000_000, 0, 1)]
+    [InlineData(3, 0)]
+    [InlineData(40, 0)]
+    [InlineData(3, 200)]
+    [InlineData(40, 200)]
+    public void A_list_of_nulls_and_one_text_reads_back_whole_in_any_store(int nulls, int otherKeys) => World.Run(() =>
+    {
+        for (int i = 0; i < otherKeys; i++)
+        {
+            Preferences.SetInt(FormattableString.Invariant($"Other{i}"), i);
+        }
+
+        PlayerPrefsManager.SaveValue(new List<string?>([.. Enumerable.Repeat<string?>(null, nulls), "z"]), "L");
+
+        Assert.Equal([.. Enumerable.Repeat("", nulls), "z"], (List<string>)PlayerPrefsManager.ReadValue(typeof(List<string>), "L")!);
+        Assert.Empty(World.Log);
+    });
+
+    [Theory]
+    [InlineData("K_Stats_List`1_Names", -1, 0, 1)]
+    [InlineData("K_Stats_List`1_Names", PlayerPrefsManager.MostItems, PlayerPrefsManager.MostItems, 1)]
+    [InlineData("K_Stats_List`1_Names", PlayerPrefsManager.MostItems + 1, 0, 1)]
     [InlineData("K_Stats_List`1_Names", int.MaxValue, 0, 1)]
-    [InlineData("K_Stats_Dictionary`2_Won", 2_000_000, 2, 0)]
-    public void A_count_no_store_could_hold_reads_as_nothing_at_once(string key, int count, int names, int won) => World.Run(() =>
+    [InlineData("K_Stats_Dictionary`2_Won", PlayerPrefsManager.MostItems + 1, 2, 0)]
+    [InlineData("K_Stats_Dictionary`2_Won", int.MaxValue, 2, 0)]
+    public void A_count_below_zero_or_above_the_ceiling_reads_as_nothing_at_once(string key, int count, int names, int won) => World.Run(() =>
     {
         PlayerPrefsManager.SaveData(new Stats { Names = ["a", "b"], Won = { [7] = true } }, "K");
         Preferences.SetInt(key, count);
@@ -196,7 +217,16 @@ public class SaveStoreTests
         var stats = (Stats)PlayerPrefsManager.LoadData(typeof(Stats), "K");
 
         Assert.Equal((names, won), (stats.Names.Count, stats.Won.Count));
-        Assert.Contains(key, Assert.Single(World.Errors));
+        if (count is >= 0 and <= PlayerPrefsManager.MostItems)
+        {
+            // Read whole: the planted last item is there, and nothing is reported.
+            Assert.Equal("planted", stats.Names[^1]);
+            Assert.Empty(World.Errors);
+        }
+        else
+        {
+            Assert.Contains(key, Assert.Single(World.Errors));
+        }
     });
 
     [Fact]

@@ -153,6 +153,49 @@ public class GameplayDataFileTests
         Assert.Equal(damaged, File.ReadAllText(folder[WeaponFile + AtomicFile.DamagedSuffix]));
     }
 
+    // The game looks every kind up and takes its record as given: a balance that lacks one must stop the start before anything
+    // reads the records, with one line that says what is missing, rather than fail later wherever the record is first needed.
+    [Theory]
+    [InlineData("balance/planets.json", "Sugah")]
+    [InlineData("balance/weapons.json", "Moon")]
+    [InlineData("balance/enemy-weapons.json", "DefenceMissile")]
+    public void A_kind_that_the_balance_ships_no_record_of_stops_the_start_with_one_line(string file, string kind) => World.Run(() =>
+    {
+        Content.Catalogue.Register();
+        switch (file)
+        {
+            case "balance/planets.json":
+                Shipped<PlanetDataScriptObj>("NorPlanetDataScriptObj", file, data => data.PlanetDatas.RemoveAll(planet => planet.ID == kind));
+                break;
+            case "balance/weapons.json":
+                Shipped<WeaponDataScriptObj>("NorWeaponDataScriptObj", file, data => data.WeaponDatas.RemoveAll(weapon => weapon.ID == kind));
+                break;
+            default:
+                Shipped<DefenceWeaponDataScriptObj>(nameof(DefenceWeaponDataScriptObj), file, data => data.WeaponDatas.RemoveAll(weapon => weapon.ID == kind));
+                break;
+        }
+
+        ApplicationManager application = new GameObject("App").AddComponent<ApplicationManager>(application =>
+        {
+            application.m_AppMode = AppMode.Release;
+            application.m_Status = nameof(PreStartOnlyInEditorStatus);
+            application.m_globalLogic = [nameof(GLReadConfig), nameof(GLUserConfigManager)];
+        });
+        World.StepSeconds(3);
+
+        Assert.Equal($"InvalidDataException: {file} has no record of {kind}, and the game cannot start without one.", Assert.Single(World.Errors));
+        Assert.Null(application.currentStatus);
+        Assert.Null(AppConfigManager.mWeaponDataScriptObj);
+        Assert.DoesNotContain(Directory.EnumerateFiles(Application.persistentDataPath), path => path.EndsWith("Config204.json", StringComparison.Ordinal));
+    });
+
+    private static void Shipped<T>(string seed, string file, Action<T> change) where T : DataAsset => Resources.Register("Balance/" + seed, () =>
+    {
+        T shipped = JsonUtils.FromJson<T>(AssetFiles.ReadText(file))!;
+        change(shipped);
+        return shipped;
+    });
+
     private static void LoadRecords()
     {
         FrameWorld.StartResources();

@@ -6,8 +6,9 @@ using System.Threading.Tasks;
 namespace OrvelEngine;
 
 /// <summary>
-/// Reads files that ought to be plain files on disk. A named pipe, a device or a socket in such a place fails at once, as an
-/// unreadable file does: opening a pipe waits for a writer that may never come, and a device such as /dev/zero never ends.
+/// Reads the files that the game keeps for itself, in its data folder, which ought to be plain files on disk. A named pipe, a
+/// device or a socket in such a place fails at once, as an unreadable file does: opening a pipe waits for a writer that may never
+/// come, and a device such as /dev/zero never ends. A file that the user names is read as given, through the plain file calls.
 /// </summary>
 public static class RegularFile
 {

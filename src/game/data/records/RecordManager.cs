@@ -20,9 +20,9 @@ public static class RecordManager
     /// <summary>False, with the reason logged, when the file could not be written.</summary>
     public static bool SaveData(string name, RecordTable table)
     {
+        // Reading the file said so once; saying it again at each save would only bury it.
         if (s_unreadable.Contains(name))
         {
-            Debug.LogError($"Record {name} is not saved, because its file could not be read.");
             return false;
         }
 
@@ -95,13 +95,14 @@ public static class RecordManager
     {
         var path = PathOf(name);
         s_unreadable.Remove(name);
-        if (!File.Exists(path))
+        if (!RegularFile.Exists(path))
         {
             return [];
         }
 
         if (!ResourceIOTool.TryReadStringByFile(path, out var text))
         {
+            Debug.LogError($"{path} cannot be read, and will not be saved.");
             s_unreadable.Add(name);
             return [];
         }

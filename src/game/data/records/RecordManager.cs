@@ -17,10 +17,12 @@ public static class RecordManager
 
     public static RecordTable GetData(string name) => s_RecordCache.TryGetValue(name, out var table) ? table : s_RecordCache[name] = Load(name);
 
-    /// <summary>False, with the reason logged, when the file could not be written.</summary>
+    /// <summary>
+    /// False, with the reason logged, when the file could not be written; false too when it could not be read, which its reading
+    /// said once: saying it again at each save would only bury it.
+    /// </summary>
     public static bool SaveData(string name, RecordTable table)
     {
-        // Reading the file said so once; saying it again at each save would only bury it.
         if (s_unreadable.Contains(name))
         {
             return false;

@@ -47,6 +47,27 @@ public class BannedApiTests
         Assert.Equal(["RS0030"], found.Select(line => line.Split(':')[0]));
     }
 
+    // A subclass reaches its base constructor whether or not it writes the call, so both count the same against the lists.
+    [Theory]
+    [InlineData("Random", "internal sealed class Dice : Random\n{\n}", "Random.Random()")]
+    [InlineData("Random", "internal sealed class Dice : Random\n{\n    public Dice() { }\n}", "Random.Random()")]
+    [InlineData("Random", "internal sealed class Dice : Random\n{\n    public Dice(int sides) => _ = sides;\n}", "Random.Random()")]
+    [InlineData("Random", "internal sealed class Dice() : Random;", "Random.Random()")]
+    [InlineData("Random", "internal sealed class Dice : Random\n{\n    public Dice() : base() { }\n}", "Random.Random()")]
+    [InlineData("Random", "internal class Dice : Random\n{\n}\n\ninternal sealed class Loaded : Dice\n{\n}", "Random.Random()")]
+    [InlineData("Random", "internal sealed class Dice : Random\n{\n    public Dice() : this(6) { }\n\n    public Dice(int sides) : base(sides) { }\n}", null)]
+    [InlineData("Random SeededRandom", "internal sealed class Dice : Random\n{\n    public Dice(int sides) : base(sides) { }\n}", "Random.Random(int)")]
+    [InlineData("Clock", "internal sealed class Dice : Random\n{\n}", null)]
+    public async Task A_subclass_that_calls_a_banned_base_constructor_fails_whether_or_not_it_names_the_call(string lists, string source, string? banned)
+    {
+        var compilation = Planted.Compile("using System;\n\n" + source);
+        var options = new Microsoft.CodeAnalysis.Diagnostics.AnalyzerOptions([.. Planted.BannedLists(lists.Split(' '))]);
+
+        var found = await Planted.Diagnose(compilation, [.. Planted.BannedApis, new Craterfall.Analyzers.ImplicitBaseCalls()], options);
+
+        Assert.Equal(banned is null ? [] : [$"RS0030 {banned}"], found.Select(line => line.Split(':')[0] + " " + line.Split('\'')[1]));
+    }
+
     private static string Method(string statement) => $$"""
         using System;
         using System.Threading.Tasks;

@@ -1,7 +1,6 @@
 using System.Threading.Tasks;
 using Craterfall.Analyzers;
 using Microsoft.CodeAnalysis;
-using Microsoft.CodeAnalysis.CSharp;
 using Microsoft.CodeAnalysis.Diagnostics;
 
 namespace Craterfall.Tests.AnalyzerTests;
@@ -45,23 +44,31 @@ public class NarrowExemptionsTests
         Assert.Equal(wrong.Select(message => NarrowExemptions.Id + ": " + message), found);
     }
 
+    // What the build makes of the project's settings: TreatWarningsAsErrors the general option, NoWarn a rule suppressed,
+    // WarningsNotAsErrors a rule left at its default (a warning), WarningsAsErrors a rule made an error.
     [Theory]
-    [InlineData(ReportDiagnostic.Suppress, true)]
-    [InlineData(ReportDiagnostic.Info, true)]
-    [InlineData(ReportDiagnostic.Error, false)]
-    public async Task A_project_cannot_switch_the_banned_apis_off(ReportDiagnostic severity, bool fails)
+    [InlineData(ReportDiagnostic.Error, null, false)]
+    [InlineData(ReportDiagnostic.Error, ReportDiagnostic.Error, false)]
+    [InlineData(ReportDiagnostic.Default, ReportDiagnostic.Error, false)]
+    [InlineData(ReportDiagnostic.Error, ReportDiagnostic.Suppress, true)]
+    [InlineData(ReportDiagnostic.Error, ReportDiagnostic.Info, true)]
+    [InlineData(ReportDiagnostic.Error, ReportDiagnostic.Default, true)]
+    [InlineData(ReportDiagnostic.Error, ReportDiagnostic.Warn, true)]
+    [InlineData(ReportDiagnostic.Default, null, true)]
+    public async Task A_project_cannot_let_the_banned_apis_through_as_less_than_errors(ReportDiagnostic general, ReportDiagnostic? banned, bool fails)
     {
-        var options = new CSharpCompilationOptions(OutputKind.DynamicallyLinkedLibrary).WithSpecificDiagnosticOptions([new(NarrowExemptions.BannedApiId, severity)]);
+        var options = Planted.Options.WithGeneralDiagnosticOption(general)
+            .WithSpecificDiagnosticOptions(banned is { } severity ? [new(NarrowExemptions.BannedApiId, severity)] : []);
 
         var found = await Planted.Diagnose(Planted.Compile(Class(""), options), [new NarrowExemptions()]);
 
-        Assert.Equal(fails ? [NarrowExemptions.Id + ": " + NarrowExemptions.SeverityMessage] : [], found);
+        Assert.Equal(fails ? [NarrowExemptions.Id + ": " + NarrowExemptions.ProjectMessage] : [], found);
     }
 
     [Fact]
     public async Task The_rule_that_keeps_exemptions_narrow_cannot_be_switched_off_with_them()
     {
-        var options = new CSharpCompilationOptions(OutputKind.DynamicallyLinkedLibrary)
+        var options = Planted.Options
             .WithSpecificDiagnosticOptions([new(NarrowExemptions.BannedApiId, ReportDiagnostic.Suppress), new(NarrowExemptions.Id, ReportDiagnostic.Suppress)]);
 
         var found = await Planted.Compile(Class(""), options)

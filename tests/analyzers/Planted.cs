@@ -23,11 +23,15 @@ internal static class Planted
     public static AdditionalText[] BannedLists(params string[] names) =>
         [.. names.Select(name => new FileText(Path.Combine(Metadata("BannedApiLists"), $"BannedSymbols.{name}.txt")))];
 
+    /// <summary>A library whose warnings are errors, as every project of the build is.</summary>
+    public static CSharpCompilationOptions Options { get; } =
+        new CSharpCompilationOptions(OutputKind.DynamicallyLinkedLibrary).WithGeneralDiagnosticOption(ReportDiagnostic.Error);
+
     public static CSharpCompilation Compile(string source, CSharpCompilationOptions? options = null)
     {
         var tree = CSharpSyntaxTree.ParseText(source, new CSharpParseOptions(LanguageVersion.Preview), path: FilePath);
-        var compilation = CSharpCompilation.Create("Planted", [tree], [MetadataReference.CreateFromFile(typeof(object).Assembly.Location)], options ?? new CSharpCompilationOptions(OutputKind.DynamicallyLinkedLibrary));
-        Assert.Empty(compilation.GetDiagnostics().Where(diagnostic => diagnostic.Severity == DiagnosticSeverity.Error));
+        var compilation = CSharpCompilation.Create("Planted", [tree], [MetadataReference.CreateFromFile(typeof(object).Assembly.Location)], options ?? Options);
+        Assert.Empty(compilation.GetDiagnostics().Where(diagnostic => diagnostic.Severity == DiagnosticSeverity.Error && !diagnostic.IsWarningAsError));
         return compilation;
     }
 

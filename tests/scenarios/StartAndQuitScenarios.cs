@@ -2,6 +2,7 @@ using Craterfall.Driver;
 using Craterfall.Frame;
 using Craterfall.Gameplay;
 using Craterfall.Screens;
+using Craterfall.Sdk;
 using OrvelEngine;
 
 namespace Craterfall.Tests.ScenarioTests;
@@ -121,18 +122,7 @@ public class StartAndQuitScenarios
     public void No_damaged_file_stops_a_start_or_costs_what_the_others_hold(Damage damage)
     {
         using var played = new TempFolder();
-        Scenario.Run(played, _ =>
-        {
-            AppConfigManager.IsVibrateOpen = false;
-            AppConfigManager.GetPlanetData(PlanetType.Sugah)!.HP = 1234;
-            AppConfigManager.SavePlanetDataConfig();
-            AudioPlayManager.MusicVolume = 0.5f;
-            AudioPlayManager.SaveVolume();
-        });
-
-        string[] files =
-            [.. Directory.GetFiles(played.Path, "*", SearchOption.AllDirectories).Select(file => Path.GetRelativePath(played.Path, file))];
-        Assert.Contains(PlanetFile, files);
+        string[] files = Play(played);
         foreach (string victim in files)
         {
             using TempFolder folder = CopyOf(played, files);
@@ -151,6 +141,63 @@ public class StartAndQuitScenarios
                 Assert.Equal(victim.Contains("preferences", StringComparison.OrdinalIgnoreCase), AppConfigManager.IsVibrateOpen);
             });
         }
+    }
+
+    // A save cannot replace a folder, and the folder is the user's: the game says once that it cannot read what stands there,
+    // leaves it be, saves the rest and plays on.
+    [Fact]
+    public void A_folder_in_place_of_a_data_file_is_reported_once_and_left_as_it_is()
+    {
+        using var played = new TempFolder();
+        string[] files = Play(played);
+        foreach (string victim in files)
+        {
+            using TempFolder folder = CopyOf(played, files);
+            File.Delete(folder[victim]);
+            File.WriteAllText(Directory.CreateDirectory(folder[victim]).FullName + "/mine.txt", "kept");
+            Scenario.Run(folder, player =>
+            {
+                player.Errors.Expect("cannot be read");
+                player.WaitFor<ModeStatus>();
+                for (int save = 0; save < 2; save++)
+                {
+                    SaveAll();
+                }
+
+                Engine.Stop();
+                Assert.Single(World.Errors.Concat(World.Warnings), line => line.Contains(Path.GetFileName(victim), StringComparison.Ordinal));
+                Assert.DoesNotContain(World.Log, line => line.Contains("   at ", StringComparison.Ordinal));
+            });
+
+            Assert.Equal("kept", File.ReadAllText(folder[victim] + "/mine.txt"));
+            Assert.All(files.Where(file => file != victim), file => Assert.True(File.Exists(folder[file]), file));
+        }
+    }
+
+    /// <summary>Plays once, keeping something in every file that a start reads, and gives those files.</summary>
+    private static string[] Play(TempFolder folder)
+    {
+        Scenario.Run(folder, _ =>
+        {
+            AppConfigManager.IsVibrateOpen = false;
+            AppConfigManager.GetPlanetData(PlanetType.Sugah)!.HP = 1234;
+            AudioPlayManager.MusicVolume = 0.5f;
+            SaveAll();
+        });
+
+        string[] files =
+            [.. Directory.GetFiles(folder.Path, "*", SearchOption.AllDirectories).Select(file => Path.GetRelativePath(folder.Path, file))];
+        Assert.Contains(PlanetFile, files);
+        return files;
+    }
+
+    private static void SaveAll()
+    {
+        AppConfigManager.SaveWeaponDataConfig();
+        AppConfigManager.SavePlanetDataConfig();
+        AudioPlayManager.SaveVolume();
+        Preferences.Save();
+        SdkServices.Analytics.Flush();
     }
 
     private static void KeepPlaying(Player player)

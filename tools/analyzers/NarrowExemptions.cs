@@ -15,8 +15,8 @@ namespace Craterfall.Analyzers;
 /// #pragma warning restore RS0030
 /// </code>
 /// A SuppressMessage attribute would exempt its whole member or class, a pragma left open the rest of the file, and a
-/// severity in .editorconfig (for the rule, its category or every analyser) or a NoWarn every file it reaches, so each of
-/// those fails here.
+/// severity in .editorconfig (for the rule, its category or every analyser) or a project setting (NoWarn,
+/// WarningsNotAsErrors, TreatWarningsAsErrors) every file it reaches, so each of those fails here.
 /// </summary>
 [DiagnosticAnalyzer(LanguageNames.CSharp)]
 public sealed class NarrowExemptions : DiagnosticAnalyzer
@@ -63,6 +63,7 @@ public sealed class NarrowExemptions : DiagnosticAnalyzer
     public const string AgainMessage = "RS0030 is already exempted above: restore it after that one statement first";
     public const string WideMessage = "The exemption covers more than one statement: put the pair around the one that uses the banned API";
     public const string SeverityMessage = "RS0030 is switched off here by its severity: exempt each statement that needs it instead";
+    public const string ProjectMessage = "RS0030 is not an error in this project: a NoWarn, WarningsNotAsErrors or TreatWarningsAsErrors in the project file or a props or targets file lets it through; exempt each statement that needs it instead";
 
     public override ImmutableArray<DiagnosticDescriptor> SupportedDiagnostics => [s_rule, s_projectRule];
 
@@ -79,11 +80,15 @@ public sealed class NarrowExemptions : DiagnosticAnalyzer
         });
     }
 
+    // The project's options are what every project file, props or targets file and command line made of them, so a NoWarn, a
+    // WarningsNotAsErrors or a TreatWarningsAsErrors wherever it was set shows here: RS0030 must come out as an error.
     private static void CheckProject(CompilationAnalysisContext context)
     {
-        if (context.Compilation.Options.SpecificDiagnosticOptions.TryGetValue(BannedApiId, out var severity) && IsOff(severity))
+        var options = context.Compilation.Options;
+        var severity = options.SpecificDiagnosticOptions.TryGetValue(BannedApiId, out var own) ? own : options.GeneralDiagnosticOption;
+        if (severity != ReportDiagnostic.Error)
         {
-            context.ReportDiagnostic(Diagnostic.Create(s_projectRule, Location.None, SeverityMessage));
+            context.ReportDiagnostic(Diagnostic.Create(s_projectRule, Location.None, ProjectMessage));
         }
     }
 

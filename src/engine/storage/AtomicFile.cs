@@ -12,11 +12,17 @@ public static class AtomicFile
     private static readonly Lock s_gate = new();
 
     /// <summary>Makes the folder if need be. Throws on failure, leaving the old file as it was.</summary>
+    /// <exception cref="IOException">Also when a folder stands at the path: it is never replaced, nor anything written beside it.</exception>
     public static void Write(string path, ReadOnlySpan<byte> content)
     {
         var temporary = path + TemporarySuffix;
         lock (s_gate)
         {
+            if (Directory.Exists(path))
+            {
+                throw new IOException($"{path} is a folder, and a file cannot be saved in its place.");
+            }
+
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
             try
             {

@@ -15,7 +15,7 @@ internal sealed class PreferenceFile(string path)
     {
         try
         {
-            return File.Exists(path) ? Parse(RegularFile.ReadAllText(path)) : [];
+            return RegularFile.Exists(path) ? Parse(RegularFile.ReadAllText(path)) : [];
         }
         catch (JsonException exception)
         {

@@ -6,8 +6,9 @@ using System.Threading.Tasks;
 namespace OrvelEngine;
 
 /// <summary>
-/// Reads files that ought to be plain files on disk. A named pipe, a device or a socket in such a place fails at once, as an
-/// unreadable file does: opening a pipe waits for a writer that may never come, and a device such as /dev/zero never ends.
+/// Reads the files that the game keeps for itself, in its data folder, which ought to be plain files on disk. A named pipe, a
+/// device or a socket in such a place fails at once, as an unreadable file does: opening a pipe waits for a writer that may never
+/// come, and a device such as /dev/zero never ends. A file that the user names is read as given, through the plain file calls.
 /// </summary>
 public static class RegularFile
 {
@@ -45,21 +46,28 @@ public static class RegularFile
         new(Checked(path), FileMode.Open, FileAccess.Read, share);
 
     /// <summary>
-    /// The path itself, when it leads to a plain file, to a folder (which fails to open as it always has) or to nothing; an
-    /// <see cref="IOException"/> otherwise, without opening it.
+    /// The path itself, when it leads to a plain file or to nothing; an <see cref="IOException"/> otherwise, without opening it.
     /// </summary>
     public static string Checked(string path)
     {
         var kind = KindOf(path);
-        return kind is null or PlainFile or Folder
+        return kind is null or PlainFile
             ? path
             : throw new IOException($"{path} is {Describe(kind.Value)}, not a file, and is not opened.");
     }
+
+    /// <summary>
+    /// Whether anything stands at the path, links followed: a file, a folder or what is neither. A reader of a data file asks
+    /// this rather than <see cref="File.Exists(string?)"/>, which says no for a folder, so that a folder in the file's place is
+    /// reported as unreadable, as a pipe is, rather than taken for a missing file and saved over in vain at every turn.
+    /// </summary>
+    public static bool Exists(string path) => KindOf(path) is not null || File.Exists(path) || Directory.Exists(path);
 
     private static string Describe(int kind) => kind switch
     {
         NamedPipe => "a named pipe",
         CharacterDevice or BlockDevice => "a device",
+        Folder => "a folder",
         _ => "neither a file nor a folder",
     };
 

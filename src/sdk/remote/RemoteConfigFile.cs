@@ -49,7 +49,8 @@ public sealed class RemoteConfigFile(string? path = null) : IRemoteConfig
 
     public RemoteValue GetValue(string key) => active.GetValueOrDefault(key) ?? defaults.GetValueOrDefault(key) ?? RemoteValue.Empty;
 
-    private Dictionary<string, RemoteValue> Read() => JsonReader.Parse(RegularFile.ReadAllText(path)) is Dictionary<string, object?> members
+    // Read as it was given: the shipped file, or one named at the start, which may well be a pipe from the shell.
+    private Dictionary<string, RemoteValue> Read() => JsonReader.Parse(File.ReadAllText(path)) is Dictionary<string, object?> members
         ? members.ToDictionary(member => member.Key, member => ValueOf(member.Value))
         : throw new FormatException("It is not a JSON object.");
 

@@ -13,8 +13,8 @@ namespace Craterfall.Sdk;
 /// </summary>
 /// <remarks>
 /// A peer that has been let in has finished its handshake once something other than its request comes from it. Until then it holds
-/// its place for <see cref="HandshakeTimeout"/> at most, and in a full table the oldest such peer gives way to a newcomer, so a crowd
-/// of requests that are never followed up cannot lock everyone else out. An owner that sets <see cref="LoginTimeout"/> holds its
+/// its place for <see cref="HandshakeTimeout"/> at most, and in a full table the first such peer to have come gives way to a
+/// newcomer, so a crowd of requests that are never followed up cannot lock everyone else out. An owner that sets <see cref="LoginTimeout"/> holds its
 /// guests to the same terms until it calls <see cref="MarkLoggedIn"/>, since finishing a handshake and then only keeping the
 /// connection alive costs a stranger nothing.
 /// </remarks>
@@ -33,6 +33,7 @@ public sealed class UdpHost
     private UdpLink? link;
     private Worker? worker;
     private int lastPeerId;
+    private long _arrivals;
 
 #pragma warning disable RS0030 // A host given no clock counts its time-outs on the system's.
     public UdpHost(IUdpHostListener listener)
@@ -284,10 +285,10 @@ public sealed class UdpHost
         }
     }
 
-    /// <summary>Makes room by dropping the oldest peer that has not yet earned its place, if there is one.</summary>
+    /// <summary>Makes room by dropping the peer that came first of those that have not yet earned their place, if there is one.</summary>
     private bool GiveWay()
     {
-        UdpPeer? oldest = peers.Values.Where(peer => Patience(peer) is not null).MinBy(peer => peer.Since);
+        UdpPeer? oldest = peers.Values.Where(peer => Patience(peer) is not null).MinBy(peer => peer.Arrival);
         if (oldest is not null)
         {
             oldest.SendPacket(UdpPacketKind.Close);
@@ -304,7 +305,7 @@ public sealed class UdpHost
         : null;
 
     private UdpPeer Add(UdpLink opened, IPEndPoint endPoint, uint token, byte[]? key) =>
-        peers[endPoint] = new UdpPeer(++lastPeerId, endPoint, token, opened, key, Now);
+        peers[endPoint] = new UdpPeer(++lastPeerId, _arrivals++, endPoint, token, opened, key, Now);
 
     private long Now() => (long)time.GetElapsedTime(origin).TotalMilliseconds;
 

@@ -19,10 +19,11 @@ public sealed class UdpPeer
     private long lastSent = long.MinValue / 2;
 
     /// <param name="key">The key to ask with; null for a peer that asked us and has been accepted.</param>
+    /// <param name="arrival">How many peers the host had taken in before this one.</param>
     /// <param name="now">The host's clock, in milliseconds.</param>
-    internal UdpPeer(int id, IPEndPoint endPoint, uint token, UdpLink link, byte[]? key, Func<long> now)
+    internal UdpPeer(int id, long arrival, IPEndPoint endPoint, uint token, UdpLink link, byte[]? key, Func<long> now)
     {
-        (Id, EndPoint, Token, this.link, this.key, this.now) = (id, endPoint, token, link, key ?? [], now);
+        (Id, Arrival, EndPoint, Token, this.link, this.key, this.now) = (id, arrival, endPoint, token, link, key ?? [], now);
         IsConnected = IsGuest = key is null;
         Since = LastHeard = now();
         kcp = new KCP(token, (datagram, size) => SendPacket(UdpPacketKind.Data, datagram.AsSpan(0, size)));
@@ -60,6 +61,12 @@ public sealed class UdpPeer
 
     /// <summary>When it was let in, or asked to be let in.</summary>
     internal long Since { get; }
+
+    /// <summary>
+    /// Its place in the order in which the host took peers in. Times can be equal (a stepped or a coarse clock), and the table's
+    /// own order puts a newcomer wherever a place was freed, so only this tells who came first.
+    /// </summary>
+    internal long Arrival { get; }
 
     internal long LastHeard { get; set; }
 

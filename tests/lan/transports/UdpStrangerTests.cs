@@ -80,6 +80,36 @@ public class UdpStrangerTests
         }
     });
 
+    // Every arrival comes at the same moment of a clock that is never stepped, so only the order of arrival can tell who came first.
+    // The client takes the place of the first stranger, which is the table's first place; the newcomer after it must still send
+    // away the second stranger, not the client who came after every stranger.
+    [Fact]
+    public void At_one_moment_the_first_to_come_gives_way_and_a_client_in_a_freed_place_keeps_it() => World.Run(() =>
+    {
+        using var server = new EchoServer(transport: new ReliableUdpTransport(isServer: true, new StepClock()));
+        Stranger[] crowd = [.. Enumerable.Range(1, UdpHost.MaxPeers + 1).Select(token => new Stranger(server.Port, (uint)token))];
+        try
+        {
+            foreach (Stranger stranger in crowd[..UdpHost.MaxPeers])
+            {
+                stranger.Ask();
+                Assert.Equal(AcceptKind, stranger.Answer());
+                stranger.KeepAlive();
+            }
+
+            using var client = new Member(server.Port);
+            crowd[^1].Ask();
+            Assert.Equal(AcceptKind, crowd[^1].Answer());
+
+            Assert.Equal(0, client.Login("ann"));
+            Assert.Equal([0, 1], crowd.Index().Where(entry => entry.Item.IsToldToGo()).Select(entry => entry.Index));
+        }
+        finally
+        {
+            Array.ForEach(crowd, stranger => stranger.Dispose());
+        }
+    });
+
     /// <summary>
     /// Lets that much time pass, in steps no longer than a keep-alive's period, while the strangers keep the connection alive and
     /// the members talk. An echo sent after a step comes back only after the server has looked at every peer at the new time.

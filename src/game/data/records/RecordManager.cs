@@ -17,12 +17,14 @@ public static class RecordManager
 
     public static RecordTable GetData(string name) => s_RecordCache.TryGetValue(name, out var table) ? table : s_RecordCache[name] = Load(name);
 
-    /// <summary>False, with the reason logged, when the file could not be written.</summary>
+    /// <summary>
+    /// False, with the reason logged, when the file could not be written; false too when it could not be read, which its reading
+    /// said once: saying it again at each save would only bury it.
+    /// </summary>
     public static bool SaveData(string name, RecordTable table)
     {
         if (s_unreadable.Contains(name))
         {
-            Debug.LogError($"Record {name} is not saved, because its file could not be read.");
             return false;
         }
 
@@ -95,13 +97,14 @@ public static class RecordManager
     {
         var path = PathOf(name);
         s_unreadable.Remove(name);
-        if (!File.Exists(path))
+        if (!RegularFile.Exists(path))
         {
             return [];
         }
 
         if (!ResourceIOTool.TryReadStringByFile(path, out var text))
         {
+            Debug.LogError($"{path} cannot be read, and will not be saved.");
             s_unreadable.Add(name);
             return [];
         }

@@ -35,15 +35,24 @@ internal sealed class GameplayDataFile<T, TRecord>(
     public T? LoadOrSeed()
     {
         _isOffLimits = false;
-        return (File.Exists(FilePath) ? Load() : null) ?? Seed();
+        return (RegularFile.Exists(FilePath) ? Load() : null) ?? Seed();
     }
 
-    /// <summary>A file that cannot be written is logged; the game goes on with the records it holds.</summary>
+    /// <summary>A file that cannot be written is logged in a line; the game goes on with the records it holds.</summary>
     public void Save(T? data)
     {
-        if (data != null && !_isOffLimits)
+        if (data == null || _isOffLimits)
         {
-            Guard.Run(() => JsonUtils.ExportJsonToFile(data, FilePath));
+            return;
+        }
+
+        try
+        {
+            JsonUtils.ExportJsonToFile(data, FilePath);
+        }
+        catch (Exception failure) when (AtomicFile.IsFileFailure(failure))
+        {
+            Debug.LogError($"{FilePath} could not be saved: {failure.Message}");
         }
     }
 

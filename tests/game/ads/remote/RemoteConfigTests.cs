@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using System.Threading;
 using System.Threading.Tasks;
 using Craterfall.Ads;
 using Craterfall.Frame;
@@ -66,6 +67,28 @@ public class RemoteConfigTests
         Assert.True(GetValueBool(RemoteKey.video_wep));
         Assert.Empty(World.Errors);
     });
+
+    // A file named at the start is read as given, as the shell's "<(echo ...)" hands one over: through a pipe that something feeds.
+    [Fact]
+    public void A_named_pipe_given_as_the_remote_configuration_is_read_as_given()
+    {
+        using var named = new TempFolder();
+        string pipe = named["remote.json"];
+        DataTests.Unreadable.MakeNamedPipe(pipe);
+        var writer = new Thread(() => File.WriteAllText(pipe, """{"video_wep":false}""")) { IsBackground = true };
+        writer.Start();
+        try
+        {
+            Scenario.Run(_ => Assert.False(GetValueBool(RemoteKey.video_wep)), options => options with { RemoteConfig = pipe });
+        }
+        finally
+        {
+            // Should the game never have read the pipe, the writer would wait for a reader for good: an end held open to read
+            // and write opens at once, takes what it writes and lets it finish.
+            using var stand = new FileStream(pipe, FileMode.Open, FileAccess.ReadWrite);
+            writer.Join();
+        }
+    }
 
     [Fact]
     public void Until_a_slow_service_is_ready_the_local_defaults_answer_strictly_by_type() => World.Run(() =>

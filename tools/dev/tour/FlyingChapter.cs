@@ -10,7 +10,7 @@ internal static class FlyingChapter
     private const float Settle = 0.4f;
     private const float LongestHold = 20f;
 
-    /// <summary>Off the middle, where a beginner might wait for the diving darts.</summary>
+    /// <summary>Off the middle, where a beginner might wait for the raking darts.</summary>
     private static readonly Vector2 s_parking = new(2.6f, -4f);
 
     public static void Play(Player player, Album album)
@@ -62,7 +62,7 @@ internal static class FlyingChapter
         Snap(player, album, "flying-start");
         SnapInFlight(player, album, "flying-formation", () => Count("Raider") >= 4);
         SnapInFlight(player, album, "flying-saucers", () => Count("Saucer") >= 5);
-        SnapHolding(player, album, "flying-pounce", s_parking, () => DivingAt(player.Ship()) >= 1);
+        SnapHolding(player, album, "flying-rake", s_parking, () => SweepingAt(player.Ship()) >= 1);
         SnapInFlight(player, album, "flying-mines", () => Count("Mine") >= 2 && Count("Spread") == 1);
         SnapInFlight(player, album, "flying-wave", JustAfterAKill(player, () => Count("Dart") >= 3));
         SnapInFlight(player, album, "flying-bombers", () => Count("Bomber") >= 1 && Count("Pincer") >= 2);
@@ -184,10 +184,10 @@ internal static class FlyingChapter
 
     private static boss? Boss() => EngineObject.FindObjectOfType<boss>();
 
-    /// <summary>How many darts are turning in on the ship from above, a moment before they would meet it.</summary>
-    private static int DivingAt(PlayerShip ship) => EngineObject.FindObjectsOfType<Transform>()
-        .Count(thing => thing.name == "Dart(Clone)" && Math.Abs(thing.position.x - ship.transform.position.x) < 2.2f
-            && thing.position.y - ship.transform.position.y is > 1.6f and < 3f);
+    /// <summary>How many darts are raking along the ship's own height, a moment before they would meet it.</summary>
+    private static int SweepingAt(PlayerShip ship) => EngineObject.FindObjectsOfType<Transform>()
+        .Count(thing => thing.name == "Dart(Clone)" && Math.Abs(thing.position.y - ship.transform.position.y) < 0.7f
+            && Math.Abs(thing.position.x - ship.transform.position.x) is > 1.6f and < 3f);
 
     /// <summary>How many things of a kind are well inside the picture.</summary>
     private static int Count(string kind) => EngineObject.FindObjectsOfType<Transform>()

@@ -198,4 +198,62 @@ public class FlightPanelScenarios
             player.Click(panel + "/BtnClose");
         }
     }, options => options with { Language = language });
+
+    [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.French)]
+    [InlineData(SystemLanguage.Spanish)]
+    public void The_mark_of_the_next_flights_ship_on_the_result_covers_no_part_of_any_ship(SystemLanguage language) => Scenario.Run(player =>
+    {
+        player.StartFlying();
+        player.RamAMine();
+        player.WaitUntil(() => player.Sees("Btn_Giveup"));
+        player.GiveUp();
+        Level.money = 12000;
+        player.Click("ResultPanel/BtnShipyard");
+        player.ChooseShip(2);
+        player.Click("ShipyardPanel/BtnClose");
+        player.WaitSeconds(1);
+        Assert.True(player.Sees("NextFlightMark"));
+
+        // Every ship's portrait stands in the same place, shown or not: each is held against the mark, flames and all.
+        var mark = Controls.Named("NextFlightMark").Single().screenRect;
+        var portraits = Controls.Named("ShipPortraits").Single().transform.children;
+        Assert.Equal(PlayersManager.ShipCount, portraits.Count);
+        Assert.All(portraits.Select((portrait, i) => (Ship: i + 1, Drawn: DrawnPoints(portrait).ToList())), ship =>
+        {
+            Assert.True(ship.Drawn.Count > 1000, $"Ship {ship.Ship}'s portrait shows {ship.Drawn.Count} points.");
+            var covered = ship.Drawn.Where(mark.Contains).ToList();
+            Assert.True(covered.Count == 0, $"The mark at {mark} covers {covered.Count} points of ship {ship.Ship}, the first at {covered.FirstOrDefault()}.");
+        });
+    }, options => options with { Language = language });
+
+    /// <summary>Where on the screen the opaque texels of a picture's images fall.</summary>
+    private static IEnumerable<Vector2> DrawnPoints(Transform picture)
+    {
+        const float Opaque = 0.1f;
+        foreach (var image in picture.gameObject.GetComponentsInChildren<Image>(includeInactive: true))
+        {
+            var (texture, uv, area) = (image.sprite!.texture, image.sprite.uvRect, image.rectTransform.rect);
+            if (image.preserveAspect)
+            {
+                var size = image.sprite.rect.size * Math.Min(area.width / image.sprite.rect.width, area.height / image.sprite.rect.height);
+                area = new Rect(area.center - (size / 2), size);
+            }
+
+            var (left, bottom) = ((int)(uv.xMin * texture.width), (int)(uv.yMin * texture.height));
+            var (right, top) = ((int)MathF.Ceiling(uv.xMax * texture.width), (int)MathF.Ceiling(uv.yMax * texture.height));
+            for (var y = bottom; y < top; y++)
+            {
+                for (var x = left; x < right; x++)
+                {
+                    if (texture.GetPixel(x, y).a > Opaque)
+                    {
+                        var share = new Vector2((((x + 0.5f) / texture.width) - uv.xMin) / uv.width, (((y + 0.5f) / texture.height) - uv.yMin) / uv.height);
+                        yield return image.rectTransform.TransformPoint(area.min + Vector2.Scale(area.size, share));
+                    }
+                }
+            }
+        }
+    }
 }

@@ -39,6 +39,30 @@ public class FlightScenarios
     });
 
     [Fact]
+    public void Every_craft_and_the_boss_fly_their_own_waves_waypoints_wherever_the_ship_goes() => Scenario.Run(player =>
+    {
+        player.StartFlying();
+        var (level, seen, strays) = (EngineObject.FindObjectOfType<Level>()!, new HashSet<PathFollower>(), new List<string>());
+        Assert.True(player.FlyUntil(() =>
+        {
+            // A follower takes its waypoints as it starts.
+            foreach (var follower in EngineObject.FindObjectsOfType<PathFollower>().Where(follower => follower.waypoint.Count > 0 && seen.Add(follower)))
+            {
+                var planned = follower.waveconfig.Getwaypoint().ConvertAll(point => point.position);
+                if (!follower.waypoint.ConvertAll(point => point.position).SequenceEqual(planned))
+                {
+                    strays.Add($"{follower.name} at {Time.timeSinceLevelLoad:0.0} s");
+                }
+            }
+
+            return level.IsWon;
+        }));
+
+        Assert.Equal(EngineObject.FindObjectOfType<EnemySpawner>()!.WaveConfigs.Sum(wave => wave.NumberOfEnemy), seen.Count);
+        Assert.Empty(strays);
+    });
+
+    [Fact]
     public void An_idle_pilot_loses_and_the_countdown_ends_in_a_result_without_coins() => Scenario.Run(player =>
     {
         Preferences.SetInt("BestScore", 9000);

@@ -10,8 +10,8 @@ internal static class FlyingChapter
     private const float Settle = 0.4f;
     private const float LongestHold = 20f;
 
-    /// <summary>Off the middle, where a beginner might wait for the diving darts.</summary>
-    private static readonly Vector2 s_parking = new(2.6f, -4f);
+    /// <summary>Off the middle, where a beginner might wait for the raking darts.</summary>
+    private static readonly Vector2 s_parking = new(1.2f, -4f);
 
     public static void Play(Player player, Album album)
     {
@@ -38,11 +38,24 @@ internal static class FlyingChapter
         SnapInFlight(player, album, "flying-best-ship", JustAfterAKill(player, () => Count("Saucer") >= 1));
         ShowPauseAndLoss(player, album, "flying");
 
-        // A ship chosen after a loss is the one that the result shows.
-        player.Click("ResultPanel/BtnShipyard");
-        player.ChooseShip(2);
-        player.Click("ShipyardPanel/BtnClose");
-        Snap(player, album, "flying-result-next-ship");
+        // A ship chosen after a loss is the one that the result shows, marked as the next flight's: each of the six in turn.
+        ShowTheNextShip(player, album, 1, 2, 3, 4, 5);
+        player.TakeOff("BtnRestart");
+        player.Crash();
+        player.WaitUntil(() => player.Sees("Btn_Giveup"));
+        player.GiveUp();
+        ShowTheNextShip(player, album, 6);
+    }
+
+    private static void ShowTheNextShip(Player player, Album album, params int[] ships)
+    {
+        foreach (var number in ships)
+        {
+            player.Click("ResultPanel/BtnShipyard");
+            player.ChooseShip(number);
+            player.Click("ShipyardPanel/BtnClose");
+            Snap(player, album, $"flying-result-next-ship{number}");
+        }
     }
 
     /// <summary>The panels that have texts in the system's language.</summary>
@@ -62,7 +75,7 @@ internal static class FlyingChapter
         Snap(player, album, "flying-start");
         SnapInFlight(player, album, "flying-formation", () => Count("Raider") >= 4);
         SnapInFlight(player, album, "flying-saucers", () => Count("Saucer") >= 5);
-        SnapHolding(player, album, "flying-pounce", s_parking, () => DivingAt(player.Ship()) >= 1);
+        SnapHolding(player, album, "flying-rake", s_parking, () => SweepingAt(player.Ship()) >= 1);
         SnapInFlight(player, album, "flying-mines", () => Count("Mine") >= 2 && Count("Spread") == 1);
         SnapInFlight(player, album, "flying-wave", JustAfterAKill(player, () => Count("Dart") >= 3));
         SnapInFlight(player, album, "flying-bombers", () => Count("Bomber") >= 1 && Count("Pincer") >= 2);
@@ -184,10 +197,11 @@ internal static class FlyingChapter
 
     private static boss? Boss() => EngineObject.FindObjectOfType<boss>();
 
-    /// <summary>How many darts are turning in on the ship from above, a moment before they would meet it.</summary>
-    private static int DivingAt(PlayerShip ship) => EngineObject.FindObjectsOfType<Transform>()
-        .Count(thing => thing.name == "Dart(Clone)" && Math.Abs(thing.position.x - ship.transform.position.x) < 2.2f
-            && thing.position.y - ship.transform.position.y is > 1.6f and < 3f);
+    /// <summary>How many darts are in sight, raking along the ship's own height, a moment before they would meet it.</summary>
+    private static int SweepingAt(PlayerShip ship) => EngineObject.FindObjectsOfType<Transform>()
+        .Count(thing => thing.name == "Dart(Clone)" && Math.Abs(thing.position.x) < 4.3f
+            && Math.Abs(thing.position.y - ship.transform.position.y) < 0.7f
+            && Math.Abs(thing.position.x - ship.transform.position.x) is > 1.4f and < 2.6f);
 
     /// <summary>How many things of a kind are well inside the picture.</summary>
     private static int Count(string kind) => EngineObject.FindObjectsOfType<Transform>()

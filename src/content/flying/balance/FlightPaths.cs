@@ -5,9 +5,6 @@ namespace Craterfall.Content;
 /// <summary>Turns a planned curve into a path template. Templates are kept for later flights.</summary>
 internal static class FlightPaths
 {
-    /// <summary>Nearer the middle than this, an aimed craft keeps its wave's side; further out, it comes down the side with more room.</summary>
-    private const float Middle = 1.2f;
-
     private const int SamplesPerSpan = 48;
 
     // A follower stops on each waypoint and loses the rest of that frame's step. Just under a whole number of steps apart, that is
@@ -16,7 +13,6 @@ internal static class FlightPaths
     private const float StepsApartOnCircuit = 9.88f;
 
     private static readonly Dictionary<(PathPlan, int, float, float), GameObject> s_templates = [];
-    private static readonly Dictionary<GameObject, (PathPlan Plan, int Side, float Speed)> s_aimed = [];
 
     public static GameObject Of(PathPlan plan, int side, float lane, float speed)
     {
@@ -25,40 +21,7 @@ internal static class FlightPaths
             return known;
         }
 
-        GameObject template = s_templates[(plan, side, lane, speed)] = Lay(Points(plan, side, lane), plan, speed);
-        if (plan.Aim >= 0)
-        {
-            s_aimed[template] = (plan, side, speed);
-        }
-
-        return template;
-    }
-
-    public static bool Aims(GameObject template) => s_aimed.ContainsKey(template);
-
-    /// <summary>
-    /// A path of one craft's own, through the given place, for a template that <see cref="Aims"/>. The aimed point and all the
-    /// path move sideways onto the place, and the points before it come down to its height by degrees, so that the craft keeps its
-    /// approach from above and to the side, out of the ship's line of fire. The points after it go on down as planned, out of the
-    /// field. Nothing keeps the path: it goes with the craft.
-    /// </summary>
-    public static GameObject AimedAt(GameObject template, Vector2 place)
-    {
-        (PathPlan plan, int side, float speed) = s_aimed[template];
-        if (Math.Abs(place.x) >= Middle)
-        {
-            // Coming from the other side it would fly down off the screen, unseen until it turned in.
-            side = place.x > 0 ? 1 : -1;
-        }
-
-        Vector2[] points = Points(plan, side, lane: 0);
-        Vector2 shift = place - points[plan.Aim];
-        for (int i = 0; i < points.Length; i++)
-        {
-            points[i] += new Vector2(shift.x, i <= plan.Aim ? shift.y * i / plan.Aim : 0);
-        }
-
-        return Lay(points, plan, speed);
+        return s_templates[(plan, side, lane, speed)] = Lay(Points(plan, side, lane), plan, speed);
     }
 
     private static Vector2[] Points(PathPlan plan, int side, float lane) =>

@@ -22,12 +22,6 @@ public sealed class PathPlan
     public List<float[]> Circuit = [];
 
     public int Laps;
-
-    /// <summary>
-    /// The index of the point that a craft flies through the place where the ship is as it sets off, or -1 for a path that is
-    /// the same for every craft. A ship that waits anywhere is met, and one that moves sees the craft turn in and steps aside.
-    /// </summary>
-    public int Aim = -1;
 }
 
 /// <summary>A row of opponents or pickups of one kind.</summary>

@@ -21,7 +21,7 @@ internal static class Arrivals
         "Repair" => Pickup(name, FlightTags.HealthPickup),
         "Spread" => Pickup(name, FlightTags.WeaponPickup),
         Boss => BuildBoss(),
-        _ => BuildEnemy(name).AddComponent<EnemyPathing>().gameObject.AddComponent<Aiming>().gameObject,
+        _ => BuildEnemy(name).AddComponent<EnemyPathing>().gameObject,
     };
 
     private static GameObject Pickup(string name, string tag)

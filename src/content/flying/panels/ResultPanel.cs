@@ -13,12 +13,18 @@ internal static class ResultPanel
     /// <summary>The boss's explosion has the screen to itself for this long.</summary>
     private const float ExplosionSeconds = 0.85f;
 
+    private const float PictureHeight = 490;
+
+    // The ships' drawings, turned and with their flames, fill the picture from side to side of the mark's width, so the mark of
+    // the next flight's ship has a row of its own, under the ship and over the words.
+    private const float MarkRoom = 150;
+
     public static Widget Build(FlightCrew flight)
     {
         langue words = flight.Words;
         Level level = flight.Level;
         Widget dialog = DialogPanel("",
-            Group(Victory().ShownWhile(() => level.IsWon), Defeat(flight).ShownWhile(() => !level.IsWon)).Size(700, 490),
+            Group(Victory().ShownWhile(() => level.IsWon), Defeat(flight).ShownWhile(() => !level.IsWon)).Size(700, PictureHeight + MarkRoom),
             Row(Figure(Said("SCORE", "SCORE", "PUNTOS"), "TextFinalScore", Theme.Light, out flight.Menu.winScoreTmp),
                 Figure(Said("BEST", "RECORD", "RÉCORD"), "TextBestScore", Theme.Warm, out flight.Menu.winBestScoreTmp)),
             Group(
@@ -54,11 +60,11 @@ internal static class ResultPanel
     {
         int flown = PlayersManager.ship;
         Widget portraits = Group(flight.Ships.Select((ship, i) =>
-            Portrait(CraftLook.Of(ship.name), 280).Turned(-18).ShownWhile(() => PlayersManager.ship == i + 1))).Size(280);
+            Portrait(CraftLook.Of(ship.name), 280).Turned(-18).ShownWhile(() => PlayersManager.ship == i + 1))).Size(280).Named("ShipPortraits");
         Widget mark = Chip(Icon(Icons.Check, 40).Tint(Theme.Cool), Caption(Said("NEXT FLIGHT", "PROCHAIN VOL", "PRÓXIMO VUELO")).Tracked())
-            .Right(0).Bottom(84).ShownWhile(() => PlayersManager.ship != flown);
+            .Bottom(72).Named("NextFlightMark").ShownWhile(() => PlayersManager.ship != flown);
         return Layer(
-        Showcase(portraits, Theme.Cool.WithAlpha(0.7f)).Y(0),
+        Showcase(portraits, Theme.Cool.WithAlpha(0.7f)).Y(MarkRoom / 2),
         mark,
         Display(Said("Flight over", "Vol terminé", "Fin del vuelo")).FontSize(84).Shadowed().Top(-26),
         Body(string.Format(CultureInfo.InvariantCulture,

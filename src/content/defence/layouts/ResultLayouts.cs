@@ -9,13 +9,17 @@ namespace Craterfall.Content;
 /// <summary>The two ends of a battle. The enemy stays in view between the verdict and the way on.</summary>
 internal static class ResultLayouts
 {
+    // The way on stands above the rows of cards: a player still tapping cards as the battle ends meets nothing there.
+    private const float WayOnBottom = BattleLayout.CardsTop + 60;
+    private const float BetweenWays = 24;
+
     public static DefenceWinWindow Victory() => Result<DefenceWinWindow>("VICTORY", "The enemy planet has fallen", Theme.Warm,
         DialogPanel("",
             Group(
                 Showcase(Icon(Icons.GoldTrophy, 210), Theme.Warm, 210).Left(),
                 Title("You held out").Left(250).Y(34),
                 Body("Its guns are silent for good").Left(250).Y(-38)).Height(210).Elastic(),
-            PrimaryButton("BtnNext", "Continue")).Padding(Theme.DialogPadding, 48).Bottom(BannerHeight + 60));
+            PrimaryButton("BtnNext", "Continue")).Padding(Theme.DialogPadding, 48).Bottom(WayOnBottom));
 
     public static DefenceLoseWindow Defeat()
     {
@@ -27,8 +31,9 @@ internal static class ResultLayouts
         Widget panel = DialogPanel("", offer, VideoButton("BtnYes", "Fight again")).Padding(Theme.DialogPadding, 48)
             .With<RewardPreview>(preview => (preview.offer, preview.picture, preview.weaponName) = (offer.Object, picture, weaponName));
 
+        Widget decline = Decline("Give up").Bottom(WayOnBottom);
         return Result<DefenceLoseWindow>("DEFEAT", "Your hull has given way", BattleColors.Enemy,
-            panel.Bottom(BannerHeight + 120), Decline("Give up").Bottom(BannerHeight + 10));
+            panel.Bottom(WayOnBottom + decline.Rect.sizeDelta.y + BetweenWays), decline);
     }
 
     private static T Result<T>(string verdict, string reason, Color color, params Widget[] wayOn)

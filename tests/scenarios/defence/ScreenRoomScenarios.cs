@@ -47,6 +47,7 @@ public class ScreenRoomScenarios
     {
         player.WaitUntil(() => player.Hand().Length == player.BattleScreen().cardLimit);
         Rect[] slots = [.. player.Hand().Select(card => ((RectTransform)card.transform).screenRect)];
+        Assert.All(player.CardPlaces().Zip(slots), place => Assert.True(place.Second.Contains(place.First)));
 
         (isWon ? (Action)(() => player.Enemy().GetDamaged(5000f)) : () => player.Cockpit().GetDamaged(5000))();
         player.WaitForResult();

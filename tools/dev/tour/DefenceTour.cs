@@ -41,7 +41,9 @@ internal static class DefenceTour
         player.WaitUntil(() => UserData.DefencePlayerHP < 40, Whenever);
         player.Wait(4);
         album.Snap("defence-hit");
-        player.WaitUntil(() => UserData.DefencePlayerHP <= 10 && player.Hand().Length == player.BattleScreen().cardLimit, Whenever);
+        // The last cards, a moment after a hit has flashed.
+        player.WaitUntil(() => UserData.DefencePlayerHP <= 15 && player.Hand().Length == player.BattleScreen().cardLimit, Whenever);
+        player.WaitSeconds(1f);
         album.Snap("defence-last-cards-lost");
         player.WaitForResult();
         player.WaitSeconds(1f);

@@ -13,13 +13,23 @@ internal static class ResultLayouts
     private const float WayOnBottom = BattleLayout.CardsTop + 60;
     private const float BetweenWays = 24;
 
+    // A win may come at the last of the hull, with the glass cracked and its edge red behind: the victory is a card of gold, which
+    // no wound makes read as a loss.
+    private static readonly PlateStyle s_gold = new(new Shading(Color.Hex(0xFFE7A0), Color.Hex(0xFFA838)), Radius: 56)
+    {
+        Rim = new Shading(Color.white.WithAlpha(0.95f), Color.Hex(0xFFD88A)),
+        RimWidth = 4,
+        Glow = Theme.Warm.WithAlpha(0.65f),
+        GlowReach = 60,
+    };
+
     public static DefenceWinWindow Victory() => Result<DefenceWinWindow>("VICTORY", "The enemy planet has fallen", Theme.Warm,
         DialogPanel("",
             Group(
-                Showcase(Icon(Icons.GoldTrophy, 210), Theme.Warm, 210).Left(),
-                Title("You held out").Left(250).Y(34),
-                Body("Its guns are silent for good").Left(250).Y(-38)).Height(210).Elastic(),
-            PrimaryButton("BtnNext", "Continue")).Padding(Theme.DialogPadding, 48).Bottom(WayOnBottom));
+                Showcase(Icon(Icons.GoldTrophy, 210), Color.white, 210).Left(),
+                Title("You held out").Tint(Theme.OnWarm).Left(250).Y(34),
+                Body("Its guns are silent for good").Tint(Theme.OnWarm.WithAlpha(0.8f)).Left(250).Y(-38)).Height(210).Elastic(),
+            QuietButton("BtnNext", "Continue")).Padding(Theme.DialogPadding, 48).On(s_gold).Bottom(WayOnBottom));
 
     public static DefenceLoseWindow Defeat()
     {

@@ -2,6 +2,7 @@ using Craterfall.Driver;
 using Craterfall.Frame;
 using Craterfall.Gameplay;
 using OrvelEngine;
+using OrvelEngine.UI;
 using static Craterfall.Tests.ScenarioTests.Defence.Battlefield;
 
 namespace Craterfall.Tests.ScenarioTests.Defence;
@@ -50,8 +51,12 @@ public class ScreenRoomScenarios
         Assert.All(player.CardPlaces().Zip(slots), place => Assert.True(place.Second.Contains(place.First)));
 
         (isWon ? (Action)(() => player.Enemy().GetDamaged(5000f)) : () => player.Cockpit().GetDamaged(5000))();
-        player.WaitForResult();
-        foreach (var button in isWon ? ["BtnNext"] : new[] { "BtnYes", "BtnNo" })
+        string[] wayOn = isWon ? ["BtnNext"] : ["BtnYes", "BtnNo"];
+
+        // Out of the way, and still holding its clicks for a moment, as a window does that comes up by itself.
+        player.WaitSeconds(UI.UIWindowBase.UnaskedClickHoldSeconds * 0.6f);
+        Assert.All(wayOn, button => Assert.True(ClickHold.Covers(Only(button))));
+        foreach (var button in wayOn)
         {
             player.Locate(button);
             Assert.DoesNotContain(slots, slot => slot.Overlaps(Shown(button)));

@@ -41,6 +41,7 @@ internal static class DefenceTour
         player.WaitUntil(() => UserData.DefencePlayerHP < 40, Whenever);
         player.Wait(4);
         album.Snap("defence-hit");
+
         // The last cards, a moment after a hit has flashed.
         player.WaitUntil(() => UserData.DefencePlayerHP <= 15 && player.Hand().Length == player.BattleScreen().cardLimit, Whenever);
         player.WaitSeconds(1f);

@@ -6,7 +6,7 @@ using static Craterfall.Content.Kit;
 
 namespace Craterfall.Content;
 
-/// <summary>The two ends of a battle. The enemy stays in view between the verdict and the way on.</summary>
+/// <summary>The two ends of a battle: the verdict over the enemy, and the way on above where the cards were.</summary>
 internal static class ResultLayouts
 {
     // The way on stands above the rows of cards: a player still tapping cards as the battle ends meets nothing there.

@@ -1,6 +1,7 @@
 using Craterfall.Gameplay;
 using Craterfall.Screens;
 using OrvelEngine;
+using OrvelEngine.UI;
 
 namespace Craterfall.Driver;
 
@@ -17,6 +18,24 @@ public static class DefenceMoves
     public static DefencePlayWindow BattleScreen(this Player _) => UI.UIManager.GetUI<DefencePlayWindow>()!;
 
     public static WeaponCard[] Hand(this Player player) => player.BattleScreen().cardRoom.GetComponentsInChildren<WeaponCard>();
+
+    /// <summary>The middles of the places that cards are dealt to, on the screen, in the order in which they fill.</summary>
+    public static Vector2[] CardPlaces(this Player player)
+    {
+        var screen = player.BattleScreen();
+        var room = screen.cardRoom;
+        var grid = room.RequireComponent<GridLayoutGroup>();
+        var area = room.screenRect;
+        var scale = area.width / room.rect.width;
+        var step = (grid.cellSize + grid.spacing) * scale;
+        var cell = grid.cellSize * scale;
+        return
+        [
+            .. Enumerable.Range(0, screen.cardLimit).Select(place => new Vector2(
+                area.xMin + (place % grid.columns * step.x) + (cell.x / 2f),
+                area.yMax - (place / grid.columns * step.y) - (cell.y / 2f))),
+        ];
+    }
 
     /// <summary>From the mode menu into a battle, with the tips still showing.</summary>
     public static void EnterDefenceMode(this Player player)
@@ -86,6 +105,33 @@ public static class DefenceMoves
         }
 
         return player.WaitForResult();
+    }
+
+    /// <summary>
+    /// Taps one of the places that cards are dealt to, at random, every 0.7 s from the start of the battle: whether or not a card
+    /// lies there and whether or not the energy pays for it, as someone would who taps the cards without looking. The draw is the
+    /// player's own, so that it leaves the game's random numbers alone.
+    /// </summary>
+    public static bool TapCardPlacesAtRandom(this Player player, Random hand)
+    {
+        const float secondsBetweenTaps = 0.7f;
+        var places = player.CardPlaces();
+        var end = Time.time + LongestBattle;
+        for (var next = Time.time + secondsBetweenTaps; ; next += secondsBetweenTaps)
+        {
+            player.WaitUntil(() => BattleResult.IsDecided || Time.time >= next);
+            if (BattleResult.IsDecided)
+            {
+                return player.WaitForResult();
+            }
+
+            if (Time.time > end)
+            {
+                throw new ScenarioException($"Tapped card places for {LongestBattle} s without a result.");
+            }
+
+            player.Tap(places[hand.Next(places.Length)]);
+        }
     }
 
     /// <summary>

@@ -34,6 +34,17 @@ public class DefenceBalanceScenarios(ITestOutputHelper output)
         Assert.InRange(battles.Average(battle => battle.Hull), 20, 50);
     });
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Tapping_card_places_at_random_wins_nearly_every_battle(bool hasEveryWeapon) => Scenario.Run(player =>
+    {
+        var battles = Fight(player, seed => player.TapCardPlacesAtRandom(new Random(seed)), hasEveryWeapon);
+        Assert.True(battles.Count(battle => battle.IsWon) >= Seeds - 2);
+        Assert.All(battles, battle => Assert.InRange(battle.Seconds, 35f, 85f));
+        Assert.InRange(battles.Where(battle => battle.IsWon).Average(battle => battle.Hull), 20, 50);
+    });
+
     [Fact]
     public void Saving_for_the_dearest_card_and_dodging_wins_in_one_to_two_minutes_with_most_of_the_hull() => Scenario.Run(player =>
     {
@@ -48,27 +59,27 @@ public class DefenceBalanceScenarios(ITestOutputHelper output)
     });
 
     /// <summary>One battle for each seed, each entered from the mode menu.</summary>
-    private List<(bool IsWon, float Seconds, int Hull)> Fight(Player player, Func<int, bool> play, bool hasEveryWeapon = false)
+    private List<(bool IsWon, float Seconds, int Hull, float EnemyLeft)> Fight(Player player, Func<int, bool> play, bool hasEveryWeapon = false)
     {
         foreach (var weapon in hasEveryWeapon ? Enum.GetValues<WeaponType>().Except([WeaponType.EarthCoreDestroyer]) : [])
         {
             UserData.RecordUnlockWeapon(weapon);
         }
 
-        List<(bool, float, int)> battles = [];
+        List<(bool, float, int, float)> battles = [];
         for (var seed = 1; seed <= Seeds; seed++)
         {
             Rand.source = new Random(seed);
             player.StartDefenceMode();
             var start = Time.time;
             var isWon = play(seed);
-            battles.Add((isWon, Time.time - start, UserData.DefencePlayerHP));
+            battles.Add((isWon, Time.time - start, UserData.DefencePlayerHP, player.Enemy().mHP));
             player.Click(isWon ? "BtnNext" : "BtnNo");
             player.ReachPlanetMode();
             player.ReturnToModeMenu();
         }
 
-        output.WriteLine(string.Join(", ", battles.Select(battle => $"{(battle.Item1 ? "won" : "lost")} {battle.Item2:0}/{battle.Item3}")));
+        output.WriteLine(string.Join(", ", battles.Select(battle => battle.Item1 ? $"won {battle.Item2:0}/{battle.Item3}" : $"lost {battle.Item2:0} (enemy {battle.Item4:0})")));
         return battles;
     }
 }

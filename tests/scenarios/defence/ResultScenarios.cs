@@ -54,18 +54,21 @@ public class ResultScenarios
         },
         allAds);
 
+    // Won or lost, the glass stays cracked behind the verdict: only the next battle's start mends it.
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_won_battle_shows_no_wounds_and_no_way_out_carries_them_onto_the_next_screen(bool isWon) => Run(player =>
+    public void Wounds_stay_behind_the_result_until_the_next_battle_begins(bool isWon) => Run(player =>
     {
         player.Cockpit().GetDamaged(85);
         Assert.Equal((3, true), (player.CracksShown(), player.Sees("RedFrame")));
 
         (isWon ? (Action)(() => player.Enemy().GetDamaged(Overkill)) : () => player.Cockpit().GetDamaged(Overkill))();
         player.WaitForResult();
-        player.WaitSeconds(0.6f);
-        Assert.Equal(isWon ? (0, false) : (4, true), (player.CracksShown(), player.Sees("RedFrame")));
+
+        // Longer than a flash of the red frame, so that only the critical hull can be keeping it up.
+        player.WaitSeconds(1.5f);
+        Assert.Equal(isWon ? (15, 3, true) : (0, 4, true), (UserData.DefencePlayerHP, player.CracksShown(), player.Sees("RedFrame")));
 
         var screen = player.BattleScreen();
         player.Click(isWon ? "BtnNext" : "BtnNo");
@@ -76,6 +79,10 @@ public class ResultScenarios
         }
 
         Assert.NotEqual(UI.UIWindowBase.WindowStatus.Open, screen.windowStatus);
+        player.ReachPlanetMode();
+        player.ReturnToModeMenu();
+        player.EnterDefenceMode();
+        Assert.Equal((0, false), (player.CracksShown(), player.Sees("RedFrame")));
     });
 
     [Theory]

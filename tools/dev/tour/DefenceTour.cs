@@ -4,7 +4,7 @@ using OrvelEngine;
 
 namespace Craterfall.Dev;
 
-/// <summary>The defence mode: a new player's battle, lost, and a veteran's with every weapon, won.</summary>
+/// <summary>The defence mode: a new player's battle, lost, and a veteran's with every weapon, won, once by a hair.</summary>
 internal static class DefenceTour
 {
     private const float Whenever = DefenceMoves.LongestBattle;
@@ -41,6 +41,11 @@ internal static class DefenceTour
         player.WaitUntil(() => UserData.DefencePlayerHP < 40, Whenever);
         player.Wait(4);
         album.Snap("defence-hit");
+
+        // The last cards, a moment after a hit has flashed.
+        player.WaitUntil(() => UserData.DefencePlayerHP <= 15 && player.Hand().Length == player.BattleScreen().cardLimit, Whenever);
+        player.WaitSeconds(1f);
+        album.Snap("defence-last-cards-lost");
         player.WaitForResult();
         player.WaitSeconds(1f);
         album.SnapWindow<DefenceLoseWindow>();
@@ -50,7 +55,13 @@ internal static class DefenceTour
     {
         player.WaitForWindow<Screens.ModeWindow>();
         Array.ForEach(Enum.GetValues<WeaponType>(), UserData.RecordUnlockWeapon);
-        player.StartDefenceMode();
+
+        // The battle is on behind the tips: the hand fills, and the first missile is announced.
+        player.EnterDefenceMode();
+        player.WaitUntil(() => player.Sees("MissileWarning"), Whenever);
+        player.Wait(4);
+        album.Snap("defence-tips-live");
+        player.Click("BtnTipsOK");
         player.WaitUntil(() => player.BattleScreen().PlayerEnergy >= 30, Whenever);
         player.Click("BtnEnergyUP");
         player.WatchVideo();
@@ -63,13 +74,34 @@ internal static class DefenceTour
         player.WaitSeconds(2f);
         album.Snap("defence-orbit");
 
+        player.PlayCardsUntil(() => player.Enemy().mHP < 150f);
+        album.Snap("defence-last-cards-won");
+        Win(player);
+        player.WaitSeconds(0.6f);
+        album.SnapWindow<DefenceWinWindow>();
+    }
+
+    /// <summary>A battle won by a hair: the glass is cracked and the edge red behind the victory.</summary>
+    public static void CloseCall(Player player, Album album)
+    {
+        player.WaitForWindow<Screens.ModeWindow>();
+        Array.ForEach(Enum.GetValues<WeaponType>(), UserData.RecordUnlockWeapon);
+        player.StartDefenceMode();
+        player.PlayCardsUntil(() => player.Enemy().mHP < 250f);
+
+        // Standing still lets the missiles through, while the energy and the hand fill up for the last blow.
+        player.WaitUntil(() => UserData.DefencePlayerHP <= 20 || BattleResult.IsDecided, Whenever);
+        Win(player);
+        player.WaitSeconds(0.6f);
+        album.Snap("defence-won-wounded");
+    }
+
+    private static void Win(Player player)
+    {
         if (!player.FightItOut())
         {
             throw new ScenarioException("The battle was lost with every weapon in hand.");
         }
-
-        player.WaitSeconds(0.6f);
-        album.SnapWindow<DefenceWinWindow>();
     }
 
     private static int MissilesWithin(float distance) => EngineObject.FindObjectsOfType<DefenceMissile>()

@@ -25,6 +25,7 @@ internal static class Tour
         new("first-round", PlanetsTour.FirstRound),
         new("defence", DefenceTour.Battle),
         new("defence-arsenal", DefenceTour.FullHand),
+        new("defence-close-call", DefenceTour.CloseCall),
         new("shell", ShellChapter.Play),
         new("flying", FlyingChapter.Play),
         new("flying-french", FlyingChapter.Abroad, options => options with { Language = SystemLanguage.French }),

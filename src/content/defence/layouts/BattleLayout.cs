@@ -8,11 +8,22 @@ namespace Craterfall.Content;
 /// <summary>The screen of a battle: the enemy's state and the boosts above the planet, the player's state and cards below it.</summary>
 internal static class BattleLayout
 {
+    /// <summary>The top of the two rows of cards, which a press meant for a card may still reach when the battle ends.</summary>
+    public const float CardsTop = BannerHeight + CardLayout.HandHeight;
+
     private const float Side = 31;
     private const float GaugeWidth = 503;
     private const float GaugeHeight = 96;
-    private const float GaugeBottom = BannerHeight + CardLayout.HandHeight + 16;
+    private const float GaugeBottom = CardsTop + 16;
     private const float DeckTop = GaugeBottom + GaugeHeight;
+
+    // The tips lie over the boosts, which can wait: the battle is under way behind them, and its planet, warnings, figures and
+    // cards stay in sight.
+    private const float TipsTop = 182;
+    private const float TipsHeight = 120;
+    private const float WarningsTop = TipsTop + TipsHeight + 12;
+    private const float TipWidth = 368;
+    private const float TipHeight = 46;
 
     public static DefencePlayWindow Build()
     {
@@ -28,10 +39,11 @@ internal static class BattleLayout
         Widget controls = Layer(
             Layer(
                 EdgeGlow(BattleColors.Emp.WithAlpha(0.6f)),
-                Alert(Icons.Bolt, "Energy slowed", BattleColors.Emp).Right(Side).Bottom(DeckTop + 12)).Named("EnergySlow").Hidden(),
+                Alert(Icons.Bolt, "Energy slowed", BattleColors.Emp).Right(Side).Bottom(DeckTop + 12).Named("EnergySlowChip").Unlisted())
+                .Named("EnergySlow").Hidden(),
             deck.Named("BottomPanel"),
             Layer(IconButton("BtnBack", Icons.Back).Size(104).Left(Side).Top(52), Boosts().Top(190)).Holding(Enemy()).Named("TitlePanel"),
-            Tips().Y(170).Named("PanelTips").Hidden()).With<CanvasGroup>();
+            Tips().Named("PanelTips").Hidden()).With<CanvasGroup>();
 
         var window = Window<DefencePlayWindow>(
             Layer(cracks),
@@ -61,7 +73,7 @@ internal static class BattleLayout
 
         Widget warnings = Row(
             Alert(Icons.Warning, "MISSILE INCOMING", BattleColors.Enemy).Named("MissileWarning").Hidden().Out(out GameObject missile),
-            Alert(Icons.Warning, "EMP WAVE", BattleColors.Emp).Named("EmpWarning").Hidden().Out(out GameObject emp)).Spacing(16).Top(300);
+            Alert(Icons.Warning, "EMP WAVE", BattleColors.Emp).Named("EmpWarning").Hidden().Out(out GameObject emp)).Spacing(16).Top(WarningsTop);
 
         gauge.With<EnemyReadout>(readout =>
         {
@@ -111,15 +123,16 @@ internal static class BattleLayout
         return gauge.Holding(loss).Size(GaugeWidth, GaugeHeight);
     }
 
-    private static Widget Tips() => DialogPanel("It shoots back!",
-        Tip(Icons.Bolt, BattleColors.Energy, "Spend energy on cards", "The bolt on a card shows what it costs"),
-        Tip(Icons.Burst, BattleColors.Damage, "The burst shows its damage", "All its hits together. ATK is one hit"),
-        Tip(Icons.Shield, BattleColors.Shield, "Break its shield", "Then wreck the planet to win"),
-        Tip(Icons.Heart, BattleColors.Hull, "Mind your hull", "Drag to orbit and shake off missiles"),
-        PrimaryButton("BtnTipsOK", "Fight")).Spacing(18).Padding(Theme.DialogPadding, 44).Appearing();
+    private static Widget Tips() => Shape(Plates.Opaque.Rounded(36) with { Rim = Theme.Cool.WithAlpha(0.6f), GlowReach = 24 },
+            Grid(2, new Vector2(TipWidth, TipHeight),
+                    Tip(Icons.Bolt, BattleColors.Energy, "Cards cost energy"),
+                    Tip(Icons.Burst, BattleColors.Damage, "A card's total damage"),
+                    Tip(Icons.Shield, BattleColors.Shield, "Break the shield first"),
+                    Tip(Icons.Heart, BattleColors.Hull, "Drag to dodge missiles"))
+                .With<GridLayoutGroup>(grid => grid.spacing = new Vector2(8, 6)).Left(24),
+            PrimaryButton("BtnTipsOK", "Got it").Size(196, 88).Right(16))
+        .FillWidth(Side).Top(TipsTop).Height(TipsHeight).Blocking().Appearing();
 
-    private static Widget Tip(Sprite icon, Color color, string headline, string detail) => Card(
-        Icon(icon, 68).Tint(color).Left(30),
-        Heading(headline).FontSize(40).Left(128).Y(22),
-        Caption(detail).FontSize(32).Left(128).Y(-24)).Height(120);
+    private static Widget Tip(Sprite icon, Color color, string text) =>
+        Group(Icon(icon, 40).Tint(color).Left(), Heading(text).FontSize(29).Left(52));
 }

@@ -6,16 +6,30 @@ using static Craterfall.Content.Kit;
 
 namespace Craterfall.Content;
 
-/// <summary>The two ends of a battle. The enemy stays in view between the verdict and the way on.</summary>
+/// <summary>The two ends of a battle: the verdict over the enemy, and the way on above where the cards were.</summary>
 internal static class ResultLayouts
 {
+    // The way on stands above the rows of cards: a player still tapping cards as the battle ends meets nothing there.
+    private const float WayOnBottom = BattleLayout.CardsTop + 60;
+    private const float BetweenWays = 24;
+
+    // A win may come at the last of the hull, with the glass cracked and its edge red behind: the victory is a card of gold, which
+    // no wound makes read as a loss.
+    private static readonly PlateStyle s_gold = new(new Shading(Color.Hex(0xFFE7A0), Color.Hex(0xFFA838)), Radius: 56)
+    {
+        Rim = new Shading(Color.white.WithAlpha(0.95f), Color.Hex(0xFFD88A)),
+        RimWidth = 4,
+        Glow = Theme.Warm.WithAlpha(0.65f),
+        GlowReach = 60,
+    };
+
     public static DefenceWinWindow Victory() => Result<DefenceWinWindow>("VICTORY", "The enemy planet has fallen", Theme.Warm,
         DialogPanel("",
             Group(
-                Showcase(Icon(Icons.GoldTrophy, 210), Theme.Warm, 210).Left(),
-                Title("You held out").Left(250).Y(34),
-                Body("Its guns are silent for good").Left(250).Y(-38)).Height(210).Elastic(),
-            PrimaryButton("BtnNext", "Continue")).Padding(Theme.DialogPadding, 48).Bottom(BannerHeight + 60));
+                Showcase(Icon(Icons.GoldTrophy, 210), Color.white, 210).Left(),
+                Title("You held out").Tint(Theme.OnWarm).Left(250).Y(34),
+                Body("Its guns are silent for good").Tint(Theme.OnWarm.WithAlpha(0.8f)).Left(250).Y(-38)).Height(210).Elastic(),
+            QuietButton("BtnNext", "Continue")).Padding(Theme.DialogPadding, 48).On(s_gold).Bottom(WayOnBottom));
 
     public static DefenceLoseWindow Defeat()
     {
@@ -27,8 +41,9 @@ internal static class ResultLayouts
         Widget panel = DialogPanel("", offer, VideoButton("BtnYes", "Fight again")).Padding(Theme.DialogPadding, 48)
             .With<RewardPreview>(preview => (preview.offer, preview.picture, preview.weaponName) = (offer.Object, picture, weaponName));
 
+        Widget decline = Decline("Give up").Bottom(WayOnBottom);
         return Result<DefenceLoseWindow>("DEFEAT", "Your hull has given way", BattleColors.Enemy,
-            panel.Bottom(BannerHeight + 120), Decline("Give up").Bottom(BannerHeight + 10));
+            panel.Bottom(WayOnBottom + decline.Rect.sizeDelta.y + BetweenWays), decline);
     }
 
     private static T Result<T>(string verdict, string reason, Color color, params Widget[] wayOn)

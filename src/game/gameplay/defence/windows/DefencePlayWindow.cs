@@ -40,11 +40,7 @@ public partial class DefencePlayWindow : UIWindowBase
         AddOnClickListener("BtnHpUP", BtnHpUPClick);
         AddOnClickListener("BtnTipsOK", BtnTipsOKClick);
         AddEventListener(EnumLogicMsg.DefenceEMP, DefenceEMPCallBack);
-        AddEventListener(EnumLogicMsg.DefenceATKSuccess, _ =>
-        {
-            ResetPlayerStatus();
-            HideWounds();
-        });
+        AddEventListener(EnumLogicMsg.DefenceATKSuccess, _ => ResetPlayerStatus());
         AddEventListener(EnumLogicMsg.DefenceATKFail, _ => ResetPlayerStatus());
         AddEventListener(EnumLogicMsg.UpdateDefenceATKPlayerData, UpdateDefenceATKPlayerDataCallBack);
         AddEventListener(EnumLogicMsg.DefenceReStart, _ => InitPlayerStatus());
@@ -84,16 +80,12 @@ public partial class DefencePlayWindow : UIWindowBase
     {
         ResetPlayerStatus();
         PlayerEnergy = 0;
-        HideWounds();
-        UpdateDefenceProgress(0f);
-        BeginEnergyAndDealing();
-    }
 
-    // A won battle must not read as a lost one; a lost one keeps its cracks until the player fights again.
-    private void HideWounds()
-    {
+        // The wounds of the last battle, won or lost, stay on the glass until this one begins.
         Array.ForEach(Cracks, crack => crack.SetActive(false));
         SetActive(RedFrame, false);
+        UpdateDefenceProgress(0f);
+        BeginEnergyAndDealing();
     }
 
     private static void BtnBackClick(InputUIOnClickEvent click) => DefenceModeManager.Leave();

@@ -3,10 +3,11 @@ using OrvelEngine;
 
 namespace Craterfall.Server;
 
-/// <summary>Small secret values, each in an enciphered file of its own. Failures are logged, never thrown.</summary>
+/// <summary>Small secret values, each in an enciphered file of its own. Failures are logged as exceptions, never thrown.</summary>
 /// <remarks>
 /// A key whose file is there but cannot be read (a folder, a pipe or a device in its place, or a file that refuses to open) is
-/// reported once, in a line, and its file is then neither saved over nor deleted: what stands there may be the user's.
+/// reported once, in a line without a stack, since the fault is the file's and not the program's; its file is then neither
+/// saved over nor deleted, for what stands there may be the user's.
 /// </remarks>
 public static class Keychain
 {
@@ -60,10 +61,6 @@ public static class Keychain
         {
             AtomicFile.Write(path, Crypto.Encrypt(Encoding.UTF8.GetBytes(value)));
         }
-        catch (Exception failure) when (AtomicFile.IsFileFailure(failure))
-        {
-            Debug.LogError($"{path} could not be saved: {failure.Message}");
-        }
         catch (Exception exception)
         {
             Debug.LogException(exception);
@@ -82,9 +79,9 @@ public static class Keychain
         {
             File.Delete(path);
         }
-        catch (Exception failure) when (AtomicFile.IsFileFailure(failure))
+        catch (Exception exception)
         {
-            Debug.LogError($"{path} could not be deleted: {failure.Message}");
+            Debug.LogException(exception);
         }
     }
 
@@ -110,9 +107,10 @@ public static class Keychain
 
     private static void ReportUnreadable(string key, string path, Exception failure)
     {
+        // Made for the log and never thrown, the exception carries no stack.
         if (s_unreadable.Add(key))
         {
-            Debug.LogError($"{path} cannot be read, and will not be saved: {failure.Message}");
+            Debug.LogException(new IOException($"{path} cannot be read, and will not be saved: {failure.Message}"));
         }
     }
 }

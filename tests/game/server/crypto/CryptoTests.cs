@@ -82,6 +82,15 @@ public class CryptoTests
     public void A_key_whose_file_is_no_file_is_reported_once_and_left_as_it_is(string obstacle, string remains) => World.Run(() =>
     {
         Resources.Register(nameof(KeychainConfig), () => new KeychainConfig { Password = "password", Salt = Salt });
+        // What the console prints of an exception is its stack.
+        var printed = new List<string>();
+        Debug.logMessageReceivedThreaded += (_, stack, type) =>
+        {
+            if (type == LogType.Exception)
+            {
+                printed.Add(stack);
+            }
+        };
         var path = Keychain.GetPath("pin");
         using (DataTests.Unreadable.Make(path, obstacle))
         {
@@ -95,6 +104,7 @@ public class CryptoTests
         }
 
         Assert.Contains("keychain-pin.dat cannot be read", Assert.Single(World.Errors));
+        Assert.DoesNotContain('\n', Assert.Single(printed));
         Assert.Equal(remains, DataTests.Unreadable.Remains(path));
         Assert.Equal([path], Directory.GetFileSystemEntries(Application.persistentDataPath, "keychain-*"));
 

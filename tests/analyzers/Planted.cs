@@ -53,7 +53,7 @@ internal static class Planted
             .SelectMany(reference => reference.GetAnalyzers(LanguageNames.CSharp))];
     }
 
-    private static string Metadata(string key) =>
+    public static string Metadata(string key) =>
         typeof(Planted).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(attribute => attribute.Key == key).Value!;
 
     private sealed class FileText(string path) : AdditionalText

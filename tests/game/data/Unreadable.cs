@@ -17,6 +17,11 @@ internal static class Unreadable
     /// <summary>A link to a device that never ends.</summary>
     public const string Device = "device";
 
+    /// <summary>A folder of the user's, with a file in it.</summary>
+    public const string Folder = "folder";
+
+    public const string UsersFile = "mine.txt";
+
     private const string EndlessDevice = "/dev/zero";
     private const uint ReadAndWriteForOwner = 0x180;
 
@@ -41,6 +46,9 @@ internal static class Unreadable
             case Device:
                 File.CreateSymbolicLink(path, EndlessDevice);
                 break;
+            case Folder:
+                File.WriteAllText(Path.Combine(Directory.CreateDirectory(path).FullName, UsersFile), "kept");
+                break;
             default:
                 throw new ArgumentException("No such obstacle: " + obstacle);
         }
@@ -58,6 +66,7 @@ internal static class Unreadable
     /// <summary>What stands at the path, once nothing holds it any more.</summary>
     public static string Remains(string path) => new FileInfo(path).LinkTarget is { } target
         ? "a link to " + Path.GetFileName(target)
+        : Directory.Exists(path) ? "a folder of " + string.Join(", ", Directory.GetFileSystemEntries(path).Select(Path.GetFileName))
         : IsPlain(path) ? File.ReadAllText(path) : "no plain file";
 
     private static bool IsPlain(string path)

@@ -15,19 +15,49 @@ public sealed class SaveFile(string fileName, string recordClass, string member)
 
     private int? _stored;
 
+    // The file is there but could not be read (a folder or a pipe in its place, say), or not be set aside when damaged: a save
+    // would throw away what was never seen, so none is made until a read finds the file readable again.
+    private bool _isOffLimits;
+
     public string Path => Application.persistentDataPath + fileName;
 
-    /// <summary>The stored number, or <paramref name="fallback"/> if the file is missing or damaged.</summary>
+    /// <summary>
+    /// The stored number, or <paramref name="fallback"/> if the file is missing, damaged or unreadable. A file that cannot be
+    /// read is reported in a line the first time only, however often it is read.
+    /// </summary>
     public int Read(int fallback)
     {
         _stored = null;
+        var wasOffLimits = _isOffLimits;
+        _isOffLimits = false;
+        byte[] bytes;
         try
         {
-            _stored = File.Exists(Path) ? Decode(RegularFile.ReadAllBytes(Path)) : null;
+            if (!RegularFile.Exists(Path))
+            {
+                return fallback;
+            }
+
+            bytes = RegularFile.ReadAllBytes(Path);
         }
-        catch (Exception failure) when (AtomicFile.IsFileFailure(failure) || IsBadRecord(failure))
+        catch (Exception failure) when (AtomicFile.IsFileFailure(failure))
         {
-            AtomicFile.SetAside(Path, failure.Message);
+            _isOffLimits = true;
+            if (!wasOffLimits)
+            {
+                Debug.LogError($"{Path} cannot be read, and will not be saved: {failure.Message}");
+            }
+
+            return fallback;
+        }
+
+        try
+        {
+            _stored = Decode(bytes);
+        }
+        catch (Exception failure) when (failure is IOException || IsBadRecord(failure))
+        {
+            _isOffLimits = !AtomicFile.SetAside(Path, failure.Message);
         }
 
         return _stored ?? fallback;
@@ -36,7 +66,7 @@ public sealed class SaveFile(string fileName, string recordClass, string member)
     /// <summary>Costs nothing while the number stays the same, so it may be called in every frame. A failure is logged once.</summary>
     public void Write(int value)
     {
-        if (_stored == value)
+        if (_stored == value || _isOffLimits)
         {
             return;
         }

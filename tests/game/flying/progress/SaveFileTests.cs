@@ -62,6 +62,45 @@ public class SaveFileTests
         }
     });
 
+    // What stands in the file's place may be the user's: it is said once, however often the shooter reads and writes the number,
+    // and neither set aside nor saved over.
+    [Theory]
+    [InlineData(DataTests.Unreadable.Folder, "a folder of " + DataTests.Unreadable.UsersFile)]
+    [InlineData(DataTests.Unreadable.NamedPipe, "no plain file")]
+    public void What_is_no_file_in_its_place_is_reported_once_and_left_as_it_is(string obstacle, string remains) => World.Run(() =>
+    {
+        var path = SaveFiles.Coins.Path;
+        using (DataTests.Unreadable.Make(path, obstacle))
+        {
+        }
+
+        foreach (var coins in new[] { 5, 6, 7 })
+        {
+            Assert.Equal(1000, SaveFiles.Coins.Read(1000));
+            SaveFiles.Coins.Write(coins);
+        }
+
+        Assert.Contains("money.dat cannot be read", Assert.Single(World.Errors));
+        Assert.Empty(World.Warnings);
+        Assert.Equal(remains, DataTests.Unreadable.Remains(path));
+        Assert.Equal([path], Directory.GetFileSystemEntries(Application.persistentDataPath, "money.dat*"));
+
+        // Once it is gone, the number is saved again.
+        if (obstacle == DataTests.Unreadable.Folder)
+        {
+            Directory.Delete(path, recursive: true);
+        }
+        else
+        {
+            File.Delete(path);
+        }
+
+        Assert.Equal(1000, SaveFiles.Coins.Read(1000));
+        SaveFiles.Coins.Write(8);
+        Assert.Equal(8, SaveFiles.Coins.Read(0));
+        Assert.Single(World.Errors);
+    });
+
     [Fact]
     public void A_file_is_written_only_when_its_number_changes() => World.Run(() =>
     {

@@ -75,6 +75,55 @@ public class CryptoTests
         Assert.False(File.Exists(Keychain.GetPath("pin")));
     });
 
+    // What stands in the file's place may be the user's: it is said once, whatever is asked of the key, and left as it is.
+    [Theory]
+    [InlineData(DataTests.Unreadable.Folder, "a folder of " + DataTests.Unreadable.UsersFile)]
+    [InlineData(DataTests.Unreadable.NamedPipe, "no plain file")]
+    public void A_key_whose_file_is_no_file_is_reported_once_and_left_as_it_is(string obstacle, string remains) => World.Run(() =>
+    {
+        Resources.Register(nameof(KeychainConfig), () => new KeychainConfig { Password = "password", Salt = Salt });
+        // What the console prints of an exception is its stack.
+        var printed = new List<string>();
+        Debug.logMessageReceivedThreaded += (_, stack, type) =>
+        {
+            if (type == LogType.Exception)
+            {
+                printed.Add(stack);
+            }
+        };
+        var path = Keychain.GetPath("pin");
+        using (DataTests.Unreadable.Make(path, obstacle))
+        {
+        }
+
+        for (var turn = 0; turn < 2; turn++)
+        {
+            Keychain.SetValue("pin", "1234");
+            Assert.Equal("", Keychain.GetValue("pin"));
+            Keychain.DeleteValue("pin");
+        }
+
+        Assert.Contains("keychain-pin.dat cannot be read", Assert.Single(World.Errors));
+        Assert.DoesNotContain('\n', Assert.Single(printed));
+        Assert.Equal(remains, DataTests.Unreadable.Remains(path));
+        Assert.Equal([path], Directory.GetFileSystemEntries(Application.persistentDataPath, "keychain-*"));
+
+        // Once it is gone, the key keeps values again.
+        if (obstacle == DataTests.Unreadable.Folder)
+        {
+            Directory.Delete(path, recursive: true);
+        }
+        else
+        {
+            File.Delete(path);
+        }
+
+        Assert.Equal("", Keychain.GetValue("pin"));
+        Keychain.SetValue("pin", "1234");
+        Assert.Equal("1234", Keychain.GetValue("pin"));
+        Assert.Single(World.Errors);
+    });
+
     [Fact]
     public void A_server_accepts_signed_parameters_and_rejects_tampered_ones() => World.Run(() =>
     {

@@ -151,6 +151,17 @@ public sealed class WindowHost : IHost, IDisposable
     private float SkipToFrame()
     {
         _window.Poll();
+
+        // A script that outran the workers would see a loading screen wait far more frames for its art than a player does.
+        if (SceneManager.isPreparing)
+        {
+            while (_pacer.Nap())
+            {
+            }
+
+            _pacer.BeginFrame(Application.targetFrameRate);
+        }
+
         return 1f / Application.targetFrameRate;
     }
 

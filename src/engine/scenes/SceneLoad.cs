@@ -24,10 +24,14 @@ public sealed class SceneLoad : AsyncOperation
 
     internal Scene Scene { get; }
 
+    /// <summary>Whether it rests at <see cref="PreparingProgress"/>, waiting for art that workers are making.</summary>
+    internal bool IsPreparing { get; private set; }
+
     /// <summary>Called at the end of each frame; true when the scene's turn has come.</summary>
     internal bool Advance()
     {
-        if (_framesPreparing < MostFramesPreparing && Scene.IsPrepared?.Invoke() == false)
+        IsPreparing = _framesPreparing < MostFramesPreparing && Scene.IsPrepared?.Invoke() == false;
+        if (IsPreparing)
         {
             _framesPreparing++;
             progress = PreparingProgress;

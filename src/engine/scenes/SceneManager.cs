@@ -8,6 +8,9 @@ public static class SceneManager
 
     public static Scene activeScene { get; private set; } = new("", Scene.NoIndex, static () => { }, null);
 
+    /// <summary>Whether a load is waiting for its scene's art, which workers make in real time however fast the frames go.</summary>
+    public static bool isPreparing => s_pending?.IsPreparing ?? false;
+
     /// <param name="name">What the scene is loaded by.</param>
     /// <param name="build">Makes the scene's objects; none wakes before it has returned.</param>
     /// <param name="buildIndex">A number to load it by, if it needs one.</param>

@@ -12,11 +12,11 @@ namespace Craterfall.Tests.ContentTests;
 [Collection(WindowTests.OneWindow)]
 public class PictureFadeTests
 {
-    private static readonly Color32 s_stand_in = new(255, 0, 0, 255);
+    private static readonly Color32 s_standIn = new(255, 0, 0, 255);
     private static readonly Color32 s_made = new(0, 255, 0, 255);
 
     [WindowFact]
-    public void A_picture_is_hidden_while_its_pixels_are_made_and_then_fades_in_without_its_stand_in()
+    public void A_picture_is_hidden_while_its_pixels_are_made_and_then_fades_in_without_its_standIn()
     {
         using var screen = new VirtualScreen();
         using var release = new ManualResetEventSlim();
@@ -33,7 +33,7 @@ public class PictureFadeTests
                     release.Wait();
                     return Enumerable.Repeat(s_made, 16).ToArray();
                 })
-                { preview = new Texture2D(1, 1, () => [s_stand_in]) };
+                { preview = new Texture2D(1, 1, () => [s_standIn]) };
                 var image = Stage.NewCanvas().Add<RawImage>(width: 1080, height: 1920);
                 image.texture = picture;
                 image.And<PictureFade>(fade => fade.picture = image);

@@ -29,9 +29,12 @@ internal sealed class PlanetModel
 
     public static Mesh Globe { get; } = Primitives.Sphere(Planets.Radius, Planets.Subdivisions, PatchRows);
 
+    public bool IsMade => !_maps.Ground.showsPreview && !_maps.Features.showsPreview && !WoundTextures.Crust.showsPreview;
+
     public void Prefetch()
     {
         _maps.Ground.Prefetch();
+        _maps.Features.Prefetch();
         WoundTextures.Crust.Prefetch();
         GlobeSurvey.Prefetch();
     }

@@ -60,6 +60,17 @@ public static class Planets
         Rehearsal.Add(() => Resources.Require<GameObject>(TemplatePath(PlanetType.Vendara)).transform.Find("Rings")!.gameObject);
     }
 
+    public static void PrefetchPictures()
+    {
+        foreach (var type in Enum.GetValues<PlanetType>())
+        {
+            Resources.Require<Texture2D>(PicturePath(type)).Prefetch();
+        }
+    }
+
+    /// <summary>Whether the planet's globe would be drawn with its own surface, and not a stand-in.</summary>
+    public static bool IsMade(PlanetType type) => ModelOf(type).IsMade;
+
     internal static void Prefetch(PlanetModel model)
     {
         model.Prefetch();

@@ -11,7 +11,11 @@ public static class PlanetScene
     /// <summary>A drag across the whole screen goes about half way round.</summary>
     public const float OrbitDegreesPerPixel = 0.17f;
 
-    public static void Register() => SceneManager.Register(nameof(SceneName.GameScene), Build, prepare: Prefetch);
+    private static PlanetType s_arriving;
+
+    /// <summary>The loading screen stays until the sky and the planet that the scene opens on can be shown sharp.</summary>
+    public static void Register() => SceneManager.Register(
+        nameof(SceneName.GameScene), Build, prepare: Prefetch, isPrepared: static () => SpaceScenery.IsMade && Planets.IsMade(s_arriving));
 
     /// <summary>The main camera, on a pivot at the planet's centre.</summary>
     public static GameObject BuildCamera(Vector3 view)
@@ -27,7 +31,11 @@ public static class PlanetScene
     private static void Prefetch()
     {
         SpaceScenery.Prefetch();
-        Planets.Prefetch(AppConfigManager.CurSelectPlanetType);
+        s_arriving = LoadSceneAsyncCtr.ArrivingPlanet;
+        Planets.Prefetch(s_arriving);
+
+        // The carousel shows all of them at once, and the picker any of them.
+        Planets.PrefetchPictures();
         Arsenal.Prefetch();
     }
 

@@ -59,7 +59,7 @@ internal static class CarouselLayout
 
     private static Widget Slot((float X, float Y, float Scale) place, int index)
     {
-        Widget slot = Picture((Texture?)null).Size(SlotSize).At(place.X, place.Y).Named(FormattableString.Invariant($"Planet_{index}")).Holding(
+        Widget slot = PlanetParts.Picture(SlotSize).At(place.X, place.Y).Named(FormattableString.Invariant($"Planet_{index}")).Holding(
             PlanetParts.Padlock().At(160, -160).Named("Lock").Unlisted());
         slot.Rect.localScale = Vector3.one * place.Scale;
         return slot;

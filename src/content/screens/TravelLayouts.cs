@@ -17,7 +17,7 @@ internal static class TravelLayouts
     {
         Widget[] litDots = Array.ConvertAll(Enum.GetValues<PlanetType>(), _ => Shape(Plates.Lit(Theme.Cool)).Fill(-5));
         Widget middle = Layer(
-            Picture((Texture?)null).Size(940).Y(PlanetY).Named("RawImagePlanet"),
+            PlanetParts.Picture(940).Y(PlanetY).Named("RawImagePlanet"),
             PlanetParts.Padlock().At(280, PlanetY - 280).Named("Padlock").Out(out GameObject padlock),
             Chip(Heading("Locked").Tint(Theme.Warm)).Y(PlanetY).Named("Lock"),
             Display().Shadowed().Size(660, 150).Y(NameY).Named("TextPlanetName"),
@@ -54,7 +54,7 @@ internal static class TravelLayouts
                     Heading().FontSize(56).Tracked().Shadowed().With<PlanetNameLabel>(),
                     Display("DESTROYED").FontSize(140).Tint(Theme.Warm).Shadowed()).Spacing(-16), Color.Hex(0xE0341C, 0.7f), 620).Top(10),
             Panel(
-                Picture((Texture?)null).Size(330).Left(10).Named("RawImagePlanet"),
+                PlanetParts.Picture(330).Left(10).Named("RawImagePlanet"),
                 Caption("NEXT PLANET").Tracked().Tint(Theme.Cool).Left(354).Top(28),
                 Display().FontSize(76).Left(350).Top(60).Named("TextPlanetName"),
                 travel.FillWidth(350, 36).Bottom(34).Height(116)).Size(Theme.DialogWidth + 84, 330).Bottom(BannerHeight + 122),

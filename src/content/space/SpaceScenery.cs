@@ -30,6 +30,9 @@ public static class SpaceScenery
         return sun;
     }
 
+    /// <summary>Whether the sky would be drawn with its own nebula, and not a stand-in.</summary>
+    public static bool IsMade => !Nebula.Texture.showsPreview;
+
     /// <summary>Gets the sky under way, for a scene that is about to show it.</summary>
     public static void Prefetch() => Nebula.Texture.Prefetch();
 }

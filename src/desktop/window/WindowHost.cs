@@ -90,7 +90,11 @@ public sealed class WindowHost : IHost, IDisposable
         }
     }
 
+    /// <summary>Saves the last frame as a PNG, drawn again with every texture made, so that no preview stands in for one.</summary>
     public void SaveScreenshot(string path) => File.WriteAllBytes(path, Photograph().EncodeToPNG());
+
+    /// <summary>Saves the last frame as a PNG as a player sees it drawn, with a preview wherever a texture is still being made.</summary>
+    public void SaveShownFrame(string path) => File.WriteAllBytes(path, Photograph(waitsForTextures: false).EncodeToPNG());
 
     public void Dispose()
     {
@@ -121,9 +125,9 @@ public sealed class WindowHost : IHost, IDisposable
         }
     }
 
-    private Texture2D Photograph()
+    private Texture2D Photograph(bool waitsForTextures = true)
     {
-        _renderer.Resources.WaitsForTextures = true;
+        _renderer.Resources.WaitsForTextures = waitsForTextures;
         Draw();
         _renderer.Resources.WaitsForTextures = false;
         var picture = Screenshot.Take(_window.Size);
@@ -147,6 +151,17 @@ public sealed class WindowHost : IHost, IDisposable
     private float SkipToFrame()
     {
         _window.Poll();
+
+        // A script that outran the workers would see a loading screen wait far more frames for its art than a player does.
+        if (SceneManager.isPreparing)
+        {
+            while (_pacer.Nap())
+            {
+            }
+
+            _pacer.BeginFrame(Application.targetFrameRate);
+        }
+
         return 1f / Application.targetFrameRate;
     }
 

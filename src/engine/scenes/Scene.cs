@@ -5,12 +5,14 @@ public sealed class Scene
 {
     public const int NoIndex = -1;
 
-    internal Scene(string name, int buildIndex, Action build, Action? prepare) =>
-        (this.name, this.buildIndex, Build, Prepare) = (name, buildIndex, build, prepare);
+    internal Scene(string name, int buildIndex, Action build, Action? prepare, Func<bool>? isPrepared = null) =>
+        (this.name, this.buildIndex, Build, Prepare, IsPrepared) = (name, buildIndex, build, prepare, isPrepared);
 
     public string name { get; }
     public int buildIndex { get; }
 
     internal Action Build { get; }
     internal Action? Prepare { get; }
+
+    internal Func<bool>? IsPrepared { get; }
 }

@@ -8,18 +8,23 @@ public static class SceneManager
 
     public static Scene activeScene { get; private set; } = new("", Scene.NoIndex, static () => { }, null);
 
+    /// <summary>Whether a load is waiting for its scene's art, which workers make in real time however fast the frames go.</summary>
+    public static bool isPreparing => s_pending?.IsPreparing ?? false;
+
     /// <param name="name">What the scene is loaded by.</param>
     /// <param name="build">Makes the scene's objects; none wakes before it has returned.</param>
     /// <param name="buildIndex">A number to load it by, if it needs one.</param>
     /// <param name="prepare">Called when a load begins, to get slow assets under way behind a loading screen.</param>
-    public static void Register(string name, Action build, int buildIndex = Scene.NoIndex, Action? prepare = null)
+    /// <param name="isPrepared">While this answers false, the load rests at <see cref="SceneLoad.PreparingProgress"/>, so that the
+    /// loading screen stays until what the scene shows first has been made.</param>
+    public static void Register(string name, Action build, int buildIndex = Scene.NoIndex, Action? prepare = null, Func<bool>? isPrepared = null)
     {
         if (s_scenes.Exists(scene => scene.name == name || (buildIndex != Scene.NoIndex && scene.buildIndex == buildIndex)))
         {
             throw new ArgumentException($"The name or index of scene \"{name}\" is taken.");
         }
 
-        s_scenes.Add(new Scene(name, buildIndex, build, prepare));
+        s_scenes.Add(new Scene(name, buildIndex, build, prepare, isPrepared));
     }
 
     /// <summary>Swaps at the end of this frame.</summary>

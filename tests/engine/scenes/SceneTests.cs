@@ -82,6 +82,28 @@ public class SceneTests
         Assert.Equal((true, "Next", true, false), (load.isDone, SceneManager.activeScene.name, parked.Exists(), handedOut.Exists()));
     });
 
+    // A scene whose art is never made comes in all the same, after a minute at 30 frames a second; a prepared one as any other.
+    [Theory]
+    [InlineData(false, 1792)]
+    [InlineData(true, 2)]
+    public void A_load_rests_below_the_loaded_point_until_its_scene_is_prepared(bool isPrepared, int framesToCome) => World.Run(() =>
+    {
+        var prepared = false;
+        SceneManager.Register("Next", () => { }, isPrepared: () => prepared);
+        var load = SceneManager.LoadSceneAsync("Next");
+        World.Step(10);
+        Assert.Equal((SceneLoad.PreparingProgress, false), (load.progress, load.isDone));
+
+        prepared = isPrepared;
+        var frames = 0;
+        for (; !load.isDone && frames < 2000; frames++)
+        {
+            World.Step();
+        }
+
+        Assert.Equal((framesToCome, "Next"), (frames, SceneManager.activeScene.name));
+    });
+
     [Fact]
     public void A_resource_is_one_object_until_unloaded_and_a_path_may_offer_several_types() => World.Run(() =>
     {

@@ -95,6 +95,30 @@ public class PlanetChoiceScenarios
         Assert.False(player.Sees("Lock"));
     });
 
+    // The load has that planet's surface made behind the loading screen, so that the carousel never opens over a stand-in. The ring
+    // keeps its turn between visits, and the nearest locked planet changes as planets are unlocked.
+    [Fact]
+    public void The_load_gets_ready_the_planet_that_the_carousel_then_opens_on() => Scenario.Run(player =>
+    {
+        AppConfigManager.IsUserFirstLogin = false;
+        foreach (PlanetType[] unlocked in new[] { [], new[] { PlanetType.Sugah, PlanetType.Earth }, Enum.GetValues<PlanetType>() })
+        {
+            player.WaitForWindow<ModeWindow>();
+            foreach (PlanetType planet in unlocked)
+            {
+                UserData.SetUnlockTime(planet);
+                AppConfigManager.GetPlanetData(planet)!.IsUnlock = true;
+            }
+
+            PlanetType arriving = LoadSceneAsyncCtr.ArrivingPlanet;
+            player.Go<HomeStatus>("BtnStart");
+            AssertInFront(player, arriving, IsOpen(arriving) ? "BtnStart" : "BtnUnlock");
+            player.ChooseOnCarousel(PlanetType.Amerald);
+            player.WaitForPlay();
+            player.ReturnToModeMenu();
+        }
+    });
+
     private static void AssertInFront(Player player, PlanetType planet, string button)
     {
         player.WaitSeconds(0.3f);

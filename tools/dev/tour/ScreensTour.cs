@@ -10,6 +10,9 @@ namespace Craterfall.Dev;
 /// <summary>The windows of the planet mode, each over its scene.</summary>
 internal static class ScreensTour
 {
+    /// <summary>The carousel's planets grow into place over this time.</summary>
+    private const float ZoomSeconds = 0.5f;
+
     /// <summary>What a new player sees in the first minutes.</summary>
     public static void FirstVisit(Player player, Album album)
     {
@@ -103,6 +106,26 @@ internal static class ScreensTour
         SnapSettled(player, album, "modes-all-open");
         player.Click("BtnStart");
         Snap<HomeWindow>(player, album);
+    }
+
+    /// <summary>
+    /// A returning player's way into the planet mode, each frame drawn as in play so that the art is made on the workers meanwhile:
+    /// the carousel as it opens, and as it stands seconds later. These pictures show what the player saw, stand-ins and all.
+    /// </summary>
+    public static void Carousel(Player player, Album album)
+    {
+        player.WaitForWindow<ModeWindow>();
+        AppConfigManager.IsUserFirstLogin = false;
+        album.Window.DrawsEveryFrame = true;
+        player.Click("BtnStart");
+        player.WaitUntil(() => SceneManager.activeScene.name == nameof(SceneName.GameScene));
+        album.SnapShown("carousel-first-frame");
+        player.WaitSeconds(ZoomSeconds / 2);
+        album.SnapShown("carousel-zooming-in");
+        player.WaitForWindow<HomeWindow>();
+        album.SnapShown("carousel-opened");
+        player.WaitSeconds(3f);
+        album.SnapShown("carousel-three-seconds-on");
     }
 
     /// <summary>The hint that follows a first attack, and the two windows that nothing in the game opens.</summary>

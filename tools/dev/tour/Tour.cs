@@ -17,6 +17,7 @@ internal static class Tour
         new("first-visit", ScreensTour.FirstVisit),
         new("progress", ScreensTour.Progress),
         new("spare-windows", ScreensTour.Spares),
+        new("carousel", ScreensTour.Carousel),
         new("planets", PlanetsTour.Planets),
         new("rocks", PlanetsTour.Rocks),
         new("missiles", PlanetsTour.Missiles),

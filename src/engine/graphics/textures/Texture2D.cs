@@ -52,6 +52,10 @@ public sealed class Texture2D : Texture
     /// <summary>Whether <see cref="pixels"/> can be read without waiting for them to be made.</summary>
     public bool isReady => _pixels.IsValueCreated;
 
+    /// <summary>Whether a frame drawn now would show the preview in this texture's place: until a worker has made the pixels, or
+    /// has failed to.</summary>
+    public bool showsPreview => preview is not null && !isReady && Screen.isConnected && _prefetch is not { IsCompleted: true };
+
     public ReadOnlySpan<Color32> pixels => _pixels.Value;
 
     /// <summary>A texture that takes each pixel from <paramref name="colorAt"/>, given the texture coordinate of its centre.</summary>
@@ -85,13 +89,12 @@ public sealed class Texture2D : Texture
     /// <summary>For the host: the preview for as long as a worker is making the pixels, and otherwise this texture.</summary>
     public Texture2D ReadyOrPreview()
     {
-        if (preview is null || isReady)
+        if (preview is not null && !isReady)
         {
-            return this;
+            Prefetch();
         }
 
-        Prefetch();
-        return _prefetch is { IsCompleted: false } ? preview : this;
+        return showsPreview ? preview! : this;
     }
 
     /// <summary>A texture with its own copy of these pixels. Pixels that are still to be made are copied only when needed.</summary>

@@ -27,6 +27,9 @@ public class LoadSceneAsyncCtr : Behaviour
         DefenceModeManager.IsDefenceMode ? nameof(DefencePlayStatus) :
         AppConfigManager.IsUserFirstLogin ? nameof(PlayStatus) : nameof(HomeStatus);
 
+    /// <summary>The planet on stage when the planet mode's scene comes in: the selected one, or the one the carousel opens on.</summary>
+    public static PlanetType ArrivingPlanet => EntryStatus == nameof(HomeStatus) ? HomeWindow.OpeningFront : AppConfigManager.CurSelectPlanetType;
+
     public void InitComponent() => startLoadLevelAsyncCheck = false;
 
     public void StartLoadLevelAsync(string levelName) => StartRoutine(LoadLevel(() => SceneManager.LoadSceneAsync(levelName)));

@@ -31,6 +31,10 @@ public class HomeWindow : UIWindowBase, IBeginDragHandler, IDragHandler, IEndDra
         set => AppConfigManager.CurSelectPlanetType = value;
     }
 
+    /// <summary>The planet that the next opening puts in front, and so on stage: the load of the scene has it made beforehand.</summary>
+    public static PlanetType OpeningFront =>
+        (UIManager.GetUI<HomeWindow>() ?? UIManager.GetHideUI<HomeWindow>()) is { } window && window.Exists() ? window._ring.OpeningFront : PlanetRing.FirstOpeningFront;
+
     /// <summary>A picker, as the one over play is: Esc goes back as its arrow does.</summary>
     protected override EscapeAnswer Escape => Presses("BtnBack");
 
@@ -140,7 +144,7 @@ public class HomeWindow : UIWindowBase, IBeginDragHandler, IDragHandler, IEndDra
     // With every planet open the ring makes one full turn. The scene is not there yet, and brings in whatever is selected by then.
     private void ChooseLockPlanet()
     {
-        for (int turns = 0; turns < _ring.Count && _ring.Front.IsUnlocked(); turns++)
+        for (int turns = _ring.TurnsToLocked(); turns > 0; turns--)
         {
             _ring.TurnRight();
             _ring.PlaceAtOnce();

@@ -31,6 +31,16 @@ internal sealed class PlanetRing
 
     public PlanetType Front => planetTypes[0];
 
+    /// <summary>Where an opening stops a ring that is still as it was laid out.</summary>
+    public static PlanetType FirstOpeningFront => FrontAfter(Enum.GetValues<PlanetType>(), TurnsToLocked(Enum.GetValues<PlanetType>()));
+
+    /// <summary>How many turns to the right bring the nearest locked planet to the front: none when the front one is locked, and
+    /// one whole turn when every planet is open.</summary>
+    public int TurnsToLocked() => TurnsToLocked(planetTypes);
+
+    /// <summary>The planet that <see cref="TurnsToLocked()"/> turns bring to the front.</summary>
+    public PlanetType OpeningFront => FrontAfter(planetTypes, TurnsToLocked());
+
     public int Count => planetTypes.Count;
 
     public void TurnLeft() => Move(from: 0, to: Count - 1);
@@ -61,6 +71,20 @@ internal sealed class PlanetRing
             slot.Find("Lock")!.gameObject.SetActive(!planet.IsUnlocked());
         }
     }
+
+    private static int TurnsToLocked(IReadOnlyList<PlanetType> planets)
+    {
+        int turns = 0;
+        while (turns < planets.Count && FrontAfter(planets, turns).IsUnlocked())
+        {
+            turns++;
+        }
+
+        return turns;
+    }
+
+    private static PlanetType FrontAfter(IReadOnlyList<PlanetType> planets, int turnsRight) =>
+        planets[(planets.Count - (turnsRight % planets.Count)) % planets.Count];
 
     private static void Move<T>(List<T> list, int from, int to)
     {

@@ -16,6 +16,7 @@ internal static class PlanetBench
     public const string MedianFrame = "frame_ms";
     public const string SlowFrame = "frame_p99_ms";
     public const string LongestFrame = "longest_frame_ms";
+    public const string CarouselLongestFrame = "carousel_longest_frame_ms";
     public const string Logic = "logic_ms";
     public const string IdleAllocation = "idle_alloc_bytes";
     public const string Memory = "memory_mb";
@@ -43,6 +44,7 @@ internal static class PlanetBench
         Figures.Print("memory_ratio", game[Memory] / bare[Memory]);
         Figures.Print("start_ratio", game[FirstFrame] / bare[FirstFrame]);
         Figures.Print(LongestFrame, game[LongestFrame]);
+        Figures.Print(CarouselLongestFrame, game[CarouselLongestFrame]);
         foreach (var (name, value) in latency.Where(figure => figure.Key.StartsWith("input_latency", StringComparison.Ordinal)))
         {
             Figures.Print(name, value);

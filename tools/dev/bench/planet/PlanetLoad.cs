@@ -19,6 +19,9 @@ internal sealed class PlanetLoad
     private const int IdleFrames = 150;
     private const int LatencyBarrages = 8;
 
+    /// <summary>Long enough for the pictures of every planet to be made and shown.</summary>
+    private const float CarouselSeconds = 3f;
+
     /// <summary>A pace that no machine keeps in this load, so that the pacer never has time to spare.</summary>
     private const int UnreachablePace = 1000;
 
@@ -62,6 +65,14 @@ internal sealed class PlanetLoad
         player.BrushOff();
         player.TravelTo(PlanetType.Vendara);
         Figures.Print(PlanetBench.LongestFrame, load._frames.Max());
+
+        // The way back in, now that the player is no newcomer: the loading screen, and the carousel with every planet on it.
+        player.ReturnToModeMenu();
+        var first = load._frames.Count;
+        player.Click("BtnStart");
+        player.WaitForWindow<HomeWindow>();
+        player.WaitSeconds(CarouselSeconds);
+        Figures.Print(PlanetBench.CarouselLongestFrame, load._frames[first..].Max());
     }
 
     /// <summary>

@@ -15,8 +15,12 @@ public class FlightBalanceScenarios(ITestOutputHelper output)
 
     public static TheoryData<int> Seeds { get; } = [.. Enumerable.Range(1, 10)];
 
-    /// <summary>Across the lower screen, where a player would hold the ship, low and high, at the edges and off the middle.</summary>
-    private static readonly Vector2[] s_parkings = [new(-3.6f, -6.5f), new(-1.8f, -3f), new(0.9f, -7f), new(2f, -4f), new(3.6f, -2f)];
+    /// <summary>
+    /// Across the lower screen, where a player would hold the ship, low and high, at the edges and off the middle, and at the very
+    /// height at which the weaving pilot flies.
+    /// </summary>
+    private static readonly Vector2[] s_parkings =
+        [new(-3.6f, -6.5f), new(-1.8f, -3f), new(0.9f, -7f), new(2f, -4f), new(3.6f, -2f), new(-2f, -4.5f)];
 
     [Theory]
     [MemberData(nameof(Seeds))]

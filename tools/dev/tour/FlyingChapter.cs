@@ -13,6 +13,9 @@ internal static class FlyingChapter
     /// <summary>Off the middle, where a beginner might wait for the raking darts.</summary>
     private static readonly Vector2 s_parking = new(1.2f, -4f);
 
+    /// <summary>Between the raking rows, where the darts that lurk on the flanks come sweeping.</summary>
+    private static readonly Vector2 s_betweenTheRows = new(-0.6f, -4.5f);
+
     public static void Play(Player player, Album album)
     {
         player.StartFlying();
@@ -76,6 +79,7 @@ internal static class FlyingChapter
         SnapInFlight(player, album, "flying-formation", () => Count("Raider") >= 4);
         SnapInFlight(player, album, "flying-saucers", () => Count("Saucer") >= 5);
         SnapHolding(player, album, "flying-rake", s_parking, () => SweepingAt(player.Ship()) >= 1);
+        SnapHolding(player, album, "flying-lurk", s_betweenTheRows, () => IsAt(player.Ship(), s_betweenTheRows) && SweepingAt(player.Ship()) >= 1);
         SnapInFlight(player, album, "flying-mines", () => Count("Mine") >= 2 && Count("Spread") == 1);
         SnapInFlight(player, album, "flying-wave", JustAfterAKill(player, () => Count("Dart") >= 3));
         SnapInFlight(player, album, "flying-bombers", () => Count("Bomber") >= 1 && Count("Pincer") >= 2);
@@ -202,6 +206,8 @@ internal static class FlyingChapter
         .Count(thing => thing.name == "Dart(Clone)" && Math.Abs(thing.position.x) < 4.3f
             && Math.Abs(thing.position.y - ship.transform.position.y) < 0.7f
             && Math.Abs(thing.position.x - ship.transform.position.x) is > 1.4f and < 2.6f);
+
+    private static bool IsAt(PlayerShip ship, Vector2 place) => ((Vector2)ship.transform.position - place).magnitude < 0.05f;
 
     /// <summary>How many things of a kind are well inside the picture.</summary>
     private static int Count(string kind) => EngineObject.FindObjectsOfType<Transform>()

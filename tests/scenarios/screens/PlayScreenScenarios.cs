@@ -15,6 +15,7 @@ namespace Craterfall.Tests.ScenarioTests;
 public class PlayScreenScenarios
 {
     private const string QuickBreaks = "'audit_mode_version':'','SwitchADBreak':true,'inter_adbreak_interval':4";
+    private const string Unasked = "'SwitchADBreak':false,'banner_main_switch_probability':-1,'splash_main_switch_probability':-1";
 
     private static PlayWindow Window => UIManager.GetUI<PlayWindow>()!;
 
@@ -271,18 +272,11 @@ public class PlayScreenScenarios
         player.WaitForWindow<DestroyPlanetCompleteWindow>();
     });
 
-    [Theory]
-    [InlineData(nameof(DestroyPlanetCompleteWindow), 0.97f, "BtnOK")]
-    [InlineData(nameof(PowerUpTipsWindow), 0.19f, "BtnYes")]
-    public void Clicks_landing_as_a_screen_comes_up_over_the_planet_do_not_press_it(string window, float hurt, string button) => InPlay(player =>
+    [Fact]
+    public void Clicks_landing_as_the_destroyed_planets_screen_comes_up_over_the_planet_do_not_press_it() => InPlay(player =>
     {
-        // Offers leave the first attempt at a planet alone.
-        if (window == nameof(PowerUpTipsWindow))
-        {
-            UserData.TagNotFirstPlanet(PlanetType.Vendara);
-        }
-
-        player.Hurt(hurt);
+        const string window = nameof(DestroyPlanetCompleteWindow);
+        player.Hurt(0.97f);
         player.SweepLaserUntil(() => UIManager.GetUI(window) != null);
         var buttons = UIManager.GetUI(window)!.GetComponentsInChildren<Button>();
         var pressed = 0;
@@ -296,9 +290,46 @@ public class PlayScreenScenarios
         }
 
         Assert.Equal((0, window), (pressed, UIManager.GetUI(window)?.name));
-        player.Click(button);
+        player.Click("BtnOK");
         Assert.Equal(1, pressed);
     });
+
+    // Their controls keep times of their own: the offers' decline shows after two seconds, and the rest is there at once.
+    [Theory]
+    [InlineData(nameof(PowerUpTipsWindow), "BtnYes")]
+    [InlineData(nameof(UnlockWeaponTipsWindow), "BtnYes")]
+    [InlineData(nameof(RatingWindow), "BtnClose")]
+    [InlineData(nameof(ADBreakWindow), "BG")]
+    public void The_offers_the_rating_and_the_ad_break_answer_a_tap_in_the_moment_they_come_up(string window, string button) =>
+        AdScenario.Run(window == nameof(ADBreakWindow) ? $"{Unasked},{QuickBreaks}" : Unasked, player =>
+        {
+            player.StartPlanetMode(isAskedToRate: window == nameof(RatingWindow));
+            UserData.TagNotFirstPlanet(PlanetType.Vendara);
+            var hits = window switch
+            {
+                nameof(PowerUpTipsWindow) => [0.25f],
+                nameof(UnlockWeaponTipsWindow) => [0.01f, 0.01f, 0.01f, 0.01f, 0.01f],
+                nameof(RatingWindow) => [0.01f],
+                _ => Array.Empty<float>(),
+            };
+            Array.ForEach(hits, player.Hurt);
+            player.WaitUntil(() => UIManager.GetUI(window) != null, seconds: 12);
+
+            // Tapped on what is drawn of it as soon as that is on the screen. The window grows, or its panel flies in, for a fifth
+            // of a second from the frame after it opens, so the pointer lets go where the control has got to by then.
+            var shownAt = Time.realtimeSinceStartup;
+            var control = Controls.Named($"{window}/{button}").Single();
+            var pressed = 0;
+            control.RequireComponent<Button>().onClick.AddListener(() => pressed++);
+            Rect Shown() => control.screenRect.Intersect(Screen.safeArea);
+            player.Wait();
+            Assert.True(player.TryWaitUntil(() => Shown().width * Shown().height > 0, seconds: 0.1f));
+            player.Press(Shown().center);
+            InputFeed.MovePointer(Shown().center);
+            player.Release();
+            Assert.Equal(1, pressed);
+            Assert.InRange(Time.realtimeSinceStartup - shownAt, 0f, 0.15f);
+        });
 
     // The tools hug the screen's sides, so a caption wider than its tool, such as the shooter's name, is the first to run off.
     [Fact]

@@ -331,6 +331,64 @@ public class PlayScreenScenarios
             Assert.InRange(Time.realtimeSinceStartup - shownAt, 0f, 0.15f);
         });
 
+    // The words under a round button are part of it.
+    [Theory]
+    [InlineData("", "BtnMenu")]
+    [InlineData("", "BtnAchi")]
+    [InlineData("", "BtnRating")]
+    [InlineData("", "BtnSelectPlanet")]
+    [InlineData("", "BtnAirMode")]
+    [InlineData("", "BtnRemoveAD")]
+    [InlineData("", "BtnResetPlanet")]
+    [InlineData("", "BtnUIOff")]
+    [InlineData("", "BtnSpeed")]
+    [InlineData("", "BtnAimOn")]
+    [InlineData("BtnAimOn", "BtnAimOff")]
+    [InlineData("BtnUIOff", "BtnUIOn")]
+    public void A_click_on_the_caption_under_a_round_button_presses_it(string wayIn, string button) => InPlay(player =>
+    {
+        player.Hurt(0.3f);
+        if (wayIn.Length > 0)
+        {
+            player.Click(wayIn);
+            player.WaitSeconds(0.6f);
+        }
+
+        Func<bool> acted = button switch
+        {
+            "BtnMenu" => player.IsIn<MenuStatus>,
+            "BtnAchi" => player.IsIn<AchievementStatus>,
+            "BtnRating" => player.IsOpen<RatingWindow>,
+            "BtnSelectPlanet" => () => player.Sees(nameof(SelectPlanetWindow)),
+            "BtnAirMode" => player.IsIn<Flying.SpaceBattleStatus>,
+            "BtnRemoveAD" => () => player.Sees(nameof(RemoveADWindow)),
+            "BtnResetPlanet" => () => player.Read("TextProgress") == "0%",
+            "BtnSpeed" => () => player.Ad() is not null,
+            "BtnUIOff" or "BtnAimOn" => () => !player.Sees("BtnMenu"),
+            _ => () => player.Sees("BtnMenu"),
+        };
+        var control = Controls.Named(button).Single();
+        var caption = Controls.Named($"{button}/Label").Single(label => label.screenRect.center.y < control.screenRect.yMin);
+        Assert.False(acted());
+
+        player.Tap(caption.screenRect.center);
+        player.WaitUntil(acted, seconds: 3);
+    });
+
+    // A caption takes the pointer for its button, so it has to leave its neighbours' presses to them: on the play screen and
+    // on the aim panel that takes its place.
+    [Fact]
+    public void The_captions_that_press_their_buttons_lie_over_no_other_control() => InPlay(player =>
+    {
+        player.WaitSeconds(1f);
+        var faults = CaptionsOverNeighbours(player);
+        var captions = Captions(player).Length;
+        player.Click("BtnAimOn");
+        player.WaitSeconds(1f);
+        Assert.Equal((10, 11), (captions, Captions(player).Length));
+        Assert.Empty(faults.Concat(CaptionsOverNeighbours(player)));
+    });
+
     // The tools hug the screen's sides, so a caption wider than its tool, such as the shooter's name, is the first to run off.
     [Fact]
     public void Every_caption_of_the_play_screen_keeps_clear_of_the_screens_edges() => InPlay(player =>
@@ -346,6 +404,24 @@ public class PlayScreenScenarios
         ];
         Assert.Empty(outside);
     });
+
+    // Whatever takes the pointer, with the control that it presses.
+    private static (Selectable Control, Rect Area)[] Surfaces(Player player) =>
+    [
+        .. Window.GetComponentsInChildren<Graphic>()
+            .Where(graphic => graphic.raycastTarget && player.Sees(graphic.name) && graphic.GetComponentInParent<Selectable>() != null)
+            .Select(graphic => (graphic.GetComponentInParent<Selectable>()!, graphic.rectTransform.screenRect)),
+    ];
+
+    private static (Selectable Control, Rect Area)[] Captions(Player player) =>
+        [.. Surfaces(player).Where(surface => !((RectTransform)surface.Control.transform).screenRect.Overlaps(surface.Area))];
+
+    private static string[] CaptionsOverNeighbours(Player player) =>
+    [
+        .. Captions(player).SelectMany(caption => Surfaces(player)
+            .Where(other => other.Control != caption.Control && other.Area.Overlaps(caption.Area))
+            .Select(other => $"{caption.Control.name}'s caption lies over {other.Control.name}")),
+    ];
 
     private static Sprite? MarkOn(WeaponType weapon) => Controls.Named($"Weapon{weapon}/lock/Image").SingleOrDefault()?.RequireComponent<Image>().sprite;
 }

@@ -1,6 +1,7 @@
 using Craterfall.Frame;
 using Craterfall.Gameplay;
 using OrvelEngine;
+using OrvelEngine.UI;
 
 namespace Craterfall.Driver;
 
@@ -34,7 +35,19 @@ public static class PlanetMoves
     public static void SweepLaserUntil(this Player player, Func<bool> done)
     {
         player.Press(Wander(0));
-        Repeat(done, step => player.MoveTo(Wander(step)));
+        Repeat(done, step =>
+        {
+            // A press that landed on a window, one on its way out included, is the window's and lights no beam: the player lifts
+            // the finger and presses again.
+            if (EventSystem.isPressOverUI)
+            {
+                player.Release();
+                player.Press(Wander(step));
+                return;
+            }
+
+            player.MoveTo(Wander(step));
+        });
         player.Release();
     }
 

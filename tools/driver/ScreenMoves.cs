@@ -123,9 +123,11 @@ public static class ScreenMoves
             player.WaitForPlay();
         }
 
+        // Until it has shrunk away, the window still takes the presses meant for the planet behind it.
         if (UIManager.GetUI<RatingWindow>() != null)
         {
             player.Click("RatingWindow/BtnClose");
+            player.WaitUntil(() => !player.Sees(nameof(RatingWindow)));
         }
 
         if (UIManager.GetUI<Ads.ADBreakWindow>() != null)

@@ -15,6 +15,7 @@ namespace Craterfall.Tests.ScenarioTests;
 public class PlayScreenScenarios
 {
     private const string QuickBreaks = "'audit_mode_version':'','SwitchADBreak':true,'inter_adbreak_interval':4";
+    private const string Unasked = "'SwitchADBreak':false,'banner_main_switch_probability':-1,'splash_main_switch_probability':-1";
 
     private static PlayWindow Window => UIManager.GetUI<PlayWindow>()!;
 
@@ -271,18 +272,11 @@ public class PlayScreenScenarios
         player.WaitForWindow<DestroyPlanetCompleteWindow>();
     });
 
-    [Theory]
-    [InlineData(nameof(DestroyPlanetCompleteWindow), 0.97f, "BtnOK")]
-    [InlineData(nameof(PowerUpTipsWindow), 0.19f, "BtnYes")]
-    public void Clicks_landing_as_a_screen_comes_up_over_the_planet_do_not_press_it(string window, float hurt, string button) => InPlay(player =>
+    [Fact]
+    public void Clicks_landing_as_the_destroyed_planets_screen_comes_up_over_the_planet_do_not_press_it() => InPlay(player =>
     {
-        // Offers leave the first attempt at a planet alone.
-        if (window == nameof(PowerUpTipsWindow))
-        {
-            UserData.TagNotFirstPlanet(PlanetType.Vendara);
-        }
-
-        player.Hurt(hurt);
+        const string window = nameof(DestroyPlanetCompleteWindow);
+        player.Hurt(0.97f);
         player.SweepLaserUntil(() => UIManager.GetUI(window) != null);
         var buttons = UIManager.GetUI(window)!.GetComponentsInChildren<Button>();
         var pressed = 0;
@@ -296,8 +290,103 @@ public class PlayScreenScenarios
         }
 
         Assert.Equal((0, window), (pressed, UIManager.GetUI(window)?.name));
-        player.Click(button);
+        player.Click("BtnOK");
         Assert.Equal(1, pressed);
+    });
+
+    // Their controls keep times of their own: the offers' decline shows after two seconds, and the rest is there at once.
+    [Theory]
+    [InlineData(nameof(PowerUpTipsWindow), "BtnYes")]
+    [InlineData(nameof(UnlockWeaponTipsWindow), "BtnYes")]
+    [InlineData(nameof(RatingWindow), "BtnClose")]
+    [InlineData(nameof(ADBreakWindow), "BG")]
+    public void The_offers_the_rating_and_the_ad_break_answer_a_tap_in_the_moment_they_come_up(string window, string button) =>
+        AdScenario.Run(window == nameof(ADBreakWindow) ? $"{Unasked},{QuickBreaks}" : Unasked, player =>
+        {
+            player.StartPlanetMode(isAskedToRate: window == nameof(RatingWindow));
+            UserData.TagNotFirstPlanet(PlanetType.Vendara);
+            var hits = window switch
+            {
+                nameof(PowerUpTipsWindow) => [0.25f],
+                nameof(UnlockWeaponTipsWindow) => [0.01f, 0.01f, 0.01f, 0.01f, 0.01f],
+                nameof(RatingWindow) => [0.01f],
+                _ => Array.Empty<float>(),
+            };
+            Array.ForEach(hits, player.Hurt);
+            player.WaitUntil(() => UIManager.GetUI(window) != null, seconds: 12);
+
+            // Tapped on what is drawn of it as soon as that is on the screen. The window grows, or its panel flies in, for a fifth
+            // of a second from the frame after it opens, so the pointer lets go where the control has got to by then.
+            var shownAt = Time.realtimeSinceStartup;
+            var control = Controls.Named($"{window}/{button}").Single();
+            var pressed = 0;
+            control.RequireComponent<Button>().onClick.AddListener(() => pressed++);
+            Rect Shown() => control.screenRect.Intersect(Screen.safeArea);
+            player.Wait();
+            Assert.True(player.TryWaitUntil(() => Shown().width * Shown().height > 0, seconds: 0.1f));
+            player.Press(Shown().center);
+            InputFeed.MovePointer(Shown().center);
+            player.Release();
+            Assert.Equal(1, pressed);
+            Assert.InRange(Time.realtimeSinceStartup - shownAt, 0f, 0.15f);
+        });
+
+    // The words under a round button are part of it.
+    [Theory]
+    [InlineData("", "BtnMenu")]
+    [InlineData("", "BtnAchi")]
+    [InlineData("", "BtnRating")]
+    [InlineData("", "BtnSelectPlanet")]
+    [InlineData("", "BtnAirMode")]
+    [InlineData("", "BtnRemoveAD")]
+    [InlineData("", "BtnResetPlanet")]
+    [InlineData("", "BtnUIOff")]
+    [InlineData("", "BtnSpeed")]
+    [InlineData("", "BtnAimOn")]
+    [InlineData("BtnAimOn", "BtnAimOff")]
+    [InlineData("BtnUIOff", "BtnUIOn")]
+    public void A_click_on_the_caption_under_a_round_button_presses_it(string wayIn, string button) => InPlay(player =>
+    {
+        player.Hurt(0.3f);
+        if (wayIn.Length > 0)
+        {
+            player.Click(wayIn);
+            player.WaitSeconds(0.6f);
+        }
+
+        Func<bool> acted = button switch
+        {
+            "BtnMenu" => player.IsIn<MenuStatus>,
+            "BtnAchi" => player.IsIn<AchievementStatus>,
+            "BtnRating" => player.IsOpen<RatingWindow>,
+            "BtnSelectPlanet" => () => player.Sees(nameof(SelectPlanetWindow)),
+            "BtnAirMode" => player.IsIn<Flying.SpaceBattleStatus>,
+            "BtnRemoveAD" => () => player.Sees(nameof(RemoveADWindow)),
+            "BtnResetPlanet" => () => player.Read("TextProgress") == "0%",
+            "BtnSpeed" => () => player.Ad() is not null,
+            "BtnUIOff" or "BtnAimOn" => () => !player.Sees("BtnMenu"),
+            _ => () => player.Sees("BtnMenu"),
+        };
+        var control = Controls.Named(button).Single();
+        var caption = Controls.Named($"{button}/Label").Single(label => label.screenRect.center.y < control.screenRect.yMin);
+        Assert.False(acted());
+
+        player.Tap(caption.screenRect.center);
+        player.WaitUntil(acted, seconds: 3);
+    });
+
+    // A caption takes the pointer for its button, so it has to leave its neighbours' presses to them: on the play screen and
+    // on the aim panel that takes its place.
+    [Fact]
+    public void The_captions_that_press_their_buttons_lie_over_no_other_control() => InPlay(player =>
+    {
+        player.WaitSeconds(1f);
+        var faults = CaptionsOverNeighbours(player);
+        var captions = Captions(player).Length;
+        player.Click("BtnAimOn");
+        player.WaitSeconds(1f);
+        Assert.Equal((10, 11), (captions, Captions(player).Length));
+        Assert.Empty(faults.Concat(CaptionsOverNeighbours(player)));
     });
 
     // The tools hug the screen's sides, so a caption wider than its tool, such as the shooter's name, is the first to run off.
@@ -315,6 +404,24 @@ public class PlayScreenScenarios
         ];
         Assert.Empty(outside);
     });
+
+    // Whatever takes the pointer, with the control that it presses.
+    private static (Selectable Control, Rect Area)[] Surfaces(Player player) =>
+    [
+        .. Window.GetComponentsInChildren<Graphic>()
+            .Where(graphic => graphic.raycastTarget && player.Sees(graphic.name) && graphic.GetComponentInParent<Selectable>() != null)
+            .Select(graphic => (graphic.GetComponentInParent<Selectable>()!, graphic.rectTransform.screenRect)),
+    ];
+
+    private static (Selectable Control, Rect Area)[] Captions(Player player) =>
+        [.. Surfaces(player).Where(surface => !((RectTransform)surface.Control.transform).screenRect.Overlaps(surface.Area))];
+
+    private static string[] CaptionsOverNeighbours(Player player) =>
+    [
+        .. Captions(player).SelectMany(caption => Surfaces(player)
+            .Where(other => other.Control != caption.Control && other.Area.Overlaps(caption.Area))
+            .Select(other => $"{caption.Control.name}'s caption lies over {other.Control.name}")),
+    ];
 
     private static Sprite? MarkOn(WeaponType weapon) => Controls.Named($"Weapon{weapon}/lock/Image").SingleOrDefault()?.RequireComponent<Image>().sprite;
 }

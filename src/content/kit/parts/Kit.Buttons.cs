@@ -37,7 +37,8 @@ public static partial class Kit
 
     /// <summary>
     /// A round button. A caption hangs below it, outside its rectangle, centred; or, for a button against the screen's right edge
-    /// whose caption is wider than itself, ending where the button ends, so that the caption keeps the button's margin.
+    /// whose caption is wider than itself, ending where the button ends, so that the caption keeps the button's margin. The
+    /// caption is part of the button: a click on its words presses it.
     /// </summary>
     public static Widget IconButton(string name, Sprite icon, string caption = "", bool isCaptionFlushRight = false)
     {
@@ -47,7 +48,7 @@ public static partial class Kit
             return button;
         }
 
-        Widget label = Caption(caption).FontSize(26).Tint(Theme.Light).Shadowed().Bottom(-38);
+        Widget label = Caption(caption).FontSize(26).Tint(Theme.Light).Shadowed().Bottom(-38).Blocking();
         return button.Holding(isCaptionFlushRight ? label.Right() : label);
     }
 

@@ -7,7 +7,7 @@ using static Craterfall.Content.Kit;
 namespace Craterfall.Content;
 
 /// <summary>
-/// The play screen. Every control keeps clear of the planet in the middle, because a press there is an attack whatever lies over it.
+/// The play screen. Every control keeps clear of the planet in the middle: a press there is an attack, unless a control takes it.
 /// </summary>
 internal static class PlayLayout
 {

@@ -18,8 +18,15 @@ public sealed class EventSystem : Component
     /// <summary>The first that is enabled.</summary>
     public static EventSystem? current => s_enabled.Count > 0 ? s_enabled[0] : null;
 
+    /// <summary>
+    /// Whether the pointer's press began over a graphic that takes the pointer, or over an immediate-mode control: the interface
+    /// took it, for as long as it lasts and in the frame it ends, and the world behind must not answer it. False while no press
+    /// is under way. Known from the pointer's events on, which come first in a frame.
+    /// </summary>
+    public static bool isPressOverUI => s_pointer.isPressOverUI;
+
     /// <summary>Whether the pointer is over a graphic that takes it. Decoration does not count.</summary>
-    public static bool IsPointerOverUI() => Raycast(Input.mousePosition).graphic != null || GuiFrame.NodeAt(Input.mousePosition) != null;
+    public static bool IsPointerOverUI() => IsOverUI(Raycast(Input.mousePosition), Input.mousePosition);
 
     /// <summary>The graphic in front at a point of the screen.</summary>
     public static RaycastResult Raycast(Vector2 point)
@@ -64,6 +71,8 @@ public sealed class EventSystem : Component
         Shielded.Run(static () => s_pointer.Step());
         Shielded.Run(EscapeKey.Step);
     }
+
+    internal static bool IsOverUI(RaycastResult hit, Vector2 point) => hit.graphic != null || GuiFrame.NodeAt(point) != null;
 
     internal static void AnswerPlayer<TState>(TState state, Action<TState> answer)
     {

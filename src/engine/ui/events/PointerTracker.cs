@@ -11,6 +11,9 @@ internal sealed class PointerTracker
     private bool _isPressed;
     private bool _hasBeenUsed;
 
+    /// <summary>See <see cref="EventSystem.isPressOverUI"/>.</summary>
+    public bool isPressOverUI { get; private set; }
+
     public void Step()
     {
         _data.position = Input.mousePosition;
@@ -23,6 +26,16 @@ internal sealed class PointerTracker
         _data.pointerCurrentRaycast = isOn && _hasBeenUsed ? EventSystem.Raycast(_data.position) : default;
         GameObject? hit = _data.pointerCurrentRaycast.gameObject;
         Hover(hit);
+
+        if (Input.GetMouseButtonDown(0))
+        {
+            // With the event system off no control answers the press, so it is the world's.
+            isPressOverUI = isOn && EventSystem.IsOverUI(_data.pointerCurrentRaycast, _data.position);
+        }
+        else if (!Input.GetMouseButton(0) && !Input.GetMouseButtonUp(0))
+        {
+            isPressOverUI = false;
+        }
 
         if (isOn && Input.GetMouseButtonDown(0))
         {

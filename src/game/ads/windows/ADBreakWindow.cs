@@ -12,6 +12,9 @@ public sealed class ADBreakWindow : UIWindowBase
 
     protected override EscapeAnswer Escape => EscapeAnswer.Nothing;
 
+    // The break is there to be tapped away: its first tap asks for the ad.
+    protected internal override bool HoldsUnaskedClicks => false;
+
     public override void OnOpen()
     {
         GetButton(Cover).interactable = true;

@@ -1,6 +1,7 @@
 using Craterfall.Frame;
 using Craterfall.UI;
 using OrvelEngine;
+using OrvelEngine.UI;
 
 namespace Craterfall.Gameplay;
 
@@ -52,9 +53,10 @@ public class DefencePlayerController : OrbitingPlayer
         return point;
     }
 
+    /// <summary>A drag orbits, unless it began in the cards' band or on a window, which keep their presses.</summary>
     public void TouchControl()
     {
-        if (!CurrentStatus.IsDefence || Input.touchCount == 0 || Input.GetTouch(0).position.y < CardBandHeight)
+        if (!CurrentStatus.IsDefence || Input.touchCount == 0 || Input.GetTouch(0).position.y < CardBandHeight || EventSystem.isPressOverUI)
         {
             return;
         }
@@ -81,7 +83,7 @@ public class DefencePlayerController : OrbitingPlayer
             return;
         }
 
-        if (Input.GetMouseButton(0))
+        if (Input.GetMouseButton(0) && !EventSystem.isPressOverUI)
         {
             OrbitWithMouse();
         }

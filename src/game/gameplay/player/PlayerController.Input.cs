@@ -1,9 +1,12 @@
 using Craterfall.Frame;
 using OrvelEngine;
+using OrvelEngine.UI;
 
 namespace Craterfall.Gameplay;
 
-// Presses attack and drags orbit, whether they come from a finger, the mouse or the aim pads.
+// Presses attack and drags orbit, whether they come from a finger, the mouse or the aim pads. A press that a window took, on
+// one of its controls or on a panel that catches the pointer, is the window's alone: it neither attacks nor orbits, however
+// far it is dragged. The aim pads are such controls, and they pass on their presses as events of their own.
 public partial class PlayerController
 {
     private bool IsSweepingLaser => laserMask && AppConfigManager.CurSelectWeaponControl is { IsLaser: true };
@@ -20,6 +23,8 @@ public partial class PlayerController
             var touch = Input.GetTouch(i);
             switch (touch.phase)
             {
+                case TouchPhase.Began or TouchPhase.Moved when EventSystem.isPressOverUI:
+                    break;
                 case TouchPhase.Began:
                     if (Press(touch.position))
                     {
@@ -41,12 +46,13 @@ public partial class PlayerController
     /// <summary>The form for a mouse that is not reported as a touch.</summary>
     public void MouseControl()
     {
-        if (!CurrentStatus.IsPlay || (Input.GetMouseButtonDown(0) && Press(Input.mousePosition)))
+        var isWorlds = !EventSystem.isPressOverUI;
+        if (!CurrentStatus.IsPlay || (isWorlds && Input.GetMouseButtonDown(0) && Press(Input.mousePosition)))
         {
             return;
         }
 
-        if (Input.GetMouseButton(0) && !IsSweepingLaser)
+        if (isWorlds && Input.GetMouseButton(0) && !IsSweepingLaser)
         {
             OrbitWithMouse();
         }

@@ -24,6 +24,9 @@ public class RatingWindow : PoppingWindow
 
     protected override InterpType EnterCurve => InterpType.OutQuad;
 
+    // It can be closed at any time, even in the moment it comes up under a player firing at the planet.
+    protected internal override bool HoldsUnaskedClicks => false;
+
     /// <summary>Opens the window, unless it is up already: the first hit ever may land while the player has it open.</summary>
     public static void Ask()
     {

@@ -16,6 +16,9 @@ public class PowerUpTipsWindow : UIWindowBase
 
     protected override EscapeAnswer Escape => Presses("BtnNo");
 
+    // "BtnYes" is there at once; "BtnNo" keeps its own delay.
+    protected internal override bool HoldsUnaskedClicks => false;
+
     public override void OnOpen()
     {
         FirebaseTools.LogEvent(LogEventType.show_5timesharm);

@@ -16,6 +16,9 @@ public class UnlockWeaponTipsWindow : PoppingWindow
 
     protected override EscapeAnswer Escape => Presses("BtnNo");
 
+    // "BtnYes" is there at once; "BtnNo" keeps its own delay.
+    protected internal override bool HoldsUnaskedClicks => false;
+
     public void SetWeaponType(WeaponType type)
     {
         weaponType = type;

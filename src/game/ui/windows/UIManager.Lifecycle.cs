@@ -44,9 +44,9 @@ public static partial class UIManager
     public static T OpenUIWindow<T>() where T : UIWindowBase => (T)OpenUIWindow(typeof(T).Name);
 
     // A window of no status comes up by itself, under a pointer that was busy with something else: a battle's result where
-    // the cards were, the rating prompt over a planet being fired at. The clicks already on their way must not answer it.
+    // the cards were. The clicks already on their way must not answer it, unless the window says otherwise.
     private static void HoldClicksUnlessAsked(UIWindowBase window) =>
-        ClickHold.HoldUnlessAsked(window.gameObject, UIWindowBase.UnaskedClickHoldSeconds);
+        ClickHold.HoldUnlessAsked(window.gameObject, window.HoldsUnaskedClicks ? UIWindowBase.UnaskedClickHoldSeconds : 0f);
 
     /// <summary>For the screen of a status: the player went there.</summary>
     public static void TakeClicksAtOnce(UIWindowBase window) => window.gameObject.GetOrAddComponent<ClickHold>().Hold(0f);

@@ -79,6 +79,12 @@ public class UIWindowBase : UIBase, IEscapeHandler
     }
 
     /// <summary>
+    /// Whether the window, when it comes up without the player asking, takes no click for its first
+    /// <see cref="UnaskedClickHoldSeconds"/>. One whose controls keep times of their own answers at once.
+    /// </summary>
+    protected internal virtual bool HoldsUnaskedClicks => true;
+
+    /// <summary>
     /// What Esc does while this window is the front one on show: as a rule it presses the window's own close or "no" button.
     /// A screen passes it on, to the back key.
     /// </summary>

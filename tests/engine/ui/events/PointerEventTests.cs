@@ -123,6 +123,39 @@ public class PointerEventTests
         Assert.Equal("PointerEnter PointerDown PointerExit PointerUp", string.Join(' ', seen));
     });
 
+    // The world reads the press in its updates, after the pointer's events: by then the press has to say whose it is, and keep
+    // saying so while it is dragged off the panel and in the frame it ends.
+    [Fact]
+    public void A_press_that_begins_on_a_panel_stays_the_interfaces_until_it_ends() => World.Run(() =>
+    {
+        var seen = new List<bool>();
+        Image panel = NewCanvas().Add<Image>();
+        Image decoration = panel.canvas!.Add<Image>(x: -400);
+        decoration.raycastTarget = false;
+        panel.And<Updater>().OnUpdate = () => seen.Add(EventSystem.isPressOverUI);
+
+        Press();
+        MoveTo(400, 0);
+        Release();
+        Assert.Equal([true, true, true], seen[^3..]);
+
+        foreach (float x in new[] { 400f, -400f })
+        {
+            Press(x);
+            Release();
+            Assert.Equal([false, false], seen[^2..]);
+        }
+
+        Press();
+        Release();
+        MoveTo(0, 0);
+        Assert.False(seen[^1]);
+
+        EventSystem.current!.enabled = false;
+        Press();
+        Assert.False(seen[^1]);
+    });
+
     [Fact]
     public void Hits_follow_scale_activity_and_masks_and_ignore_decoration() => World.Run(() =>
     {

@@ -1,9 +1,11 @@
 using Craterfall.Frame;
 using OrvelEngine;
+using OrvelEngine.UI;
 
 namespace Craterfall.Gameplay;
 
-// What drives the beam: a finger on the planet, the aim pad's fire button, or a card of the defence mode.
+// What drives the beam: a finger on the planet, the aim pad's fire button, or a card of the defence mode. A press that a window
+// took is not a finger on the planet, whatever lies behind the window.
 public partial class Laser
 {
     private const int NoFinger = -1;
@@ -30,7 +32,7 @@ public partial class Laser
         for (var i = 0; i < Input.touchCount && laserScript is not null; i++)
         {
             var touch = Input.GetTouch(i);
-            if (touch.phase == TouchPhase.Began)
+            if (touch.phase == TouchPhase.Began && !EventSystem.isPressOverUI)
             {
                 TakeOver(touch);
             }
@@ -61,6 +63,11 @@ public partial class Laser
         if (!MayFire)
         {
             StopLaser();
+            return;
+        }
+
+        if (EventSystem.isPressOverUI)
+        {
             return;
         }
 

@@ -154,7 +154,7 @@ public class StartAndQuitScenarios
         {
             using TempFolder folder = CopyOf(played, files);
             File.Delete(folder[victim]);
-            File.WriteAllText(Directory.CreateDirectory(folder[victim]).FullName + "/mine.txt", "kept");
+            DataTests.Unreadable.Make(folder[victim], DataTests.Unreadable.Folder).Dispose();
             Scenario.Run(folder, player =>
             {
                 player.Errors.Expect("cannot be read");
@@ -169,7 +169,7 @@ public class StartAndQuitScenarios
                 Assert.DoesNotContain(World.Log, line => line.Contains("   at ", StringComparison.Ordinal));
             });
 
-            Assert.Equal("kept", File.ReadAllText(folder[victim] + "/mine.txt"));
+            Assert.Equal("a folder of " + DataTests.Unreadable.UsersFile, DataTests.Unreadable.Remains(folder[victim]));
             Assert.All(files.Where(file => file != victim), file => Assert.True(File.Exists(folder[file]), file));
         }
     }

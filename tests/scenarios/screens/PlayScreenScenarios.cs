@@ -315,20 +315,24 @@ public class PlayScreenScenarios
             Array.ForEach(hits, player.Hurt);
             player.WaitUntil(() => UIManager.GetUI(window) != null, seconds: 12);
 
-            // Tapped on what is drawn of it as soon as that is on the screen. The window grows, or its panel flies in, for a fifth
-            // of a second from the frame after it opens, so the pointer lets go where the control has got to by then.
-            var shownAt = Time.realtimeSinceStartup;
+            // Tapped 0.05 s after it opens, on what is drawn of it then, with a finger that does not move. The window grows, or its
+            // panel flies in, for a fifth of a second, so the control is somewhere else by the time the finger lifts. The power-up
+            // offer's panel comes down from above the screen: it is tapped as soon as its button shows. The ad break's cover fills
+            // the screen all along.
+            var openedAt = Time.realtimeSinceStartup;
             var control = Controls.Named($"{window}/{button}").Single();
             var pressed = 0;
             control.RequireComponent<Button>().onClick.AddListener(() => pressed++);
             Rect Shown() => control.screenRect.Intersect(Screen.safeArea);
-            player.Wait();
-            Assert.True(player.TryWaitUntil(() => Shown().width * Shown().height > 0, seconds: 0.1f));
+            float Next() => Time.realtimeSinceStartup + Time.unscaledDeltaTime - openedAt;
+            player.WaitUntil(() => Next() >= 0.05f && Shown().width * Shown().height > 0, seconds: 0.1f);
+            var drawnAt = control.screenRect;
             player.Press(Shown().center);
-            InputFeed.MovePointer(Shown().center);
+            var pressedAt = Time.realtimeSinceStartup - openedAt;
             player.Release();
             Assert.Equal(1, pressed);
-            Assert.InRange(Time.realtimeSinceStartup - shownAt, 0f, 0.15f);
+            Assert.Equal(window != nameof(ADBreakWindow), drawnAt != control.screenRect);
+            Assert.InRange(pressedAt, 0.05f, (window == nameof(PowerUpTipsWindow) ? 0.1f : 0.05f) + Time.unscaledDeltaTime);
         });
 
     // The words under a round button are part of it.

@@ -393,6 +393,26 @@ public class PlayScreenScenarios
         Assert.Empty(faults.Concat(CaptionsOverNeighbours(player)));
     });
 
+    // The same holds wherever a round button has words under it: the mode screen's "More games" and the rewarded ad's "Skip
+    // reward", which stands on the ad that is pressed as a whole.
+    [Fact]
+    public void The_captions_of_the_mode_screen_and_of_the_ad_card_lie_over_no_other_control() => AdScenario.Run(
+        "'audit_mode_version':'','ShowDefenceMode':true,'ShowMoreGamesBtn':true,'SwitchADBreak':false,'banner_main_switch_probability':-1,'splash_main_switch_probability':-1",
+        player =>
+        {
+            player.WaitSeconds(1f);
+            var mode = UIManager.GetUI<ModeWindow>()!.transform;
+            var faults = CaptionsOverNeighbours(player, mode);
+            var captions = Captions(player, mode).Length;
+
+            player.StartPlanetMode();
+            player.Click("BtnSpeed");
+            player.WaitUntil(() => player.Ad() is not null && player.Sees("BtnCloseAd"), seconds: 3);
+            var card = EngineObject.FindObjectsOfType<Content.AdCardView>().Single().transform;
+            Assert.Equal((1, 1), (captions, Captions(player, card).Length));
+            Assert.Empty(faults.Concat(CaptionsOverNeighbours(player, card)));
+        });
+
     // The tools hug the screen's sides, so a caption wider than its tool, such as the shooter's name, is the first to run off.
     [Fact]
     public void Every_caption_of_the_play_screen_keeps_clear_of_the_screens_edges() => InPlay(player =>
@@ -410,22 +430,28 @@ public class PlayScreenScenarios
     });
 
     // Whatever takes the pointer, with the control that it presses.
-    private static (Selectable Control, Rect Area)[] Surfaces(Player player) =>
+    private static (Selectable Control, Rect Area)[] Surfaces(Player player, Transform? root = null) =>
     [
-        .. Window.GetComponentsInChildren<Graphic>()
+        .. (root ?? Window.transform).GetComponentsInChildren<Graphic>()
             .Where(graphic => graphic.raycastTarget && player.Sees(graphic.name) && graphic.GetComponentInParent<Selectable>() != null)
             .Select(graphic => (graphic.GetComponentInParent<Selectable>()!, graphic.rectTransform.screenRect)),
     ];
 
-    private static (Selectable Control, Rect Area)[] Captions(Player player) =>
-        [.. Surfaces(player).Where(surface => !((RectTransform)surface.Control.transform).screenRect.Overlaps(surface.Area))];
+    private static (Selectable Control, Rect Area)[] Captions(Player player, Transform? root = null) =>
+        [.. Surfaces(player, root).Where(surface => !ScreenRect(surface.Control).Overlaps(surface.Area))];
 
-    private static string[] CaptionsOverNeighbours(Player player) =>
+    // A control that the button and its caption both stand on, such as a card that is pressed as a whole, is no neighbour.
+    private static string[] CaptionsOverNeighbours(Player player, Transform? root = null) =>
     [
-        .. Captions(player).SelectMany(caption => Surfaces(player)
+        .. Captions(player, root).SelectMany(caption => Surfaces(player, root)
             .Where(other => other.Control != caption.Control && other.Area.Overlaps(caption.Area))
+            .Where(other => !(Holds(other.Area, caption.Area) && Holds(other.Area, ScreenRect(caption.Control))))
             .Select(other => $"{caption.Control.name}'s caption lies over {other.Control.name}")),
     ];
+
+    private static bool Holds(Rect outer, Rect inner) => outer.Contains(inner.min) && outer.Contains(inner.max);
+
+    private static Rect ScreenRect(Component control) => ((RectTransform)control.transform).screenRect;
 
     private static Sprite? MarkOn(WeaponType weapon) => Controls.Named($"Weapon{weapon}/lock/Image").SingleOrDefault()?.RequireComponent<Image>().sprite;
 }

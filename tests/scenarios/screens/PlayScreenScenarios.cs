@@ -315,20 +315,24 @@ public class PlayScreenScenarios
             Array.ForEach(hits, player.Hurt);
             player.WaitUntil(() => UIManager.GetUI(window) != null, seconds: 12);
 
-            // Tapped on what is drawn of it as soon as that is on the screen. The window grows, or its panel flies in, for a fifth
-            // of a second from the frame after it opens, so the pointer lets go where the control has got to by then.
-            var shownAt = Time.realtimeSinceStartup;
+            // Tapped 0.05 s after it opens, on what is drawn of it then, with a finger that does not move. The window grows, or its
+            // panel flies in, for a fifth of a second, so the control is somewhere else by the time the finger lifts. The power-up
+            // offer's panel comes down from above the screen: it is tapped as soon as its button shows. The ad break's cover fills
+            // the screen all along.
+            var openedAt = Time.realtimeSinceStartup;
             var control = Controls.Named($"{window}/{button}").Single();
             var pressed = 0;
             control.RequireComponent<Button>().onClick.AddListener(() => pressed++);
             Rect Shown() => control.screenRect.Intersect(Screen.safeArea);
-            player.Wait();
-            Assert.True(player.TryWaitUntil(() => Shown().width * Shown().height > 0, seconds: 0.1f));
+            float Next() => Time.realtimeSinceStartup + Time.unscaledDeltaTime - openedAt;
+            player.WaitUntil(() => Next() >= 0.05f && Shown().width * Shown().height > 0, seconds: 0.1f);
+            var drawnAt = control.screenRect;
             player.Press(Shown().center);
-            InputFeed.MovePointer(Shown().center);
+            var pressedAt = Time.realtimeSinceStartup - openedAt;
             player.Release();
             Assert.Equal(1, pressed);
-            Assert.InRange(Time.realtimeSinceStartup - shownAt, 0f, 0.15f);
+            Assert.Equal(window != nameof(ADBreakWindow), drawnAt != control.screenRect);
+            Assert.InRange(pressedAt, 0.05f, (window == nameof(PowerUpTipsWindow) ? 0.1f : 0.05f) + Time.unscaledDeltaTime);
         });
 
     // The words under a round button are part of it.
@@ -389,6 +393,26 @@ public class PlayScreenScenarios
         Assert.Empty(faults.Concat(CaptionsOverNeighbours(player)));
     });
 
+    // The same holds wherever a round button has words under it: the mode screen's "More games" and the rewarded ad's "Skip
+    // reward", which stands on the ad that is pressed as a whole.
+    [Fact]
+    public void The_captions_of_the_mode_screen_and_of_the_ad_card_lie_over_no_other_control() => AdScenario.Run(
+        "'audit_mode_version':'','ShowDefenceMode':true,'ShowMoreGamesBtn':true,'SwitchADBreak':false,'banner_main_switch_probability':-1,'splash_main_switch_probability':-1",
+        player =>
+        {
+            player.WaitSeconds(1f);
+            var mode = UIManager.GetUI<ModeWindow>()!.transform;
+            var faults = CaptionsOverNeighbours(player, mode);
+            var captions = Captions(player, mode).Length;
+
+            player.StartPlanetMode();
+            player.Click("BtnSpeed");
+            player.WaitUntil(() => player.Ad() is not null && player.Sees("BtnCloseAd"), seconds: 3);
+            var card = EngineObject.FindObjectsOfType<Content.AdCardView>().Single().transform;
+            Assert.Equal((1, 1), (captions, Captions(player, card).Length));
+            Assert.Empty(faults.Concat(CaptionsOverNeighbours(player, card)));
+        });
+
     // The tools hug the screen's sides, so a caption wider than its tool, such as the shooter's name, is the first to run off.
     [Fact]
     public void Every_caption_of_the_play_screen_keeps_clear_of_the_screens_edges() => InPlay(player =>
@@ -406,22 +430,28 @@ public class PlayScreenScenarios
     });
 
     // Whatever takes the pointer, with the control that it presses.
-    private static (Selectable Control, Rect Area)[] Surfaces(Player player) =>
+    private static (Selectable Control, Rect Area)[] Surfaces(Player player, Transform? root = null) =>
     [
-        .. Window.GetComponentsInChildren<Graphic>()
+        .. (root ?? Window.transform).GetComponentsInChildren<Graphic>()
             .Where(graphic => graphic.raycastTarget && player.Sees(graphic.name) && graphic.GetComponentInParent<Selectable>() != null)
             .Select(graphic => (graphic.GetComponentInParent<Selectable>()!, graphic.rectTransform.screenRect)),
     ];
 
-    private static (Selectable Control, Rect Area)[] Captions(Player player) =>
-        [.. Surfaces(player).Where(surface => !((RectTransform)surface.Control.transform).screenRect.Overlaps(surface.Area))];
+    private static (Selectable Control, Rect Area)[] Captions(Player player, Transform? root = null) =>
+        [.. Surfaces(player, root).Where(surface => !ScreenRect(surface.Control).Overlaps(surface.Area))];
 
-    private static string[] CaptionsOverNeighbours(Player player) =>
+    // A control that the button and its caption both stand on, such as a card that is pressed as a whole, is no neighbour.
+    private static string[] CaptionsOverNeighbours(Player player, Transform? root = null) =>
     [
-        .. Captions(player).SelectMany(caption => Surfaces(player)
+        .. Captions(player, root).SelectMany(caption => Surfaces(player, root)
             .Where(other => other.Control != caption.Control && other.Area.Overlaps(caption.Area))
+            .Where(other => !(Holds(other.Area, caption.Area) && Holds(other.Area, ScreenRect(caption.Control))))
             .Select(other => $"{caption.Control.name}'s caption lies over {other.Control.name}")),
     ];
+
+    private static bool Holds(Rect outer, Rect inner) => outer.Contains(inner.min) && outer.Contains(inner.max);
+
+    private static Rect ScreenRect(Component control) => ((RectTransform)control.transform).screenRect;
 
     private static Sprite? MarkOn(WeaponType weapon) => Controls.Named($"Weapon{weapon}/lock/Image").SingleOrDefault()?.RequireComponent<Image>().sprite;
 }

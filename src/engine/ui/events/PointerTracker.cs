@@ -48,7 +48,7 @@ internal sealed class PointerTracker
 
         if (_isPressed && !(isOn && Input.GetMouseButton(0)))
         {
-            Release(hit);
+            Release(hit, isOn);
         }
 
         if (Input.scrollDelta != 0)
@@ -125,10 +125,10 @@ internal sealed class PointerTracker
         }
     }
 
-    private void Release(GameObject? hit)
+    private void Release(GameObject? hit, bool isOn)
     {
         _isPressed = false;
-        bool isClick = _clickTarget == Nearest<IPointerClickHandler>(hit);
+        bool isClick = _clickTarget == Nearest<IPointerClickHandler>(hit) || (isOn && IsTapOnMovedControl());
         LetGo();
         if (isClick)
         {
@@ -143,6 +143,15 @@ internal sealed class PointerTracker
 
         (_clickTarget, _data.pointerDrag, _data.dragging) = (null, null, false);
     }
+
+    // A tap whose pointer stayed where it pressed is meant for the control it pressed, even when that control moved from
+    // under the pointer meanwhile, as one does in a panel that grows or flies in: the player aimed at what was drawn there.
+    // The control must still be the one that a press on its own middle reaches, so that one covered in the meantime, or
+    // taken off the screen, is not clicked. A pointer that went as far as a drag lets go of it, as ever.
+    private bool IsTapOnMovedControl() =>
+        _clickTarget.Exists() && !_data.dragging && Vector2.Distance(_data.position, _data.pressPosition) < DragThreshold
+        && _clickTarget.transform is RectTransform control
+        && Nearest<IPointerClickHandler>(EventSystem.Raycast(control.screenRect.center).gameObject) == _clickTarget;
 
     private void LetGo()
     {

@@ -26,9 +26,9 @@ public abstract class IApplicationStatus
 
     /// <summary>
     /// Whether the status comes up by itself, under a pointer that was busy with something else (a planet destroyed while the
-    /// laser sweeps, the time limit running out). Its windows then hold their first clicks, as any window does that the player
-    /// did not ask for and that does not answer at once by its own choice; the screen of a place the player went to takes them
-    /// at once.
+    /// laser sweeps, an offer in the middle of an attempt). Its windows then hold their first clicks, as any window does that
+    /// the player did not ask for and that does not answer at once by its own choice; the screen of a place the player went to
+    /// takes them at once.
     /// </summary>
     protected virtual bool ComesUpByItself => false;
 

@@ -123,6 +123,44 @@ public class PointerEventTests
         Assert.Equal("PointerEnter PointerDown PointerExit PointerUp", string.Join(' ', seen));
     });
 
+    // A panel that grows or flies in carries its buttons from under a still finger. The tap is still the button's, wherever it
+    // has got to, unless something covers it by then or the pointer went as far as a drag.
+    [Theory]
+    [InlineData("still", 1)]
+    [InlineData("stirred", 1)]
+    [InlineData("dragged away", 0)]
+    [InlineData("covered", 0)]
+    [InlineData("put away", 0)]
+    public void A_tap_clicks_the_button_that_moved_from_under_it_unless_it_is_covered_gone_or_left(string meanwhile, int clicks) =>
+        World.Run(() =>
+        {
+            int clicked = 0;
+            Canvas canvas = NewCanvas();
+            Button button = canvas.Add<Image>().And<Button>();
+            button.onClick.AddListener(() => clicked++);
+
+            Press();
+            button.rectTransform.anchoredPosition = new Vector2(0, 300);
+            switch (meanwhile)
+            {
+                case "stirred":
+                    MoveTo(12, 0);
+                    break;
+                case "dragged away":
+                    MoveTo(40, 0);
+                    break;
+                case "covered":
+                    canvas.Add<Image>(y: 300);
+                    break;
+                case "put away":
+                    button.gameObject.SetActive(false);
+                    break;
+            }
+
+            Release();
+            Assert.Equal(clicks, clicked);
+        });
+
     // The world reads the press in its updates, after the pointer's events: by then the press has to say whose it is, and keep
     // saying so while it is dragged off the panel and in the frame it ends.
     [Fact]

@@ -1,5 +1,4 @@
 using Craterfall.Content;
-using Craterfall.Desktop;
 using Craterfall.Driver;
 using Craterfall.Frame;
 using Craterfall.Gameplay;
@@ -18,44 +17,35 @@ public class CarouselOpeningTests
     private const int OpeningFrames = 18;
 
     [WindowFact]
-    public void From_its_first_frame_the_carousel_shows_its_planets_sharp_or_not_at_all()
+    public void From_its_first_frame_the_carousel_shows_its_planets_sharp_or_not_at_all() => WindowTests.PlayInWindow((host, player) =>
     {
-        using var screen = new VirtualScreen();
-        using var folder = new TempFolder();
-        screen.UseInThisProcess();
-        World.Isolate(() =>
+        player.WaitForWindow<ModeWindow>();
+        AppConfigManager.IsUserFirstLogin = false;
+        player.Click("BtnStart");
+        player.WaitUntil(() => SceneManager.activeScene.name == nameof(SceneName.GameScene));
+        Assert.True(player.IsIn<HomeStatus>());
+
+        var blurred = new List<string>();
+        for (var frame = 0; frame < OpeningFrames; frame++)
         {
-            using var host = new WindowHost(new WindowOptions { Size = new WindowSize(270, 480), IsScripted = true });
-            var options = new LaunchOptions { DataDirectory = folder.Path, Seed = 1, Language = SystemLanguage.English, Clock = new SteppedClock(World.Noon) };
-            var player = new Player(host, options);
-            player.WaitForWindow<ModeWindow>();
-            AppConfigManager.IsUserFirstLogin = false;
-            player.Click("BtnStart");
-            player.WaitUntil(() => SceneManager.activeScene.name == nameof(SceneName.GameScene));
-            Assert.True(player.IsIn<HomeStatus>());
-
-            var blurred = new List<string>();
-            for (var frame = 0; frame < OpeningFrames; frame++)
+            var (shown, made) = Screenshots.PhotographTwice(host);
+            if (CountDiffering(shown, made) is var count and > 0)
             {
-                var (shown, made) = Screenshots.PhotographTwice(host);
-                if (CountDiffering(shown, made) is var count and > 0)
-                {
-                    blurred.Add($"{count} pixels in frame {frame}");
-                }
-
-                player.Wait();
+                blurred.Add($"{count} pixels in frame {frame}");
             }
 
-            Assert.True(blurred.Count == 0, $"Stand-ins were shown: {string.Join(", ", blurred)}.");
+            player.Wait();
+        }
 
-            // And every planet does come into view, in the end.
-            var pictures = Enum.GetValues<PlanetType>().Select(planet => Resources.Require<Texture2D>(Planets.PicturePath(planet))).ToArray();
-            player.WaitUntil(() => pictures.All(picture => picture.isReady), seconds: 120);
-            player.WaitSeconds(PictureFade.FadeSeconds + 0.1f);
-            Assert.All(UIManager.GetUI<HomeWindow>()!.placeTrans, slot => Assert.Equal(1f, slot.GetComponent<RawImage>()!.color.a));
-            Assert.Null(player.Errors.TakeUnexpected());
-        });
-    }
+        Assert.True(blurred.Count == 0, $"Stand-ins were shown: {string.Join(", ", blurred)}.");
+
+        // And every planet does come into view, in the end.
+        var pictures = Enum.GetValues<PlanetType>().Select(planet => Resources.Require<Texture2D>(Planets.PicturePath(planet))).ToArray();
+        player.WaitUntil(() => pictures.All(picture => picture.isReady), seconds: 120);
+        player.WaitSeconds(PictureFade.FadeSeconds + 0.1f);
+        Assert.All(UIManager.GetUI<HomeWindow>()!.placeTrans, slot => Assert.Equal(1f, slot.GetComponent<RawImage>()!.color.a));
+        Assert.Null(player.Errors.TakeUnexpected());
+    });
 
     private static int CountDiffering(Texture2D picture, Texture2D other)
     {

@@ -176,8 +176,8 @@ public class WindowTests
         }
     }, isScripted: false);
 
-    [WindowFact]
-    public void The_game_plays_each_of_its_modes_in_a_window()
+    /// <summary>Plays the whole game, from its start on a fresh data folder, in a small scripted window of this process.</summary>
+    internal static void PlayInWindow(Action<WindowHost, Player> play)
     {
         using var screen = new VirtualScreen();
         using var folder = new TempFolder();
@@ -186,27 +186,32 @@ public class WindowTests
         {
             using var host = new WindowHost(new WindowOptions { Size = new WindowSize(270, 480), IsScripted = true });
             var options = new LaunchOptions { DataDirectory = folder.Path, Seed = 1, Language = SystemLanguage.English, Clock = new SteppedClock(World.Noon) };
-            var player = new Player(host, options);
-            var guide = new Monkey(player, seed: 1);
-            var photographs = 0;
-            player.FrameEnded += () => photographs += host.DrawsEveryFrame ? 1 : 0;
-
-            // The flying mode first: it opens from the mode menu once a planet has fallen, which the menu reads when it opens.
-            player.StartFlying();
-            Assert.True(player.FlyUntil(() => Time.timeSinceLevelLoad > 6f));
-            Assert.True(guide.FindModeMenu());
-            player.StartPlanetMode();
-            player.SweepLaser(3f);
-            Assert.True(guide.FindModeMenu());
-            player.StartDefenceMode();
-            player.PlayCardsUntil(() => Time.timeSinceLevelLoad > 8f);
-            Assert.True(guide.FindModeMenu());
-
-            Assert.Empty(guide.Errors);
-            Assert.Null(player.Errors.TakeUnexpected());
-            Assert.True(photographs > 500, $"Only {photographs} frames were drawn.");
+            play(host, new Player(host, options));
         });
     }
+
+    [WindowFact]
+    public void The_game_plays_each_of_its_modes_in_a_window() => PlayInWindow((host, player) =>
+    {
+        var guide = new Monkey(player, seed: 1);
+        var photographs = 0;
+        player.FrameEnded += () => photographs += host.DrawsEveryFrame ? 1 : 0;
+
+        // The flying mode first: it opens from the mode menu once a planet has fallen, which the menu reads when it opens.
+        player.StartFlying();
+        Assert.True(player.FlyUntil(() => Time.timeSinceLevelLoad > 6f));
+        Assert.True(guide.FindModeMenu());
+        player.StartPlanetMode();
+        player.SweepLaser(3f);
+        Assert.True(guide.FindModeMenu());
+        player.StartDefenceMode();
+        player.PlayCardsUntil(() => Time.timeSinceLevelLoad > 8f);
+        Assert.True(guide.FindModeMenu());
+
+        Assert.Empty(guide.Errors);
+        Assert.Null(player.Errors.TakeUnexpected());
+        Assert.True(photographs > 500, $"Only {photographs} frames were drawn.");
+    });
 
     // The host's own handling of the mouse, not the engine's: what X sends, in window pixels, even a click between two frames.
     [PointerFact]

@@ -72,6 +72,7 @@ public sealed class LogService : CustomServiceBase
         }
     }
 
+    // A stopped server cannot send, and logging each failure would only bring another line to send.
     public override void OnStop() => OnLogEvent -= SendAllPlayerLog;
 
     /// <summary>Follows a change that something else made to the engine's switch, without storing it.</summary>

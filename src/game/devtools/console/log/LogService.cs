@@ -30,7 +30,7 @@ public sealed class LogService : CustomServiceBase
 
     public static void LogEventRegister() => Debug.logMessageReceivedThreaded += LogMessageReceived;
 
-    /// <summary>A copy of the lines kept so far.</summary>
+    /// <summary>A copy of the lines kept so far, since other threads go on adding to the list.</summary>
     public static List<LogData> GetLogDatas()
     {
         lock (Gate)

@@ -6,6 +6,7 @@ namespace Craterfall.Ads;
 /// <summary>The older way to ads, through the SDK manager's services and the controller of the game's market.</summary>
 public static class AdPlayManager
 {
+    // A controller that does nothing until Init picks the market's, so that no early call finds none.
     private static AdPlayController mAdPlayController = new();
 
     public static void Init() => mAdPlayController = ApplicationManager.AppMarket switch

@@ -62,6 +62,9 @@ public sealed partial class DeviceAdBlock(string region, string model, string op
     private static string VersionOf(string operatingSystem)
     {
         var piece = operatingSystem.Split(' ').FirstOrDefault(word => word.Length > 0 && char.IsDigit(word[0])) ?? "";
+
+        // The system writes its version with a point whatever the locale, and the remote list does too: read and written in a
+        // German locale, 8.1 would come back as 81 or as 8,1 and match no entry.
         return float.TryParse(piece, NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
             ? number.ToString(CultureInfo.InvariantCulture)
             : piece;

@@ -15,6 +15,7 @@ internal sealed class RemoteSetup(IRemoteConfig service, IReadOnlyDictionary<str
 
     public void Start() => Then(service.CheckDependenciesAsync(), check =>
     {
+        // A check that itself fails tells as much as one that finds the dependencies missing.
 #pragma warning disable RS0030 // Read only once the check has come back, so it never waits.
         var status = check.IsCompletedSuccessfully ? check.Result : DependencyStatus.Unavailable;
 #pragma warning restore RS0030

@@ -86,6 +86,7 @@ public sealed class AdRemovalOffer
         if (!IsActive && _watched.Get() >= FirebaseTools.GetValueLong(_videosNeeded))
         {
             FirebaseTools.LogEvent("unlock_" + _eventSuffix);
+            // The hours come from remote configuration: a huge figure must end the removal far off, not wrap into the past.
             _expiry.Set(int.CreateSaturating(GlobalTimerHelper.GetSeconds() + FirebaseTools.GetValueLong(_hours) * SecondsPerHour));
             active.Set(true);
             _started?.Invoke();
@@ -102,6 +103,7 @@ public sealed class AdRemovalOffer
             return;
         }
 
+        // One countdown for each offer: a second would take two seconds off for every one that passes.
         MonoBehaviourHelper.CancelWait(ref _countdown);
         _countdown = MonoBehaviourHelper.StartCoroutine(CountDown(_expiry.Get() - GlobalTimerHelper.GetSeconds()));
     }

@@ -40,6 +40,7 @@ public static class StaticReportController
 
     private static void OnUserLogin(UserLogin2Client reply)
     {
+        // The reply comes from the server: one that names no user has nobody to report on.
         if (reply is { reloginState: false, code: ErrorCodeDefine.Success, user: { } user })
         {
             SendDeviceInfo(user.userID);

@@ -32,6 +32,8 @@ public sealed class ORCServerStarter : Behaviour
     public static bool ConsoleStart()
     {
         Init();
+
+        // A LAN server that something else runs, a test scene for one, is left alone: failing here would stop it.
         if (isStart || NetServer.NetManager is not null)
         {
             return false;

@@ -65,7 +65,7 @@ public static class OrvelPingManager
     /// <summary>The quickest of those that answered at least half the time, or failing that at all. The earlier one wins a tie.</summary>
     public static void SelectPingResult(IEnumerable<PingStatistics> pingStatistics, Action<PingStatistics>? resultCallBack) =>
         resultCallBack?.Invoke(pingStatistics
-            .OrderBy(host => (host.pingPass == 0, 2 * host.pingPass < host.pingTimes, host.averagePingTime))
+            .OrderBy(host => (host.pingPass == 0, !host.AnsweredHalfTheTime, host.averagePingTime))
             .FirstOrDefault());
 
     /// <summary>How one host answered. Times are in milliseconds; without any answer the minimum is -1 and the others are 0.</summary>
@@ -78,6 +78,10 @@ public static class OrvelPingManager
         public int maxPingTime;
         public int minPingTime;
         public int averagePingTime;
+
+        // A host that was never pinged, blank or given no runs, answered no share of the time: it is no more reliable than one
+        // that stayed silent, and the earlier of the two keeps its place.
+        internal readonly bool AnsweredHalfTheTime => pingTimes > 0 && 2 * pingPass >= pingTimes;
 
         internal readonly string Figures => $"Ping Times:{pingTimes} Pass Times:{pingPass}\n"
             + (pingPass > 0 ? $"Min Ping:{minPingTime}ms Max Ping:{maxPingTime}ms AVG:{averagePingTime}\n" : "");

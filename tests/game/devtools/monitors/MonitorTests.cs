@@ -50,6 +50,19 @@ public class MonitorTests
     }
 
     [Fact]
+    public void A_host_that_was_never_pinged_counts_as_unanswered_and_wins_no_tie_with_an_earlier_one()
+    {
+        string? chosen = null;
+        SelectPingResult(
+            [
+                new() { host = "A", pingTimes = 4, pingPass = 0, minPingTime = -1 },
+                new() { host = "", pingTimes = 0, pingPass = 0, minPingTime = -1 },
+            ],
+            best => chosen = best.host);
+        Assert.Equal("A", chosen);
+    }
+
+    [Fact]
     public void A_search_ends_despite_blank_hosts_and_refused_echoes_and_keeps_others_out_meanwhile() => World.Run(() =>
     {
         EchoRequest.sender = ip => ip == "127.0.0.2" ? Task.FromResult(20) : Task.FromException<int>(new UnauthorizedAccessException());

@@ -189,6 +189,7 @@ public abstract class FullScreenPlacement(PlacementKind kind) : IAdvertiseUnit
         Replace(unitId);
     }
 
+    // A load already under way brings the next ad; a second one would only be turned away with an error.
     private void Replace(string unitId)
     {
         if (kind.Reloads && !isLoading)

@@ -23,6 +23,8 @@ public sealed class UseMethod2Server : INetSerializable
         methodName = reader.GetString();
         string[] names = reader.GetStringArray();
         string[] values = reader.GetStringArray();
+
+        // A peer's message: names without values, or one name twice, make no call rather than a guess.
         paramNameValues = names.Length == values.Length
             ? names.Zip(values).ToDictionary()
             : throw new InvalidDataException($"{names.Length} parameter names came with {values.Length} values.");

@@ -30,7 +30,7 @@ public sealed class LogService : CustomServiceBase
 
     public static void LogEventRegister() => Debug.logMessageReceivedThreaded += LogMessageReceived;
 
-    /// <summary>A copy of the lines kept so far.</summary>
+    /// <summary>A copy of the lines kept so far, since other threads go on adding to the list.</summary>
     public static List<LogData> GetLogDatas()
     {
         lock (Gate)
@@ -72,6 +72,7 @@ public sealed class LogService : CustomServiceBase
         }
     }
 
+    // A stopped server cannot send, and logging each failure would only bring another line to send.
     public override void OnStop() => OnLogEvent -= SendAllPlayerLog;
 
     /// <summary>Follows a change that something else made to the engine's switch, without storing it.</summary>

@@ -4,7 +4,8 @@ using OrvelEngine;
 
 namespace Craterfall.Frame;
 
-// The local ad units, and the lists that the platform backend sends. A list that has not arrived counts as empty.
+// The local ad units, and the lists that the platform backend sends. A list that has not arrived counts as empty, and an
+// entry that arrived without its value gives the default: the menu shows these texts and opens these addresses.
 public static partial class AppConfigManager
 {
     private const string DefaultLegalPage = "test-google";

@@ -44,6 +44,7 @@ public static class ApplicationStatusManager
 
     public static void BackToLastStatus(bool isFade = false)
     {
+        // Right after the first switch there is no status behind the current one, and "" names no class.
         if (s_lastAppStatusName.Length > 0)
         {
             EnterStatus(s_lastAppStatusName, isFade);

@@ -27,6 +27,8 @@ public class PreStartOnlyInEditorStatus : IApplicationStatus
     private static void RecordLogin()
     {
         DateTime now = Clock.Now;
+
+        // One fixed form: in the user's own, a change of locale between two starts would read the day and the month swapped.
         if (!DateTime.TryParse(Preferences.GetString(LastLoginDateKey), CultureInfo.InvariantCulture, out DateTime lastLogin))
         {
             lastLogin = now.Date;

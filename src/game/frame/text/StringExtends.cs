@@ -6,6 +6,7 @@ public static class StringExtends
     /// <summary>The texts between each start sign and the next end sign. A start sign that is never closed ends the scan.</summary>
     public static string[] SplitExtend(this string text, string startSign, string endSign)
     {
+        // An empty start sign matches everywhere; with an empty end sign too, the scan would never move on.
         ArgumentException.ThrowIfNullOrEmpty(startSign);
         List<string> pieces = [];
         int position = 0;

@@ -37,6 +37,7 @@ public class AudioGroupSystem : Behaviour
             return;
         }
 
+        // An unknown key fails before anything changes: the group that plays goes on, and can still be asked for again.
         AudioGroupData group = audioGroupDataDic[keyName];
         audioGroupPlayState = AudioGroupPlayState.Playing;
         if (currentAudioGroupData is { } old)

@@ -59,6 +59,8 @@ public abstract class AudioPlayerBase(Behaviour mono)
         }
 
         UnloadClip(asset);
+
+        // A source that went with its owner, or was released, has nothing to play on: no clip is taken for it.
         if (!asset.audioSource.Exists())
         {
             return;
@@ -130,6 +132,8 @@ public abstract class AudioPlayerBase(Behaviour mono)
         float fadeTime = DefaultFadeTime, string flag = "", float pitch = 1)
     {
         bool isPlaying = asset.PlayState == AudioPlayState.Playing;
+
+        // A source that is gone takes no loop flag; the change of clip ends at once and plays nothing.
         if (asset.AssetName != name || !asset.audioSource.Exists())
         {
             AddFade(asset, VolumeFadeType.FadeOut2In, isPlaying ? fadeTime : fadeTime / 2, delay, flag,
@@ -177,6 +181,7 @@ public abstract class AudioPlayerBase(Behaviour mono)
             pending.RunCallBacks();
         }
 
+        // A pending stop has just happened, and has told its listeners: a second fade would stop and tell them again.
         if (asset.PlayState != AudioPlayState.Stop)
         {
             AddFade(asset, VolumeFadeType.FadeOut, fadeTime, fadeCompleteCallBack: StopUnlessEnded);

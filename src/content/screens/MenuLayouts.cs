@@ -17,6 +17,9 @@ internal static class MenuLayouts
     private const float RatingTop = 188;
     private const float RatingTopUnderPopulation = 272;
 
+    // Over the destroyed planet it hangs under the verdict, above the wreck, clear of the next planet's card and the way back.
+    private const float RatingTopUnderVerdict = 468;
+
     public static MenuWindow Menu()
     {
         Widget panel = DialogPanel("",
@@ -68,7 +71,8 @@ internal static class MenuLayouts
                 Row(lit.Select(StarButton)).Spacing(14).Bottom(8),
                 IconButton("BtnClose", Icons.Close).On(Plates.Quiet.Rounded()).Size(68).Top(12).Right(12))
             .On(Plates.Opaque).Size(RatingWidth, 244).Top(RatingTop);
-        var window = Window<RatingWindow>(UIType.Upper, panel.With<RatingPlace>(place => (place.panel, place.underPopulation) = (panel.Rect, RatingTopUnderPopulation)));
+        var window = Window<RatingWindow>(UIType.Upper, panel.With<RatingPlace>(place =>
+            (place.panel, place.underPopulation, place.underVerdict) = (panel.Rect, RatingTopUnderPopulation, RatingTopUnderVerdict)));
         window.stars = Array.ConvertAll(lit, star => star.Object);
         return window;
     }

@@ -70,19 +70,51 @@ public class ResultScenarios
         player.WaitSeconds(1.5f);
         Assert.Equal(isWon ? (15, 3, true) : (0, 4, true), (UserData.DefencePlayerHP, player.CracksShown(), player.Sees("RedFrame")));
 
-        var screen = player.BattleScreen();
         player.Click(isWon ? "BtnNext" : "BtnNo");
-        for (; !player.IsIn<HomeStatus>() && !player.IsIn<PlayStatus>(); player.Wait())
-        {
-            var isLeaving = screen.windowStatus != UI.UIWindowBase.WindowStatus.Open;
-            Assert.False(isLeaving && (screen.Cracks.Any(crack => crack.activeInHierarchy) || player.Sees("RedFrame")));
-        }
-
-        Assert.NotEqual(UI.UIWindowBase.WindowStatus.Open, screen.windowStatus);
         player.ReachPlanetMode();
         player.ReturnToModeMenu();
         player.EnterDefenceMode();
         Assert.Equal((0, false), (player.CracksShown(), player.Sees("RedFrame")));
+    });
+
+    // The next screen comes up as the battle's panels slide away. The glass keeps its wounds, but they leave the screen with it.
+    [Theory]
+    [InlineData("BtnNext")]
+    [InlineData("BtnNo")]
+    [InlineData("BtnBack")]
+    public void The_screen_after_a_battle_shows_none_of_its_wounds_from_its_first_frame(string exit) => Run(player =>
+    {
+        player.Cockpit().GetDamaged(85);
+        GlobalEvent.DispatchEvent(EnumLogicMsg.DefenceEMP);
+        var ends = new Dictionary<string, Action>
+        {
+            ["BtnNext"] = () => player.Enemy().GetDamaged(Overkill),
+            ["BtnNo"] = () => player.Cockpit().GetDamaged(Overkill),
+            ["BtnBack"] = () => { },
+        };
+        ends[exit]();
+        if (exit != "BtnBack")
+        {
+            player.WaitForResult();
+        }
+
+        var screen = player.BattleScreen();
+        var (cracks, redFrame, slowdown) = (screen.Cracks, screen.GetGameObject("RedFrame"), screen.GetGameObject("EnergySlow"));
+        (int Cracks, bool RedFrame) OnTheGlass() => (cracks.Count(crack => crack.activeSelf), redFrame.activeSelf);
+        var wounds = OnTheGlass();
+        Assert.Equal((exit == "BtnNo" ? 4 : 3, true, true), (wounds.Cracks, wounds.RedFrame, slowdown.activeInHierarchy));
+
+        player.Click(exit);
+        player.WaitUntil(() => !player.IsIn<DefencePlayStatus>());
+        var frames = 0;
+        for (; screen.windowStatus != UI.UIWindowBase.WindowStatus.Close; player.Wait(), frames++)
+        {
+            string[] inSight = [.. cracks.Append(redFrame).Append(slowdown).Where(shown => shown.activeInHierarchy).Select(shown => shown.name)];
+            Assert.True(inSight.Length == 0, $"{string.Join(", ", inSight)} over the next screen, {frames} frames into it.");
+            Assert.Equal(wounds, OnTheGlass());
+        }
+
+        Assert.InRange(frames, 10, 20);
     });
 
     [Theory]

@@ -183,6 +183,28 @@ public class MenuScenarios
         player.WaitUntil(() => !player.Sees(nameof(RatingWindow)));
     });
 
+    // It came with the first hit and the player left it up, so it stands over the destroyed planet's verdict and offer.
+    [Fact]
+    public void Over_the_first_destroyed_planet_the_rating_hides_neither_the_verdict_nor_the_next_planet_nor_a_way_on() => Scenario.Run(player =>
+    {
+        player.StartPlanetMode(isAskedToRate: true);
+        player.SweepLaserUntil<DestroyPlanetCompleteStatus>();
+        player.WaitForWindow<DestroyPlanetCompleteWindow>();
+        player.WaitUntil(() => player.Sees("BtnNo"));
+        player.WaitSeconds(0.5f);
+        Assert.True(player.IsOpen<RatingWindow>());
+        Rect card = ((RectTransform)Controls.Named("RatingWindow/TextPrompt").Single().parent!).screenRect;
+
+        var screen = UIManager.GetUI<DestroyPlanetCompleteWindow>()!;
+        Text[] words = [.. screen.GetComponentsInChildren<Text>().Where(text => text.text != "" && text.isActiveAndEnabled)];
+        Assert.Contains(words, text => text.text == "DESTROYED");
+        Assert.All(words, text => Assert.False(((RectTransform)text.transform).screenRect.Overlaps(card), $"\"{text.text}\" lies under the rating at {card}."));
+
+        Rect next = ((RectTransform)Controls.Named("DestroyPlanetCompleteWindow/RawImagePlanet").Single().parent!).screenRect;
+        Assert.False(next.Overlaps(card), $"The next planet's card at {next} lies under the rating at {card}.");
+        Assert.All(["BtnOK", "BtnNo"], button => Assert.True(player.CanClick(button), button));
+    });
+
     [Fact]
     public void The_first_hit_ever_asks_for_a_rating_once_even_while_the_player_has_it_open() => Scenario.Run(player =>
     {

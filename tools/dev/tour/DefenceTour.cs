@@ -81,7 +81,7 @@ internal static class DefenceTour
         album.SnapWindow<DefenceWinWindow>();
     }
 
-    /// <summary>A battle won by a hair: the glass is cracked and the edge red behind the victory.</summary>
+    /// <summary>A battle won by a hair: the glass is cracked and the edge red behind the victory, and none of it on the next screen.</summary>
     public static void CloseCall(Player player, Album album)
     {
         player.WaitForWindow<Screens.ModeWindow>();
@@ -94,6 +94,14 @@ internal static class DefenceTour
         Win(player);
         player.WaitSeconds(0.6f);
         album.Snap("defence-won-wounded");
+
+        // A returning player goes on to the planet picker, over which the battle's window is still sliding away: each frame is
+        // drawn as in play, so that the picture shows what the player sees.
+        Frame.AppConfigManager.IsUserFirstLogin = false;
+        album.Window.DrawsEveryFrame = true;
+        player.Click("BtnNext");
+        player.WaitUntil(() => player.IsIn<Screens.HomeStatus>() && SceneManager.activeScene.name == nameof(Frame.SceneName.GameScene));
+        album.SnapShown("planets-after-victory");
     }
 
     private static void Win(Player player)

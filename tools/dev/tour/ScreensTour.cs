@@ -108,6 +108,17 @@ internal static class ScreensTour
         Snap<HomeWindow>(player, album);
     }
 
+    /// <summary>A new player who leaves the rating card up, as it came with the first hit, until the planet is destroyed.</summary>
+    public static void FirstDestroyed(Player player, Album album)
+    {
+        player.StartPlanetMode(isAskedToRate: true);
+        player.SweepLaserUntil<DestroyPlanetCompleteStatus>();
+        player.WaitForWindow<DestroyPlanetCompleteWindow>();
+        player.MoveTo(Vector2.zero);
+        player.WaitSeconds(2f);
+        album.Snap("destroyed-with-rating");
+    }
+
     /// <summary>
     /// A returning player's way into the planet mode, each frame drawn as in play so that the art is made on the workers meanwhile:
     /// the carousel as it opens, and as it stands seconds later. These pictures show what the player saw, stand-ins and all.

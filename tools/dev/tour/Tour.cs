@@ -16,6 +16,7 @@ internal static class Tour
     [
         new("first-visit", ScreensTour.FirstVisit),
         new("progress", ScreensTour.Progress),
+        new("first-destroyed", ScreensTour.FirstDestroyed),
         new("spare-windows", ScreensTour.Spares),
         new("carousel", ScreensTour.Carousel),
         new("planets", PlanetsTour.Planets),

@@ -46,8 +46,7 @@ internal static class BattleLayout
             Tips().Named("PanelTips").Hidden()).With<CanvasGroup>();
 
         var window = Window<DefencePlayWindow>(
-            Layer(cracks),
-            Layer(EdgeGlow(BattleColors.Enemy.WithAlpha(0.85f))).Named("RedFrame").Hidden(),
+            Layer(Layer(cracks), Layer(EdgeGlow(BattleColors.Enemy.WithAlpha(0.85f))).Named("RedFrame").Hidden()).Named("Glass"),
             controls.With<BattleFade>(fade => fade.group = controls.Get<CanvasGroup>()));
 
         (window.cardRoom, window.weaponCards, window.Cracks) = (room, cards, Array.ConvertAll(cracks, crack => crack.Object));

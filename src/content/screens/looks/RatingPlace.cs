@@ -5,13 +5,19 @@ using OrvelEngine.UI;
 
 namespace Craterfall.Content;
 
-/// <summary>Keeps the rating prompt under the play screen's figures: on an inhabited planet, under its population too.</summary>
+/// <summary>
+/// Keeps the rating prompt under the play screen's figures (on an inhabited planet, under its population too), and under the
+/// verdict of a destroyed planet.
+/// </summary>
 public sealed class RatingPlace : UIBehaviour
 {
     public RectTransform panel = null!;
 
     /// <summary>How far from the top it hangs when the population is shown.</summary>
     public float underPopulation;
+
+    /// <summary>How far from the top it hangs over the destroyed-planet screen.</summary>
+    public float underVerdict;
 
     private float _rest;
     private GameObject? _population;
@@ -22,7 +28,8 @@ public sealed class RatingPlace : UIBehaviour
 
     protected override void LateUpdate()
     {
-        float wanted = _population is { activeInHierarchy: true } ? -underPopulation : _rest;
+        float wanted = UIManager.GetUI<DestroyPlanetCompleteWindow>() is not null ? -underVerdict
+            : _population is { activeInHierarchy: true } ? -underPopulation : _rest;
         if (panel.anchoredPosition.y != wanted)
         {
             panel.anchoredPosition = new Vector2(panel.anchoredPosition.x, wanted);

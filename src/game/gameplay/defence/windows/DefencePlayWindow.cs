@@ -13,6 +13,7 @@ public partial class DefencePlayWindow : UIWindowBase
 {
     private const string PlanetBar = "SliderProgress";
     private const string RedFrame = "RedFrame";
+    private const string Glass = "Glass";
     private const string Tips = "PanelTips";
     private const string BottomPanel = "BottomPanel";
     private const string TitlePanel = "TitlePanel";
@@ -33,6 +34,7 @@ public partial class DefencePlayWindow : UIWindowBase
 
     public override void OnOpen()
     {
+        SetActive(Glass, true);
         InitPlayerStatus();
         AddOnClickListener("BtnBack", BtnBackClick);
         AddOnClickListener(AttackButton, BtnAtkUPClick);
@@ -67,6 +69,10 @@ public partial class DefencePlayWindow : UIWindowBase
 
     public override IEnumerator ExitAnim(UIAnimCallBack animComplete, UICallBack? callBack, params object[] objs)
     {
+        // The next screen is up as the panels slide away: what lies over the whole screen goes at once. The cracks stay on the
+        // glass, out of sight, until the next battle begins.
+        SetActive(Glass, false);
+        SetActive(SlowSign, false);
         this.Slide(BottomPanel, null, BottomAway, InterpType.Default);
         this.Slide(TitlePanel, null, TitleAway, InterpType.Default, done: Completion(animComplete, callBack, objs));
         yield return new WaitForEndOfFrame();

@@ -11,7 +11,7 @@ using static Craterfall.Content.Kit;
 
 namespace Craterfall.Tests.ScenarioTests;
 
-/// <summary>A press that a window takes is the window's: it neither fires at the planet nor turns it. The bare screen still does.</summary>
+/// <summary>A press that a window takes never fires at the planet behind it; its drag still turns the view, as on the bare screen.</summary>
 public class PressScenarios
 {
     private static Quaternion View => Camera.main!.transform.parent!.rotation;
@@ -69,34 +69,54 @@ public class PressScenarios
         Assert.True(player.Damage() > 0f);
     });
 
-    [Fact]
-    public void A_drag_from_a_windows_button_across_the_stars_does_not_turn_the_planet() => FiringRange.Run(player =>
+    // Not fired through the window, and so no beam's sweep that holds the view still: the drag turns the planet.
+    [Theory]
+    [InlineData(WeaponType.FallingStone)]
+    [InlineData(WeaponType.Laser)]
+    public void A_drag_from_a_windows_button_turns_the_planet_and_fires_nothing(WeaponType weapon) => FiringRange.Run(player =>
     {
-        // Not a laser, whose sweep would hold the view still anyway.
-        player.Arm(WeaponType.FallingStone);
+        player.Arm(weapon);
         player.PressKey(KeyCode.Escape);
         player.WaitForWindow<QuitGameWindow>();
         var before = View;
         player.Drag(player.Locate("BtnContinue"), PlanetMoves.OnPlanet(1.4f, 1.2f), frames: 20);
-        Assert.Equal((before, true, 0), (View, player.Sees(nameof(QuitGameWindow)), Uses(WeaponType.FallingStone)));
-
-        player.Click("BtnContinue");
-        player.OrbitHalfWayRound();
+        player.WaitSeconds(6f);
         Assert.NotEqual(before, View);
+        Assert.Equal((true, 0, 0f), (player.Sees(nameof(QuitGameWindow)), Uses(weapon), player.Damage()));
     });
 
-    [Fact]
-    public void In_a_battle_a_drag_from_a_windows_button_does_not_turn_the_planet() => Battlefield.Run(player =>
+    // The verdict does not end the battle's status, so the camera still turns behind it, as it does behind the quit window.
+    [Theory]
+    [InlineData("BtnContinue")]
+    [InlineData("BtnNext")]
+    public void In_a_battle_a_drag_from_a_windows_button_turns_the_planet(string button) => Battlefield.Run(player =>
     {
-        player.PressKey(KeyCode.Escape);
-        player.WaitForWindow<QuitGameWindow>();
-        var before = View;
-        player.Drag(player.Locate("BtnContinue"), new Vector2(150, 1100), frames: 20);
-        Assert.Equal((before, true), (View, player.Sees(nameof(QuitGameWindow))));
+        if (button == "BtnNext")
+        {
+            BattleResult.DeclareVictory();
+        }
+        else
+        {
+            player.PressKey(KeyCode.Escape);
+        }
 
-        player.Click("BtnContinue");
-        player.Drag(new Vector2(950, 1100), new Vector2(150, 1100));
+        player.WaitUntil(() => player.CanClick(button));
+        var before = View;
+        var from = player.Locate(button);
+        Assert.True(from.y >= DefencePlayerController.CardBandHeight, "The button stands in the cards' band.");
+        player.Drag(from, from + new Vector2(from.x > 540 ? -400 : 400, 200), frames: 20);
         Assert.NotEqual(before, View);
+        Assert.True(player.Sees(button));
+    });
+
+    // The tips go away at the first press of the round, on the planet or on one of the play screen's buttons alike.
+    [Fact]
+    public void A_press_on_a_play_screen_button_puts_the_hand_tip_away() => FiringRange.Run(player =>
+    {
+        AppConfigManager.IsShowHandTip = true;
+        GlobalEvent.DispatchEvent(EnumUIMsg.ShowHandTips, true);
+        player.Click("BtnResetPlanet");
+        Assert.False(AppConfigManager.IsShowHandTip);
     });
 
     // Pressed for half a second, as an unhurried player does, and stirring a little, as a finger does.

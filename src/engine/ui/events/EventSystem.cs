@@ -20,8 +20,8 @@ public sealed class EventSystem : Component
 
     /// <summary>
     /// Whether the pointer's press began over a graphic that takes the pointer, or over an immediate-mode control: the interface
-    /// took it, for as long as it lasts and in the frame it ends, and the world behind must not answer it. False while no press
-    /// is under way. Known from the pointer's events on, which come first in a frame.
+    /// took it, for as long as it lasts and in the frame it ends, and the world behind must not take it for a press of its own.
+    /// False while no press is under way. Known from the pointer's events on, which come first in a frame.
     /// </summary>
     public static bool isPressOverUI => s_pointer.isPressOverUI;
 

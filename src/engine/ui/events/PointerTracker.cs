@@ -10,6 +10,11 @@ internal sealed class PointerTracker
     private GameObject? _clickTarget;
     private bool _isPressed;
     private bool _hasBeenUsed;
+    private IPanelOpening? _pressPanel;
+    private int? _pressOpening;
+    private RectTransform? _pressList;
+    private Vector2 _pressListPosition;
+    private bool _hasScrolled;
 
     /// <summary>See <see cref="EventSystem.isPressOverUI"/>.</summary>
     public bool isPressOverUI { get; private set; }
@@ -53,6 +58,7 @@ internal sealed class PointerTracker
 
         if (Input.scrollDelta != 0)
         {
+            _hasScrolled = true;
             Send<IScrollHandler>(Nearest<IScrollHandler>(hit), static (handler, data) => handler.OnScroll(data));
         }
     }
@@ -83,6 +89,11 @@ internal sealed class PointerTracker
     {
         _isPressed = true;
         _clickTarget = Nearest<IPointerClickHandler>(hit);
+        _pressPanel = _clickTarget?.GetComponentInParent<IPanelOpening>();
+        _pressOpening = _pressPanel?.opening;
+        _pressList = _clickTarget?.GetComponentInParent<ScrollRect>()?.content;
+        _pressListPosition = _pressList?.anchoredPosition ?? default;
+        _hasScrolled = false;
         _data.pressPosition = _data.position;
         _data.pointerPressRaycast = _data.pointerCurrentRaycast;
         _data.pointerPress = Nearest<IPointerDownHandler>(hit) ?? Nearest<IPointerUpHandler>(hit);
@@ -128,7 +139,7 @@ internal sealed class PointerTracker
     private void Release(GameObject? hit, bool isOn)
     {
         _isPressed = false;
-        bool isClick = _clickTarget == Nearest<IPointerClickHandler>(hit) || (isOn && IsTapOnMovedControl());
+        bool isClick = IsInItsOpening() && (_clickTarget == Nearest<IPointerClickHandler>(hit) || (isOn && IsTapOnMovedControl(hit)));
         LetGo();
         if (isClick)
         {
@@ -142,16 +153,28 @@ internal sealed class PointerTracker
         }
 
         (_clickTarget, _data.pointerDrag, _data.dragging) = (null, null, false);
+        (_pressPanel, _pressList) = (null, null);
     }
+
+    // A press is meant for the panel as it was when the pointer went down, not for that panel on its way out, nor for the same
+    // panel opened once more, wherever it comes up.
+    private bool IsInItsOpening() => _pressPanel is null || (_pressOpening is { } opening && _pressPanel.opening == opening);
 
     // A tap whose pointer stayed where it pressed is meant for the control it pressed, even when that control moved from
     // under the pointer meanwhile, as one does in a panel that grows or flies in: the player aimed at what was drawn there.
     // The control must still be the one that a press on its own middle reaches, so that one covered in the meantime, or
-    // taken off the screen, is not clicked. A pointer that went as far as a drag lets go of it, as ever.
-    private bool IsTapOnMovedControl() =>
+    // taken off the screen, is not clicked. A pointer that went as far as a drag lets go of it, as ever, and so does a list
+    // that scrolled under it: the player then sees another row there. Nor is it the control's when it ends over another
+    // panel that takes the pointer, one that came up under it meanwhile: the player aimed at that one.
+    private bool IsTapOnMovedControl(GameObject? hit) =>
         _clickTarget.Exists() && !_data.dragging && Vector2.Distance(_data.position, _data.pressPosition) < DragThreshold
+        && !_hasScrolled && (_pressList is null || _pressList.anchoredPosition == _pressListPosition)
+        && (hit is null || OwnerOf(hit) == OwnerOf(_clickTarget))
         && _clickTarget.transform is RectTransform control
         && Nearest<IPointerClickHandler>(EventSystem.Raycast(control.screenRect.center).gameObject) == _clickTarget;
+
+    // The panel that a graphic belongs to: the opening panel around it, or else the whole tree it stands in.
+    private static object OwnerOf(GameObject node) => (object?)node.GetComponentInParent<IPanelOpening>() ?? node.transform.root;
 
     private void LetGo()
     {

@@ -1,7 +1,6 @@
 using Craterfall.Frame;
 using Craterfall.UI;
 using OrvelEngine;
-using OrvelEngine.UI;
 
 namespace Craterfall.Gameplay;
 
@@ -53,10 +52,10 @@ public class DefencePlayerController : OrbitingPlayer
         return point;
     }
 
-    /// <summary>A drag orbits, unless it began in the cards' band or on a window, which keep their presses.</summary>
+    /// <summary>A drag orbits, unless the first finger is in the cards' band. A window open over the battle holds nothing back.</summary>
     public void TouchControl()
     {
-        if (!CurrentStatus.IsDefence || Input.touchCount == 0 || Input.GetTouch(0).position.y < CardBandHeight || EventSystem.isPressOverUI)
+        if (!CurrentStatus.IsDefence || Input.touchCount == 0 || Input.GetTouch(0).position.y < CardBandHeight)
         {
             return;
         }
@@ -83,7 +82,7 @@ public class DefencePlayerController : OrbitingPlayer
             return;
         }
 
-        if (Input.GetMouseButton(0) && !EventSystem.isPressOverUI)
+        if (Input.GetMouseButton(0))
         {
             OrbitWithMouse();
         }

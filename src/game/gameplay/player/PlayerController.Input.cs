@@ -5,8 +5,9 @@ using OrvelEngine.UI;
 namespace Craterfall.Gameplay;
 
 // Presses attack and drags orbit, whether they come from a finger, the mouse or the aim pads. A press that a window took, on
-// one of its controls or on a panel that catches the pointer, is the window's alone: it neither attacks nor orbits, however
-// far it is dragged. The aim pads are such controls, and they pass on their presses as events of their own.
+// one of its controls or on a panel that catches the pointer, never fires through it at the planet; it still puts the tips
+// away, and its drag still turns the view, whatever window is open. The aim pads are such controls, and they pass on their
+// fire presses as events of their own.
 public partial class PlayerController
 {
     private bool IsSweepingLaser => laserMask && AppConfigManager.CurSelectWeaponControl is { IsLaser: true };
@@ -23,10 +24,8 @@ public partial class PlayerController
             var touch = Input.GetTouch(i);
             switch (touch.phase)
             {
-                case TouchPhase.Began or TouchPhase.Moved when EventSystem.isPressOverUI:
-                    break;
                 case TouchPhase.Began:
-                    if (Press(touch.position))
+                    if (Press(touch.position, isFirePress: !EventSystem.isPressOverUI))
                     {
                         fingerIndex = touch.fingerId;
                     }
@@ -46,13 +45,12 @@ public partial class PlayerController
     /// <summary>The form for a mouse that is not reported as a touch.</summary>
     public void MouseControl()
     {
-        var isWorlds = !EventSystem.isPressOverUI;
-        if (!CurrentStatus.IsPlay || (isWorlds && Input.GetMouseButtonDown(0) && Press(Input.mousePosition)))
+        if (!CurrentStatus.IsPlay || (Input.GetMouseButtonDown(0) && Press(Input.mousePosition, isFirePress: !EventSystem.isPressOverUI)))
         {
             return;
         }
 
-        if (isWorlds && Input.GetMouseButton(0) && !IsSweepingLaser)
+        if (Input.GetMouseButton(0) && !IsSweepingLaser)
         {
             OrbitWithMouse();
         }
@@ -63,7 +61,7 @@ public partial class PlayerController
         }
     }
 
-    public void AimFireBagan(Vector3 screenPoint) => Press(screenPoint);
+    public void AimFireBagan(Vector3 screenPoint) => Press(screenPoint, isFirePress: true);
 
     public void AimFireEnd() => EndPress();
 
@@ -123,8 +121,8 @@ public partial class PlayerController
         AppConfigManager.IsShowHandTip = false;
     }
 
-    /// <summary>Attacks if the planet lies under the point, and says whether anything does.</summary>
-    private bool Press(Vector3 screenPoint)
+    /// <summary>The start of a press: a fire press attacks if the planet lies under the point. Says whether anything does.</summary>
+    private bool Press(Vector3 screenPoint, bool isFirePress)
     {
         HideTips();
         if (!Physics.Raycast(Camera.main!.ScreenPointToRay(screenPoint), out var hit))
@@ -132,7 +130,7 @@ public partial class PlayerController
             return false;
         }
 
-        if (hit.collider.gameObject.tag == Tags.Planet)
+        if (isFirePress && hit.collider.gameObject.tag == Tags.Planet)
         {
             DoAttack(hit.point);
             laserMask = true;

@@ -57,6 +57,7 @@ public class RatingWindow : PoppingWindow
 
     protected override void OnEnable()
     {
+        base.OnEnable();
         FirebaseTools.LogEvent("show_rateus_dialog");
         Array.ForEach(stars, static lit => lit.SetActive(false));
     }

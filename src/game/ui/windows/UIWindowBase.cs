@@ -10,7 +10,7 @@ public delegate void UICallBack(UIWindowBase UI, params object[] objs);
 public delegate void UIAnimCallBack(UIWindowBase UIbase, UICallBack? callBack, params object[] objs);
 
 /// <summary>A window. Its class, its template and its object share one name; <see cref="UIManager"/> opens it and calls its hooks.</summary>
-public class UIWindowBase : UIBase, IEscapeHandler
+public class UIWindowBase : UIBase, IEscapeHandler, IPanelOpening
 {
     /// <summary>Real seconds for which a window that opened without the player asking takes no click.</summary>
     public const float UnaskedClickHoldSeconds = 0.5f;
@@ -24,6 +24,10 @@ public class UIWindowBase : UIBase, IEscapeHandler
     /// <summary>The content that animations move, scale or fade.</summary>
     public GameObject m_uiRoot = null!;
     public float m_PosZ;
+
+    // The manager parks a closed window inactive and reuses it at the next opening, and hides an open one the same way: each
+    // time it comes back on show is a new opening.
+    private int _openings;
 
     public enum WindowStatus
     {
@@ -99,9 +103,14 @@ public class UIWindowBase : UIBase, IEscapeHandler
         _ => Escape,
     };
 
+    /// <summary>Null on the way out and while closed or hidden: a press begun on the window then clicks nothing in it.</summary>
+    public int? opening => windowStatus is WindowStatus.CloseAnim or WindowStatus.Close or WindowStatus.Hide ? null : _openings;
+
     public virtual void Show() => gameObject.SetActive(true);
 
     public virtual void Hide() => gameObject.SetActive(false);
+
+    protected override void OnEnable() => _openings++;
 
     public void InitWindow(int id)
     {

@@ -161,6 +161,86 @@ public class PointerEventTests
             Assert.Equal(clicks, clicked);
         });
 
+    // A press belongs to the opening of the window where it began. A still tap is no longer that window's once it is closing,
+    // or hidden and shown again, in place or elsewhere; nor is it the button's when another window came up under the pointer
+    // as the button moved clear. A window that flies in over its own shade still takes it.
+    [Theory]
+    [InlineData("closing", 0)]
+    [InlineData("shown again in place", 0)]
+    [InlineData("shown again elsewhere", 0)]
+    [InlineData("another window under the pointer", 0)]
+    [InlineData("flown in over its own shade", 1)]
+    public void A_tap_belongs_to_the_opening_of_the_window_where_it_began(string meanwhile, int clicks) => World.Run(() =>
+    {
+        int clicked = 0;
+        Canvas canvas = NewCanvas();
+        Window window = canvas.Add<Window>(width: 1080, height: 1920);
+        Image shade = window.Add<Image>(width: 1080, height: 1920);
+        shade.raycastTarget = meanwhile == "flown in over its own shade";
+        Button button = window.Add<Image>().And<Button>();
+        button.onClick.AddListener(() => clicked++);
+
+        Press();
+        switch (meanwhile)
+        {
+            case "closing":
+                window.isClosing = true;
+                button.transform.localScale = Vector3.one * 0.8f;
+                break;
+            case "shown again in place" or "shown again elsewhere":
+                window.gameObject.SetActive(false);
+                World.Step();
+                ((RectTransform)window.transform).anchoredPosition = new Vector2(0, meanwhile.EndsWith("elsewhere", StringComparison.Ordinal) ? 300 : 0);
+                window.gameObject.SetActive(true);
+                break;
+            case "another window under the pointer":
+                canvas.Add<Window>().Add<Image>();
+                button.rectTransform.anchoredPosition = new Vector2(0, 300);
+                break;
+            default:
+                button.rectTransform.anchoredPosition = new Vector2(0, 300);
+                break;
+        }
+
+        Release();
+        Assert.Equal(clicks, clicked);
+    });
+
+    // A row pressed and then scrolled on, by the wheel or otherwise, has left the still finger for the next row: neither is clicked.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_row_that_scrolled_from_under_a_still_press_is_not_clicked(bool byWheel) => World.Run(() =>
+    {
+        var clicked = new List<int>();
+        ScrollRect list = NewCanvas().Add<Image>(height: 400).And<ScrollRect>(view => view.horizontal = false);
+        RectTransform content = list.content = list.Add<Image>(height: 2400).rectTransform;
+        content.anchorMin = content.anchorMax = content.pivot = new Vector2(0.5f, 1);
+        for (int row = 0; row < 24; row++)
+        {
+            int index = row;
+            Button button = content.Add<Image>(y: 1150 - (100 * row), height: 100).And<Button>();
+            button.onClick.AddListener(() => clicked.Add(index));
+        }
+
+        Click(y: -10);
+        Assert.Equal([2], clicked);
+
+        Press(y: -10);
+        if (byWheel)
+        {
+            InputFeed.Scroll(-0.6f);
+        }
+        else
+        {
+            content.anchoredPosition = new Vector2(0, 96);
+        }
+
+        World.StepSeconds(1);
+        Release();
+        Assert.Equal((96f, 1), (MathF.Round(content.anchoredPosition.y), clicked.Count));
+    });
+
     // The world reads the press in its updates, after the pointer's events: by then the press has to say whose it is, and keep
     // saying so while it is dragged off the panel and in the frame it ends.
     [Fact]
@@ -238,6 +318,18 @@ public class PointerEventTests
 
         Assert.Equal(("ab", "", 0), (copy.GetComponentInChildren<Text>()!.text, label.text, heard));
     });
+
+    // Opens as the game's windows do: each time it comes on show, and never while it is on its way out.
+    private sealed class Window : Component, IPanelOpening
+    {
+        private int _openings;
+
+        public bool isClosing;
+
+        public int? opening => isClosing ? null : _openings;
+
+        protected override void OnEnable() => _openings++;
+    }
 
     private sealed class Updater : Behaviour
     {

@@ -41,6 +41,34 @@ public class WindowTests
         Assert.Single(s_story, line => line.EndsWith("Click", StringComparison.Ordinal));
     });
 
+    // The manager reuses a window that it parked or hid: a press that began in the earlier opening clicks nothing in the new one.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_press_on_a_window_closed_or_hidden_and_shown_again_meanwhile_clicks_nothing(bool isClosed) => Run(player =>
+    {
+        UIWindowBase window = UIManager.OpenUIWindow<SlidingWindow>();
+        player.WaitUntil(() => window.windowStatus == UIWindowBase.WindowStatus.Open);
+        player.Press(player.Locate("BtnClose"));
+        if (isClosed)
+        {
+            UIManager.CloseUIWindow(window, isPlayAnim: false);
+            Assert.Same(window, UIManager.OpenUIWindow<SlidingWindow>());
+        }
+        else
+        {
+            UIManager.ShowUI(UIManager.HideUI(window));
+        }
+
+        player.WaitUntil(() => window.windowStatus == UIWindowBase.WindowStatus.Open);
+        TakeStory();
+        player.Release();
+        Assert.DoesNotContain("Click", TakeStory(), StringComparison.Ordinal);
+
+        player.Click("BtnClose");
+        Assert.StartsWith("SlidingWindow@0.BtnClose..Click", TakeStory());
+    });
+
     [Fact]
     public void Windows_stack_by_layer_and_by_opening_order() => Run(player =>
     {

@@ -27,9 +27,9 @@ internal static class Planted
     public static CSharpCompilationOptions Options { get; } =
         new CSharpCompilationOptions(OutputKind.DynamicallyLinkedLibrary).WithGeneralDiagnosticOption(ReportDiagnostic.Error);
 
-    public static CSharpCompilation Compile(string source, CSharpCompilationOptions? options = null)
+    public static CSharpCompilation Compile(string source, CSharpCompilationOptions? options = null, string path = FilePath)
     {
-        var tree = CSharpSyntaxTree.ParseText(source, new CSharpParseOptions(LanguageVersion.Preview), path: FilePath);
+        var tree = CSharpSyntaxTree.ParseText(source, new CSharpParseOptions(LanguageVersion.Preview), path: path);
         var compilation = CSharpCompilation.Create("Planted", [tree], [MetadataReference.CreateFromFile(typeof(object).Assembly.Location)], options ?? Options);
         Assert.Empty(compilation.GetDiagnostics().Where(diagnostic => diagnostic.Severity == DiagnosticSeverity.Error && !diagnostic.IsWarningAsError));
         return compilation;

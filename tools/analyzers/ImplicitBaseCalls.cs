@@ -13,7 +13,7 @@ namespace Craterfall.Analyzers;
 /// </summary>
 /// <remarks>
 /// It reports under the banned-API rule's own ID and reads the same lists, so that a use exempted, or a list that a project
-/// leaves out, counts alike for the written and the unwritten call.
+/// leaves out, counts alike for the written and the unwritten call. Like the banned-API analyser, it reads generated code too.
 /// </remarks>
 [DiagnosticAnalyzer(LanguageNames.CSharp)]
 public sealed class ImplicitBaseCalls : DiagnosticAnalyzer
@@ -34,7 +34,7 @@ public sealed class ImplicitBaseCalls : DiagnosticAnalyzer
 
     public override void Initialize(AnalysisContext context)
     {
-        context.ConfigureGeneratedCodeAnalysis(GeneratedCodeAnalysisFlags.None);
+        context.ConfigureGeneratedCodeAnalysis(GeneratedCodeAnalysisFlags.Analyze | GeneratedCodeAnalysisFlags.ReportDiagnostics);
         context.EnableConcurrentExecution();
         context.RegisterCompilationStartAction(start =>
         {

@@ -16,7 +16,8 @@ namespace Craterfall.Analyzers;
 /// </code>
 /// A SuppressMessage attribute would exempt its whole member or class, a pragma left open the rest of the file, and a
 /// severity in .editorconfig (for the rule, its category or every analyser) or a project setting (NoWarn,
-/// WarningsNotAsErrors, TreatWarningsAsErrors) every file it reaches, so each of those fails here.
+/// WarningsNotAsErrors, TreatWarningsAsErrors, WarningLevel) every file it reaches, so each of those fails here. Generated
+/// code is held to the same rules, for a file named or marked as generated reaches the banned APIs as any other does.
 /// </summary>
 [DiagnosticAnalyzer(LanguageNames.CSharp)]
 public sealed class NarrowExemptions : DiagnosticAnalyzer
@@ -56,6 +57,15 @@ public sealed class NarrowExemptions : DiagnosticAnalyzer
 
     private static readonly ImmutableHashSet<string> s_offSeverities = ["none", "silent", "suggestion"];
 
+    // The compiler gives every analyser's warning this level, and drops warnings above the project's own.
+    private const int AnalyzerWarningLevel = 1;
+
+    // Where the compiler puts what a source generator writes: a folder named after the generator's assembly, then one after
+    // its type. The base library's regular-expression generator opens every file it writes with a bare
+    // '#pragma warning disable'; what it writes is made from a pattern and calls nothing of ours. Any other generated file,
+    // one named or marked as generated among them, is held to the same rules as written code.
+    private const string RegexGeneratorFolder = "/System.Text.RegularExpressions.Generator/System.Text.RegularExpressions.Generator.RegexGenerator/";
+
     public const string AttributeMessage = "SuppressMessage exempts a whole member or class from RS0030: exempt the one statement with '#pragma warning disable RS0030 // reason' and a restore after it";
     public const string BareMessage = "A '#pragma warning disable' without rules switches off RS0030 with everything else: name the rules";
     public const string ReasonMessage = "Give the reason for the exemption beside it: '#pragma warning disable RS0030 // reason'";
@@ -63,13 +73,13 @@ public sealed class NarrowExemptions : DiagnosticAnalyzer
     public const string AgainMessage = "RS0030 is already exempted above: restore it after that one statement first";
     public const string WideMessage = "The exemption covers more than one statement: put the pair around the one that uses the banned API";
     public const string SeverityMessage = "RS0030 is switched off here by its severity: exempt each statement that needs it instead";
-    public const string ProjectMessage = "RS0030 is not an error in this project: a NoWarn, WarningsNotAsErrors or TreatWarningsAsErrors in the project file or a props or targets file lets it through; exempt each statement that needs it instead";
+    public const string ProjectMessage = "RS0030 is not an error in this project: a NoWarn, WarningsNotAsErrors, TreatWarningsAsErrors or WarningLevel in the project file or a props or targets file lets it through; exempt each statement that needs it instead";
 
     public override ImmutableArray<DiagnosticDescriptor> SupportedDiagnostics => [s_rule, s_projectRule];
 
     public override void Initialize(AnalysisContext context)
     {
-        context.ConfigureGeneratedCodeAnalysis(GeneratedCodeAnalysisFlags.None);
+        context.ConfigureGeneratedCodeAnalysis(GeneratedCodeAnalysisFlags.Analyze | GeneratedCodeAnalysisFlags.ReportDiagnostics);
         context.EnableConcurrentExecution();
         context.RegisterCompilationStartAction(start =>
         {
@@ -81,12 +91,13 @@ public sealed class NarrowExemptions : DiagnosticAnalyzer
     }
 
     // The project's options are what every project file, props or targets file and command line made of them, so a NoWarn, a
-    // WarningsNotAsErrors or a TreatWarningsAsErrors wherever it was set shows here: RS0030 must come out as an error.
+    // WarningsNotAsErrors, a TreatWarningsAsErrors or a WarningLevel wherever it was set shows here: RS0030 must come out as an
+    // error, and a warning level below the analysers' own would drop it before any severity is applied.
     private static void CheckProject(CompilationAnalysisContext context)
     {
         var options = context.Compilation.Options;
         var severity = options.SpecificDiagnosticOptions.TryGetValue(BannedApiId, out var own) ? own : options.GeneralDiagnosticOption;
-        if (severity != ReportDiagnostic.Error)
+        if (severity != ReportDiagnostic.Error || options.WarningLevel < AnalyzerWarningLevel)
         {
             context.ReportDiagnostic(Diagnostic.Create(s_projectRule, Location.None, ProjectMessage));
         }
@@ -116,7 +127,11 @@ public sealed class NarrowExemptions : DiagnosticAnalyzer
             var disables = pragma.DisableOrRestoreKeyword.IsKind(SyntaxKind.DisableKeyword);
             if (disables && pragma.ErrorCodes.Count == 0)
             {
-                Report(context, pragma, BareMessage);
+                if (!IsRegexGeneratorOutput(context.Tree))
+                {
+                    Report(context, pragma, BareMessage);
+                }
+
                 continue;
             }
 
@@ -153,6 +168,13 @@ public sealed class NarrowExemptions : DiagnosticAnalyzer
         {
             Report(context, open, OpenMessage);
         }
+    }
+
+    /// <summary>Whether the file stands directly in the regular-expression generator's folder.</summary>
+    private static bool IsRegexGeneratorOutput(SyntaxTree tree)
+    {
+        var path = tree.FilePath.Replace('\\', '/');
+        return path.Substring(0, path.LastIndexOf('/') + 1).EndsWith(RegexGeneratorFolder, StringComparison.Ordinal);
     }
 
     private static bool IsOff(ReportDiagnostic severity) => severity is ReportDiagnostic.Suppress or ReportDiagnostic.Hidden or ReportDiagnostic.Info;

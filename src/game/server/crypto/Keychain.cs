@@ -5,13 +5,16 @@ namespace Craterfall.Server;
 
 /// <summary>Small secret values, each in an enciphered file of its own. Failures are logged as exceptions, never thrown.</summary>
 /// <remarks>
-/// A key whose file is there but cannot be read (a folder, a pipe or a device in its place, or a file that refuses to open) is
-/// reported once, in a line without a stack, since the fault is the file's and not the program's; its file is then neither
-/// saved over nor deleted, for what stands there may be the user's.
+/// A plain file that could not be read (another program held it, or it refused to open) is still saved over and deleted: what the
+/// read met may have passed, and the value given to keep must not be lost. What stands in a key's file's place and is no plain
+/// file (a folder, a pipe or a device) is reported once, in a line without a stack, since the fault is the file's and not the
+/// program's, and no value is saved over it. A folder may be the user's and is never deleted; a pipe or a device is, as a file
+/// is, since removing one neither opens it nor waits.
 /// </remarks>
 public static class Keychain
 {
-    private static readonly HashSet<string> s_unreadable = [];
+    /// <summary>The keys whose file's place has been reported as holding no plain file, so that it is said once.</summary>
+    private static readonly HashSet<string> s_reported = [];
 
     private static CryptoTool? mCryptoInstance;
 
@@ -27,19 +30,22 @@ public static class Keychain
         var path = GetPath(key);
         if (!RegularFile.Exists(path))
         {
-            s_unreadable.Remove(key);
+            s_reported.Remove(key);
+            return "";
+        }
+
+        if (IsNoFile(key, path))
+        {
             return "";
         }
 
         try
         {
-            var value = Encoding.UTF8.GetString(Crypto.Decrypt(RegularFile.ReadAllBytes(path)));
-            s_unreadable.Remove(key);
-            return value;
+            return Encoding.UTF8.GetString(Crypto.Decrypt(RegularFile.ReadAllBytes(path)));
         }
         catch (Exception failure) when (AtomicFile.IsFileFailure(failure))
         {
-            ReportUnreadable(key, path, failure);
+            LogFileFailure($"{path} cannot be read: {failure.Message}");
         }
         catch (Exception exception)
         {
@@ -52,7 +58,7 @@ public static class Keychain
     public static void SetValue(string key, string value)
     {
         var path = GetPath(key);
-        if (IsUnreadable(key, path))
+        if (IsNoFile(key, path))
         {
             return;
         }
@@ -70,14 +76,21 @@ public static class Keychain
     public static void DeleteValue(string key)
     {
         var path = GetPath(key);
-        if (!RegularFile.Exists(path) || IsUnreadable(key, path))
+        if (!RegularFile.Exists(path))
         {
+            return;
+        }
+
+        if (Directory.Exists(path))
+        {
+            ReportNoFile(key, $"{path} is a folder, and is left as it is.");
             return;
         }
 
         try
         {
             File.Delete(path);
+            s_reported.Remove(key);
         }
         catch (Exception exception)
         {
@@ -85,32 +98,30 @@ public static class Keychain
         }
     }
 
-    /// <summary>Whether the key's file is one that could not be read, or is no file at all: saying so the first time only.</summary>
-    private static bool IsUnreadable(string key, string path)
+    /// <summary>Whether what stands at the key's path is neither a plain file nor nothing: saying so the first time only.</summary>
+    private static bool IsNoFile(string key, string path)
     {
-        if (s_unreadable.Contains(key))
-        {
-            return true;
-        }
-
         try
         {
             RegularFile.Checked(path);
+            s_reported.Remove(key);
             return false;
         }
         catch (IOException failure)
         {
-            ReportUnreadable(key, path, failure);
+            ReportNoFile(key, $"{path} cannot be read, and no value is saved over it: {failure.Message}");
             return true;
         }
     }
 
-    private static void ReportUnreadable(string key, string path, Exception failure)
+    private static void ReportNoFile(string key, string message)
     {
-        // Made for the log and never thrown, the exception carries no stack.
-        if (s_unreadable.Add(key))
+        if (s_reported.Add(key))
         {
-            Debug.LogException(new IOException($"{path} cannot be read, and will not be saved: {failure.Message}"));
+            LogFileFailure(message);
         }
     }
+
+    // Made for the log and never thrown, the exception carries no stack.
+    private static void LogFileFailure(string message) => Debug.LogException(new IOException(message));
 }

@@ -75,11 +75,9 @@ public class CryptoTests
         Assert.False(File.Exists(Keychain.GetPath("pin")));
     });
 
-    // What stands in the file's place may be the user's: it is said once, whatever is asked of the key, and left as it is.
-    [Theory]
-    [InlineData(DataTests.Unreadable.Folder, "a folder of " + DataTests.Unreadable.UsersFile)]
-    [InlineData(DataTests.Unreadable.NamedPipe, "no plain file")]
-    public void A_key_whose_file_is_no_file_is_reported_once_and_left_as_it_is(string obstacle, string remains) => World.Run(() =>
+    // A folder in the file's place may be the user's: it is said once, whatever is asked of the key, and left as it is.
+    [Fact]
+    public void A_folder_in_a_keys_place_is_reported_once_and_left_as_it_is() => World.Run(() =>
     {
         Resources.Register(nameof(KeychainConfig), () => new KeychainConfig { Password = "password", Salt = Salt });
         // What the console prints of an exception is its stack.
@@ -92,9 +90,7 @@ public class CryptoTests
             }
         };
         var path = Keychain.GetPath("pin");
-        using (DataTests.Unreadable.Make(path, obstacle))
-        {
-        }
+        DataTests.Unreadable.Make(path, DataTests.Unreadable.Folder).Dispose();
 
         for (var turn = 0; turn < 2; turn++)
         {
@@ -105,23 +101,65 @@ public class CryptoTests
 
         Assert.Contains("keychain-pin.dat cannot be read", Assert.Single(World.Errors));
         Assert.DoesNotContain('\n', Assert.Single(printed));
-        Assert.Equal(remains, DataTests.Unreadable.Remains(path));
+        Assert.Equal("a folder of " + DataTests.Unreadable.UsersFile, DataTests.Unreadable.Remains(path));
         Assert.Equal([path], Directory.GetFileSystemEntries(Application.persistentDataPath, "keychain-*"));
 
         // Once it is gone, the key keeps values again.
-        if (obstacle == DataTests.Unreadable.Folder)
-        {
-            Directory.Delete(path, recursive: true);
-        }
-        else
-        {
-            File.Delete(path);
-        }
-
+        Directory.Delete(path, recursive: true);
         Assert.Equal("", Keychain.GetValue("pin"));
         Keychain.SetValue("pin", "1234");
         Assert.Equal("1234", Keychain.GetValue("pin"));
         Assert.Single(World.Errors);
+    });
+
+    // Opening a pipe to read or write would wait for the other end; unlinking it does not.
+    [Theory]
+    [InlineData(DataTests.Unreadable.NamedPipe, "no plain file")]
+    [InlineData(DataTests.Unreadable.Device, "a link to zero")]
+    public void A_pipe_or_device_in_a_keys_place_is_never_opened_and_is_deleted(string obstacle, string remains) => World.Run(() =>
+    {
+        Resources.Register(nameof(KeychainConfig), () => new KeychainConfig { Password = "password", Salt = Salt });
+        var path = Keychain.GetPath("pin");
+        DataTests.Unreadable.Make(path, obstacle).Dispose();
+
+        Keychain.SetValue("pin", "1234");
+        Assert.Equal("", Keychain.GetValue("pin"));
+        Assert.Equal(remains, DataTests.Unreadable.Remains(path));
+        Assert.Contains("keychain-pin.dat cannot be read", Assert.Single(World.Errors));
+
+        Keychain.DeleteValue("pin");
+        Assert.False(RegularFile.Exists(path));
+        Assert.False(File.Exists(path + AtomicFile.TemporarySuffix));
+
+        Keychain.SetValue("pin", "1234");
+        Assert.Equal("1234", Keychain.GetValue("pin"));
+        Assert.Single(World.Errors);
+    });
+
+    // Another program holding the file fails a read for as long as it holds it, and no longer.
+    [Fact]
+    public void A_read_that_meets_a_lock_is_logged_and_the_key_is_still_saved_and_deleted() => World.Run(() =>
+    {
+        Resources.Register(nameof(KeychainConfig), () => new KeychainConfig { Password = "password", Salt = Salt });
+        var path = Keychain.GetPath("pin");
+        Keychain.SetValue("pin", "old");
+
+        string ReadWhileHeld()
+        {
+            using var hold = new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+            return Keychain.GetValue("pin");
+        }
+
+        Assert.Equal("", ReadWhileHeld());
+        Keychain.SetValue("pin", "new");
+        Assert.Equal("new", Keychain.GetValue("pin"));
+
+        Assert.Equal("", ReadWhileHeld());
+        Keychain.DeleteValue("pin");
+        Assert.False(File.Exists(path));
+
+        Assert.Equal(2, World.Errors.Length);
+        Assert.All(World.Errors, error => Assert.Contains("keychain-pin.dat cannot be read", error));
     });
 
     [Fact]

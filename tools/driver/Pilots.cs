@@ -11,7 +11,7 @@ public static class Pilots
 {
     private const float SweepSeconds = 4f;
     private const float SweepReach = 3.5f;
-    private const float SweepHeight = -4.5f;
+    private const float LowSweepHeight = -4.5f;
     private const int CarefulFramesPerDecision = 20;
 
     /// <summary>Never moves the mouse: the ship stays where the flight began, firing straight up.</summary>
@@ -35,10 +35,18 @@ public static class Pilots
 
     /// <summary>Sweeps the ship from side to side low on the screen, as a beginner does who neither aims nor dodges.</summary>
     /// <param name="phase">Seconds into the sweep at which it begins, so that pilots do not all cross the same places.</param>
-    public static Func<PlayerShip, float, Vector2?> Weaving(float phase) => (_, flown) =>
+    public static Func<PlayerShip, float, Vector2?> Weaving(float phase) => Sweeping(phase, _ => LowSweepHeight);
+
+    /// <summary>
+    /// Sweeps the ship from side to side along the row where it started, as a newcomer does who only drags left and right.
+    /// </summary>
+    /// <param name="phase">As for <see cref="Weaving"/>.</param>
+    public static Func<PlayerShip, float, Vector2?> WeavingAlongTheBottom(float phase) => Sweeping(phase, ship => ship.originPos.y);
+
+    private static Func<PlayerShip, float, Vector2?> Sweeping(float phase, Func<PlayerShip, float> height) => (ship, flown) =>
     {
         var x = SweepReach * MathF.Sin((flown + phase) * 2f * MathF.PI / SweepSeconds);
-        return Camera.main!.WorldToScreenPoint(new Vector2(x, SweepHeight));
+        return Camera.main!.WorldToScreenPoint(new Vector2(x, height(ship)));
     };
 
     /// <summary>Dodges the shots and craft that it sees coming, collects pickups and aims, making up its mind as often as a person.</summary>

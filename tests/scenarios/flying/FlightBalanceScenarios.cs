@@ -5,8 +5,9 @@ using Xunit.Abstractions;
 namespace Craterfall.Tests.ScenarioTests;
 
 /// <summary>
-/// Holds the level's waves and opponents to the pace of a first flight with the first ship: three kinds of pilot fly the same
-/// flight, and the one who takes more care lasts longer. Standing still loses wherever the ship waits.
+/// Holds the level's waves and opponents to the pace of a first flight with the first ship: still, weaving and careful pilots fly
+/// the same flight, and the one who takes more care lasts longer. Standing still loses wherever the ship waits, and sooner than
+/// weaving, whether along the row where the ship starts, as a newcomer does, or a little higher.
 /// </summary>
 public class FlightBalanceScenarios(ITestOutputHelper output)
 {
@@ -28,19 +29,24 @@ public class FlightBalanceScenarios(ITestOutputHelper output)
     {
         var idle = Fly(seed, Pilots.Idle);
         var parked = Array.ConvertAll(s_parkings, place => Fly(seed, Pilots.Parked(place)));
+        var alongTheBottom = Fly(seed, Pilots.WeavingAlongTheBottom(phase: seed * 0.37f));
         var weaving = Fly(seed, Pilots.Weaving(phase: seed * 0.37f));
         var careful = Fly(seed, Pilots.Careful());
-        output.WriteLine($"seed {seed}: idle {idle}; weaving {weaving}; careful {careful}");
+        output.WriteLine($"seed {seed}: idle {idle}; weaving along the bottom {alongTheBottom}; weaving {weaving}; careful {careful}");
         output.WriteLine($"  parked at {string.Join("; ", s_parkings.Zip(parked, (place, log) => $"{place}: {log}"))}");
 
-        Assert.False(weaving.IsWon);
-        foreach (var (place, still) in s_parkings.Prepend(new Vector2(float.NaN, float.NaN)).Zip(parked.Prepend(idle)))
+        foreach (var (how, weaver) in (ReadOnlySpan<(string, FlightLog)>)[("Weaving along the bottom", alongTheBottom), ("Weaving", weaving)])
         {
-            var where = float.IsNaN(place.x) ? "where the flight began" : $"at {place}";
-            Assert.True(!still.IsWon && still.Seconds < weaving.Seconds, $"Standing still {where} was {still}, weaving lost at {weaving.Seconds:0.0} s.");
+            Assert.False(weaver.IsWon, $"{how} won.");
+            Assert.True(weaver.Seconds > FirstMinute, $"{how} was lost after {weaver.Seconds:0.0} s.");
+            foreach (var (place, still) in s_parkings.Prepend(new Vector2(float.NaN, float.NaN)).Zip(parked.Prepend(idle)))
+            {
+                var where = float.IsNaN(place.x) ? "where the flight began" : $"at {place}";
+                Assert.True(
+                    !still.IsWon && still.Seconds < weaver.Seconds,
+                    $"Standing still {where} was {still}; {how.ToLowerInvariant()} was lost at {weaver.Seconds:0.0} s.");
+            }
         }
-
-        Assert.True(weaving.Seconds > FirstMinute, $"Weaving was lost after {weaving.Seconds:0.0} s.");
 
         Assert.True(careful.IsWon, $"The careful pilot was {careful}.");
         Assert.InRange(careful.Seconds, 90f, 150f);

@@ -78,6 +78,7 @@ internal static class FlyingChapter
         Snap(player, album, "flying-start");
         SnapInFlight(player, album, "flying-formation", () => Count("Raider") >= 4);
         SnapInFlight(player, album, "flying-saucers", () => Count("Saucer") >= 5);
+        SnapHolding(player, album, "flying-rake-below-the-start", player.Ship().originPos, () => PassingBelow(player.Ship()) >= 1);
         SnapHolding(player, album, "flying-rake", s_parking, () => SweepingAt(player.Ship()) >= 1);
         SnapHolding(player, album, "flying-lurk", s_betweenTheRows, () => IsAt(player.Ship(), s_betweenTheRows) && SweepingAt(player.Ship()) >= 1);
         SnapInFlight(player, album, "flying-mines", () => Count("Mine") >= 2 && Count("Spread") == 1);
@@ -205,6 +206,12 @@ internal static class FlyingChapter
     private static int SweepingAt(PlayerShip ship) => EngineObject.FindObjectsOfType<Transform>()
         .Count(thing => thing.name == "Dart(Clone)" && Math.Abs(thing.position.x) < 4.3f
             && Math.Abs(thing.position.y - ship.transform.position.y) < 0.7f
+            && Math.Abs(thing.position.x - ship.transform.position.x) is > 1.4f and < 2.6f);
+
+    /// <summary>Raking darts on the row below the ship, coming its way or leaving it.</summary>
+    private static int PassingBelow(PlayerShip ship) => EngineObject.FindObjectsOfType<Transform>()
+        .Count(thing => thing.name == "Dart(Clone)" && Math.Abs(thing.position.x) < 4.3f
+            && thing.position.y - ship.transform.position.y is > -1.3f and < -0.7f
             && Math.Abs(thing.position.x - ship.transform.position.x) is > 1.4f and < 2.6f);
 
     private static bool IsAt(PlayerShip ship, Vector2 place) => ((Vector2)ship.transform.position - place).magnitude < 0.05f;

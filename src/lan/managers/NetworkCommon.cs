@@ -127,6 +127,7 @@ public abstract class NetworkCommon
         }
     }
 
+    // A closed session may be one of a stopped manager, whose connection id the next manager's transport gives to someone else.
     /// <summary>Hands a finished frame to the transport at once, ahead of the queued messages.</summary>
     public bool Sendbytes(Session? session, byte[] frame) =>
         session is { IsClosed: false } && Transport?.Send(session.ConnectionId, frame) == true;

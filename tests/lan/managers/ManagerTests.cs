@@ -190,6 +190,22 @@ public class ManagerTests
         client.Stop();
     });
 
+    [Fact]
+    public void A_connection_whose_loss_the_retries_already_work_on_reads_connecting() => World.Run(() =>
+    {
+        var (client, wire) = Client(configuration => configuration.EnableReconnect());
+        Connect(client, wire);
+        List<NetConnectState> states = [];
+        client.OnNetConnectStateChange += (state, _) => states.Add(state);
+
+        // With threads, the plug-ins hear of a loss on the receive thread, which can be between an update's events and its end.
+        ((ClientConfiguration)client.Configuration).GetReconnectPlugin()!.IsReconnecting = true;
+        client.Update(0);
+        client.Update(0);
+        Assert.Equal([NetConnectState.Connecting], states);
+        client.Stop();
+    });
+
     private static (NetworkClientManager, ScriptedTransport) Client(Action<ClientConfiguration>? configure = null)
     {
         NetDebug.RouteToEngineLog();

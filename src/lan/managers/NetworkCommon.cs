@@ -122,7 +122,7 @@ public abstract class NetworkCommon
         }
         catch (Exception error)
         {
-            NetDebug.LogError("INetMsgSerializer error:" + error);
+            NetDebug.LogError("INetMsgSerializer error:" + error.Message);
             return false;
         }
     }
@@ -222,7 +222,7 @@ public abstract class NetworkCommon
             }
             catch (Exception error)
             {
-                NetDebug.LogError("Send error:" + error);
+                NetDebug.LogError("Send error:" + error.Message);
             }
         }
     }

@@ -81,6 +81,7 @@ public class ServerTests
         {
             squatter.Start();
             Assert.Throws<IOException>(() => NetServer.Start(port));
+            Assert.Equal("Server Exception: " + new SocketException((int)SocketError.AddressAlreadyInUse).Message, Assert.Single(World.Errors));
         }
 
         Sockets.WaitUntil(() => Worker.RunningCount == 0 && Sockets.IsFree(port));
@@ -103,9 +104,7 @@ public class ServerTests
 
         EchoServer.Pump();
         Assert.Equal(["init", "start", "enable", "update", "disable", "stop", "stopped though it would not switch off"], DiaryService.Diary);
-        Assert.Equal(2, World.Errors.Length);
-        Assert.Contains("no start", World.Errors[0]);
-        Assert.Contains("no stop", World.Errors[1]);
+        Assert.Equal(["no start", "no stop"], World.Errors);
     });
 
     [Fact]

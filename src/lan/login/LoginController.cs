@@ -28,6 +28,8 @@ public sealed class LoginController : ClientControllerBase
         msgManager.UnregisterMsgEvent<Login2Client>(OnLoginReply);
         msgManager.UnregisterMsgEvent<Logout2Client>(OnLogoutReply);
         netManager.OnNetConnectStateChange -= OnConnectStateChange;
+
+        // A stopped client delivers no more disconnect events, and the registry outlives it.
         RemovePlayer();
     }
 
@@ -61,6 +63,9 @@ public sealed class LoginController : ClientControllerBase
     private void OnLoginReply(NetMessageData message)
     {
         var reply = message.GetMessage<Login2Client>();
+
+        // Events are delivered before messages: a reply that comes in behind its connection's loss registers nobody, since no
+        // later disconnect would take the player out of the registry again.
         if (reply.code == LoginResult.Accepted && !message.session.IsClosed)
         {
             var player = new Player(message.session) { playerID = string.IsNullOrEmpty(reply.playerID) ? UnnamedPlayerId : reply.playerID };

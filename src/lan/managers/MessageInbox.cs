@@ -127,7 +127,7 @@ internal sealed class MessageInbox(NetConfiguration configuration)
         }
         catch (Exception error)
         {
-            PeerFaults.Log("DispatchMessage error:" + error);
+            PeerFaults.Log("DispatchMessage error:" + error.Message);
         }
 
         return true;

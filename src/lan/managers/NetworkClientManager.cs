@@ -152,7 +152,7 @@ public sealed class NetworkClientManager(ClientConfiguration configuration) : Ne
 
     protected override void OnUpdate(float deltaTime)
     {
-        if (ConnectState == NetConnectState.DisConnected && !hasGivenUp && autoReconnectPlugin is { IsReconnecting: true })
+        if (ConnectState != NetConnectState.Connecting && !hasGivenUp && autoReconnectPlugin is { IsReconnecting: true })
         {
             SetNetConnectState(NetConnectState.Connecting);
         }

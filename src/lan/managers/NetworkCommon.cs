@@ -122,11 +122,12 @@ public abstract class NetworkCommon
         }
         catch (Exception error)
         {
-            NetDebug.LogError("INetMsgSerializer error:" + error);
+            NetDebug.LogError("INetMsgSerializer error:" + error.Message);
             return false;
         }
     }
 
+    // A closed session may be one of a stopped manager, whose connection id the next manager's transport gives to someone else.
     /// <summary>Hands a finished frame to the transport at once, ahead of the queued messages.</summary>
     public bool Sendbytes(Session? session, byte[] frame) =>
         session is { IsClosed: false } && Transport?.Send(session.ConnectionId, frame) == true;
@@ -221,7 +222,7 @@ public abstract class NetworkCommon
             }
             catch (Exception error)
             {
-                NetDebug.LogError("Send error:" + error);
+                NetDebug.LogError("Send error:" + error.Message);
             }
         }
     }

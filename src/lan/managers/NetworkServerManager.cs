@@ -10,6 +10,7 @@ public sealed class NetworkServerManager(ServerConfiguration configuration) : Ne
     /// <summary>Starts listening; false when the port is taken.</summary>
     public bool Start(int port)
     {
+        // Otherwise NetworkPort would go on telling the default 7770, wherever the server listens.
         NetworkPort = port;
         return NetStart(port);
     }

@@ -84,7 +84,7 @@ public abstract class NetModuleTable<TModule, TManager>(IEnumerable<Type> listed
         }
         catch (Exception error) when (GuardsHooks)
         {
-            Debug.LogError(error.ToString());
+            Debug.LogError(error.Message);
         }
     }
 
@@ -100,7 +100,7 @@ public abstract class NetModuleTable<TModule, TManager>(IEnumerable<Type> listed
             }
             catch (Exception error) when (GuardsHooks)
             {
-                Debug.LogError(error.ToString());
+                Debug.LogError(error.Message);
             }
         }
     }

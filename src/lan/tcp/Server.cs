@@ -132,7 +132,7 @@ public sealed class Server(FramePolicy? policy = null, TimeProvider? time = null
         return id < int.MaxValue ? id : throw new InvalidOperationException("connection id limit reached: " + id);
     }
 
-    private static void ReportFailure(Exception error) => Logger.LogError("Server Exception: " + error);
+    private static void ReportFailure(Exception error) => Logger.LogError("Server Exception: " + error.Message);
 
     private void Listen(TcpListener opened)
     {

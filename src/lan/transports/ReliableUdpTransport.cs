@@ -72,6 +72,7 @@ public sealed class ReliableUdpTransport : INetworkTransport
             return false;
         }
 
+        // A message the host refuses (too long for it) is reported as not sent, not as sent.
         bool queued = netManager.Send(peer, data);
         if (!queued)
         {

@@ -10,6 +10,7 @@ public sealed class ReliableUdpTransportEventListener(
     ReliableUdpTransport transport, ConcurrentQueue<TransportEventData> eventQueue, IDictionary<long, UdpPeer> peersDict, bool isServer)
     : IUdpHostListener
 {
+    // A client has no use for peers that call it, whatever key they bring.
     public bool OnConnectionRequest(string key) => isServer && key == transport.connectKey;
 
     public void OnPeerConnected(UdpPeer peer)

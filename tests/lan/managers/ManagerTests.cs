@@ -190,6 +190,48 @@ public class ManagerTests
         client.Stop();
     });
 
+    [Fact]
+    public void A_failing_serializer_transport_or_handler_is_logged_by_its_message() => World.Run(() =>
+    {
+        var (client, wire) = Client();
+        Connect(client, wire);
+        client.MsgManager!.RegisterMsgEvent<Note>(_ => throw new InvalidOperationException("no handling"));
+        World.ClearLog();
+        Assert.False(client.Send(new Unwritable()));
+        wire.SendFailure = new InvalidOperationException("no line");
+        client.Send(new Note());
+        wire.Deliver(Plain(Body("Note", "x")));
+        client.Update(0);
+        Assert.Equal(["INetMsgSerializer error:no bytes", "Send error:no line", "DispatchMessage error:no handling"], World.Errors);
+        wire.SendFailure = null;
+        client.Stop();
+    });
+
+    [Fact]
+    public void A_connection_whose_loss_the_retries_already_work_on_reads_connecting() => World.Run(() =>
+    {
+        var (client, wire) = Client(configuration => configuration.EnableReconnect());
+        Connect(client, wire);
+        List<NetConnectState> states = [];
+        client.OnNetConnectStateChange += (state, _) => states.Add(state);
+
+        // With threads, the plug-ins hear of a loss on the receive thread, which can be between an update's events and its end.
+        ((ClientConfiguration)client.Configuration).GetReconnectPlugin()!.IsReconnecting = true;
+        client.Update(0);
+        client.Update(0);
+        Assert.Equal([NetConnectState.Connecting], states);
+        client.Stop();
+    });
+
+    private sealed class Unwritable : INetSerializable
+    {
+        public void Serialize(NetDataWriter writer) => throw new InvalidOperationException("no bytes");
+
+        public void Deserialize(NetDataReader reader)
+        {
+        }
+    }
+
     private static (NetworkClientManager, ScriptedTransport) Client(Action<ClientConfiguration>? configure = null)
     {
         NetDebug.RouteToEngineLog();

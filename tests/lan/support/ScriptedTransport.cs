@@ -12,6 +12,9 @@ public sealed class ScriptedTransport(bool isServer) : INetworkTransport(isServe
     public ConcurrentQueue<string> Attempts { get; } = [];
     public bool RefusesToConnect { get; set; }
 
+    /// <summary>What a send throws, if anything.</summary>
+    public Exception? SendFailure { get; set; }
+
     /// <summary>Hanging up then reports nothing.</summary>
     public bool IsAlreadyClosed { get; set; }
 
@@ -33,6 +36,11 @@ public sealed class ScriptedTransport(bool isServer) : INetworkTransport(isServe
 
     public override bool Send(long connectionId, byte[] data)
     {
+        if (SendFailure is { } failure)
+        {
+            throw failure;
+        }
+
         Sent.Add(data);
         return true;
     }

@@ -16,6 +16,7 @@ public class FixRandom(int seed)
     public int GetFixRandom()
     {
         int next = m_RandomSeed * m_randomA + m_randomB;
+        // A modulus of 0, which a caller can set, would throw on every draw: the sequence then runs unreduced.
         if (m_randomC != 0)
         {
             next %= m_randomC;

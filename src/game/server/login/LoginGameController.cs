@@ -127,6 +127,9 @@ public static class LoginGameController
         }
 
         reSendTimer -= Time.deltaTime;
+
+        // A timer that lands on 0 exactly counts as run out, or the watch would stop here for good without closing anything.
+        // Without a protocol layer there is no connection to close (an SDK login made before any Init).
         if (reSendTimer <= 0 && NetworkManager.IsInstalled)
         {
             NetworkManager.DisConnect();

@@ -136,6 +136,7 @@ public static class LoginGameController
         }
     }
 
+    // A success that names no user is still a login; there is only no id or key to take from it.
     private static void OnUserLoginEvent(UserLogin2Client reply, params object[] args)
     {
         if (reply.code == ErrorCodeDefine.Success)

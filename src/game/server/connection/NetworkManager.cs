@@ -51,6 +51,7 @@ public static class NetworkManager
     /// <param name="spaceTime">Milliseconds between heartbeats.</param>
     public static void InitHeartBeat<T>(int spaceTime) where T : HeartBeatBase, new()
     {
+        // The one replaced would beat on, and drop the connection, for as long as the game runs.
         s_heatBeat?.Dispose();
         s_heatBeat = new T();
         s_heatBeat.Init(spaceTime);

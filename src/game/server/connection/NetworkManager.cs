@@ -51,6 +51,7 @@ public static class NetworkManager
     /// <param name="spaceTime">Milliseconds between heartbeats.</param>
     public static void InitHeartBeat<T>(int spaceTime) where T : HeartBeatBase, new()
     {
+        // The one replaced would beat on, and drop the connection, for as long as the game runs.
         s_heatBeat?.Dispose();
         s_heatBeat = new T();
         s_heatBeat.Init(spaceTime);
@@ -60,6 +61,8 @@ public static class NetworkManager
     public static void Dispose()
     {
         NetworkInbox.UnloadDispatchers();
+
+        // The heartbeat stops first: its threads send and disconnect through the layer, which would be gone under them.
         s_heatBeat?.Dispose();
         s_heatBeat = null;
         s_network?.Dispose();
@@ -128,6 +131,8 @@ public static class NetworkManager
         Connection.Wire(layer, ConnectStatusChange, ReceviceMeaasge);
         Connection.Abandon(s_network);
         s_network = layer;
+
+        // Subscribed once, however often a layer is installed: twice, each frame would be ticked twice and each quit run twice.
         ApplicationManager.s_OnApplicationUpdate = ApplicationManager.s_OnApplicationUpdate - Update + Update;
         ApplicationManager.s_OnApplicationQuit = ApplicationManager.s_OnApplicationQuit - Quit + Quit;
     }

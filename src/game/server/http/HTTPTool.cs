@@ -55,6 +55,7 @@ public static class HTTPTool
             using var request = new HttpRequestMessage(HttpMethod.Post, url) { Content = new ByteArrayContent(Body(boundary)) };
             request.Content.Headers.TryAddWithoutValidation("Content-Type", "multipart/form-data; boundary=" + boundary);
             using var client = new HttpClient(new HttpClientHandler { UseDefaultCredentials = true });
+            // A refused upload fails whatever its error page says, even "ok".
             using var response = client.Send(request).EnsureSuccessStatusCode();
             using var reader = new StreamReader(response.Content.ReadAsStream());
             return reader.ReadToEnd();

@@ -89,6 +89,9 @@ public static class AutoReconnectController
         }
 
         tempTimer = delayTime;
+
+        // A transport may refuse at once (no address, or a UDP client that cannot be made): that must not cost the frame its
+        // other ticks, and the next attempt follows after the delay.
         Guard.Run(NetworkManager.Connect);
     }
 }

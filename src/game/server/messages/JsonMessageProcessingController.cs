@@ -22,6 +22,7 @@ public static class JsonMessageProcessingController
     /// <summary>Until a host has called this, messages can be sent but none is decoded.</summary>
     public static void Init()
     {
+        // Once only, however often a host calls it: twice, every message would be raised twice.
         InputManager.RemoveAllEventListener<InputNetworkMessageEvent>(MessageReceiveCallBack);
         InputManager.AddAllEventListener<InputNetworkMessageEvent>(MessageReceiveCallBack);
     }

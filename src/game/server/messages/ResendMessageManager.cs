@@ -36,6 +36,8 @@ public static class ResendMessageManager
     public static void AddResendMessage<T>(T data, string removeMT, bool noSend = false)
     {
         var (mt, content) = (TypeNames.FullName(typeof(T)), JsonUtils.ToJson(data) ?? "");
+
+        // The class counts too: messages of two classes often have the same JSON ("{}"), and the second would be lost.
         if (msgs.Find(entry => entry.mt == mt && entry.content == content) is { } queued)
         {
             (queued.removeMT, queued.noSend) = (removeMT, noSend);

@@ -51,6 +51,7 @@ public sealed class HeartBeatTimers(Func<bool> isConnected, Action sendBeat, Fun
 
     public void Start(float interval)
     {
+        // Started again, the earlier threads would go on stepping the same countdowns.
         Stop();
         Interval = interval;
         ResetReceviceTimer();

@@ -68,6 +68,8 @@ public class SocketService : SocketBase
         }
     }
 
+    // The connection's thread is not waited for: it may still be blocked in its connect, or in a receive, and may itself be
+    // the caller. Once its socket is dropped, nothing it sees is reported.
     public override void Close()
     {
         lock (Gate)

@@ -28,6 +28,8 @@ public sealed class HotupdateFlowItem : FlowItemBase
             return;
         }
 
+        // Only the file name after the last "/" is swapped: replacing that text wherever it occurs would also change a
+        // folder of the same name earlier in the address ("http://list/list" would lose its host).
         var tableUrl = $"{regionListUrl[..lastSlash]}/{P_HotUpdatePathData}";
         Debug.Log("hotupdateConfigUrl:" + tableUrl);
         DataTableExtend.DownLoadTableConfig<HotUpdatePathData>(tableUrl, GetHotUpdatePath);

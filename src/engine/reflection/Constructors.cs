@@ -9,10 +9,13 @@ public static class Constructors
     private static HashSet<Type>? s_underConstruction;
 
     /// <summary>
-    /// The result of the first constructor that succeeds, the parameterless one tried first; null when none does. A type that is
-    /// asked for again while its own arguments are being made gives null, so that the search always ends.
+    /// The result of the first constructor that succeeds, in the order reflection lists them (that of declaration), or with the parameterless one
+    /// first when <paramref name="parameterlessFirst"/> is set; null when none does. A type that is asked for again while its own
+    /// arguments are being made gives null, so that the search always ends. A delegate is never made.
     /// </summary>
-    public static object? TryEach(Type type, Func<Type, object?> makeArgument, Action<Exception>? onFailure = null)
+    /// <remarks>The order decides which defaults an instance starts from: a type whose defaults matter declares the constructor
+    /// that sets them first.</remarks>
+    public static object? TryEach(Type type, Func<Type, object?> makeArgument, Action<Exception>? onFailure = null, bool parameterlessFirst = false)
     {
         s_underConstruction ??= [];
         if (TypeShape.IsDelegate(type) || !s_underConstruction.Add(type))
@@ -22,8 +25,8 @@ public static class Constructors
 
         try
         {
-            return type.GetConstructors(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
-                .OrderBy(constructor => constructor.GetParameters().Length > 0)
+            IEnumerable<ConstructorInfo> constructors = type.GetConstructors(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic);
+            return (parameterlessFirst ? constructors.OrderBy(constructor => constructor.GetParameters().Length > 0) : constructors)
                 .Select(constructor => TryInvoke(constructor, makeArgument, onFailure))
                 .FirstOrDefault(instance => instance is not null);
         }

@@ -78,8 +78,9 @@ public static class ReflectionTool
         { IsArray: true } => Array.CreateInstance(type.GetElementType()!, new int[type.GetArrayRank()]),
         { IsEnum: true } when Enum.GetValues(type) is { Length: > 0 } values => values.GetValue(0),
         { IsValueType: true, IsByRefLike: false, ContainsGenericParameters: false } => Activator.CreateInstance(type),
+        // What a peer sends is made from its parameterless constructor wherever there is one, whatever the order of declaration.
         _ => CreateBaseTypeDefultInstance(type)
-            ?? Constructors.TryEach(type, parameter => isDeepParameters ? CreateDefultInstance(parameter) : null),
+            ?? Constructors.TryEach(type, parameter => isDeepParameters ? CreateDefultInstance(parameter) : null, parameterlessFirst: true),
     };
 
     /// <summary>The empty text, false or zero for the thirteen basic types; null for all others, the double among them.</summary>

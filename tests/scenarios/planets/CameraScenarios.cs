@@ -44,12 +44,15 @@ public class CameraScenarios
         Assert.True(turned > 10f);
         Assert.Equal(turned, DegreesTurned);
 
-        // Unlike a resting finger, a held fire button keeps burning.
+        // Unlike a resting finger, a held fire button keeps burning. Its release says so with no arguments at all.
+        List<object[]?> ends = [];
+        GlobalEvent.AddEvent(EnumLogicMsg.FireEnd, args => ends.Add(args));
         player.Press(fire);
         player.Wait(30);
         player.Release();
         player.Wait(10);
         Assert.Equal(30f, player.Damage());
+        Assert.Equal([null], ends);
 
         var record = player.Arm(WeaponType.Missile);
         player.Tap(fire);

@@ -1,13 +1,20 @@
 namespace Craterfall.Frame;
 
 /// <summary>One entry of a text map, in the form that travels in JSON messages.</summary>
-public class KeyValueData(string key, string value)
+public class KeyValueData
 {
-    public string key = key;
-    public string value = value;
+    public string key;
+    public string value;
 
+    // Declared first, so that an entry read from JSON starts from empty texts, not from nulls.
     public KeyValueData() : this("", "")
     {
+    }
+
+    public KeyValueData(string key, string value)
+    {
+        this.key = key;
+        this.value = value;
     }
 
     public static Dictionary<string, string> KeyValueDataList2Dictionary(List<KeyValueData>? list) =>

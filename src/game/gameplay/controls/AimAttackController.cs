@@ -53,6 +53,7 @@ public class AimAttackController : Behaviour, IPointerDownHandler, IPointerUpHan
     private void EndFire()
     {
         laserFire = false;
-        GlobalEvent.DispatchEvent(EnumLogicMsg.FireEnd);
+        // The end of a shot carries no argument array at all; its listeners read none.
+        GlobalEvent.DispatchEvent(EnumLogicMsg.FireEnd, null);
     }
 }

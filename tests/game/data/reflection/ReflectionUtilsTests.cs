@@ -1,4 +1,5 @@
 using Craterfall.Data;
+using Craterfall.Frame;
 
 namespace Craterfall.Tests.DataTests;
 
@@ -25,6 +26,18 @@ public class ReflectionUtilsTests
         Assert.Equal(0, Assert.IsType<Picky>(ReflectionUtils.CreateDefultInstance(typeof(Picky))).Number);
         Assert.Null(ReflectionUtils.CreateDefultInstance(typeof(Endless)));
         Assert.Equal("创建默认实例失败！Type:ReflectionUtilsTests+Endless", World.Errors[^1]);
+    });
+
+    [Fact]
+    public void A_default_instance_comes_from_the_first_constructor_that_succeeds_in_the_order_of_declaration() => World.Run(() =>
+    {
+        Assert.Equal("text", Assert.IsType<TextFirst>(ReflectionUtils.CreateDefultInstance(typeof(TextFirst))).MadeBy);
+        Assert.Equal("text", JsonUtils.FromJson<TextFirst>("{}")!.MadeBy);
+        // An entry of a text map declares its empty defaults first: a member that the JSON leaves out stays empty, not null.
+        Assert.Equal(("k", ""), JsonUtils.FromJson<KeyValueData>("""{"key":"k"}""") is { } entry ? (entry.key, entry.value) : default);
+        // What a peer sends starts from the parameterless constructor wherever the type has one.
+        Assert.Equal("none", Assert.IsType<TextFirst>(Brasscove.ReflectionTool.CreateDefultInstance(typeof(TextFirst))).MadeBy);
+        Assert.Empty(World.Errors);
     });
 
     [Fact]
@@ -80,4 +93,13 @@ public class ReflectionUtilsTests
     }
 
     public class Endless(Endless other) : Picky("", other.Number);
+
+    public class TextFirst
+    {
+        public TextFirst(string? text) => MadeBy = text is null ? "text" : "text: " + text;
+
+        public TextFirst() => MadeBy = "none";
+
+        public string MadeBy { get; set; }
+    }
 }

@@ -84,6 +84,39 @@ public class EffectTests
     });
 
     [Fact]
+    public void An_owner_s_ended_effects_leave_one_a_frame_unless_a_new_effect_clears_them_all() => Speakers.Run(() =>
+    {
+        GameObject owner = new("Owner");
+        PlayBlips(owner, 3);
+        List<int> held = [];
+        for (int frame = 0; frame < 30; frame++)
+        {
+            World.Step();
+            held.Add(FrameWorld.References("Blip"));
+        }
+
+        Assert.Equal([3, 2, 1, 0], held.Distinct());
+
+        PlayBlips(owner, 3);
+        while (FrameWorld.References("Blip") == 3)
+        {
+            World.Step();
+        }
+
+        AudioPlayManager.PlaySFX3D(owner, "Blip");
+        Assert.Equal(1, FrameWorld.References("Blip"));
+        Assert.Single(owner.GetComponents<AudioSource>(), source => source.isPlaying);
+    });
+
+    private static void PlayBlips(GameObject owner, int count)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            AudioPlayManager.PlaySFX3D(owner, "Blip");
+        }
+    }
+
+    [Fact]
     public void The_simple_manager_reuses_idle_sources_and_reports_the_end_of_its_music() => Speakers.Run(() =>
     {
         int ends = 0;

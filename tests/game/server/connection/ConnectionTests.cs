@@ -151,6 +151,22 @@ public class ConnectionTests
     });
 
     [Fact]
+    public void A_send_of_no_bytes_is_logged_and_breaks_the_connection() => World.Run(() =>
+    {
+        BareApplication.Start();
+        using var server = new GameServer();
+        server.Accept();
+        var heard = Listen();
+
+        NetworkManager.SendMessage((byte[])null!);
+        World.Step();
+
+        Assert.StartsWith("Send Error: ", World.Errors.Single());
+        Assert.False(NetworkManager.IsConnect);
+        Assert.Equal([ConnectBreak], heard);
+    });
+
+    [Fact]
     public void A_break_never_overtakes_the_last_message_of_its_connection() => World.Run(() =>
     {
         var heard = Listen();

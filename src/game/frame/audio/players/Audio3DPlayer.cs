@@ -121,9 +121,25 @@ public class Audio3DPlayer(Behaviour mono) : AudioPlayerBase(mono)
             if (!owner.Exists())
             {
                 ReleaseSFX(owner);
+                continue;
             }
 
-            ClearMoreAudioAsset(owner);
+            ReleaseFirstEndedEffect(sfxDic[owner]);
+        }
+    }
+
+    // One finished effect of an owner leaves per frame; the next effect played on the owner clears all of them at once.
+    private void ReleaseFirstEndedEffect(List<AudioAsset> effects)
+    {
+        foreach (AudioAsset effect in effects)
+        {
+            effect.CheckState();
+            if (effect.PlayState == AudioPlayState.Stop)
+            {
+                effects.Remove(effect);
+                DestroyAudioAssetByPool(effect);
+                return;
+            }
         }
     }
 

@@ -61,7 +61,7 @@ public class SocketService : SocketBase
                 (socket ?? throw new SocketException((int)SocketError.NotConnected)).Send(bytes);
             }
         }
-        catch (Exception error) when (error is SocketException or ObjectDisposedException)
+        catch (Exception error)
         {
             Guard.Log(error, "Send Error: ");
             IfCurrent(socket, Close);

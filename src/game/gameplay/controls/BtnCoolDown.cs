@@ -13,6 +13,7 @@ public class BtnCoolDown : Behaviour
     {
         var button = RequireComponent<Button>();
         button.enabled = false;
+        // The timer outlives a window that was closed or a scene that was left meanwhile.
         Timer.DelayCallBack(TimeCoolDown, _ =>
         {
             if (button.Exists())

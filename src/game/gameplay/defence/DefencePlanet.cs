@@ -86,6 +86,8 @@ public class DefencePlanet : Behaviour, IGetDamaged
     {
         PaintLayer.Renew(gameObject);
         mMeshDeformer.Refresh();
+
+        // Never two attack routines at once, whatever stopped the last battle or failed to.
         CeaseFire();
         StartRoutine(CorDefenceStrategy());
     }

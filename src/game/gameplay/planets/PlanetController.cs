@@ -48,6 +48,7 @@ public class PlanetController : Behaviour
             GameObjectManager.DestroyGameObjectByPool(weapon.gameObject, true);
         }
 
+        // A hit's shake must not go on moving the planet once it is parked: the pool may hand it straight back.
         Tweens.Kill(CurPlanet.transform);
         GameObjectManager.DestroyGameObjectByPool(CurPlanet, true);
     }
@@ -69,6 +70,7 @@ public class PlanetController : Behaviour
         StartRoutine(SelectPlanet());
     }
 
+    // A selection still waiting for the end of its frame must not bring a planet into the jump.
     private void StartJumpCallBack(params object[] args)
     {
         StopAllRoutines();

@@ -89,6 +89,7 @@ public partial class Laser
 
     protected override void Update()
     {
+        // Unloaded: the object is on its way out.
         if (laserScript is null)
         {
             return;
@@ -132,6 +133,7 @@ public partial class Laser
             aimPos = new Vector3(x, y, z);
         }
 
+        // A handler earlier in the same dispatch may have unloaded this laser.
         if (laserScript is null)
         {
             return;

@@ -107,6 +107,8 @@ public partial class Laser : WeaponBase
 
         mIsLaserRunning = false;
         laserScript!.DisableLaserCaller(laserScript.disableDelay);
+
+        // When the scene ends, the camera may be gone before the laser under it.
         if (mMainCamera.Exists())
         {
             mMainCamera.GetComponent<CameraShaker>()?.RemoveAllShaker();

@@ -104,6 +104,8 @@ public partial class LaserScript : Behaviour
         }
 
         mLastHitPoint = Vector3.zero;
+
+        // A parked or destroyed object can run no routine; its beam is out of sight anyway.
         if (this.IsInPlay())
         {
             _switchOff = StartRoutine(DisableLaser(delay));

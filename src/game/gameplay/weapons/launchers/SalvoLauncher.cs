@@ -24,6 +24,7 @@ public abstract class SalvoLauncher(WeaponType weaponType, float launchDistance,
         mCam = cam;
         mTargetPos = targetPos;
         mTarget = target;
+        // The timer outlives the scene, and a planet parked by a jump is no target for the rest of the salvo.
         Timer.CallBackOfIntervalTimer(ShotInterval, Shots, _ =>
         {
             if (mCam.IsInPlay() && mTarget.IsInPlay())

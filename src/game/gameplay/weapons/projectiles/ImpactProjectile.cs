@@ -68,6 +68,8 @@ public abstract class ImpactProjectile : WeaponBase
         for (var frame = 1; frame <= Pulses * FramesBetweenPulses; frame++)
         {
             yield return null;
+
+            // The planet may have been parked by a jump, or its scene left, while the pulses still run on the shared host.
             if (!deformer.IsInPlay())
             {
                 yield break;

@@ -9,6 +9,8 @@ public sealed class ObjectTreeReader(JsonMapperRules rules)
     public object? FromTree(Type type, object? tree)
     {
         type = Nullable.GetUnderlyingType(type) ?? type;
+
+        // Into an object the value goes as it was read: an empty instance in its place would lose it.
         if (tree is null || type == typeof(object))
         {
             return tree;

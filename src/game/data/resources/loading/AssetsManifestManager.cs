@@ -61,6 +61,7 @@ public static class AssetsManifestManager
         return hasDependenciesPathList.Contains(path);
     }
 
+    // Bundles in two folders may share a file name; the first one stands, where a second key would throw.
     public static Dictionary<string, string[]> GetDependencieNamesDic() => dependenciePathsDic
         .DistinctBy(bundle => PathUtils.GetFileName(bundle.Key))
         .ToDictionary(bundle => PathUtils.GetFileName(bundle.Key), bundle => Array.ConvertAll(bundle.Value, PathUtils.GetFileName));

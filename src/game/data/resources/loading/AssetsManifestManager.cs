@@ -77,7 +77,8 @@ public static class AssetsManifestManager
         }
 
         hasDependenciesPathList.Clear();
-        hasDependenciesPathList.UnionWith(dependenciePathsDic.Values.SelectMany(dependencies => dependencies));
+        var dependedOn = dependenciePathsDic.Values.SelectMany(dependencies => dependencies).ToHashSet();
+        hasDependenciesPathList.UnionWith(dependenciePathsDic.Keys.Where(dependedOn.Contains));
     }
 
     private static string PathOf(string bundleName) => ResourcesConfigManager.GetLoadPathBase(AssetsLoadType.AssetBundle, bundleName);

@@ -169,6 +169,8 @@ public static partial class CommonPluginManager
 
             // This endpoint takes the time stamp and nonce that signing adds to the form, but not the signature itself.
             var signed = NetRequestParamsEncryptManager.EncryptParams(form);
+
+            // The signed string holds the token and the enciphered identity, so the log shows its length only.
             Debug.Log(CommonBaseUrl + BaseServiceApi.ValidGameCheckIdCard + "?" + Withheld.Text(signed));
             return form;
         });

@@ -8,7 +8,10 @@ public sealed class ObjectTreeReader(JsonMapperRules rules)
 {
     public object? FromTree(Type type, object? tree)
     {
+        // A nullable member is written as its bare value, so it is read as its inner type.
         type = Nullable.GetUnderlyingType(type) ?? type;
+
+        // Into an object the value goes as it was read: an empty instance in its place would lose it.
         if (tree is null || type == typeof(object))
         {
             return tree;

@@ -75,6 +75,8 @@ public static class FileTool
     {
         using var bytes = new MemoryStream();
         stream.CopyTo(bytes);
+        // Two bytes are the whole mark of UTF-16, and a text may have fewer than three: looking at a third letter would take
+        // such a file for another encoding, and converting it would spoil it.
         return bytes.ToArray() switch
         {
             [0xFE, 0xFF, ..] => Encoding.BigEndianUnicode,

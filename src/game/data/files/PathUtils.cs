@@ -17,6 +17,8 @@ public static class PathUtils
     public static string CreatePlatformPath(string path)
     {
         var parts = path.Split('/');
+
+        // An absolute path keeps its root: joined as it is, the empty part before the first '/' would drop it.
         var first = path.StartsWith('/') ? Path.DirectorySeparatorChar.ToString() : parts[0];
         return Path.Join([first, .. parts[1..]]);
     }

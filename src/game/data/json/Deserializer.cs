@@ -41,6 +41,7 @@ public class Deserializer(bool includePrivateFields = false)
         { IsArray: true } => ConvertToArray(value, type, source),
         _ when IsGenericList(type) => ConvertToList(value, type, source),
         _ when IsGenericDictionary(type) => ConvertToDictionary(value, type, source),
+        // A nullable field is written as its bare value, so it is read as one; taken for an object, it could never be read back.
         _ when Nullable.GetUnderlyingType(type) is { } inner => value is null ? null : ConvertToType(value, inner, source),
         { IsEnum: true } => Enum.Parse(type, JsonValues.ToText(value)),
         _ when type == typeof(string) => value is null or bool ? $"{value}" : JsonValues.ToText(value),

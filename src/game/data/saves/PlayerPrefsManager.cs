@@ -30,6 +30,8 @@ public static class PlayerPrefsManager
         }
 
         enclosing = enclosing.Add(data);
+
+        // Instance fields only: the constants that long and double hold of their own type would lead round for ever.
         foreach (var field in TypeShape.Fields(data.GetType()))
         {
             SaveValue(field.GetValue(data), KeyOf(keyName, data.GetType(), field), enclosing);

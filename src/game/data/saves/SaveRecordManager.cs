@@ -102,6 +102,8 @@ public class SaveRecordManager
     {
         Debug.Log("开始检查保存文件的完整性");
         var files = Directory.Exists(GetFileDir()) ? PathUtils.GetDirectoryFilePath(GetFileDir()) : [];
+
+        // Copies set aside and half-written temporaries are no save files: counted, they would fail the check for good.
         return PathUtils.RemovePathWithEnds(files, [AtomicFile.DamagedSuffix, AtomicFile.TemporarySuffix]).All(IsIntact);
     }
 

@@ -19,6 +19,7 @@ public class XorEncyptStream : FileStream
 
     public override void Write(byte[] buffer, int offset, int count)
     {
+        // Scrambled in a copy: the caller may write the same buffer again, or still need it.
         var scrambled = buffer.AsSpan(offset, count).ToArray();
         Scramble(scrambled);
         base.Write(scrambled, 0, count);

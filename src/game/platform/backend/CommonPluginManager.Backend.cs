@@ -55,6 +55,8 @@ public static partial class CommonPluginManager
         if (string.IsNullOrEmpty(PublicUrlRequestPqrams.GetValueOrDefault(TokenKey)))
         {
             Debug.LogError("未获取ADConfig或者获取ADConfig失败!");
+
+            // Offline there is never a token, and a start-up step that waits for this answer would wait for good.
             callBack?.Invoke(false);
             return;
         }
@@ -83,6 +85,7 @@ public static partial class CommonPluginManager
     {
         if (IdentityForm(name, cardNum) is not { } form)
         {
+            // The identity could not be enciphered, as with a missing key: nothing is sent, and the window hears it failed.
             callBack?.Invoke(false);
             return;
         }
@@ -114,6 +117,8 @@ public static partial class CommonPluginManager
         OrvelWebRequestTool.Post(CommonBaseUrl + BaseServiceApi.SubmitFeedback, form, (result, text) =>
         {
             const string Verdict = "提交意见反馈:";
+
+            // This answer needs no payload, but one that cannot be read is still no success.
             var answer = Answer<SubmitFeedbackRespondModel>(result, text, respond => respond.code == 0, "提交意见反馈网络请求失败", Verdict + "false");
             if (answer is not null)
             {
@@ -164,10 +169,13 @@ public static partial class CommonPluginManager
 
             // This endpoint takes the time stamp and nonce that signing adds to the form, but not the signature itself.
             var signed = NetRequestParamsEncryptManager.EncryptParams(form);
+
+            // The signed string holds the token and the enciphered identity, so the log shows its length only.
             Debug.Log(CommonBaseUrl + BaseServiceApi.ValidGameCheckIdCard + "?" + Withheld.Text(signed));
             return form;
         });
 
+    // Without a native side there may be no app information at all; the field is then sent empty.
     private static string AppDetail(Func<AppInfo, string?> detail) =>
         CurAppInfo is { } known && detail(known) is { Length: > 0 } value ? value
         : GetAppInfo() is { } fresh ? detail(fresh) ?? ""

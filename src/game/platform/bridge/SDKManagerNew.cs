@@ -38,6 +38,8 @@ public static class SDKManagerNew
 
         s_callBackListener = new GameObject(c_callBackObjectName).AddComponent<SDKCallBackListener>();
         s_callBackListener.sdkCallBack = NativeEvents.Dispatch;
+
+        // The bridge counts as started for good, so its object must outlive scene loads, or every later answer is lost.
         EngineObject.KeepAcrossScenes(s_callBackListener.gameObject);
         Call(NativeRequest.To(Module_Init).With(ListenerName, c_callBackObjectName));
     }

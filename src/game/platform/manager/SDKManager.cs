@@ -127,6 +127,7 @@ public static partial class SDKManager
     {
         if (s_useNewSDKManager)
         {
+            // Its answer is not used, so a bridge without its plug-in must not fail the question.
             Guard.Run(() => SDKManagerNew.IsSDKExist(SDKName), "SDKManager IsSDKExist Exception: ");
         }
 

@@ -10,6 +10,7 @@ public static class CallNativeManager
     public const string AndroidMethod = "callAndroid";
     public const string IOSMethod = "callIOS";
 
+    // Their answers carry tokens and login data, and the log is kept and streamed to the remote console.
     private static readonly HashSet<string> s_secretAnswers =
         [NativeMethod.GetDeviceToken, NativeMethod.GetWXInfo, NativeMethod.WXLogin, NativeMethod.IsLogin];
 

@@ -61,6 +61,7 @@ public static class AssetsManifestManager
         return hasDependenciesPathList.Contains(path);
     }
 
+    // Bundles in two folders may share a file name; the first one stands, where a second key would throw.
     public static Dictionary<string, string[]> GetDependencieNamesDic() => dependenciePathsDic
         .DistinctBy(bundle => PathUtils.GetFileName(bundle.Key))
         .ToDictionary(bundle => PathUtils.GetFileName(bundle.Key), bundle => Array.ConvertAll(bundle.Value, PathUtils.GetFileName));
@@ -76,7 +77,8 @@ public static class AssetsManifestManager
         }
 
         hasDependenciesPathList.Clear();
-        hasDependenciesPathList.UnionWith(dependenciePathsDic.Values.SelectMany(dependencies => dependencies));
+        var dependedOn = dependenciePathsDic.Values.SelectMany(dependencies => dependencies).ToHashSet();
+        hasDependenciesPathList.UnionWith(dependenciePathsDic.Keys.Where(dependedOn.Contains));
     }
 
     private static string PathOf(string bundleName) => ResourcesConfigManager.GetLoadPathBase(AssetsLoadType.AssetBundle, bundleName);

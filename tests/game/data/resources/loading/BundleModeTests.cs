@@ -104,6 +104,22 @@ public class BundleModeTests
     });
 
     [Fact]
+    public void Only_a_listed_bundle_counts_as_depended_on() => World.Run(() =>
+    {
+        Application.dataPath = Application.persistentDataPath + "/data";
+        AssetBundleWriter.WriteAll(
+            Shipped,
+            new AssetBundleWriter("tool").AddText("Tool", "wrench").DependsOn("hull", "loose"),
+            new AssetBundleWriter("hull").AddText("Hull", "steel"));
+        ResourceManager.Initialize(AssetsLoadType.AssetBundle);
+
+        Assert.Equal(
+            (true, false, false),
+            (AssetsManifestManager.IsHaveDependencies(Shipped + "hull"), AssetsManifestManager.IsHaveDependencies(Shipped + "loose"),
+                AssetsManifestManager.IsHaveDependencies(Shipped + "tool")));
+    });
+
+    [Fact]
     public void The_whole_game_starts_from_bundles() => World.Run(() =>
     {
         Application.dataPath = Application.persistentDataPath + "/data";

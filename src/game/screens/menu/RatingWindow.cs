@@ -74,6 +74,7 @@ public class RatingWindow : PoppingWindow
 
     private void BtnCloseClicker(InputUIOnClickEvent click)
     {
+        // A verdict still on its way would be logged, and the store opened, for a card the player has closed.
         StopAllRoutines();
         UIManager.CloseUIWindow(this);
     }

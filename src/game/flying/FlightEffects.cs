@@ -26,6 +26,7 @@ public static class FlightEffects
     /// <summary>Plays once at the camera, unless the sound effects are switched off.</summary>
     public static void Play(AudioClip? clip, float volume)
     {
+        // Also the sounds with a fixed volume, such as the result's and the gift's: the switch is for every sound effect.
         if (Music.EffectsAreOn && Camera.main is { } camera)
         {
             AudioSource.PlayClipAtPoint(clip, camera.transform.position, volume);

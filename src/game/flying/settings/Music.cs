@@ -68,6 +68,7 @@ public sealed class Music : Behaviour
 
     private static bool IsStoredOn(string key) => Preferences.GetInt(key, 1) == 1;
 
+    // Every ship class answers to the switch: with sound off, a flight is silent whichever ship flies it.
     private static void SetEffectVolumes(bool on)
     {
         Enemy.volume = boss.volume = player.volume = on ? EffectVolume : 0;

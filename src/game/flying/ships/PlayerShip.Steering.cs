@@ -82,6 +82,8 @@ public abstract partial class PlayerShip
         Vector2 target = _camera.ScreenToWorldPoint(Vector2.Max(Vector2.zero, Vector2.Min(pointer, new Vector2(Screen.width, Screen.height))));
         Vector2 position = transform.position;
         bool isNear = (target - position).sqrMagnitude < SnapDistance * SnapDistance;
+
+        // A whole step from just outside the snap distance would overshoot, and the ship would shake round a resting pointer.
         transform.position = isNear ? target : Vector2.MoveTowards(position, target, speed * Time.deltaTime);
     }
 }

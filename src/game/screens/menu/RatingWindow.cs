@@ -74,6 +74,8 @@ public class RatingWindow : PoppingWindow
 
     private void BtnCloseClicker(InputUIOnClickEvent click)
     {
+        // The card lives on through its exit animation: a verdict due meanwhile would be logged, and the store opened, for a card
+        // the player has closed.
         StopAllRoutines();
         UIManager.CloseUIWindow(this);
     }

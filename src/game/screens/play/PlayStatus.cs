@@ -32,9 +32,11 @@ public class PlayStatus : IApplicationStatus
     /// <summary>Starts the interval to the next ad break afresh.</summary>
     public void StartCountDown()
     {
+        // A second interval beside a pending one would bring two breaks in each cycle.
         CancelCountDown();
         adBreakTimerEvent = Timer.DelayCallBack(FirebaseTools.GetValueLong(RemoteKey.inter_adbreak_interval), _ =>
         {
+            // A timer that has fired is gone: destroying it on leaving would only log an error.
             adBreakTimerEvent = null;
             FirebaseAdHandler.LoadInterstitial(FirebaseAdHandler.AD_INTER, () => GetUI<PlayWindow>()?.Countdowns.ShowADBreakCountDown(), null);
         });

@@ -47,6 +47,7 @@ internal sealed class WeaponBar(PlayWindow window)
     {
         if (PlayWindow.UnlockingWeapon == WeaponType.Laser)
         {
+            // The window's own choice is no tap of the player's: counted, it would ask for the app-open ad at every fifth opening.
             OpenClass(WeaponClassType.Laser);
             BtnWeaponSelectClick(WeaponType.Laser);
             return;
@@ -152,6 +153,7 @@ internal sealed class WeaponBar(PlayWindow window)
 
     private void DropExpiredWeapon()
     {
+        // With the weapon videos bought off, a weapon whose time has run out is still the player's to fire.
         if (AppConfigManager.CurSelectWeaponControl?.mWeaponType.IsUsable() != false)
         {
             return;

@@ -12,6 +12,7 @@ public static class Pilots
     private const float SweepSeconds = 4f;
     private const float SweepReach = 3.5f;
     private const float LowSweepHeight = -4.5f;
+    private const float MidScreenHeight = 0f;
     private const int CarefulFramesPerDecision = 20;
 
     /// <summary>Never moves the mouse: the ship stays where the flight began, firing straight up.</summary>
@@ -42,6 +43,10 @@ public static class Pilots
     /// </summary>
     /// <param name="phase">As for <see cref="Weaving"/>.</param>
     public static Func<PlayerShip, float, Vector2?> WeavingAlongTheBottom(float phase) => Sweeping(phase, ship => ship.originPos.y);
+
+    /// <summary>Sweeps the ship from side to side across the middle of the screen, up among the formations as they fly.</summary>
+    /// <param name="phase">As for <see cref="Weaving"/>.</param>
+    public static Func<PlayerShip, float, Vector2?> WeavingAtMidScreen(float phase) => Sweeping(phase, _ => MidScreenHeight);
 
     private static Func<PlayerShip, float, Vector2?> Sweeping(float phase, Func<PlayerShip, float> height) => (ship, flown) =>
     {

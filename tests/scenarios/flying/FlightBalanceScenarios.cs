@@ -7,7 +7,8 @@ namespace Craterfall.Tests.ScenarioTests;
 /// <summary>
 /// Holds the level's waves and opponents to the pace of a first flight with the first ship: still, weaving and careful pilots fly
 /// the same flight, and the one who takes more care lasts longer. Standing still loses wherever the ship waits, and sooner than
-/// weaving, whether along the row where the ship starts, as a newcomer does, or a little higher.
+/// weaving, whether along the row where the ship starts, as a newcomer does, a little higher, or up at mid-screen among the
+/// formations.
 /// </summary>
 public class FlightBalanceScenarios(ITestOutputHelper output)
 {
@@ -31,11 +32,15 @@ public class FlightBalanceScenarios(ITestOutputHelper output)
         var parked = Array.ConvertAll(s_parkings, place => Fly(seed, Pilots.Parked(place)));
         var alongTheBottom = Fly(seed, Pilots.WeavingAlongTheBottom(phase: seed * 0.37f));
         var weaving = Fly(seed, Pilots.Weaving(phase: seed * 0.37f));
+        var atMidScreen = Fly(seed, Pilots.WeavingAtMidScreen(phase: seed * 0.37f));
         var careful = Fly(seed, Pilots.Careful());
-        output.WriteLine($"seed {seed}: idle {idle}; weaving along the bottom {alongTheBottom}; weaving {weaving}; careful {careful}");
+        output.WriteLine(
+            $"seed {seed}: idle {idle}; weaving along the bottom {alongTheBottom}; weaving {weaving}; weaving at mid-screen {atMidScreen}; "
+            + $"careful {careful}");
         output.WriteLine($"  parked at {string.Join("; ", s_parkings.Zip(parked, (place, log) => $"{place}: {log}"))}");
 
-        foreach (var (how, weaver) in (ReadOnlySpan<(string, FlightLog)>)[("Weaving along the bottom", alongTheBottom), ("Weaving", weaving)])
+        foreach (var (how, weaver) in (ReadOnlySpan<(string, FlightLog)>)
+            [("Weaving along the bottom", alongTheBottom), ("Weaving", weaving), ("Weaving at mid-screen", atMidScreen)])
         {
             Assert.False(weaver.IsWon, $"{how} won.");
             Assert.True(weaver.Seconds > FirstMinute, $"{how} was lost after {weaver.Seconds:0.0} s.");

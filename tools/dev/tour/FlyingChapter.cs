@@ -16,6 +16,9 @@ internal static class FlyingChapter
     /// <summary>Between the raking rows, where the darts that lurk on the flanks come sweeping.</summary>
     private static readonly Vector2 s_betweenTheRows = new(-0.6f, -4.5f);
 
+    /// <summary>Up among the formations, where the darts that stalk on the flanks come sweeping across the middle.</summary>
+    private static readonly Vector2 s_atMidScreen = new(-0.6f, 0f);
+
     public static void Play(Player player, Album album)
     {
         player.StartFlying();
@@ -81,6 +84,7 @@ internal static class FlyingChapter
         SnapHolding(player, album, "flying-rake-below-the-start", player.Ship().originPos, () => PassingBelow(player.Ship()) >= 1);
         SnapHolding(player, album, "flying-rake", s_parking, () => SweepingAt(player.Ship()) >= 1);
         SnapHolding(player, album, "flying-lurk", s_betweenTheRows, () => IsAt(player.Ship(), s_betweenTheRows) && SweepingAt(player.Ship()) >= 1);
+        SnapHolding(player, album, "flying-stalk", s_atMidScreen, () => IsAt(player.Ship(), s_atMidScreen) && SweepingAt(player.Ship()) >= 1);
         SnapInFlight(player, album, "flying-mines", () => Count("Mine") >= 2 && Count("Spread") == 1);
         SnapInFlight(player, album, "flying-wave", JustAfterAKill(player, () => Count("Dart") >= 3));
         SnapInFlight(player, album, "flying-bombers", () => Count("Bomber") >= 1 && Count("Pincer") >= 2);

@@ -59,7 +59,25 @@ public sealed partial class AnimSystem : Behaviour
         animData.ExecuteCallBack();
     }
 
-    public static void ClearAllAnim(bool isCallBack = false) => StopAll([.. GetInstance().animList], isCallBack);
+    /// <summary>Ends every tween, calling back first if asked. Tweens that those callbacks start end too.</summary>
+    public static void ClearAllAnim(bool isCallBack = false)
+    {
+        AnimSystem system = GetInstance();
+        if (isCallBack)
+        {
+            foreach (AnimData anim in system.animList.ToArray())
+            {
+                if (anim.IsActive)
+                {
+                    anim.ExecuteCallBack();
+                }
+            }
+        }
+
+        system.animList.ForEach(static anim => anim.IsActive = false);
+        system.animList.Clear();
+        system.removeList.Clear();
+    }
 
     protected override void Update()
     {

@@ -82,6 +82,8 @@ public partial class UIBase
         return result;
     }
 
+    // A negative index counts back among the items of that name, as the positive one counts forward: added to the count of
+    // all items, it would miss whenever items of other names are mixed in.
     private UIBase? GetIndexedItem(string nameAndIndex)
     {
         string[] parts = nameAndIndex.Split('[', ']');

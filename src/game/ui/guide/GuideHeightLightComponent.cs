@@ -21,6 +21,8 @@ public sealed class GuideHeightLightComponent : Behaviour
         bool lacksRaycaster = GetComponent<GraphicRaycaster>() is null;
         var canvas = gameObject.GetOrAddComponent<Canvas>();
         gameObject.GetOrAddComponent<GraphicRaycaster>();
+        // Only the first lift saves the settings: a second one, after the object was switched off and on, would save the
+        // lifted ones and take for the object's own the canvas that the first lift added.
         status ??= new GuideCanvasStatus(lacksCanvas, lacksRaycaster, canvas.sortingLayerName, canvas.sortingOrder, canvas.overrideSorting);
         canvas.overrideSorting = true;
         canvas.sortingOrder = order;

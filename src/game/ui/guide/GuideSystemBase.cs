@@ -80,6 +80,8 @@ public abstract partial class GuideSystemBase
 
         m_isInit = false;
         m_guideData = null;
+
+        // A tutorial that has already ended has closed its window; closing it again would throw.
         if (m_isStart)
         {
             ClearGuideLogic();
@@ -243,6 +245,7 @@ public abstract partial class GuideSystemBase
     {
         if (ApplicationManager.AppMode == AppMode.Developing && !DevelopReplayManager.IsReplay && Input.GetKeyDown(KeyCode.F3))
         {
+            // The tutorial is gone: this frame has no step left to test.
             Dispose();
             return;
         }

@@ -84,6 +84,8 @@ public class GuideWindowBase : UIWindowBase
     public void ShowGuideUI(RectTransform guideUI, GameObject aimUI, Vector3 offset, bool isFollow)
     {
         m_uiList.Add(guideUI);
+
+        // Hiding a pointer switches it off, so one shown for an earlier step must be switched on again.
         guideUI.gameObject.SetActive(true);
         guideUI.SetParent(aimUI.transform);
         guideUI.SetAsFirstSibling();

@@ -50,6 +50,7 @@ public partial class ReusingScrollRect : ScrollRectInput
     /// <summary>Replaces the rows, one for each dictionary.</summary>
     public void SetData(List<Dictionary<string, object>> data)
     {
+        // Rows on show are parked first; otherwise a second call would give them a second object each.
         m_items.ForEach(Park);
         m_items.Clear();
         m_datas = data;
@@ -83,6 +84,8 @@ public partial class ReusingScrollRect : ScrollRectInput
 
         m_items.Clear();
         m_itemCaches.Clear();
+
+        // Rows marked as shown have no object now; a later pass must not take them for on show.
         m_indexList = [];
     }
 

@@ -69,6 +69,7 @@ public static class UIModelShowTool
     /// <summary>Stacks the previews so far apart that no camera sees another's model.</summary>
     public static void ResetModelShowPosition()
     {
+        // Previews whose stage a scene load took away give up their places.
         modelShowList.RemoveAll(data => !data.top.Exists());
         foreach ((int i, UIModelShowData data) in modelShowList.Index())
         {
@@ -138,6 +139,7 @@ public static class UIModelShowTool
                 EngineObject.Destroy(top);
             }
 
+            // Its pixels live on the graphics device, which frees them only when told to.
             EngineObject.Destroy(renderTexture);
         }
 

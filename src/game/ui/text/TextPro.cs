@@ -77,6 +77,7 @@ public sealed partial class TextPro : Text
             (left, right) = (Math.Min(left, vertex.position.x), Math.Max(right, vertex.position.x));
         }
 
+        // Measured from the rectangle itself, so that a line centres wherever it starts and whatever the pivot.
         Rect area = rectTransform.rect;
         float shift = alignment switch
         {

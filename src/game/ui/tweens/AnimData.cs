@@ -116,6 +116,8 @@ public sealed partial class AnimData
         Step();
     }
 
+    // A failing callback is logged and counts as done: left to throw, it would stop the pass for every later tween, and the
+    // tween would fail again on every frame.
     internal void ExecuteCallBack()
     {
         try

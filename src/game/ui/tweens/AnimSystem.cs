@@ -44,6 +44,7 @@ public sealed partial class AnimSystem : Behaviour
             return;
         }
 
+        // Ended before its callback runs, so that a callback that stops its object's tweens does not call itself again.
         GetInstance().End(animData);
         if (isCallBack)
         {
@@ -59,7 +60,22 @@ public sealed partial class AnimSystem : Behaviour
         animData.ExecuteCallBack();
     }
 
-    public static void ClearAllAnim(bool isCallBack = false) => StopAll([.. GetInstance().animList], isCallBack);
+    /// <summary>Ends every tween, calling back if asked. Tweens that those callbacks start end too.</summary>
+    public static void ClearAllAnim(bool isCallBack = false)
+    {
+        AnimSystem system = GetInstance();
+        AnimData[] ending = [.. system.animList.Where(static anim => anim.IsActive)];
+        if (isCallBack)
+        {
+            // Ended before their callbacks run, so that a callback that clears again does not call itself.
+            Array.ForEach(ending, static anim => anim.IsActive = false);
+            Array.ForEach(ending, static anim => anim.ExecuteCallBack());
+        }
+
+        system.animList.ForEach(static anim => anim.IsActive = false);
+        system.animList.Clear();
+        system.removeList.Clear();
+    }
 
     protected override void Update()
     {

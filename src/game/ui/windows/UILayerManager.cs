@@ -10,9 +10,14 @@ public sealed class UILayerManager : Behaviour
     /// <summary>The entry with that key; the first entry for an empty key.</summary>
     public UICameraData GetUICameraDataByKey(string? key)
     {
+        if (UICameraList.Count == 0)
+        {
+            throw new InvalidOperationException("UICameraList is null ! " + key);
+        }
+
         if (string.IsNullOrEmpty(key))
         {
-            return UICameraList.Count > 0 ? UICameraList[0] : throw new InvalidOperationException("UICameraList is null ! " + key);
+            return UICameraList[0];
         }
 
         int index = UICameraList.FindIndex(entry => entry.m_key == key);

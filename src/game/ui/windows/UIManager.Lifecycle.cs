@@ -75,6 +75,7 @@ public static partial class UIManager
         UI.windowStatus = UIWindowBase.WindowStatus.CloseAnim;
         UIAnimManager.StartExitAnim(UI, Finish, objs);
 
+        // A caller's callback that throws must not leave the window in neither list, closed for good and never parked.
         void Finish(UIWindowBase window, object[] arguments)
         {
             try
@@ -179,6 +180,7 @@ public static partial class UIManager
 
     private static void Destroy(UIWindowBase window)
     {
+        // An open window destroyed here would stay on its stack, and the next CloseLastUI would try to close it again.
         UIStackManager.OnUIClose(window);
         Announce(window, UIEvent.OnDestroy, "OnDestroy :", window.Dispose);
         GameObjectManager.DestroyGameObjectByPool(window.gameObject, true);

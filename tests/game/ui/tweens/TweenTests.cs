@@ -87,6 +87,26 @@ public class TweenTests
     });
 
     [Fact]
+    public void Clearing_every_tween_ends_those_its_callbacks_start() => World.Run(() =>
+    {
+        var box = new GameObject("Box");
+        AnimData? chained = null;
+        int clears = 0;
+        AnimSystem.Move(box, null, Vector3.right, time: 1, callBack: _ => chained = AnimSystem.Scale(box, null, Vector3.one * 3, time: 1));
+        AnimSystem.Rotate(box, null, Vector3.up * 90, callBack: _ =>
+        {
+            clears++;
+            AnimSystem.ClearAllAnim(isCallBack: true);
+        });
+        AnimSystem.ClearAllAnim(isCallBack: true);
+        Assert.Equal(1, clears);
+        Assert.False(chained!.IsActive);
+        World.StepSeconds(2);
+        Transform moved = box.transform;
+        Assert.Equal((Vector3.zero, Vector3.one, Vector3.zero), (moved.position, moved.localScale, moved.eulerAngles));
+    });
+
+    [Fact]
     public void A_failing_tween_is_logged_once_and_starves_no_other() => World.Run(() =>
     {
         var (gone, box) = (new GameObject("Gone"), new GameObject("Box"));

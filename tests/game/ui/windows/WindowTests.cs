@@ -95,6 +95,10 @@ public class WindowTests
         UIManager.OpenUIWindow<PopupWindow>();
         UIManager.CloseAllUI();
         Assert.All(UIManager.s_UIs.Values, Assert.Empty);
+
+        var bare = new GameObject("Bare").AddComponent<UILayerManager>();
+        Assert.Equal("UICameraList is null ! Main", Stage.Failure(() => bare.GetUICameraDataByKey("Main")));
+        Assert.Equal("Dont Find UILayerData by Nowhere", Stage.Failure(() => UIManager.UILayerManager.GetUICameraDataByKey("Nowhere")));
     });
 
     [Fact]

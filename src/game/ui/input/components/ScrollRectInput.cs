@@ -24,6 +24,7 @@ public class ScrollRectInput : ScrollRect, UILifeCycleInterface
 
     protected virtual void OnSetContentAnchoredPosition(InputUIOnScrollEvent e) => base.SetContentAnchoredPosition(e.m_pos);
 
+    // Safe before Init and twice over: a record given back to its pool twice would be handed out to two owners.
     private void StopListening()
     {
         m_register?.RemoveListener();

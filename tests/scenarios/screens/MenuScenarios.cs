@@ -221,6 +221,24 @@ public class MenuScenarios
         Assert.True(player.CanClick("BtnMenu"));
     });
 
+    // The card hides its stars each time it comes on show, and a star held from before it was shown again is not a choice.
+    [Fact]
+    public void A_star_held_while_the_rating_is_shown_again_rates_nothing() => InPlay(player =>
+    {
+        player.Click("BtnRating");
+        RatingWindow window = UIManager.GetUI<RatingWindow>()!;
+        player.WaitUntil(() => window.windowStatus == UIWindowBase.WindowStatus.Open);
+        player.Press(player.Locate("BtnStar4"));
+        UIManager.ShowUI(UIManager.HideUI(window));
+        player.Wait();
+        player.Release();
+        player.WaitSeconds(0.5f);
+        Assert.DoesNotContain(window.stars, star => star.activeSelf);
+
+        player.Click("BtnStar4");
+        Assert.Contains(window.stars, star => star.activeSelf);
+    });
+
     [Fact]
     public void An_achievement_is_completed_once_by_being_seen_full_and_the_list_scrolls() => InPlay(player =>
     {

@@ -163,12 +163,14 @@ public class PointerEventTests
 
     // A press belongs to the opening of the window where it began. A still tap is no longer that window's once it is closing,
     // or hidden and shown again, in place or elsewhere; nor is it the button's when another window came up under the pointer
-    // as the button moved clear. A window that flies in over its own shade still takes it.
+    // as the button moved clear, nor after a turn of the wheel, which ends the still tap as a drag does, though nothing scrolled.
+    // A window that flies in over its own shade still takes it.
     [Theory]
     [InlineData("closing", 0)]
     [InlineData("shown again in place", 0)]
     [InlineData("shown again elsewhere", 0)]
     [InlineData("another window under the pointer", 0)]
+    [InlineData("moved as the wheel turned", 0)]
     [InlineData("flown in over its own shade", 1)]
     public void A_tap_belongs_to_the_opening_of_the_window_where_it_began(string meanwhile, int clicks) => World.Run(() =>
     {
@@ -192,6 +194,11 @@ public class PointerEventTests
                 World.Step();
                 ((RectTransform)window.transform).anchoredPosition = new Vector2(0, meanwhile.EndsWith("elsewhere", StringComparison.Ordinal) ? 300 : 0);
                 window.gameObject.SetActive(true);
+                break;
+            case "moved as the wheel turned":
+                InputFeed.Scroll(-0.6f);
+                World.Step();
+                button.rectTransform.anchoredPosition = new Vector2(0, 300);
                 break;
             case "another window under the pointer":
                 canvas.Add<Window>().Add<Image>();

@@ -41,32 +41,49 @@ public class WindowTests
         Assert.Single(s_story, line => line.EndsWith("Click", StringComparison.Ordinal));
     });
 
-    // The manager reuses a window that it parked or hid: a press that began in the earlier opening clicks nothing in the new one.
+    // The manager reuses a window that it parked or hid: a press that began in the earlier opening clicks nothing in the new one,
+    // nor in a window on its way out. The button's own listener outlives the close, as that of a control which handles its
+    // clicks itself does, and the still pointer would take the sliding button for the one it pressed.
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_press_on_a_window_closed_or_hidden_and_shown_again_meanwhile_clicks_nothing(bool isClosed) => Run(player =>
+    [InlineData("closed and opened again")]
+    [InlineData("hidden and shown again")]
+    [InlineData("closing")]
+    public void A_press_on_a_window_closed_or_shown_again_meanwhile_clicks_nothing(string meanwhile) => Run(player =>
     {
         UIWindowBase window = UIManager.OpenUIWindow<SlidingWindow>();
         player.WaitUntil(() => window.windowStatus == UIWindowBase.WindowStatus.Open);
+        window.GetButton("BtnClose").onClick.AddListener(() => s_story.Add("Pressed"));
         player.Press(player.Locate("BtnClose"));
-        if (isClosed)
+        switch (meanwhile)
         {
-            UIManager.CloseUIWindow(window, isPlayAnim: false);
-            Assert.Same(window, UIManager.OpenUIWindow<SlidingWindow>());
-        }
-        else
-        {
-            UIManager.ShowUI(UIManager.HideUI(window));
+            case "closed and opened again":
+                UIManager.CloseUIWindow(window, isPlayAnim: false);
+                Assert.Same(window, UIManager.OpenUIWindow<SlidingWindow>());
+                break;
+            case "hidden and shown again":
+                UIManager.ShowUI(UIManager.HideUI(window));
+                break;
+            default:
+                UIManager.CloseUIWindow(window);
+                break;
         }
 
-        player.WaitUntil(() => window.windowStatus == UIWindowBase.WindowStatus.Open);
+        var isClosing = meanwhile == "closing";
+        player.WaitUntil(() => window.windowStatus == (isClosing ? UIWindowBase.WindowStatus.CloseAnim : UIWindowBase.WindowStatus.Open));
+        player.Wait(3);
+        Assert.True(isClosing == (window.windowStatus == UIWindowBase.WindowStatus.CloseAnim), $"{window.windowStatus}");
         TakeStory();
         player.Release();
-        Assert.DoesNotContain("Click", TakeStory(), StringComparison.Ordinal);
+        string released = TakeStory();
+        Assert.False(released.Contains("Click", StringComparison.Ordinal) || released.Contains("Pressed", StringComparison.Ordinal), released);
+        if (isClosing)
+        {
+            return;
+        }
 
         player.Click("BtnClose");
-        Assert.StartsWith("SlidingWindow@0.BtnClose..Click", TakeStory());
+        string clicked = TakeStory();
+        Assert.True(clicked.Contains("SlidingWindow@0.BtnClose..Click", StringComparison.Ordinal) && clicked.Contains("Pressed", StringComparison.Ordinal), clicked);
     });
 
     [Fact]

@@ -29,7 +29,7 @@ public static class Gzip
     }
 
     /// <summary>What every member holds, one after the other.</summary>
-    /// <exception cref="InvalidDataException">The data is not a series of whole gzip members, or unpacks to more than the limit.</exception>
+    /// <exception cref="InvalidDataException">The data does not begin with a series of whole gzip members, or unpacks to more than the limit.</exception>
     public static byte[] Decompress(byte[] data, int sizeLimit = int.MaxValue)
     {
         if (data.Length == 0)
@@ -55,10 +55,12 @@ public static class Gzip
         return output.ToArray();
     }
 
-    // Each member is a header, compressed data that ends itself, and a trailer; the last trailer ends the data.
+    // Each member is a header, compressed data that ends itself, and a trailer. After a whole member the runtime goes on only where
+    // the next one begins, and leaves whatever else follows unread, as it leaves the zero bytes that pad a file.
     private static void EnsureWholeMembers(byte[] data)
     {
-        for (var start = 0; start < data.Length;)
+        var start = 0;
+        do
         {
             start = CompressedEnd(data, BodyStart(data, start)) + TrailerSize;
             if (start > data.Length)
@@ -66,7 +68,12 @@ public static class Gzip
                 throw Truncated();
             }
         }
+        while (BeginsMember(data, start));
     }
+
+    // The runtime's own test: a lone last byte that could begin the magic number counts as a member cut short.
+    private static bool BeginsMember(byte[] data, int at) =>
+        at < data.Length && data[at] == 0x1f && (at + 1 == data.Length || data[at + 1] == 0x8b);
 
     private static int BodyStart(byte[] data, int start)
     {

@@ -40,8 +40,31 @@ public class GzipTests
         byte[] damaged = [.. s_members[1]];
         damaged[^8] ^= 1;
         Assert.Throws<InvalidDataException>(() => Gzip.Decompress([.. s_members[0], .. damaged]));
-        Assert.Throws<InvalidDataException>(() => Gzip.Decompress([.. s_members[0], 1, 2, 3]));
+        Assert.Throws<InvalidDataException>(() => Gzip.Decompress([1, 2, 3, .. s_members[0]]));
         Assert.Throws<InvalidDataException>(() => Gzip.Decompress([.. s_members[0], .. s_members[0]], sizeLimit: s_text.Length + 1));
+    }
+
+    // Bytes after the last whole member that do not begin another are left unread, as the runtime leaves them: zero padding among
+    // them. Where one may begin, it is a member cut short.
+    [Theory]
+    [InlineData(new byte[] { 0 }, true)]
+    [InlineData(new byte[] { 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0 }, true)]
+    [InlineData(new byte[] { 1, 2, 3 }, true)]
+    [InlineData(new byte[] { 0x1f, 0 }, true)]
+    [InlineData(new byte[] { 0x1f }, false)]
+    [InlineData(new byte[] { 0x1f, 0x8b }, false)]
+    [InlineData(new byte[] { 0x1f, 0x8b, 8, 0, 0, 0, 0, 0, 0, 3, 3, 0 }, false)]
+    public void What_follows_the_last_whole_member_is_left_unread_unless_it_begins_one(byte[] tail, bool isRead)
+    {
+        byte[] data = [.. s_members[1], .. s_members[0], .. tail];
+        if (isRead)
+        {
+            Assert.Equal([.. s_noise, .. s_text], Gzip.Decompress(data));
+        }
+        else
+        {
+            Assert.Throws<InvalidDataException>(() => Gzip.Decompress(data));
+        }
     }
 
     private static byte[] Noise(int length)

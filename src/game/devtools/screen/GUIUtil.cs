@@ -71,12 +71,15 @@ public static class GUIUtil
 
     private static void TipsGUI()
     {
+        int lastDrawn = -1;
         for (int i = 0; i < tiplist.Count; i++)
         {
             Vector2 corner = GetTipPos(i);
-            GUI.Window(tipWindowStartID + i, new Rect(corner.x, corner.y, tipWidth, tipHeight), TipsWindow, "TipsWindow");
-            GUI.BringWindowToFront(tipWindowStartID + i);
+            lastDrawn = tipWindowStartID + i;
+            GUI.Window(lastDrawn, new Rect(corner.x, corner.y, tipWidth, tipHeight), TipsWindow, "TipsWindow");
         }
+
+        GUI.BringWindowToFront(lastDrawn);
     }
 
     private static Vector2 GetTipPos(int index) => new(Stagger(index, Screen.width, tipWidth), Stagger(index, Screen.height, tipHeight));

@@ -39,6 +39,8 @@ public sealed class HTTPTimeManager : Singleton<HTTPTimeManager>
         return GetTimeStamp(numbers[0], numbers[1], numbers[2], numbers[3], numbers[4], numbers[5]);
     }
 
+    // Through the offset of the moment itself: subtracting the epoch's local wall-clock time instead would be an hour out
+    // whenever summer time, or a change of the zone since 1970, lies between the two.
     public static decimal GetTimeStamp(int year, int month, int day, int hour, int minute, int second) =>
         new DateTimeOffset(new DateTime(year, month, day, hour, minute, second, DateTimeKind.Local)).ToUnixTimeSeconds();
 

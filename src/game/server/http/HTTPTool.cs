@@ -46,6 +46,7 @@ public static class HTTPTool
                 Debug.Log(outcome);
             }
 
+            // Outside the try: a callback that throws would otherwise hear of the same upload twice, first done and then failed.
             callBack?.Invoke(outcome);
         }
 

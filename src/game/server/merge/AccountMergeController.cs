@@ -71,6 +71,7 @@ public static class AccountMergeController
 
     private static void OnRequsetAreadyBindPlatform(RequsetAreadyBindPlatform2Client reply, params object[] args)
     {
+        // A reply without a list means none is bound; the bindings that follow still add to it.
         areadyBindPlatform = reply.areadyBindPlatforms ?? [];
         OnRequsetAreadyBindPlatformCallBack?.Invoke(areadyBindPlatform);
     }

@@ -53,4 +53,28 @@ public class ScreenLogTests
         Array.ForEach(["OK", "OK", "OK"], player.ClickText);
         Assert.False(player.SeesText("TipsWindow"));
     }, options => options with { DevMenu = true, Mode = AppMode.Developing });
+
+    [Fact]
+    public void Only_the_newest_tip_is_brought_before_a_console_shown_again() => Scenario.Run(player =>
+    {
+        player.ToggleLogConsole();
+        Array.ForEach(["older", "newer"], GUIUtil.ShowTips);
+        player.Wait();
+        player.ToggleLogConsole();
+        player.Wait();
+        player.ToggleLogConsole();
+        player.Wait();
+
+        // The strip of the older tip's button that the newer tip leaves free, 50 units to the left and up of the newer one's.
+        Rect newer = GUI.Find("OK")!.Value;
+        var strip = new Vector2(newer.xMin - 30, newer.center.y + 50);
+        player.Tap(strip);
+        player.Wait();
+        Assert.True(player.SeesText("older") && player.SeesText("newer"));
+
+        player.ClickText("OK");
+        player.Tap(strip);
+        player.Wait();
+        Assert.False(player.SeesText("TipsWindow"));
+    }, options => options with { DevMenu = true, Mode = AppMode.Developing });
 }

@@ -54,31 +54,16 @@ public static class NetUtils
     /// <summary>Adds the addresses of the interfaces with a gateway; without any, those of the host name, or else loopback.</summary>
     public static void GetLocalIpList(List<string> list, LocalAddrType type)
     {
-        try
+        AddInterfaceAddresses(list, type, ActiveInterfaces);
+        if (list.Count == 0)
         {
-            Add(ActiveInterfaces()
-                .Select(adapter => adapter.GetIPProperties())
-                .Where(settings => settings.GatewayAddresses.Count > 0)
-                .SelectMany(settings => settings.UnicastAddresses, (_, unicast) => unicast.Address));
-        }
-        catch (Exception error) when (error is NetworkInformationException or PlatformNotSupportedException)
-        {
-            // Some systems will not tell an interface's settings; the host name and loopback remain.
+            Add(list, type, ResolveAddresses(Dns.GetHostName()));
         }
 
         if (list.Count == 0)
         {
-            Add(ResolveAddresses(Dns.GetHostName()));
+            Add(list, type, [IPAddress.Loopback, IPAddress.IPv6Loopback]);
         }
-
-        if (list.Count == 0)
-        {
-            Add([IPAddress.Loopback, IPAddress.IPv6Loopback]);
-        }
-
-        void Add(IEnumerable<IPAddress> addresses) => list.AddRange(addresses
-            .Where(address => type.HasFlag(address.AddressFamily == AddressFamily.InterNetwork ? LocalAddrType.IPv4 : LocalAddrType.IPv6))
-            .Select(address => address.ToString()));
     }
 
     /// <summary>The interfaces that are up and are not loopback; none when the system will not list them.</summary>
@@ -94,6 +79,25 @@ public static class NetUtils
             return [];
         }
     }
+
+    private static void AddInterfaceAddresses(List<string> list, LocalAddrType type, Func<IEnumerable<NetworkInterface>> adapters)
+    {
+        try
+        {
+            Add(list, type, adapters()
+                .Select(adapter => adapter.GetIPProperties())
+                .Where(settings => settings.GatewayAddresses.Count > 0)
+                .SelectMany(settings => settings.UnicastAddresses, (_, unicast) => unicast.Address));
+        }
+        catch (Exception)
+        {
+            // Whatever keeps a system from telling an interface's settings, the host name and loopback remain.
+        }
+    }
+
+    private static void Add(List<string> list, LocalAddrType type, IEnumerable<IPAddress> addresses) => list.AddRange(addresses
+        .Where(address => type.HasFlag(address.AddressFamily == AddressFamily.InterNetwork ? LocalAddrType.IPv4 : LocalAddrType.IPv6))
+        .Select(address => address.ToString()));
 
     private static IPAddress? FirstOf(IPAddress[] addresses, AddressFamily family) =>
         addresses.FirstOrDefault(address => address.AddressFamily == family);

@@ -76,6 +76,8 @@ public class DefencePlanet : Behaviour, IGetDamaged
     protected override void OnDestroy()
     {
         mWeaponPool.Clear();
+
+        // The paint layer is this planet's own copy of the texture, and nothing else would free it.
         PaintLayer.Release(gameObject);
         GlobalEvent.RemoveEvent(EnumLogicMsg.DefenceReStart, DefenceReStartCallBack);
         GlobalEvent.RemoveEvent(EnumLogicMsg.DefenceATKSuccess, CeaseFire);

@@ -79,6 +79,7 @@ public sealed class KCPService : SocketBase
     {
         lock (Gate)
         {
+            // Without a connection, or for a message too long for the window, KCP takes nothing: that must not pass in silence.
             if (mKcp is null || mKcp.Send(buf) < 0)
             {
                 Debug.LogError($"KCP refused a message of {buf.Length} bytes.");

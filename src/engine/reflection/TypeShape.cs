@@ -25,6 +25,10 @@ public static class TypeShape
         key => [.. Lineage(key.Type).SelectMany(owner => InOrder(key.Type.GetProperties(key.Flags).Where(each => each.DeclaringType == owner)))]);
 
     /// <summary>Whether a property holds data that anyone may read and write.</summary>
+    /// <remarks>
+    /// Both accessors must be public: one with a hidden setter guards its owner's own state, such as whether an engine object has
+    /// been destroyed, and a text read in must not be able to set it.
+    /// </remarks>
     public static bool IsMappable(PropertyInfo? property) =>
         property is { GetMethod.IsPublic: true, SetMethod.IsPublic: true }
         && property.GetIndexParameters().Length == 0

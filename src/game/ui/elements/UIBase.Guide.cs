@@ -91,6 +91,7 @@ public partial class UIBase
         return ItemsNamed(parts[0]).ElementAtOrDefault(new Index(Math.Abs(index), fromEnd: index < 0));
     }
 
+    // Past an item, the path goes on among items only when its next step is one; otherwise every step names a listed child.
     private GameObject? FollowItemPath(string path) =>
-        path.Length == 0 ? gameObject : path.Contains('[') ? GetGuideDynamicCreateItem(path) : GetGuideFixGameObject(path);
+        path.Length == 0 ? gameObject : path.Split('.')[0].Contains('[') ? GetGuideDynamicCreateItem(path) : GetGuideFixGameObject(path);
 }

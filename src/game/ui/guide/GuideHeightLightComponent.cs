@@ -31,6 +31,7 @@ public sealed class GuideHeightLightComponent : Behaviour
 
     public void ClearGuide()
     {
+        // Cleared before its lift: nothing to undo, and no lift may follow.
         RunGuide = false;
         if (status is not { } before)
         {

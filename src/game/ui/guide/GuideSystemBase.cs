@@ -81,7 +81,7 @@ public abstract partial class GuideSystemBase
         m_isInit = false;
         m_guideData = null;
 
-        // A tutorial that has already ended has closed its window; closing it again would throw.
+        // A tutorial that is not running has no step to clear, and its window is closed already or was never opened.
         if (m_isStart)
         {
             ClearGuideLogic();

@@ -101,6 +101,7 @@ public class GuideWindowBase : UIWindowBase
 
     public void ShowGuideUIByItem(string uiName, UIBase ui, string itemName, Vector3 offset, bool isFollow)
     {
+        // A path that leads nowhere has been logged by the lookup; there is nothing to point at.
         if (ui.GetGuideDynamicCreateItem(itemName) is { } item)
         {
             ShowGuideUI(GetRectTransform(uiName), item, offset, isFollow);

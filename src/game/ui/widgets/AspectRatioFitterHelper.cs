@@ -8,6 +8,7 @@ public sealed class AspectRatioFitterHelper : Behaviour
 {
     protected override void Start()
     {
+        // An image with no sprite has no ratio to give.
         if (RequireComponent<Image>().sprite is { } sprite)
         {
             RequireComponent<AspectRatioFitter>().aspectRatio = sprite.rect.width / sprite.rect.height;

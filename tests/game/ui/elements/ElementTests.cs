@@ -30,7 +30,8 @@ public class ElementTests
     public void Items_are_numbered_found_by_key_or_path_and_pooled() => Stage.Run(() =>
     {
         RegisterWindow(() => Window<PlainWindow>(Layer().Named("List")));
-        Resources.Register("Fixtures/Row", () => Group(QuietButton("BtnBuy", "Buy")).AsElement<UIBase>().Named("Row").Object);
+        Resources.Register("Fixtures/Row",
+            () => Group(QuietButton("BtnBuy", "Buy"), Group().AsElement<UIBase>().Named("Panel")).AsElement<UIBase>().Named("Row").Object);
         Resources.Register("Fixtures/Rule", () => Group().AsElement<UIBase>().Named("Rule").Object);
     }, player =>
     {
@@ -50,6 +51,12 @@ public class ElementTests
         Assert.Same(rows[1].GetGameObject("BtnBuy"), window.GetGuideDynamicCreateItem("Row[-1].BtnBuy"));
         player.Logs(() => Assert.Null(window.GetGuideDynamicCreateItem("Row[2]")),
             "GetGuideDynamicCreateItem error :UIEventKey PlainWindow@0");
+
+        // Past an item, the path goes on among items only where its next step is one; else it names children all the way.
+        UIBase panel = rows[0].GetUIBase("Panel");
+        panel.CreateItem("Rule", panel.gameObject, isActive: true);
+        Assert.Same(panel.gameObject, window.GetGuideDynamicCreateItem("Row[0].Panel"));
+        Assert.EndsWith("Panel dont find ->Rule[0]<-", Stage.Failure(() => window.GetGuideDynamicCreateItem("Row[0].Panel.Rule[0]")));
 
         window.CleanItem();
         UIBase again = window.CreateItem("Row", "List");

@@ -67,9 +67,17 @@ public static class Input
         s_taken.Clear();
 
         // A frame takes one press or release at most, so that the quickest click is still seen down, then up.
+        InputFeed.EndReport();
         while (s_isDown == s_wasDown && InputFeed.TryTake(out var happening))
         {
             Apply(happening);
+        }
+
+        // The desktop reports a poll's wheel after its button, though the turn may well have come first. A turn reported with a
+        // release belongs to the release's frame, or the tap it ends would click the row that the wheel scrolls away.
+        while (s_wasDown && !s_isDown && InputFeed.TryTakeWheelAlongside(out float notches))
+        {
+            scrollDelta += notches;
         }
 
         mouseDelta = mousePosition - lastPosition;

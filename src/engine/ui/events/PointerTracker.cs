@@ -7,6 +7,7 @@ internal sealed class PointerTracker
 
     private readonly PointerEventData _data = new();
     private readonly List<GameObject> _hovered = [];
+    private readonly List<RaycastResult> _underPress = [];
     private GameObject? _clickTarget;
     private bool _isPressed;
     private bool _hasBeenUsed;
@@ -14,7 +15,7 @@ internal sealed class PointerTracker
     private int? _pressOpening;
     private RectTransform? _pressList;
     private Vector2 _pressListPosition;
-    private bool _hasScrolled;
+    private bool _hasWheelTurned;
 
     /// <summary>See <see cref="EventSystem.isPressOverUI"/>.</summary>
     public bool isPressOverUI { get; private set; }
@@ -51,6 +52,9 @@ internal sealed class PointerTracker
             Drag();
         }
 
+        // A turn of the wheel during a press ends its click, as a drag does, even one that came just before the release within
+        // the frame: the list under the pointer only scrolls once the release is handled.
+        _hasWheelTurned |= Input.scrollDelta != 0;
         if (_isPressed && !(isOn && Input.GetMouseButton(0)))
         {
             Release(hit, isOn);
@@ -58,7 +62,6 @@ internal sealed class PointerTracker
 
         if (Input.scrollDelta != 0)
         {
-            _hasScrolled = true;
             Send<IScrollHandler>(Nearest<IScrollHandler>(hit), static (handler, data) => handler.OnScroll(data));
         }
     }
@@ -93,7 +96,12 @@ internal sealed class PointerTracker
         _pressOpening = _pressPanel?.opening;
         _pressList = _clickTarget?.GetComponentInParent<ScrollRect>()?.content;
         _pressListPosition = _pressList?.anchoredPosition ?? default;
-        _hasScrolled = false;
+        if (_clickTarget is not null)
+        {
+            EventSystem.RaycastAll(_data.position, _underPress);
+        }
+
+        _hasWheelTurned = false;
         _data.pressPosition = _data.position;
         _data.pointerPressRaycast = _data.pointerCurrentRaycast;
         _data.pointerPress = Nearest<IPointerDownHandler>(hit) ?? Nearest<IPointerUpHandler>(hit);
@@ -139,7 +147,8 @@ internal sealed class PointerTracker
     private void Release(GameObject? hit, bool isOn)
     {
         _isPressed = false;
-        bool isClick = IsInItsOpening() && (_clickTarget == Nearest<IPointerClickHandler>(hit) || (isOn && IsTapOnMovedControl(hit)));
+        bool isClick = IsInItsOpening() && !_hasWheelTurned
+            && (_clickTarget == Nearest<IPointerClickHandler>(hit) || (isOn && IsTapOnMovedControl(_data.pointerCurrentRaycast)));
         LetGo();
         if (isClick)
         {
@@ -154,6 +163,7 @@ internal sealed class PointerTracker
 
         (_clickTarget, _data.pointerDrag, _data.dragging) = (null, null, false);
         (_pressPanel, _pressList) = (null, null);
+        _underPress.Clear();
     }
 
     // A press is meant for the panel as it was when the pointer went down, not for that panel on its way out, nor for the same
@@ -164,17 +174,16 @@ internal sealed class PointerTracker
     // under the pointer meanwhile, as one does in a panel that grows or flies in: the player aimed at what was drawn there.
     // The control must still be the one that a press on its own middle reaches, so that one covered in the meantime, or
     // taken off the screen, is not clicked. A pointer that went as far as a drag lets go of it, as ever, and so does a list
-    // that scrolled under it: the player then sees another row there. Nor is it the control's when it ends over another
-    // panel that takes the pointer, one that came up under it meanwhile: the player aimed at that one.
-    private bool IsTapOnMovedControl(GameObject? hit) =>
+    // that scrolled under it: the player then sees another row there. Nor is it the control's when it ends over anything
+    // that takes the pointer and was not already beneath the control when it was pressed, such as another window, or a
+    // panel or button of its own window, that came up or slid in under the finger meanwhile: the player aimed at that one.
+    // What lay beneath the control all along, the panel it sits on or its window's shade, leaves the tap to the control.
+    private bool IsTapOnMovedControl(RaycastResult hit) =>
         _clickTarget.Exists() && !_data.dragging && Vector2.Distance(_data.position, _data.pressPosition) < DragThreshold
-        && !_hasScrolled && (_pressList is null || _pressList.anchoredPosition == _pressListPosition)
-        && (hit is null || OwnerOf(hit) == OwnerOf(_clickTarget))
+        && (_pressList is null || _pressList.anchoredPosition == _pressListPosition)
+        && (hit.graphic is null || _underPress.Contains(hit))
         && _clickTarget.transform is RectTransform control
         && Nearest<IPointerClickHandler>(EventSystem.Raycast(control.screenRect.center).gameObject) == _clickTarget;
-
-    // The panel that a graphic belongs to: the opening panel around it, or else the whole tree it stands in.
-    private static object OwnerOf(GameObject node) => (object?)node.GetComponentInParent<IPanelOpening>() ?? node.transform.root;
 
     private void LetGo()
     {

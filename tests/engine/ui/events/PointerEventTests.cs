@@ -162,24 +162,32 @@ public class PointerEventTests
         });
 
     // A press belongs to the opening of the window where it began. A still tap is no longer that window's once it is closing,
-    // or hidden and shown again, in place or elsewhere; nor is it the button's when another window came up under the pointer
-    // as the button moved clear, nor after a turn of the wheel, which ends the still tap as a drag does, though nothing scrolled.
-    // A window that flies in over its own shade still takes it.
+    // or hidden and shown again, in place or elsewhere; nor is it the button's when anything that takes the pointer came up or
+    // slid in under it as the button moved clear, be it another window or a panel or button of the button's own window, nor
+    // after a turn of the wheel, which ends the still tap as a drag does, though nothing scrolled. A button that flies in over
+    // its own window's shade, or carried by the panel it sits on, still takes it.
     [Theory]
     [InlineData("closing", 0)]
     [InlineData("shown again in place", 0)]
     [InlineData("shown again elsewhere", 0)]
     [InlineData("another window under the pointer", 0)]
+    [InlineData("a panel of its window under the pointer", 0)]
+    [InlineData("the next button of its panel slid under the pointer", 0)]
     [InlineData("moved as the wheel turned", 0)]
     [InlineData("flown in over its own shade", 1)]
+    [InlineData("carried by its own panel", 1)]
     public void A_tap_belongs_to_the_opening_of_the_window_where_it_began(string meanwhile, int clicks) => World.Run(() =>
     {
-        int clicked = 0;
+        int clicked = 0, others = 0;
         Canvas canvas = NewCanvas();
         Window window = canvas.Add<Window>(width: 1080, height: 1920);
         Image shade = window.Add<Image>(width: 1080, height: 1920);
         shade.raycastTarget = meanwhile == "flown in over its own shade";
-        Button button = window.Add<Image>().And<Button>();
+        Image panel = window.Add<Image>(width: 600, height: 800);
+        panel.raycastTarget = meanwhile == "carried by its own panel";
+        Button next = panel.Add<Image>(y: -300).And<Button>();
+        next.onClick.AddListener(() => others++);
+        Button button = panel.Add<Image>().And<Button>();
         button.onClick.AddListener(() => clicked++);
 
         Press();
@@ -204,20 +212,35 @@ public class PointerEventTests
                 canvas.Add<Window>().Add<Image>();
                 button.rectTransform.anchoredPosition = new Vector2(0, 300);
                 break;
+            case "a panel of its window under the pointer":
+                window.Add<Image>();
+                button.rectTransform.anchoredPosition = new Vector2(0, 300);
+                break;
+            case "the next button of its panel slid under the pointer":
+                panel.rectTransform.anchoredPosition = new Vector2(0, 300);
+                break;
+            case "carried by its own panel":
+                panel.rectTransform.anchoredPosition = new Vector2(0, 150);
+                break;
             default:
                 button.rectTransform.anchoredPosition = new Vector2(0, 300);
                 break;
         }
 
         Release();
-        Assert.Equal(clicks, clicked);
+        Assert.Equal((clicks, 0), (clicked, others));
     });
 
-    // A row pressed and then scrolled on, by the wheel or otherwise, has left the still finger for the next row: neither is clicked.
+    // A row pressed and then scrolled on has left the still finger for the next row: neither is clicked. The wheel may turn
+    // while the button is down or in the very report that lets it go, on either side of the release, as the desktop reports a
+    // poll's wheel after its button; a turn reported only after the release, once a tap is over, leaves that tap its click.
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_row_that_scrolled_from_under_a_still_press_is_not_clicked(bool byWheel) => World.Run(() =>
+    [InlineData("by the wheel", 0)]
+    [InlineData("otherwise", 0)]
+    [InlineData("by the wheel just before the release", 0)]
+    [InlineData("by the wheel just after the release", 0)]
+    [InlineData("by the wheel after a quick tap", 1)]
+    public void A_row_that_scrolled_from_under_a_still_press_is_not_clicked(string scrolled, int clicks) => World.Run(() =>
     {
         var clicked = new List<int>();
         ScrollRect list = NewCanvas().Add<Image>(height: 400).And<ScrollRect>(view => view.horizontal = false);
@@ -233,19 +256,43 @@ public class PointerEventTests
         Click(y: -10);
         Assert.Equal([2], clicked);
 
-        Press(y: -10);
-        if (byWheel)
+        MoveTo(0, -10);
+        InputFeed.PressPointer();
+        if (scrolled == "by the wheel after a quick tap")
         {
-            InputFeed.Scroll(-0.6f);
+            InputFeed.ReleasePointer();
         }
-        else
+
+        World.Step();
+        switch (scrolled)
         {
-            content.anchoredPosition = new Vector2(0, 96);
+            case "by the wheel":
+                InputFeed.Scroll(-0.6f);
+                World.StepSeconds(1);
+                Release();
+                break;
+            case "otherwise":
+                content.anchoredPosition = new Vector2(0, 96);
+                World.StepSeconds(1);
+                Release();
+                break;
+            case "by the wheel just before the release":
+                InputFeed.Scroll(-0.6f);
+                Release();
+                break;
+            case "by the wheel just after the release":
+                InputFeed.ReleasePointer();
+                InputFeed.Scroll(-0.6f);
+                World.Step();
+                break;
+            default:
+                InputFeed.Scroll(-0.6f);
+                World.Step();
+                break;
         }
 
         World.StepSeconds(1);
-        Release();
-        Assert.Equal((96f, 1), (MathF.Round(content.anchoredPosition.y), clicked.Count));
+        Assert.Equal((96f, 1 + clicks), (MathF.Round(content.anchoredPosition.y), clicked.Count));
     });
 
     // The world reads the press in its updates, after the pointer's events: by then the press has to say whose it is, and keep

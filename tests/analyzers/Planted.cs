@@ -20,6 +20,10 @@ internal static class Planted
     /// <summary>The banned-API analyser of the build (RS0030), fed with the named lists of tools/analyzers/banned.</summary>
     public static ImmutableArray<DiagnosticAnalyzer> BannedApis => s_bannedApiAnalyzer.Value;
 
+    /// <summary>The base library's regular-expression generator, as the build hands it to the compiler.</summary>
+    public static ImmutableArray<ISourceGenerator> RegexGenerator =>
+        new AnalyzerFileReference(Metadata("RegexGenerator"), Loader.Instance).GetGenerators(LanguageNames.CSharp);
+
     public static AdditionalText[] BannedLists(params string[] names) =>
         [.. names.Select(name => new FileText(Path.Combine(Metadata("BannedApiLists"), $"BannedSymbols.{name}.txt")))];
 

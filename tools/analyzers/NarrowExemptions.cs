@@ -60,10 +60,11 @@ public sealed class NarrowExemptions : DiagnosticAnalyzer
     // The compiler gives every analyser's warning this level, and drops warnings above the project's own.
     private const int AnalyzerWarningLevel = 1;
 
-    // Where the compiler puts what a source generator writes: a folder named after the generator's assembly, then one after
-    // its type. The base library's regular-expression generator opens every file it writes with a bare
-    // '#pragma warning disable'; what it writes is made from a pattern and calls nothing of ours. Any other generated file,
-    // one named or marked as generated among them, is held to the same rules as written code.
+    // The base library's regular-expression generator opens every file it writes with a bare '#pragma warning disable'; what
+    // it writes is made from a pattern and calls nothing of ours. Only a tree that a generator added is taken for its output,
+    // and then the compiler tells which generator by the path it gives the tree: a folder named after the generator's
+    // assembly, then one after its type. A file of the project is held to every rule in a folder of any name, and so is any
+    // other generated file, one named or marked as generated among them.
     private const string RegexGeneratorFolder = "/System.Text.RegularExpressions.Generator/System.Text.RegularExpressions.Generator.RegexGenerator/";
 
     public const string AttributeMessage = "SuppressMessage exempts a whole member or class from RS0030: exempt the one statement with '#pragma warning disable RS0030 // reason' and a restore after it";
@@ -84,7 +85,8 @@ public sealed class NarrowExemptions : DiagnosticAnalyzer
         context.RegisterCompilationStartAction(start =>
         {
             var compilation = start.Compilation;
-            start.RegisterSyntaxTreeAction(tree => CheckTree(tree, compilation));
+            var generated = ProjectFiles.AddedByGenerators(compilation);
+            start.RegisterSyntaxTreeAction(tree => CheckTree(tree, compilation, generated));
             start.RegisterSyntaxNodeAction(CheckAttribute, SyntaxKind.Attribute);
             start.RegisterCompilationEndAction(CheckProject);
         });
@@ -103,7 +105,7 @@ public sealed class NarrowExemptions : DiagnosticAnalyzer
         }
     }
 
-    private static void CheckTree(SyntaxTreeAnalysisContext context, Compilation compilation)
+    private static void CheckTree(SyntaxTreeAnalysisContext context, Compilation compilation, ImmutableHashSet<SyntaxTree> generated)
     {
         var root = context.Tree.GetRoot(context.CancellationToken);
         var config = context.Options.AnalyzerConfigOptionsProvider;
@@ -127,7 +129,7 @@ public sealed class NarrowExemptions : DiagnosticAnalyzer
             var disables = pragma.DisableOrRestoreKeyword.IsKind(SyntaxKind.DisableKeyword);
             if (disables && pragma.ErrorCodes.Count == 0)
             {
-                if (!IsRegexGeneratorOutput(context.Tree))
+                if (!(generated.Contains(context.Tree) && IsInRegexGeneratorFolder(context.Tree)))
                 {
                     Report(context, pragma, BareMessage);
                 }
@@ -170,8 +172,8 @@ public sealed class NarrowExemptions : DiagnosticAnalyzer
         }
     }
 
-    /// <summary>Whether the file stands directly in the regular-expression generator's folder.</summary>
-    private static bool IsRegexGeneratorOutput(SyntaxTree tree)
+    /// <summary>Whether the tree's path puts it directly in the regular-expression generator's folder.</summary>
+    private static bool IsInRegexGeneratorFolder(SyntaxTree tree)
     {
         var path = tree.FilePath.Replace('\\', '/');
         return path.Substring(0, path.LastIndexOf('/') + 1).EndsWith(RegexGeneratorFolder, StringComparison.Ordinal);

@@ -12,7 +12,9 @@ public static class AtomicFile
     private static readonly Lock s_gate = new();
 
     /// <summary>Makes the folder if need be. Throws on failure, leaving the old file as it was.</summary>
-    /// <exception cref="IOException">Also when a folder stands at the path: it is never replaced, nor anything written beside it.</exception>
+    /// <exception cref="IOException">
+    /// Also when a folder stands at the path or at the temporary name beside it: it is never replaced, nor anything written beside it.
+    /// </exception>
     public static void Write(string path, ReadOnlySpan<byte> content)
     {
         var temporary = path + TemporarySuffix;
@@ -24,22 +26,41 @@ public static class AtomicFile
             }
 
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+            ClearTemporary(temporary);
+            var isOurs = false;
             try
             {
-                using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+                // A new file of the save's own: opening whatever stood at the name would wait on a named pipe until something
+                // read it, and write through a link into the file it points to, wherever that is.
+                using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write))
                 {
+                    isOurs = true;
                     stream.Write(content);
                     stream.Flush(flushToDisk: true);
                 }
 
                 File.Move(temporary, path, overwrite: true);
             }
-            catch when (File.Exists(temporary))
+            catch when (isOurs)
             {
                 File.Delete(temporary);
                 throw;
             }
         }
+    }
+
+    /// <summary>
+    /// Removes what a save cut short, or anything else, left at the temporary name: a link goes, never what it points to. A
+    /// folder there stays, with what the user keeps in it, and the save fails.
+    /// </summary>
+    private static void ClearTemporary(string temporary)
+    {
+        if (new FileInfo(temporary).LinkTarget is null && Directory.Exists(temporary))
+        {
+            throw new IOException($"{temporary} is a folder, and a file cannot be saved through it.");
+        }
+
+        File.Delete(temporary);
     }
 
     /// <summary>UTF-8 without a byte-order mark.</summary>

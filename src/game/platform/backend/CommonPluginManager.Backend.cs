@@ -161,7 +161,7 @@ public static partial class CommonPluginManager
     }
 
     private static Dictionary<string, string>? IdentityForm(string name, string cardNum) =>
-        Guard.Get<Dictionary<string, string>?>(prefix: "ValidGameCheckIdCard Exception: ", fallback: null, hook: () =>
+        Caught.Get<Dictionary<string, string>?>(prefix: "ValidGameCheckIdCard Exception: ", fallback: null, hook: () =>
         {
             var cipher = RSAService.EncriptByPublicKey(JsonUtils.ToJson(new RealNameAuthModel(name, cardNum)), SecretPlatformPublicKey);
             var form = PublicUrlRequestPqrams.Clone();

@@ -43,6 +43,14 @@ public class StartUpCheckScenarios
         player.WaitFor<InitNativeSdkStatus>();
         Assert.False(GameDataManager.IsUserFirstLogin);
 
+        // Closing put the terms away, and opening the kept window again does not bring them back.
+        GameDataManager.IsUserFirstLogin = true;
+        ApplicationStatusManager.EnterStatus<UserAgreementStatus>();
+        World.StepUntil(() => UIManager.GetUI<UserAgreementWindow>() is not null);
+        World.Step(30);
+        Assert.False(player.Sees("BtnAccept"));
+        GameDataManager.IsUserFirstLogin = false;
+
         ApplicationStatusManager.GetStatus<InitNativeSdkStatus>().RequestPermissionsCompleteCallBack();
         World.StepUntil(() => player.Sees(nameof(ForceFullUpdateWindow)));
         var native = RecordingBridge.ForCommonPlugin();

@@ -9,7 +9,7 @@ namespace Craterfall.Platform;
 
 /// <summary>
 /// The requests to the platform backend and, in a file of their own, the calls to the common native plug-in.
-/// Each request calls back once on the main thread, with false for every kind of failure, and is never retried.
+/// A request that goes out calls back once on the main thread, with false for every kind of failure, and is never retried.
 /// </summary>
 public static partial class CommonPluginManager
 {
@@ -80,17 +80,12 @@ public static partial class CommonPluginManager
             Conclude(Verdict, IdentityPayload(result, text, "防沉迷认证获取网络请求失败", Verdict)?.checkResult, callBack);
         });
 
-    /// <summary>Submits an identity. A minor is told so with a tip, and the caller hears nothing.</summary>
-    public static void ValidGameCheckIdCard(string name, string cardNum, CallBack<bool>? callBack)
-    {
-        if (IdentityForm(name, cardNum) is not { } form)
-        {
-            // The identity could not be enciphered, as with a missing key: nothing is sent, and the window hears it failed.
-            callBack?.Invoke(false);
-            return;
-        }
-
-        OrvelWebRequestTool.Post(CommonBaseUrl + BaseServiceApi.ValidGameCheckIdCard, form, (result, text) =>
+    /// <summary>
+    /// Submits an identity. A minor is told so with a tip, and the caller hears nothing. An identity that cannot be
+    /// enciphered, as under a missing key, is not sent: that failure reaches the caller.
+    /// </summary>
+    public static void ValidGameCheckIdCard(string name, string cardNum, CallBack<bool>? callBack) =>
+        OrvelWebRequestTool.Post(CommonBaseUrl + BaseServiceApi.ValidGameCheckIdCard, IdentityForm(name, cardNum), (result, text) =>
         {
             const string Verdict = "检防沉迷实名认证:";
             var data = IdentityPayload(result, text, "检防沉迷实名认证网络请求失败", Verdict);
@@ -102,7 +97,6 @@ public static partial class CommonPluginManager
 
             Conclude(Verdict, data?.checkResult, callBack);
         });
-    }
 
     public static void SubmitFeedback(string feedbackMsg, string contact, CallBack<bool>? callBack)
     {
@@ -160,20 +154,19 @@ public static partial class CommonPluginManager
         RefreshADConfigValue();
     }
 
-    private static Dictionary<string, string>? IdentityForm(string name, string cardNum) =>
-        Guard.Get<Dictionary<string, string>?>(prefix: "ValidGameCheckIdCard Exception: ", fallback: null, hook: () =>
-        {
-            var cipher = RSAService.EncriptByPublicKey(JsonUtils.ToJson(new RealNameAuthModel(name, cardNum)), SecretPlatformPublicKey);
-            var form = PublicUrlRequestPqrams.Clone();
-            form["checkContent"] = cipher.Length == 0 ? "orvelEditor" : cipher;
+    private static Dictionary<string, string> IdentityForm(string name, string cardNum)
+    {
+        var cipher = RSAService.EncriptByPublicKey(JsonUtils.ToJson(new RealNameAuthModel(name, cardNum)), SecretPlatformPublicKey);
+        var form = PublicUrlRequestPqrams.Clone();
+        form["checkContent"] = cipher.Length == 0 ? "orvelEditor" : cipher;
 
-            // This endpoint takes the time stamp and nonce that signing adds to the form, but not the signature itself.
-            var signed = NetRequestParamsEncryptManager.EncryptParams(form);
+        // This endpoint takes the time stamp and nonce that signing adds to the form, but not the signature itself.
+        var signed = NetRequestParamsEncryptManager.EncryptParams(form);
 
-            // The signed string holds the token and the enciphered identity, so the log shows its length only.
-            Debug.Log(CommonBaseUrl + BaseServiceApi.ValidGameCheckIdCard + "?" + Withheld.Text(signed));
-            return form;
-        });
+        // The signed string holds the token and the enciphered identity, so the log shows its length only.
+        Debug.Log(CommonBaseUrl + BaseServiceApi.ValidGameCheckIdCard + "?" + Withheld.Text(signed));
+        return form;
+    }
 
     // Without a native side there may be no app information at all; the field is then sent empty.
     private static string AppDetail(Func<AppInfo, string?> detail) =>

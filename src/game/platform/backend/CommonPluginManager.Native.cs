@@ -32,7 +32,7 @@ public static partial class CommonPluginManager
             return null;
         }
 
-        // The early answer may come before any full one; it then starts the record rather than be lost.
+        // A failed full answer leaves no record at all, and copying into none would throw at the caller and lose this answer.
         var info = AppConfigManager.CurAppInfo ??= new AppInfo();
         (info.channel, info.versionCode, info.versionName) = (early.channel, early.versionCode, early.versionName);
         AppConfigManager.InitPublicUrlParameters();

@@ -1,4 +1,3 @@
-using Craterfall.Frame;
 using FrameWork.SDKManager;
 using OrvelEngine;
 using static FrameWork.SDKManager.SDKInterfaceDefine;
@@ -15,7 +14,7 @@ internal static class NativeEvents
         switch (message[ModuleName])
         {
             case Module_AD when message[FunctionName] == Function_OnAD:
-                Guard.Run(() => OnAD(message));
+                Caught.RunTraced(() => OnAD(message), "");
                 break;
             case Module_Debug:
                 OnDebug(message[FunctionName], message);
@@ -25,10 +24,10 @@ internal static class NativeEvents
                 break;
             case Module_Other:
                 var listeners = OtherListeners.Of(message[FunctionName]);
-                Guard.Run(() => listeners?.Invoke(new OnOtherInfo(message)), "DispatchOtherCallBack Error ");
+                Caught.Run(() => listeners?.Invoke(new OnOtherInfo(message)), "DispatchOtherCallBack Error ");
                 break;
             case Module_RealName when message[FunctionName] == Function_RealNameCallBack:
-                Guard.Run(() => OnRealName(message), "OnRealNameCallBack Error");
+                Caught.RunTraced(() => OnRealName(message), "OnRealNameCallBack Error");
                 break;
             case Module_RealName when message[FunctionName] == Function_RealNameLogout:
                 SDKManager.RealNameLogoutCallBack?.Invoke();
@@ -74,7 +73,7 @@ internal static class NativeEvents
             info.loginPlatform = Enum.Parse<LoginPlatform>(platform);
         }
 
-        Guard.Run(() => SDKManager.LoginCallBack?.Invoke(info), "OnLogin Error ");
+        Caught.Run(() => SDKManager.LoginCallBack?.Invoke(info), "OnLogin Error ");
     }
 
     private static void OnRealName(Dictionary<string, string> message)

@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Craterfall.Frame;
 using Craterfall.Platform;
 using Craterfall.Sdk;
 using OrvelEngine;
@@ -117,7 +116,7 @@ public static class SDKManagerNew
     public static RealNameStatus GetRealNameType(string? SDKName, string? tag)
     {
         var answer = CallString(RealNameRequest("GetRealNameType", SDKName, tag), nameof(RealNameStatus.NotNeed));
-        return Guard.Get(() => Enum.Parse<RealNameStatus>(answer ?? ""), RealNameStatus.NotNeed, "GetRealNameType error:");
+        return Caught.Get(() => Enum.Parse<RealNameStatus>(answer ?? ""), RealNameStatus.NotNeed, "GetRealNameType error:");
     }
 
     public static bool IsAdult(string? SDKName, string? tag) =>
@@ -141,10 +140,11 @@ public static class SDKManagerNew
 
     public static bool IsSDKExist(string SDKName) => Plugin.CallStatic<bool>("IsSDKExist", SDKName);
 
+    /// <remarks>A plug-in that answers no text at all gets the default too: the callers read the text, and a null would throw there.</remarks>
     [return: NotNullIfNotNull(nameof(defaultValue))]
     public static string? GetProperties(string properties, string key, string? defaultValue) => !isRePackage
         ? defaultValue
-        : Guard.Get(() => Plugin.CallStatic<string>("GetProperties", properties, key, defaultValue), null, "GetProperties Error:")
+        : Caught.Get(() => Plugin.CallStatic<string>("GetProperties", properties, key, defaultValue), null, "GetProperties Error:")
             ?? defaultValue;
 
     public static void AddOtherCallBackListener(string functionName, OtherCallBack callBack) =>
@@ -161,13 +161,13 @@ public static class SDKManagerNew
         }
         catch (JavaException exception)
         {
-            Debug.Log("TestIsRePackage" + exception);
+            Debug.Log("TestIsRePackage" + exception.Message);
             return false;
         }
     }
 
     private static LoginPlatform? ParseLoginPlatform(string name) =>
-        Guard.Get<LoginPlatform?>(() => Enum.Parse<LoginPlatform>(name), null, "SDKManagerNew GetSupportLoginPlatform error:");
+        Caught.Get<LoginPlatform?>(() => Enum.Parse<LoginPlatform>(name), null, "SDKManagerNew GetSupportLoginPlatform error:");
 
     private static NativeRequest LoginRequest(string function, string sdkName, string? tag) => NativeRequest.To(Module_Login, function)
         .With(Key_Device, DeviceUniqueIdentifierHandle.GetUniqueIdentifier()).With(SDKName, sdkName).With(Tag, tag);
@@ -187,7 +187,7 @@ public static class SDKManagerNew
         }
     }
 
-    private static void Call(NativeRequest request) => Guard.Run(prefix: CallError, action: () =>
+    private static void Call(NativeRequest request) => Caught.Run(prefix: CallError, action: () =>
     {
         var plugin = Plugin;
         Debug.LogWarning("SDKManagerNew Call Success ->");
@@ -202,5 +202,5 @@ public static class SDKManagerNew
 
     /// <summary>The typed calls: the native answer, or the default once the failure is logged.</summary>
     private static T Ask<T>(string method, NativeRequest request, T defaultValue) =>
-        Guard.Get(() => Plugin.CallStatic<T>(method, request.ToJson()), defaultValue, CallError)!;
+        Caught.Get(() => Plugin.CallStatic<T>(method, request.ToJson()), defaultValue, CallError)!;
 }

@@ -1,5 +1,4 @@
 using Craterfall.Ads;
-using Craterfall.Frame;
 using Craterfall.Platform;
 using OrvelEngine;
 
@@ -40,21 +39,21 @@ public static partial class SDKManager
     {
         void Load(ADInterface service) => service.LoadAD(adType, tag, handle);
 
-        RouteAD(SDKName, MeansFirstADService(SDKName) ? Load : service => Guard.Run(() => Load(service)),
+        RouteAD(SDKName, MeansFirstADService(SDKName) ? Load : service => Caught.Run(() => Load(service), ""),
             () => SDKManagerNew.LoadAD(SDKName, adType, tag), "广告SDK 没有配置！ ");
     }
 
     public static void PlayAD(string? SDKName, ADType adType, string? tag, PlayAdsEventHandle? handle)
     {
         Debug.LogWarning($"======PlayAD=={SDKName}===adType=={adType}==={tag}");
-        Guard.Run(() => RouteAD(SDKName, service => service.PlayAD(adType, tag, handle),
+        Caught.Run(() => RouteAD(SDKName, service => service.PlayAD(adType, tag, handle),
             () => SDKManagerNew.PlayAD(SDKName, adType, tag), "SDKManager PlayAD Not find: " + SDKName), "SDKManager PlayAD Exception: ");
     }
 
     public static bool ADIsLoaded(string? SDKName, ADType adType, string? tag)
     {
         var loaded = false;
-        Guard.Run(() => RouteAD(SDKName, service => loaded = service.IsLoaded(adType, tag),
+        Caught.Run(() => RouteAD(SDKName, service => loaded = service.IsLoaded(adType, tag),
             () => loaded = SDKManagerNew.ADIsLoaded(SDKName, adType, tag), "SDKManager ADIsLoaded Not find: " + SDKName),
             "SDKManager ADIsLoaded Exception: ");
         return loaded;

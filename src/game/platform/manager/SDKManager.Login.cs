@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Craterfall.Frame;
 using Craterfall.Platform;
 using OrvelEngine;
 
@@ -24,17 +23,17 @@ public static partial class SDKManager
     public static T GetLoginService<T>() where T : LoginInterface => (T)GetLoginService(typeof(T).Name);
 
     public static void Login(string? tag = "") =>
-        Guard.Run(s_useNewSDKManager ? SDKManagerNew.Login : () => GetLoginService(0).Login(tag), LoginError);
+        Caught.Run(s_useNewSDKManager ? SDKManagerNew.Login : () => GetLoginService(0).Login(tag), LoginError);
 
-    public static void LoginBySDKName(string SDKName, string? tag = "") => Guard.Run(
+    public static void LoginBySDKName(string SDKName, string? tag = "") => Caught.Run(
         s_useNewSDKManager ? () => SDKManagerNew.Login(SDKName, tag) : () => GetLoginService(SDKName).Login(tag),
         LoginError + SDKName + "===");
 
-    public static void LoginOut(string SDKName, string? tag = "") => Guard.Run(
+    public static void LoginOut(string SDKName, string? tag = "") => Caught.Run(
         s_useNewSDKManager ? () => SDKManagerNew.LoginOut(SDKName, tag) : () => GetLoginService(SDKName).LoginOut(tag),
         LoginError + SDKName + "===");
 
-    public static void LoginByPlatform(LoginPlatform loginPlatform, string? tag = "") => Guard.Run(prefix: LoginError, action: () =>
+    public static void LoginByPlatform(LoginPlatform loginPlatform, string? tag = "") => Caught.Run(prefix: LoginError, action: () =>
     {
         if (LoginServicesHere.FirstOrDefault(service => service.GetLoginPlatform() == loginPlatform) is { } local)
         {
@@ -55,7 +54,7 @@ public static partial class SDKManager
     public static List<LoginPlatform> GetSupportLoginPlatform()
     {
         List<LoginPlatform> platforms = [];
-        Guard.Run(prefix: LoginError, action: () =>
+        Caught.Run(prefix: LoginError, action: () =>
         {
             platforms.AddRange(LoginServicesHere.Select(service => service.GetLoginPlatform()));
             if (s_useNewSDKManager)

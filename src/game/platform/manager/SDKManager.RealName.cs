@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Craterfall.Frame;
 using Craterfall.Platform;
 using OrvelEngine;
 
@@ -52,7 +51,7 @@ public static partial class SDKManager
     {
         if (s_realNameServiceList.Count > 0)
         {
-            Guard.Run(() => local(GetRealNameService(0)), $"SDKManager {operation} Exception: ");
+            Caught.Run(() => local(GetRealNameService(0)), $"SDKManager {operation} Exception: ");
         }
         else if (s_useNewSDKManager)
         {

@@ -48,7 +48,7 @@ public static partial class SDKManager
         catch (Exception exception)
         {
             Debug.Log("Error SDKManager Init:" + c_ConfigName);
-            Debug.LogError("SDKManager Init Exception: " + exception);
+            Debug.LogError("SDKManager Init Exception: " + exception.Message);
         }
     }
 
@@ -60,7 +60,7 @@ public static partial class SDKManager
             return null;
         }
 
-        return Guard.Get(
+        return Caught.Get(
             () => JsonUtility.FromJson<SchemeData>(ConfigManager.GetData(c_ConfigName)[c_KeyName].m_content), null,
             "LoadGameSchemeConfig error ");
     }
@@ -122,13 +122,12 @@ public static partial class SDKManager
 
     public static bool GetHasSDKService(IEnumerable<SDKInterfaceBase> list, string name) => list.Any(service => service.m_SDKName == name);
 
-    /// <summary>Whether a local service has that name. The native SDK is asked too, but has no say.</summary>
+    /// <summary>Whether a local service has that name. The native SDK is asked too, but has no say; its failure reaches the caller.</summary>
     public static bool IsSDKExist(string SDKName)
     {
         if (s_useNewSDKManager)
         {
-            // Its answer is not used, so a bridge without its plug-in must not fail the question.
-            Guard.Run(() => SDKManagerNew.IsSDKExist(SDKName), "SDKManager IsSDKExist Exception: ");
+            SDKManagerNew.IsSDKExist(SDKName);
         }
 
         return GetHasSDKService(s_loginServiceList, SDKName) || GetHasSDKService(s_ADServiceList, SDKName)
@@ -160,7 +159,7 @@ public static partial class SDKManager
     }
 
     public static void InitShare(List<ShareInterface> list) =>
-        list.ForEach(service => Guard.Run(() => service.Init(), $"Init {nameof(ShareInterface)} SDK Exception:\n"));
+        list.ForEach(service => Caught.Run(() => service.Init(), $"Init {nameof(ShareInterface)} SDK Exception:\n"));
 
     public static void AddOtherCallBackListener(string functionName, OtherCallBack callBack)
     {

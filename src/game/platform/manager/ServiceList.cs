@@ -1,5 +1,4 @@
 using System.Collections;
-using Craterfall.Frame;
 using OrvelEngine;
 
 namespace Craterfall.Platform;
@@ -28,7 +27,12 @@ internal sealed class ServiceList<T>(string kind) : IEnumerable<T>
         _slots.Clear();
         foreach (var entry in entries ?? [])
         {
-            _slots.Add((T?)AnalysisConfig(entry));
+            _slots.Add(AnalysisConfig(entry) switch
+            {
+                null => null,
+                T service => service,
+                var other => throw new InvalidOperationException($"{other.GetType().Name} is no {typeof(T).Name}"),
+            });
         }
     }
 
@@ -83,7 +87,7 @@ internal sealed class ServiceList<T>(string kind) : IEnumerable<T>
     {
         foreach (var index in Enumerable.Range(0, Count))
         {
-            Guard.Run(() => call(this[index]), errorPrefix(_slots[index]));
+            Caught.Run(() => call(this[index]), errorPrefix(_slots[index]));
         }
     }
 }

@@ -1,3 +1,4 @@
+using Craterfall.Data;
 using Craterfall.Sdk;
 using Craterfall.Server;
 using OrvelEngine;
@@ -10,9 +11,8 @@ public static class CallNativeManager
     public const string AndroidMethod = "callAndroid";
     public const string IOSMethod = "callIOS";
 
-    // Their answers carry tokens and login data, and the log is kept and streamed to the remote console.
-    private static readonly HashSet<string> s_secretAnswers =
-        [NativeMethod.GetDeviceToken, NativeMethod.GetWXInfo, NativeMethod.WXLogin, NativeMethod.IsLogin];
+    // Their answers carry the device token and the WeChat login's data, and the log is kept and streamed to the remote console.
+    private static readonly HashSet<string> s_secretAnswers = [NativeMethod.GetDeviceToken, NativeMethod.GetWXInfo, NativeMethod.WXLogin];
 
     private static JavaObject? jo;
 
@@ -29,7 +29,8 @@ public static class CallNativeManager
             Debug.Log($"OrvelLog : Call android method : {methodName}, return:{shown}");
             return string.IsNullOrEmpty(answer)
                 ? null
-                : (QuietJson.Read<CallNativeReturnValue>(answer) ?? throw new FormatException("The answer is not a JSON object.")).value;
+                : (JsonUtils.JsonToClassOrStruct(answer, typeof(CallNativeReturnValue)) as CallNativeReturnValue
+                    ?? throw new FormatException("The answer is not a JSON object.")).value;
         }
         catch (Exception exception)
         {

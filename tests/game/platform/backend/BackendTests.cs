@@ -128,7 +128,7 @@ public class BackendTests
     });
 
     [Fact]
-    public void A_missing_token_key_or_app_record_neither_hangs_nor_throws() => World.Run(() =>
+    public void A_missing_token_or_app_record_hangs_nothing_and_an_identity_without_a_key_stays_here() => World.Run(() =>
     {
         using var server = new LoopbackServer(_ => Data("null"));
         Configure(server.Url);
@@ -137,7 +137,10 @@ public class BackendTests
         foreach (var key in new[] { "", "<not a key>" })
         {
             AppConfigManager.SecretPlatformPublicKey = key;
-            Assert.Equal([false], Ask(done => ValidGameCheckIdCard(RealName, IdNumber, done)));
+            List<bool> answers = [];
+            Assert.ThrowsAny<Exception>(() => ValidGameCheckIdCard(RealName, IdNumber, answers.Add));
+            World.Step(3);
+            Assert.Empty(answers);
         }
 
         Assert.Empty(server.Requests);

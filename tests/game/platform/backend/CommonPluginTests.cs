@@ -43,19 +43,23 @@ public class CommonPluginTests
     public void Secret_answers_stay_out_of_the_log_and_broken_ones_give_nothing() => World.Run(() =>
     {
         var bridge = RecordingBridge.ForCommonPlugin();
-        bridge.Answers["getDeviceToken"] = bridge.Answers["wxLogin"] = bridge.Answers["isLogin"] = """{"value":"hush"}""";
+        bridge.Answers["getDeviceToken"] = bridge.Answers["wxLogin"] = """{"value":"hush"}""";
+        bridge.Answers["isLogin"] = """{"value":"true"}""";
         bridge.Answers["getWxInfo"] = "hush, and not JSON";
         bridge.Answers["getAppName"] = """{"other":1}""";
         bridge.Answers["getAppInfo"] = new InvalidOperationException("gone");
         bridge.Answers["getPreAppInfo"] = """{"value":"{\"channel\":\"shop\",\"versionCode\":\"7\"}"}""";
 
-        Assert.All([CommonPluginManager.GetAliToken(), CommonPluginManager.WXLogin(), CommonPluginManager.IsLogin()],
-            answer => Assert.Equal("hush", answer));
+        Assert.All([CommonPluginManager.GetAliToken(), CommonPluginManager.WXLogin()], answer => Assert.Equal("hush", answer));
+        Assert.Equal("true", CommonPluginManager.IsLogin());
+        Assert.Contains("""OrvelLog : Call android method : isLogin, return:{"value":"true"}""", World.Log);
         Assert.Null(CommonPluginManager.GetWXInfo());
         Assert.Null(CommonPluginManager.GetAppName());
         Assert.Null(CommonPluginManager.GetAppInfo());
         Assert.DoesNotContain(World.Log, line => line.Contains("hush"));
-        Assert.Equal(["OrvelLog : 调用原生方法时出错:gone", "从原生平台获取AppInfo失败!"], World.Errors[1..]);
+        Assert.Equal(
+            ["OrvelLog : 调用原生方法时出错:Invalid JSON string", "OrvelLog : 调用原生方法时出错:gone", "从原生平台获取AppInfo失败!"],
+            World.Errors);
 
         Assert.Equal("shop", CommonPluginManager.GetPreAppInfo()!.channel);
         Assert.Equal("7", AppConfigManager.PublicUrlRequestPqrams["version"]);

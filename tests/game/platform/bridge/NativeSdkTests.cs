@@ -1,4 +1,5 @@
 using Craterfall.Platform;
+using Craterfall.Sdk;
 using FrameWork.SDKManager;
 using OrvelEngine;
 
@@ -105,6 +106,8 @@ public class NativeSdkTests
     {
         Application.platform = RuntimePlatform.Android;
         Schemes.Start(new SchemeData { UseNewSDKManager = true, ADScheme = [Schemes.Entry<NullADSDKClass>()] });
+        const string missing = "No such class: sdkInterface.SdkInterface";
+        Assert.Contains("TestIsRePackage" + missing, World.Log);
         World.ClearLog();
 
         SDKManager.Log("event", null);
@@ -112,8 +115,10 @@ public class NativeSdkTests
         Assert.Empty(World.Log);
 
         Assert.True(SDKManager.IsAdult());
-        Assert.StartsWith("SDKManagerNew Call Error ", Assert.Single(World.Errors));
-        Assert.True(SDKManager.IsSDKExist(nameof(NullADSDKClass)));
+        Assert.Equal("SDKManagerNew Call Error " + missing, Assert.Single(World.Errors));
+
+        // Only the local services answer this question, but the native side is asked too, and its failure is the caller's.
+        Assert.Equal(missing, Assert.Throws<JavaException>(() => SDKManager.IsSDKExist(nameof(NullADSDKClass))).Message);
     });
 
     [Fact]
@@ -153,6 +158,8 @@ public class NativeSdkTests
         Array.ForEach(bad, Receive);
 
         Assert.Equal(bad.Length, World.Errors.Length);
+        Assert.StartsWith("Requested value 'Poster' was not found.   at ", World.Errors[^2]);
+        Assert.StartsWith("OnRealNameCallBack ErrorThe given key 'IsAdult' was not present in the dictionary.   at ", World.Errors[^1]);
         Assert.Equal(
             ["True a Ada QQ None ", "False a  AccountLogin SDKError denied", "Reward Show_Finished t", "IsRealName False True", "logout",
                 "42"], heard);

@@ -35,7 +35,7 @@ public class SdkManagerTests
         });
         SDKManager.Init();
 
-        Assert.StartsWith("SDKManager Init Exception: ", Assert.Single(World.Errors));
+        Assert.Equal("SDKManager Init Exception: NullSDKInterface is no ADInterface", Assert.Single(World.Errors));
         Assert.IsType<TouristLoginSDKClass>(SDKManager.GetLoginService(0));
         Assert.Null(SDKManager.GetADService(0).m_SDKName);
         Assert.Equal("GetLogService error index->0 count->0", Assert.ThrowsAny<Exception>(() => SDKManager.GetLogService(0)).Message);
@@ -50,7 +50,8 @@ public class SdkManagerTests
             LogScheme = [Entry<NullLogSDKClass>(content: ""), Entry<SpyLogService>()],
         });
         var spy = SDKManager.GetADService<SpyAdService>();
-        Assert.StartsWith("Init LogInterface SDK Exception:\n", Assert.Single(World.Errors));
+        const string emptySlot = "The scheme's Log entry 0 has no content.";
+        Assert.Equal("Init LogInterface SDK Exception:\n" + emptySlot, Assert.Single(World.Errors));
         World.ClearLog();
 
         SDKManager.PlayAD(ADType.Splash, "first", null);
@@ -63,11 +64,11 @@ public class SdkManagerTests
 
         Assert.Equal(["extra late", "play Splash second"], spy.Calls);
         Assert.Contains("used 2 missile", World.Log);
-        Assert.Collection(World.Errors,
-            line => Assert.StartsWith("SDKManager PlayAD Exception: ", line),
-            line => Assert.StartsWith("AllExtraInit Exception BrokenAdService ", line),
-            line => Assert.StartsWith("SDKManager LogUseItem Exception: ", line),
-            line => Assert.Equal("SDKManager PlayAD Not find: Nobody", line));
+        Assert.Equal(
+        [
+            "SDKManager PlayAD Exception: broken", "AllExtraInit Exception BrokenAdService broken",
+            "SDKManager LogUseItem Exception: " + emptySlot, "SDKManager PlayAD Not find: Nobody",
+        ], World.Errors);
     });
 
     [Fact]
@@ -89,7 +90,8 @@ public class SdkManagerTests
         SDKManager.LoginByPlatform(LoginPlatform.Tourist);
         SDKManager.Login("no-separator-digest");
         Assert.Equal([LoginPlatform.AccountLogin, LoginPlatform.Tourist], SDKManager.GetSupportLoginPlatform());
-        Assert.StartsWith("SDKManager Login Exception: ", Assert.Single(World.Errors));
+        Assert.Equal(
+            "SDKManager Login Exception: An account login needs a tag of the form account|password.", Assert.Single(World.Errors));
 
         Application.platform = RuntimePlatform.WindowsEditor;
         var bridge = RecordingBridge.ForSdkPlugin();

@@ -16,8 +16,6 @@ public sealed class UserAgreementWindow : UIWindowBase
 
     public override void OnOpen()
     {
-        // Closing hides the panel, and a parked window may be opened again.
-        SetActive(TermsPanel, true);
         AddOnClickListener("BtnRefuse", BtnQuitAppClick);
         AddOnClickListener("BtnAccept", BtnAcceptClick);
         Terms.onHrefClick.AddListener(HrefClickCallBack);

@@ -1,21 +1,14 @@
-using System.Buffers.Binary;
 using System.IO.Compression;
 
 namespace OrvelEngine;
 
 /// <summary>
 /// Whole-buffer gzip of one member or of several in a row. It refuses a truncated member, which the runtime would unpack as far as
-/// it goes.
+/// it goes and hand on as if it were whole.
 /// </summary>
 public static class Gzip
 {
     private const int BlockSize = 4096;
-    private const int HeaderSize = 10;
-    private const int TrailerSize = 8;
-    private const byte FlagHeaderCrc = 2;
-    private const byte FlagExtra = 4;
-    private const byte FlagName = 8;
-    private const byte FlagComment = 16;
 
     public static byte[] Compress(byte[] data)
     {
@@ -37,8 +30,27 @@ public static class Gzip
             return [];
         }
 
-        // The runtime goes on from member to member, and checks the trailer of each that it reads to the end.
-        using var gzip = new GZipStream(new MemoryStream(data), CompressionMode.Decompress);
+        try
+        {
+            return Read(data, data.Length, sizeLimit);
+        }
+        catch (InvalidDataException) when (TailLength(data) is var tail and > 0 && tail < data.Length)
+        {
+            // The runtime takes a last byte 0x1f, or the two bytes of the magic number, to begin a member of which nothing more
+            // comes, and ends with the data before them. The mark after them would make them a member with a wrong header.
+            return Read(data, data.Length - tail, sizeLimit);
+        }
+    }
+
+    // The runtime goes on from member to member and checks the trailer of each. After a whole member it stops where no other
+    // begins, leaving what follows unread, as it leaves the zero bytes that pad a file; but where the data stops inside a member
+    // it gives what it has unpacked so far, with no error. So a mark follows the data: after a whole member it is a byte that
+    // begins no member, and the runtime stops there; inside one it becomes part of the member, and the runtime either fails on it
+    // or asks for more, as it always does when a member ends exactly where its input does. Each member is unpacked once.
+    private static byte[] Read(byte[] data, int length, int sizeLimit)
+    {
+        var feed = new Feed(data, length);
+        using var gzip = new GZipStream(feed, CompressionMode.Decompress);
         using var output = new MemoryStream();
         var block = new byte[BlockSize];
         for (var count = gzip.Read(block); count > 0; count = gzip.Read(block))
@@ -51,101 +63,24 @@ public static class Gzip
             output.Write(block, 0, count);
         }
 
-        EnsureWholeMembers(data);
-        return output.ToArray();
+        return feed.IsAskedPastMark ? throw new InvalidDataException("The gzip stream is truncated.") : output.ToArray();
     }
 
-    // Each member is a header, compressed data that ends itself, and a trailer. After a whole member the runtime goes on only where
-    // the next one begins, and leaves whatever else follows unread, as it leaves the zero bytes that pad a file.
-    private static void EnsureWholeMembers(byte[] data)
+    private static int TailLength(byte[] data) => data switch
     {
-        var start = 0;
-        do
-        {
-            start = CompressedEnd(data, BodyStart(data, start)) + TrailerSize;
-            if (start > data.Length)
-            {
-                throw Truncated();
-            }
-        }
-        while (BeginsMember(data, start));
-    }
+        [.., 0x1f, 0x8b] => 2,
+        [.., 0x1f] => 1,
+        _ => 0,
+    };
 
-    // The runtime's own test: a lone last byte that could begin the magic number counts as a member cut short.
-    private static bool BeginsMember(byte[] data, int at) =>
-        at < data.Length && data[at] == 0x1f && (at + 1 == data.Length || data[at + 1] == 0x8b);
-
-    private static int BodyStart(byte[] data, int start)
+    /// <summary>Hands out the data as asked, then one byte that begins no member, and notes whether it is asked for more.</summary>
+    private sealed class Feed(byte[] data, int length) : Stream
     {
-        var header = data.AsSpan(start);
-        if (header.Length < HeaderSize || header[0] != 0x1f || header[1] != 0x8b)
-        {
-            throw new InvalidDataException("The data is not a series of gzip members.");
-        }
+        private const byte Mark = 0;
 
-        var flags = header[3];
-        var at = HeaderSize;
-        if ((flags & FlagExtra) != 0)
-        {
-            at += header.Length >= at + 2 ? 2 + BinaryPrimitives.ReadUInt16LittleEndian(header[at..]) : header.Length;
-        }
+        private int _position;
 
-        at = PastText(header, at, flags, FlagName);
-        at = PastText(header, at, flags, FlagComment);
-        at += (flags & FlagHeaderCrc) != 0 ? 2 : 0;
-        return at <= header.Length ? start + at : throw Truncated();
-    }
-
-    // A name or a comment runs to a zero byte.
-    private static int PastText(ReadOnlySpan<byte> header, int at, byte flags, byte flag)
-    {
-        if ((flags & flag) == 0 || at >= header.Length)
-        {
-            return at;
-        }
-
-        var length = header[at..].IndexOf((byte)0);
-        return length < 0 ? header.Length + 1 : at + length + 1;
-    }
-
-    // The inflater asks for more only once it has used up what it was given. So when the bytes around the end are handed over one at
-    // a time, what it took is exactly where the compressed data ends. The first pass hands single bytes from where a last member's
-    // data would end; a member that ends earlier is unpacked again, with single bytes from the handing in which it ended.
-    private static int CompressedEnd(byte[] data, int body)
-    {
-        var feed = Inflate(data, body, singlyFrom: Math.Max(body, data.Length - TrailerSize - 1));
-        return feed.IsExact ? feed.Handed : Inflate(data, body, feed.LastHanding).Handed;
-    }
-
-    private static Feed Inflate(byte[] data, int body, int singlyFrom)
-    {
-        var feed = new Feed(data, body, singlyFrom);
-        using (var inflater = new DeflateStream(feed, CompressionMode.Decompress))
-        {
-            var block = new byte[BlockSize];
-            while (inflater.Read(block) > 0)
-            {
-            }
-        }
-
-        return feed.HasRunOut ? throw Truncated() : feed;
-    }
-
-    private static InvalidDataException Truncated() => new("The gzip stream is truncated.");
-
-    /// <summary>Hands the data out in blocks, and byte by byte from a given place.</summary>
-    private sealed class Feed(byte[] data, int start, int singlyFrom) : Stream
-    {
-        private int _position = start;
-
-        /// <summary>Where the bytes handed out so far end.</summary>
-        public int Handed => _position;
-
-        public int LastHanding { get; private set; } = start;
-
-        public bool HasRunOut { get; private set; }
-
-        public bool IsExact => LastHanding >= singlyFrom;
+        public bool IsAskedPastMark { get; private set; }
 
         public override bool CanRead => true;
 
@@ -161,19 +96,32 @@ public static class Gzip
             set => throw new NotSupportedException();
         }
 
-        public override int Read(byte[] buffer, int offset, int count)
+        public override int Read(byte[] buffer, int offset, int count) => Read(buffer.AsSpan(offset, count));
+
+        public override int Read(Span<byte> buffer)
         {
-            if (_position == data.Length)
+            if (buffer.IsEmpty)
             {
-                HasRunOut = true;
                 return 0;
             }
 
-            LastHanding = _position;
-            var length = Math.Min(count, _position >= singlyFrom ? 1 : singlyFrom - _position);
-            data.AsSpan(_position, length).CopyTo(buffer.AsSpan(offset));
-            _position += length;
-            return length;
+            if (_position < length)
+            {
+                var count = Math.Min(buffer.Length, length - _position);
+                data.AsSpan(_position, count).CopyTo(buffer);
+                _position += count;
+                return count;
+            }
+
+            if (_position == length)
+            {
+                buffer[0] = Mark;
+                _position++;
+                return 1;
+            }
+
+            IsAskedPastMark = true;
+            return 0;
         }
 
         public override void Flush()

@@ -8,11 +8,12 @@ internal static class Bench
         ["planet"] = PlanetBench.Run,
         ["flying"] = FlyingBench.Run,
         ["lan"] = LanBench.Run,
+        ["gzip"] = GzipBench.Run,
         ["planet-profile"] = PlanetProfile.Run,
     };
 
     /// <summary>What a bare <c>./dev bench</c> runs: the profile is for finding where the time goes, and slow.</summary>
-    private static readonly string[] s_usual = ["planet", "flying", "lan"];
+    private static readonly string[] s_usual = ["planet", "flying", "lan", "gzip"];
 
     /// <summary>Runs the named benchmarks, or all of them, one after another and each in a process of its own.</summary>
     public static int Run(string[] names)

@@ -61,12 +61,10 @@ public static class NetworkManager
     public static void Dispose()
     {
         NetworkInbox.UnloadDispatchers();
-
-        // The heartbeat stops first: its threads send and disconnect through the layer, which would be gone under them.
-        s_heatBeat?.Dispose();
-        s_heatBeat = null;
         s_network?.Dispose();
         s_network = null;
+        s_heatBeat?.Dispose();
+        s_heatBeat = null;
         ApplicationManager.s_OnApplicationUpdate -= Update;
     }
 

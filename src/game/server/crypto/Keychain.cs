@@ -1,4 +1,5 @@
 using System.Text;
+using Craterfall.Data;
 using OrvelEngine;
 
 namespace Craterfall.Server;
@@ -22,11 +23,16 @@ public static class Keychain
         ? new CryptoTool(config.Password, config.Salt)
         : throw new InvalidOperationException("The keychain is not configured.");
 
-    public static string GetPath(string key) => Path.Combine(Application.persistentDataPath, $"keychain-{key}.dat");
+    public static string GetPath(string key) => Path.Combine(Application.persistentDataPath, FileName(key));
 
     /// <summary>The stored value, or the empty text.</summary>
     public static string GetValue(string key)
     {
+        if (LeavesFolder(key))
+        {
+            return "";
+        }
+
         var path = GetPath(key);
         if (!RegularFile.Exists(path))
         {
@@ -58,7 +64,7 @@ public static class Keychain
     public static void SetValue(string key, string value)
     {
         var path = GetPath(key);
-        if (IsNoFile(key, path))
+        if (LeavesFolder(key) || IsNoFile(key, path))
         {
             return;
         }
@@ -76,7 +82,7 @@ public static class Keychain
     public static void DeleteValue(string key)
     {
         var path = GetPath(key);
-        if (!RegularFile.Exists(path))
+        if (LeavesFolder(key) || !RegularFile.Exists(path))
         {
             return;
         }
@@ -96,6 +102,21 @@ public static class Keychain
         {
             Debug.LogException(exception);
         }
+    }
+
+    /// <summary>
+    /// Whether the key's file would lie outside the data folder, which is then said. A key is joined into a path as it is, and one
+    /// that climbs out ("a/../../x") would have any file of the player's written over or deleted.
+    /// </summary>
+    private static bool LeavesFolder(string key)
+    {
+        var leaves = !PathUtils.StaysInsideFolder(FileName(key));
+        if (leaves)
+        {
+            Debug.LogError($"The keychain key \"{key}\" is refused: its file would leave the data folder.");
+        }
+
+        return leaves;
     }
 
     /// <summary>Whether what stands at the key's path is neither a plain file nor nothing: saying so the first time only.</summary>
@@ -121,6 +142,8 @@ public static class Keychain
             LogFileFailure(message);
         }
     }
+
+    private static string FileName(string key) => $"keychain-{key}.dat";
 
     // Made for the log and never thrown, the exception carries no stack.
     private static void LogFileFailure(string message) => Debug.LogException(new IOException(message));

@@ -75,6 +75,29 @@ public class CryptoTests
         Assert.False(File.Exists(Keychain.GetPath("pin")));
     });
 
+    [Fact]
+    public void A_key_whose_file_would_leave_the_data_folder_is_refused_with_a_line() => World.Run(() =>
+    {
+        Resources.Register(nameof(KeychainConfig), () => new KeychainConfig { Password = "password", Salt = Salt });
+        var name = Path.GetFileName(Application.persistentDataPath) + "-beside";
+        var beside = Path.Combine(Path.GetDirectoryName(Application.persistentDataPath)!, name + ".dat");
+        File.WriteAllText(beside, "the player's");
+        try
+        {
+            var key = "a/../../" + name;
+            Keychain.SetValue(key, "1234");
+            Assert.Equal("the player's", File.ReadAllText(beside));
+            Assert.Equal("", Keychain.GetValue(key));
+            Keychain.DeleteValue(key);
+            Assert.True(File.Exists(beside));
+            Assert.Equal(3, World.Errors.Count(line => line == $"The keychain key \"{key}\" is refused: its file would leave the data folder."));
+        }
+        finally
+        {
+            File.Delete(beside);
+        }
+    });
+
     // A folder in the file's place may be the user's: it is said once, whatever is asked of the key, and left as it is.
     [Fact]
     public void A_folder_in_a_keys_place_is_reported_once_and_left_as_it_is() => World.Run(() =>

@@ -8,15 +8,12 @@ namespace Craterfall.Server;
 /// <remarks>
 /// A plain file that could not be read (another program held it, or it refused to open) is still saved over and deleted: what the
 /// read met may have passed, and the value given to keep must not be lost. What stands in a key's file's place and is no plain
-/// file (a folder, a pipe or a device) is reported once, in a line without a stack, since the fault is the file's and not the
+/// file (a folder, a pipe or a device) is reported each time, in a line without a stack, since the fault is the file's and not the
 /// program's, and no value is saved over it. A folder may be the user's and is never deleted; a pipe or a device is, as a file
 /// is, since removing one neither opens it nor waits.
 /// </remarks>
 public static class Keychain
 {
-    /// <summary>The keys whose file's place has been reported as holding no plain file, so that it is said once.</summary>
-    private static readonly HashSet<string> s_reported = [];
-
     private static CryptoTool? mCryptoInstance;
 
     private static CryptoTool Crypto => mCryptoInstance ??= Resources.Load<KeychainConfig>(nameof(KeychainConfig)) is { } config
@@ -36,11 +33,10 @@ public static class Keychain
         var path = GetPath(key);
         if (!RegularFile.Exists(path))
         {
-            s_reported.Remove(key);
             return "";
         }
 
-        if (IsNoFile(key, path))
+        if (IsNoFile(path))
         {
             return "";
         }
@@ -64,7 +60,7 @@ public static class Keychain
     public static void SetValue(string key, string value)
     {
         var path = GetPath(key);
-        if (LeavesFolder(key) || IsNoFile(key, path))
+        if (LeavesFolder(key) || IsNoFile(path))
         {
             return;
         }
@@ -89,14 +85,13 @@ public static class Keychain
 
         if (Directory.Exists(path))
         {
-            ReportNoFile(key, $"{path} is a folder, and is left as it is.");
+            LogFileFailure($"{path} is a folder, and is left as it is.");
             return;
         }
 
         try
         {
             File.Delete(path);
-            s_reported.Remove(key);
         }
         catch (Exception exception)
         {
@@ -119,27 +114,18 @@ public static class Keychain
         return leaves;
     }
 
-    /// <summary>Whether what stands at the key's path is neither a plain file nor nothing: saying so the first time only.</summary>
-    private static bool IsNoFile(string key, string path)
+    /// <summary>Whether what stands at the key's path is neither a plain file nor nothing: saying so each time.</summary>
+    private static bool IsNoFile(string path)
     {
         try
         {
             RegularFile.Checked(path);
-            s_reported.Remove(key);
             return false;
         }
         catch (IOException failure)
         {
-            ReportNoFile(key, $"{path} cannot be read, and no value is saved over it: {failure.Message}");
+            LogFileFailure($"{path} cannot be read, and no value is saved over it: {failure.Message}");
             return true;
-        }
-    }
-
-    private static void ReportNoFile(string key, string message)
-    {
-        if (s_reported.Add(key))
-        {
-            LogFileFailure(message);
         }
     }
 

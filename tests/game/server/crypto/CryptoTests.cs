@@ -98,9 +98,9 @@ public class CryptoTests
         }
     });
 
-    // A folder in the file's place may be the user's: it is said once, whatever is asked of the key, and left as it is.
+    // A folder in the file's place may be the user's: it is said whatever is asked of the key, and left as it is.
     [Fact]
-    public void A_folder_in_a_keys_place_is_reported_once_and_left_as_it_is() => World.Run(() =>
+    public void A_folder_in_a_keys_place_is_reported_at_each_use_and_left_as_it_is() => World.Run(() =>
     {
         Resources.Register(nameof(KeychainConfig), () => new KeychainConfig { Password = "password", Salt = Salt });
         // What the console prints of an exception is its stack.
@@ -122,8 +122,9 @@ public class CryptoTests
             Keychain.DeleteValue("pin");
         }
 
-        Assert.Contains("keychain-pin.dat cannot be read", Assert.Single(World.Errors));
-        Assert.DoesNotContain('\n', Assert.Single(printed));
+        Assert.Equal(6, World.Errors.Length);
+        Assert.All(World.Errors, line => Assert.Contains("keychain-pin.dat", line));
+        Assert.All(printed, stack => Assert.DoesNotContain('\n', stack));
         Assert.Equal("a folder of " + DataTests.Unreadable.UsersFile, DataTests.Unreadable.Remains(path));
         Assert.Equal([path], Directory.GetFileSystemEntries(Application.persistentDataPath, "keychain-*"));
 
@@ -132,7 +133,7 @@ public class CryptoTests
         Assert.Equal("", Keychain.GetValue("pin"));
         Keychain.SetValue("pin", "1234");
         Assert.Equal("1234", Keychain.GetValue("pin"));
-        Assert.Single(World.Errors);
+        Assert.Equal(6, World.Errors.Length);
     });
 
     // Opening a pipe to read or write would wait for the other end; unlinking it does not.
@@ -148,7 +149,8 @@ public class CryptoTests
         Keychain.SetValue("pin", "1234");
         Assert.Equal("", Keychain.GetValue("pin"));
         Assert.Equal(remains, DataTests.Unreadable.Remains(path));
-        Assert.Contains("keychain-pin.dat cannot be read", Assert.Single(World.Errors));
+        Assert.Equal(2, World.Errors.Length);
+        Assert.All(World.Errors, line => Assert.Contains("keychain-pin.dat cannot be read", line));
 
         Keychain.DeleteValue("pin");
         Assert.False(RegularFile.Exists(path));
@@ -156,7 +158,7 @@ public class CryptoTests
 
         Keychain.SetValue("pin", "1234");
         Assert.Equal("1234", Keychain.GetValue("pin"));
-        Assert.Single(World.Errors);
+        Assert.Equal(2, World.Errors.Length);
     });
 
     // Another program holding the file fails a read for as long as it holds it, and no longer.

@@ -1,4 +1,5 @@
 using System.Net;
+using OrvelEngine;
 
 namespace Craterfall.Server;
 
@@ -6,10 +7,10 @@ namespace Craterfall.Server;
 public abstract class INetworkInterface
 {
     /// <summary>
-    /// After this many unreadable messages in one receive the rest of it is dropped. Each costs an exception and a log line,
-    /// and a megabyte of noise holds enough of them to stop the game for a minute.
+    /// After this many unreadable messages in one receive, the others are dropped without a line each, and one line counts them.
+    /// A megabyte of noise holds half a million of them; a line each would stop the game for a minute and fill its memory.
     /// </summary>
-    protected const int MaxFailuresPerReceive = 100;
+    protected const int MaxLoggedFailures = 100;
 
     public MessageCallBack? m_messageCallBack;
     public SocketBase? m_socketService;
@@ -58,6 +59,15 @@ public abstract class INetworkInterface
 
     /// <summary>Decodes received bytes, on the thread that received them. Never throws.</summary>
     public abstract void SpiltMessage(byte[] data, ref int offset, int length);
+
+    /// <summary>Says how many of a receive's unreadable messages went unlogged, if any did.</summary>
+    protected static void LogUnlogged(int failures)
+    {
+        if (failures > MaxLoggedFailures)
+        {
+            Debug.LogError($"{failures - MaxLoggedFailures} more unreadable messages of this receive were dropped.");
+        }
+    }
 
     /// <summary>Forgets whatever the last connection left half-read.</summary>
     protected virtual void BeginStream()

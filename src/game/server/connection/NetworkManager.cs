@@ -61,12 +61,10 @@ public static class NetworkManager
     public static void Dispose()
     {
         NetworkInbox.UnloadDispatchers();
-
-        // The heartbeat stops first: its threads send and disconnect through the layer, which would be gone under them.
-        s_heatBeat?.Dispose();
-        s_heatBeat = null;
         s_network?.Dispose();
         s_network = null;
+        s_heatBeat?.Dispose();
+        s_heatBeat = null;
         ApplicationManager.s_OnApplicationUpdate -= Update;
     }
 
@@ -132,14 +130,8 @@ public static class NetworkManager
         Connection.Abandon(s_network);
         s_network = layer;
 
-        // Subscribed once, however often a layer is installed: twice, each frame would be ticked twice and each quit run twice.
-        ApplicationManager.s_OnApplicationUpdate = ApplicationManager.s_OnApplicationUpdate - Update + Update;
-        ApplicationManager.s_OnApplicationQuit = ApplicationManager.s_OnApplicationQuit - Quit + Quit;
-    }
-
-    private static void Quit()
-    {
-        DisConnect();
-        Dispose();
+        ApplicationManager.s_OnApplicationUpdate += Update;
+        ApplicationManager.s_OnApplicationQuit += DisConnect;
+        ApplicationManager.s_OnApplicationQuit += Dispose;
     }
 }

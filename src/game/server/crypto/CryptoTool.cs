@@ -47,16 +47,7 @@ public sealed class CryptoTool
     {
         lock (cryptLock)
         {
-            try
-            {
-                return decryptor.TransformFinalBlock(input, 0, input.Length);
-            }
-            catch (CryptographicException)
-            {
-                // A transform that failed half-way keeps its chaining state and would garble the next input.
-                currentDecryptor = null;
-                throw;
-            }
+            return decryptor.TransformFinalBlock(input, 0, input.Length);
         }
     }
 }

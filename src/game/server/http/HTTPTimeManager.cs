@@ -53,8 +53,15 @@ public sealed class HTTPTimeManager : Singleton<HTTPTimeManager>
     {
         var request = WebRequest.Get(url).Send();
         yield return request;
-        if (request.error is not null || ServerDate(request) is not { } date)
+        if (request.error is not null || DateHeader(request) is not { } header)
         {
+            yield break;
+        }
+
+        // An unreadable date would pass for the first of the month, and the next check would call any other day a new one.
+        if (Readable(header) is not { } date)
+        {
+            Debug.Log("DATE is null");
             yield break;
         }
 
@@ -77,29 +84,35 @@ public sealed class HTTPTimeManager : Singleton<HTTPTimeManager>
             yield return request;
             if (request.error is null)
             {
-                if (ServerDate(request) is not { } date)
+                if (DateHeader(request) is not { } header)
                 {
                     yield break;
                 }
 
-                Timer_t._Action_SaveCurrentTimeStamp(GetTimeSqite(date.ToString("yyyy/MM/dd HH:mm:ss", Invariant)));
+                // An unreadable date is passed over. Stored, it would stand as the server's time two thousand years back; east of
+                // Greenwich that moment cannot even be reckoned, and the clock would end on the error.
+                if (Readable(header) is { } date)
+                {
+                    Timer_t._Action_SaveCurrentTimeStamp(GetTimeSqite(date.ToString("yyyy/MM/dd HH:mm:ss", Invariant)));
+                }
             }
 
             yield return oneSecond;
         }
     }
 
-    // An unreadable header counts as missing; taken at face value it would pass for the first of the month.
-    private static DateTime? ServerDate(WebRequest request)
+    private static string? DateHeader(WebRequest request)
     {
-        if (request.GetResponseHeader("DATE") is { } header && FormattingGMT(header) is var date && date != DateTime.MinValue)
+        var header = request.GetResponseHeader("DATE");
+        if (header is null)
         {
-            return date;
+            Debug.Log("DATE is null");
         }
 
-        Debug.Log("DATE is null");
-        return null;
+        return header;
     }
+
+    private static DateTime? Readable(string header) => FormattingGMT(header) is var date && date != DateTime.MinValue ? date : null;
 
     private void ReadLastLogin()
     {

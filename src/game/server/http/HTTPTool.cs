@@ -1,8 +1,8 @@
 using System.Collections.Specialized;
 using System.Net.Http;
 using System.Text;
-using System.Threading;
 using Craterfall.Frame;
+using Craterfall.Sdk;
 using OrvelEngine;
 
 namespace Craterfall.Server;
@@ -16,7 +16,7 @@ public static class HTTPTool
     public static void Upload_Request_Thread(string url, string file, CallBack<string>? callBack = null)
     {
         var job = new UpLoadThread { url = url, files = [file], callBack = callBack };
-        new Thread(job.Upload_Request) { IsBackground = true, Name = "Upload" }.Start();
+        Worker.Run("Upload", job.Upload_Request, Debug.LogException);
     }
 
     /// <summary>One upload. The server accepts it by answering exactly "ok".</summary>
@@ -32,22 +32,20 @@ public static class HTTPTool
         {
             Debug.Log("Upload_Request " + url);
             var path = files.FirstOrDefault();
-            string outcome;
             try
             {
                 var answer = Send();
                 var accepted = answer == "ok";
-                outcome = path + (accepted ? "上传完成 " : "上传失败 ") + answer;
+                var outcome = path + (accepted ? "上传完成 " : "上传失败 ") + answer;
                 Debug.Log(accepted ? path + " 上传完成 " + answer : outcome);
+                callBack?.Invoke(outcome);
             }
             catch (Exception exception)
             {
-                outcome = path + "上传失败 \n" + exception;
+                var outcome = path + "上传失败 \n" + exception;
                 Debug.Log(outcome);
+                callBack?.Invoke(outcome);
             }
-
-            // Outside the try: a callback that throws would otherwise hear of the same upload twice, first done and then failed.
-            callBack?.Invoke(outcome);
         }
 
         private string Send()

@@ -117,6 +117,19 @@ public class ConnectionTests
     });
 
     [Fact]
+    public void Disposing_lets_the_protocol_layer_go_before_the_heartbeat() => World.Run(() =>
+    {
+        BareApplication.Start();
+        NetworkManager.Init<JsonNetworkService, SocketService>();
+        NetworkManager.InitHeartBeat<Witness>(Hour);
+
+        NetworkManager.Dispose();
+
+        Assert.False(Witness.SawLayer);
+        Assert.False(NetworkManager.IsInstalled);
+    });
+
+    [Fact]
     public void A_connection_that_another_replaces_ends_without_a_word() => World.Run(() =>
     {
         BareApplication.Start();
@@ -263,7 +276,7 @@ public class ConnectionTests
         heartbeat.SendHeartBeatMessage();
         server.Expect("HB");
         server.Say("News");
-        Assert.Equal((1UL, 1UL, 1), (statistics.PacketsSent, statistics.PacketsReceived, echoes));
+        Assert.Equal((1UL, 1UL), (statistics.PacketsSent, statistics.PacketsReceived));
         echo.SetResult(42);
         server.Drop();
         server.ServeUntil(() => heard.Count == 4);
@@ -274,6 +287,34 @@ public class ConnectionTests
         Assert.StartsWith("ConnectionTests+Faulty.OnReceiveMsg \n", World.Errors.Single());
         Engine.Stop();
         Sockets.WaitUntil(() => Worker.RunningCount == 0);
+    });
+
+    [Fact]
+    public void The_ping_sends_an_echo_on_every_tick_even_while_one_is_out() => World.Run(() =>
+    {
+        BareApplication.Start();
+        List<TaskCompletionSource<int>> echoes = [];
+        EchoRequest.sender = _ =>
+        {
+            echoes.Add(new TaskCompletionSource<int>());
+            return echoes[^1].Task;
+        };
+        var manager = new NetClientManager();
+        manager.Init<JsonNetworkService, SocketService>(ProtocolType.Tcp);
+        var ping = manager.AddPlugin<PingNetPlugin>();
+        manager.Update(0);
+        manager.SetServer("127.0.0.1", 9);
+        for (var tick = 0; tick < 3; tick++)
+        {
+            manager.Update(0);
+        }
+
+        Assert.Equal(3, echoes.Count);
+        echoes[1].SetResult(7);
+        echoes[0].SetResult(EchoRequest.NoAnswer);
+        manager.Update(0);
+
+        Assert.Equal((7, 4), (ping.Ping, echoes.Count));
     });
 
     private static List<object> Listen()
@@ -291,6 +332,18 @@ public class ConnectionTests
         {
             base.Init(spaceTime);
             HeatBeatSendSpaceTime = 0;
+        }
+    }
+
+    /// <summary>Notes whether a protocol layer was still installed when it was disposed.</summary>
+    private sealed class Witness : HeartBeatBase
+    {
+        public static bool SawLayer { get; private set; }
+
+        public override void Dispose()
+        {
+            SawLayer = NetworkManager.IsInstalled;
+            base.Dispose();
         }
     }
 

@@ -75,9 +75,32 @@ public class CryptoTests
         Assert.False(File.Exists(Keychain.GetPath("pin")));
     });
 
-    // A folder in the file's place may be the user's: it is said once, whatever is asked of the key, and left as it is.
     [Fact]
-    public void A_folder_in_a_keys_place_is_reported_once_and_left_as_it_is() => World.Run(() =>
+    public void A_key_whose_file_would_leave_the_data_folder_is_refused_with_a_line() => World.Run(() =>
+    {
+        Resources.Register(nameof(KeychainConfig), () => new KeychainConfig { Password = "password", Salt = Salt });
+        var name = Path.GetFileName(Application.persistentDataPath) + "-beside";
+        var beside = Path.Combine(Path.GetDirectoryName(Application.persistentDataPath)!, name + ".dat");
+        File.WriteAllText(beside, "the player's");
+        try
+        {
+            var key = "a/../../" + name;
+            Keychain.SetValue(key, "1234");
+            Assert.Equal("the player's", File.ReadAllText(beside));
+            Assert.Equal("", Keychain.GetValue(key));
+            Keychain.DeleteValue(key);
+            Assert.True(File.Exists(beside));
+            Assert.Equal(3, World.Errors.Count(line => line == $"The keychain key \"{key}\" is refused: its file would leave the data folder."));
+        }
+        finally
+        {
+            File.Delete(beside);
+        }
+    });
+
+    // A folder in the file's place may be the user's: it is said whatever is asked of the key, and left as it is.
+    [Fact]
+    public void A_folder_in_a_keys_place_is_reported_at_each_use_and_left_as_it_is() => World.Run(() =>
     {
         Resources.Register(nameof(KeychainConfig), () => new KeychainConfig { Password = "password", Salt = Salt });
         // What the console prints of an exception is its stack.
@@ -99,8 +122,9 @@ public class CryptoTests
             Keychain.DeleteValue("pin");
         }
 
-        Assert.Contains("keychain-pin.dat cannot be read", Assert.Single(World.Errors));
-        Assert.DoesNotContain('\n', Assert.Single(printed));
+        Assert.Equal(6, World.Errors.Length);
+        Assert.All(World.Errors, line => Assert.Contains("keychain-pin.dat", line));
+        Assert.All(printed, stack => Assert.DoesNotContain('\n', stack));
         Assert.Equal("a folder of " + DataTests.Unreadable.UsersFile, DataTests.Unreadable.Remains(path));
         Assert.Equal([path], Directory.GetFileSystemEntries(Application.persistentDataPath, "keychain-*"));
 
@@ -109,7 +133,7 @@ public class CryptoTests
         Assert.Equal("", Keychain.GetValue("pin"));
         Keychain.SetValue("pin", "1234");
         Assert.Equal("1234", Keychain.GetValue("pin"));
-        Assert.Single(World.Errors);
+        Assert.Equal(6, World.Errors.Length);
     });
 
     // Opening a pipe to read or write would wait for the other end; unlinking it does not.
@@ -125,7 +149,8 @@ public class CryptoTests
         Keychain.SetValue("pin", "1234");
         Assert.Equal("", Keychain.GetValue("pin"));
         Assert.Equal(remains, DataTests.Unreadable.Remains(path));
-        Assert.Contains("keychain-pin.dat cannot be read", Assert.Single(World.Errors));
+        Assert.Equal(2, World.Errors.Length);
+        Assert.All(World.Errors, line => Assert.Contains("keychain-pin.dat cannot be read", line));
 
         Keychain.DeleteValue("pin");
         Assert.False(RegularFile.Exists(path));
@@ -133,7 +158,7 @@ public class CryptoTests
 
         Keychain.SetValue("pin", "1234");
         Assert.Equal("1234", Keychain.GetValue("pin"));
-        Assert.Single(World.Errors);
+        Assert.Equal(2, World.Errors.Length);
     });
 
     // Another program holding the file fails a read for as long as it holds it, and no longer.

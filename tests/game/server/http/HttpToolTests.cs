@@ -45,6 +45,17 @@ public class HttpToolTests
         Assert.Equal(path + "上传失败 ok ", Upload("fussy", path));
         Assert.StartsWith(path + ".gone上传失败 \nSystem.IO.FileNotFoundException", Upload("good", path + ".gone"));
 
+        // The callback runs inside the upload's guard: one that throws hears of the failure, and a second throw is only logged.
+        var heard = new ConcurrentQueue<string>();
+        HTTPTool.Upload_Request_Thread(server.Url + "good", path, outcome =>
+        {
+            heard.Enqueue(outcome);
+            throw new InvalidOperationException("listener " + heard.Count);
+        });
+        World.StepUntil(() => World.Errors.Any(line => line.Contains("listener 2")));
+        Assert.Equal(path + "上传完成 ok", heard.First());
+        Assert.StartsWith(path + "上传失败 \nSystem.InvalidOperationException: listener 1", heard.Last());
+
         var request = server.Requests[0];
         var boundary = request.Headers["Content-Type"].Replace("multipart/form-data; boundary=", "");
         Assert.Matches("^-{27}[0-9a-f]+$", boundary);
@@ -74,9 +85,12 @@ public class HttpToolTests
         Assert.Contains("是否是新的一天False", Check("Mon, 10 Mar 2025 12:00:00 GMT"));
         Assert.Contains("刷新每日剩余抽奖次数！", Check("Tue, 11 Mar 2025 12:00:00 GMT"));
 
+        // The clock passes over an unreadable date and asks again a second later.
+        var asked = 0;
+        server.Answer = _ => new("", header: "date: " + (++asked == 1 ? "some time soon" : "Tue, 11 Mar 2025 12:00:00 GMT"));
         MonoBehaviourHelper.StartCoroutine(HTTPTimeManager.Instance.IEGetHTTP_Time(server.Url));
         World.StepUntil(() => Preferences.HasKey("KeyRealTimeStap"));
-        Assert.Equal("1741694400", Preferences.GetString("KeyRealTimeStap"));
+        Assert.Equal(("1741694400", 2), (Preferences.GetString("KeyRealTimeStap"), asked));
     });
 
     private static (WebResult, string) Await(Action<Action<WebResult, string>> send)

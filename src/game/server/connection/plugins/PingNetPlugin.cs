@@ -3,11 +3,11 @@ using OrvelEngine;
 
 namespace Craterfall.Server;
 
-/// <summary>Keeps measuring the echo time to its manager's server, with one echo under way at a time.</summary>
+/// <summary>Keeps measuring the echo time to its manager's server: each tick sends an echo, and each one that comes back counts.</summary>
 public class PingNetPlugin : NetPluginBase
 {
+    private readonly List<EchoRequest> _echoes = [];
     private IPEndPoint? remoteIPEndPort;
-    private EchoRequest? _echo;
 
     /// <summary>The milliseconds of the last echo that came back; 0 until one has.</summary>
     public long Ping { get; private set; }
@@ -22,17 +22,23 @@ public class PingNetPlugin : NetPluginBase
             return;
         }
 
-        if (_echo is { isDone: false })
-        {
-            return;
-        }
-
-        if (_echo is { time: not EchoRequest.NoAnswer })
-        {
-            Ping = _echo.time;
-        }
-
+        _echoes.RemoveAll(TakeAnswer);
         remoteIPEndPort = s_network.RemoteIPEndPort;
-        _echo = remoteIPEndPort is null ? null : new EchoRequest(remoteIPEndPort.Address.ToString());
+
+        // Before an address is set there is nobody to send the echo to.
+        if (remoteIPEndPort is not null)
+        {
+            _echoes.Add(new EchoRequest(remoteIPEndPort.Address.ToString()));
+        }
+    }
+
+    private bool TakeAnswer(EchoRequest echo)
+    {
+        if (echo is { isDone: true, time: not EchoRequest.NoAnswer })
+        {
+            Ping = echo.time;
+        }
+
+        return echo.isDone;
     }
 }

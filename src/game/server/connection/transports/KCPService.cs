@@ -1,7 +1,6 @@
 using System.Buffers;
 using System.Net;
 using System.Net.Sockets;
-using Craterfall.Frame;
 using Craterfall.Sdk;
 using OrvelEngine;
 
@@ -62,7 +61,7 @@ public sealed class KCPService : SocketBase
             }
             catch (SocketException error)
             {
-                Guard.Log(error);
+                ErrorText.Log(error);
                 return;
             }
 
@@ -140,7 +139,7 @@ public sealed class KCPService : SocketBase
             }
             catch (SocketException error)
             {
-                Guard.Log(error);
+                ErrorText.Log(error);
             }
         });
         mKcp.NoDelay(nodelay: 1, interval: 10, resend: 2, nc: 1);

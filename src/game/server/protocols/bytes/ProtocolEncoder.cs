@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Globalization;
 using System.Text;
 using static Craterfall.Server.ProtocolFieldType;
@@ -53,7 +52,7 @@ internal sealed class ProtocolEncoder(ProtocolSchema schema)
         }
         else if (field.IsList)
         {
-            WriteList(output, field, (IList)value!);
+            WriteList(output, field, (List<object?>)value!);
         }
         else
         {
@@ -62,11 +61,11 @@ internal sealed class ProtocolEncoder(ProtocolSchema schema)
     }
 
     /// <summary>The size field of a list of texts: their UTF-8 bytes, without the length prefixes.</summary>
-    public static int GetStringListLength(IList list) =>
+    public static int GetStringListLength(List<object?> list) =>
         list.Cast<string?>().Sum(text => Encoding.UTF8.GetByteCount(text ?? ""));
 
     /// <summary>The size field of a list of structures, each of which carries its own count: so encoded first, into <paramref name="elements"/>.</summary>
-    public int GetCustomListLength(string customType, IList list, out List<byte[]> elements)
+    public int GetCustomListLength(string customType, List<object?> list, out List<byte[]> elements)
     {
         elements = [.. list.Cast<Dictionary<string, object?>>().Select(element => GetCustomTypeByte(customType, element))];
         return elements.Sum(element => sizeof(int) + element.Length);
@@ -80,7 +79,7 @@ internal sealed class ProtocolEncoder(ProtocolSchema schema)
         _ => sizeof(byte),
     };
 
-    private void WriteList(ByteArray output, ProtocolField field, IList list)
+    private void WriteList(ByteArray output, ProtocolField field, List<object?> list)
     {
         output.WriteShort(list.Count);
         if (field.type == TYPE_custom)

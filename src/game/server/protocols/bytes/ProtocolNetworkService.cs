@@ -1,5 +1,4 @@
 using Craterfall.Data;
-using Craterfall.Frame;
 
 namespace Craterfall.Server;
 
@@ -55,28 +54,32 @@ public class ProtocolNetworkService : INetworkInterface
         while (_ring.GetBufferLength() > 0 && _ring.ReadLength() <= _ring.GetBufferLength())
         {
             _ring.ReadByte(_ring.ReadLength(), _received);
-            if (failures < MaxFailuresPerReceive && !ReceiveDataLoad(_received))
+            if (!ReceiveDataLoad(_received, isQuiet: failures >= MaxLoggedFailures))
             {
                 failures++;
             }
         }
 
+        LogUnlogged(failures);
         offset = 0;
     }
 
     protected override void BeginStream() => _ring.Clear();
 
-    private bool ReceiveDataLoad(ByteArray frame)
+    private bool ReceiveDataLoad(ByteArray frame, bool isQuiet)
     {
         try
         {
-            var message = Analysis(frame);
-            m_messageCallBack?.Invoke(message);
+            m_messageCallBack?.Invoke(Analysis(frame));
             return true;
         }
         catch (Exception error)
         {
-            Guard.Log(error);
+            if (!isQuiet)
+            {
+                ErrorText.Log(error);
+            }
+
             return false;
         }
     }

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text;
-using Craterfall.Frame;
 using OrvelEngine;
 using OrvelEngine.Json;
 
@@ -45,14 +44,14 @@ public class JsonNetworkService : INetworkInterface
         }
         catch (Exception error)
         {
-            Debug.LogError($"{error} MT:{MessageType}");
+            Debug.LogError($"{error.Message} MT:{MessageType}");
         }
     }
 
-    public override void SendMessage(string MessageType, string content) => Guard.Run(() =>
+    public override void SendMessage(string MessageType, string content) => ErrorText.Run(() =>
     {
         var text = content.Replace(Terminator, c_endCharReplaceString);
-        text = Guard.Get(() => msgCompress?.CompressString(text) ?? text, fallback: text);
+        text = ErrorText.Get(() => msgCompress?.CompressString(text) ?? text, fallback: text);
         if (MessageType != HeartBeatTimers.MessageType && EncryptionService.IsSecret)
         {
             text = EncryptionService.Encrypt(text);
@@ -82,11 +81,13 @@ public class JsonNetworkService : INetworkInterface
         {
             var message = m_buffer.Append(s[..end]).ToString();
             m_buffer.Clear();
-            if (failures < MaxFailuresPerReceive && !CallBack(message))
+            if (!CallBack(message, isQuiet: failures >= MaxLoggedFailures))
             {
                 failures++;
             }
         }
+
+        LogUnlogged(failures);
 
         if (m_buffer.Append(s).Length > MaxMessageLength)
         {
@@ -96,14 +97,29 @@ public class JsonNetworkService : INetworkInterface
     }
 
     /// <summary>Decodes and delivers one message. False, with the error logged, when it cannot be read.</summary>
-    public bool CallBack(string? s)
+    public bool CallBack(string? s) => CallBack(s, isQuiet: false);
+
+    private bool CallBack(string? s, bool isQuiet)
     {
         if (string.IsNullOrEmpty(s))
         {
             return true;
         }
 
-        var text = Guard.Get(() => msgCompress?.DecompressString(s) ?? s, fallback: s);
+        var text = s;
+        try
+        {
+            text = msgCompress?.DecompressString(s) ?? s;
+        }
+        catch (Exception error) when (!isQuiet)
+        {
+            ErrorText.Log(error);
+        }
+        catch (Exception)
+        {
+            // Counted with the failures of the receive; the decoding goes on with the text as it came.
+        }
+
         try
         {
             text = EncryptionService.IsSecret ? EncryptionService.Decrypt(text) : text;
@@ -112,7 +128,11 @@ public class JsonNetworkService : INetworkInterface
         }
         catch (Exception error)
         {
-            Guard.Log(error, $"Message error ->{text}<-\n");
+            if (!isQuiet)
+            {
+                ErrorText.Log(error, $"Message error ->{text}<-\n");
+            }
+
             return false;
         }
     }

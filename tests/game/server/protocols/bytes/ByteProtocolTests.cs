@@ -73,6 +73,8 @@ public class ByteProtocolTests
         Assert.Contains("FieldName:->speed<-\nFieldType:->TYPE_double<-\nRepeatType:->RT_equired", Refusal("Hero", "speed", 0.5));
         Assert.EndsWith("ProtocolInfo NOT Exist ->m_Tree_s<-", Refusal("Tree", "", 0));
         Assert.Contains("65533 bytes", Refusal("Hero", "name", new string('x', 65_529)));
+        Assert.Contains("FieldName:->slots<-\nFieldType:->TYPE_int16<-\nRepeatType:->RT_repeated", Refusal("Hero", "slots", new List<int> { 1 }));
+        Assert.Contains("FieldName:->titles<-", Refusal("Hero", "titles", new[] { "a" }));
         Assert.Equal(3, bench.Sent.Count);
     });
 
@@ -116,7 +118,7 @@ public class ByteProtocolTests
     });
 
     [Fact]
-    public void Bad_frames_are_logged_and_skipped_and_a_flood_of_them_is_cut_short() => World.Run(() =>
+    public void Bad_frames_are_logged_by_their_error_and_skipped_and_a_flood_of_them_is_counted_in_one_line() => World.Run(() =>
     {
         var bench = Start();
         var bottomless = "FA03 00 0008" + string.Concat(Enumerable.Repeat("00000001", 16_000));
@@ -124,15 +126,16 @@ public class ByteProtocolTests
         Assert.Equal("Ping", bench.Decoded.Single().m_MessageType);
         Assert.Collection(
             World.Errors,
-            line => Assert.Contains("没有找到消息号！ 99", line),
-            line => Assert.Contains("AnalysisData Excepiton Data is ->Hero<-\nFieldName:->name<-", line),
-            line => Assert.Contains("ArgumentOutOfRange", line),
+            line => Assert.Equal("没有找到消息号！ 99", line),
+            line => Assert.StartsWith("AnalysisData Excepiton Data is ->Hero<-\nFieldName:->name<-", line),
+            line => Assert.Contains("out of the range", line),
             line => Assert.Contains("nested", line));
+        Assert.DoesNotContain(World.Errors, line => line.Contains("Exception:") || line.Contains("   at "));
 
         World.ClearLog();
-        bench.Receive(new byte[1_000_000]);
-        bench.Receive(Bytes(Ping));
-        Assert.Equal((100, 2), (World.Errors.Length, bench.Decoded.Count));
+        bench.Receive([.. new byte[1_000_000], .. Bytes(Ping)]);
+        Assert.Equal((101, 2), (World.Errors.Length, bench.Decoded.Count));
+        Assert.Equal("499900 more unreadable messages of this receive were dropped.", World.Errors[^1]);
     });
 
     [Fact]

@@ -17,6 +17,9 @@ public class JsonProtocolTests
         var bench = new Bench(new JsonNetworkService());
         bench.Layer.SendMessage("Chat", new Dictionary<string, object?> { ["text"] = "星&🌍" });
         Assert.Equal("""{"text":"星<FCP:AND>🌍","MT":"Chat"}&""", Text(bench.Sent[0]));
+        bench.Layer.SendMessage("Odd", new Dictionary<string, object?> { ["when"] = new Version(1, 0) });
+        Assert.Equal("A Version has to be mapped to a tree before it is written MT:Odd", World.Errors.Single());
+        World.ClearLog();
 
         byte[] stream = [.. bench.Sent[0], .. """&{"MT":"B","MsgCode":0}&"""u8];
         for (var split = 0; split <= stream.Length; split++)
@@ -54,13 +57,17 @@ public class JsonProtocolTests
             World.ClearLog();
             Receive(bench, garbage);
             Assert.StartsWith($"Message error ->{garbage}<-\n", World.Errors[^1]);
+            Assert.DoesNotContain("Exception:", World.Errors[^1]);
         }
 
         World.ClearLog();
-        Receive(bench, string.Join('&', new string('x', 200_000).ToCharArray()));
+        Receive(bench, string.Join('&', new string('x', 200_000).ToCharArray()) + """&{"MT":"Valid"}""");
+        Assert.Equal("199900 more unreadable messages of this receive were dropped.", World.Errors[^1]);
         bench.Receive(new byte[17 << 20]);
         Receive(bench, """{"MT":"Last"}""");
-        Assert.Equal((101, 5, "Last"), (World.Errors.Length, bench.Decoded.Count, bench.Decoded[^1].m_MessageType));
+        Assert.Equal(
+            (102, 6, "Valid", "Last"),
+            (World.Errors.Length, bench.Decoded.Count, bench.Decoded[^2].m_MessageType, bench.Decoded[^1].m_MessageType));
     });
 
     [Fact]

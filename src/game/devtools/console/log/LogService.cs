@@ -55,6 +55,7 @@ public sealed class LogService : CustomServiceBase
         Preferences.Save();
     }
 
+    /// <summary>Streams from now to the end of the run: a stopped server's sends come to nothing, and log nothing either.</summary>
     public override void OnStart()
     {
         OnLogEvent += SendAllPlayerLog;
@@ -71,9 +72,6 @@ public sealed class LogService : CustomServiceBase
             logDatas.Clear();
         }
     }
-
-    // A stopped server cannot send, and logging each failure would only bring another line to send.
-    public override void OnStop() => OnLogEvent -= SendAllPlayerLog;
 
     /// <summary>Follows a change that something else made to the engine's switch, without storing it.</summary>
     public override void OnUpdate(float deltaTime)

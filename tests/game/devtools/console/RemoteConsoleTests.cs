@@ -167,6 +167,7 @@ public class RemoteConsoleTests
 
         Assert.True(Preferences.HasKey("kept") && Debug.logEnabled);
         Assert.Equal(0, LogService.GetLogDatas()[0].index);
+        Assert.Same(LogService.GetLogDatas(), LogService.GetLogDatas());
     });
 
     [Fact]

@@ -30,14 +30,8 @@ public sealed class LogService : CustomServiceBase
 
     public static void LogEventRegister() => Debug.logMessageReceivedThreaded += LogMessageReceived;
 
-    /// <summary>A copy of the lines kept so far, since other threads go on adding to the list.</summary>
-    public static List<LogData> GetLogDatas()
-    {
-        lock (Gate)
-        {
-            return [.. logDatas];
-        }
-    }
+    /// <summary>The kept lines themselves: other threads go on adding to them, under the lock that the login and the clear take.</summary>
+    public static List<LogData> GetLogDatas() => logDatas;
 
     public static bool GetOrvelDebugSwitch() => Debug.logEnabled;
 
@@ -110,7 +104,7 @@ public sealed class LogService : CustomServiceBase
         // Sending only queues, so other threads wait here for no network.
         lock (Gate)
         {
-            GetLogDatas().ForEach(line => SendLog(player, line));
+            ((List<LogData>)[.. logDatas]).ForEach(line => SendLog(player, line));
             _firstLiveIndex.AddOrUpdate(player, new StrongBox<int>(indexCounter));
         }
     }

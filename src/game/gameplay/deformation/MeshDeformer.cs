@@ -6,23 +6,21 @@ using SimdVector = System.Numerics.Vector3;
 namespace Craterfall.Gameplay;
 
 /// <summary>
-/// Dents its object's own mesh. An impact gives nearby vertices a velocity, which dies away; nothing pulls them back.
-/// Only vertices that still move are stepped, so a planet at rest costs nothing.
+/// Dents its object's own mesh. An impact gives nearby vertices a velocity, which damping wears down; nothing pulls them back.
 /// </summary>
 public class MeshDeformer : BaseMeshDeformer
 {
     private const float ForceScale = 0.1f;
 
-    // Slower than this, a vertex has less than a hundredth of a pixel left to travel.
-    private const float RestSpeed = 0.001f;
-
-    /// <summary>The share of its velocity that a vertex loses each second.</summary>
+    /// <summary>The share of its velocity that a vertex loses each second. With 0 a dent never settles.</summary>
     public float damping;
 
     private Mesh? deformingMesh;
     private Vector3[] originalVertices = [];
     private Vector3[] displacedVertices = [];
     private Vector3[] vertexVelocities = [];
+    // Stepping every vertex and rewriting the mesh and its normals on every frame of a planet at rest costs the player frame
+    // time: only vertices whose velocity is not yet zero are stepped, and the mesh is rewritten only while one is.
     private bool[] _isMoving = [];
     private int[] _moving = [];
     private int _movingCount;
@@ -82,7 +80,7 @@ public class MeshDeformer : BaseMeshDeformer
             ResetMesh();
         }
 
-        if (_movingCount == 0 || Time.deltaTime == 0f)
+        if (_movingCount == 0)
         {
             return;
         }
@@ -121,10 +119,9 @@ public class MeshDeformer : BaseMeshDeformer
 
     private void UpdateVertex(int i)
     {
-        var velocity = vertexVelocities[i] * (1f - damping * Time.deltaTime);
+        var velocity = vertexVelocities[i] *= 1f - damping * Time.deltaTime;
         displacedVertices[i] += velocity * Time.deltaTime;
-        _isMoving[i] = velocity.sqrMagnitude > RestSpeed * RestSpeed;
-        vertexVelocities[i] = _isMoving[i] ? velocity : Vector3.zero;
+        _isMoving[i] = velocity != Vector3.zero;
     }
 
     private void WriteMesh()

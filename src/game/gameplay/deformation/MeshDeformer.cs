@@ -1,12 +1,11 @@
-using System.Runtime.InteropServices;
 using Craterfall.Frame;
 using OrvelEngine;
-using SimdVector = System.Numerics.Vector3;
 
 namespace Craterfall.Gameplay;
 
 /// <summary>
 /// Dents its object's own mesh. An impact gives nearby vertices a velocity, which damping wears down; nothing pulls them back.
+/// Every frame steps every vertex and rewrites the mesh, whether or not anything moves.
 /// </summary>
 public class MeshDeformer : BaseMeshDeformer
 {
@@ -19,11 +18,6 @@ public class MeshDeformer : BaseMeshDeformer
     private Vector3[] originalVertices = [];
     private Vector3[] displacedVertices = [];
     private Vector3[] vertexVelocities = [];
-    // Stepping every vertex and rewriting the mesh and its normals on every frame of a planet at rest costs the player frame
-    // time: only vertices whose velocity is not yet zero are stepped, and the mesh is rewritten only while one is.
-    private bool[] _isMoving = [];
-    private int[] _moving = [];
-    private int _movingCount;
 
     public static float RemapValue(float oMax, float oMin, float nMax, float nMin, float curValue) =>
         (nMax - nMin) / (oMax - oMin) * (curValue - oMin) + nMin;
@@ -35,9 +29,6 @@ public class MeshDeformer : BaseMeshDeformer
         originalVertices = deformingMesh?.vertices ?? [];
         displacedVertices = [.. originalVertices];
         vertexVelocities = new Vector3[originalVertices.Length];
-        _isMoving = new bool[originalVertices.Length];
-        _moving = new int[originalVertices.Length];
-        _movingCount = 0;
     }
 
     /// <summary>Removes every dent. Vertices that are still moving drift on from their old places.</summary>
@@ -55,14 +46,9 @@ public class MeshDeformer : BaseMeshDeformer
             return;
         }
 
-        var centre = new SimdVector(point.x, point.y, point.z);
-        var vertices = MemoryMarshal.Cast<Vector3, SimdVector>(displacedVertices.AsSpan());
-        for (var i = 0; i < vertices.Length; i++)
+        for (var i = 0; i < displacedVertices.Length; i++)
         {
-            if (SimdVector.DistanceSquared(vertices[i], centre) < radius)
-            {
-                AddForceToVertex(i, point, force, dir, radius);
-            }
+            AddForceToVertex(i, point, force, dir, radius);
         }
     }
 
@@ -80,22 +66,16 @@ public class MeshDeformer : BaseMeshDeformer
             ResetMesh();
         }
 
-        if (_movingCount == 0)
+        if (deformingMesh is null)
         {
             return;
         }
 
-        var stillMoving = 0;
-        foreach (var i in _moving.AsSpan(0, _movingCount))
+        for (var i = 0; i < displacedVertices.Length; i++)
         {
             UpdateVertex(i);
-            if (_isMoving[i])
-            {
-                _moving[stillMoving++] = i;
-            }
         }
 
-        _movingCount = stillMoving;
         WriteMesh();
     }
 
@@ -105,23 +85,22 @@ public class MeshDeformer : BaseMeshDeformer
         GlobalEvent.RemoveEvent(EnumLogicMsg.ResetMesh, CallBackResetMesh);
     }
 
+    /// <summary>The push falls off with the squared distance, which is compared with the radius itself.</summary>
     private void AddForceToVertex(int i, Vector3 point, float force, Vector3 dir, float radius)
     {
-        vertexVelocities[i] += dir * ((radius - (displacedVertices[i] - point).sqrMagnitude) * force * ForceScale);
-        if (_isMoving[i])
+        float squared = (displacedVertices[i] - point).sqrMagnitude;
+        if (squared > radius)
         {
             return;
         }
 
-        _isMoving[i] = true;
-        _moving[_movingCount++] = i;
+        vertexVelocities[i] += dir * ((radius - squared) * force * ForceScale);
     }
 
     private void UpdateVertex(int i)
     {
-        var velocity = vertexVelocities[i] *= 1f - damping * Time.deltaTime;
+        Vector3 velocity = vertexVelocities[i] *= 1f - damping * Time.deltaTime;
         displacedVertices[i] += velocity * Time.deltaTime;
-        _isMoving[i] = velocity != Vector3.zero;
     }
 
     private void WriteMesh()

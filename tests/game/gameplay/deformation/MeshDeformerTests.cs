@@ -21,16 +21,10 @@ public class MeshDeformerTests
         Assert.Equal(4f * travelPerSpeed, mesh.positions[1].z, 0.001f);
         Assert.Equal(0f, mesh.positions[2].z);
         Assert.Equal(Vector3.zero, shared.positions[0]);
-
-        // Once every velocity has worn down to nothing, the mesh is left alone.
-        World.StepSeconds(30f);
-        var settled = mesh.version;
-        World.Step(5);
-        Assert.Equal(settled, mesh.version);
     });
 
     [Fact]
-    public void Without_damping_even_the_slowest_vertex_never_stops() => World.Run(() =>
+    public void Without_damping_even_the_slowest_vertex_moves_on_and_the_mesh_is_rewritten_every_frame() => World.Run(() =>
     {
         var (deformer, mesh) = Deformer(new Mesh([Vector3.zero, Vector3.right * 5f], [0, 1, 0]), damping: 0f);
 

@@ -94,10 +94,9 @@ public class NetConfiguration(INetworkTransport transport)
 
     public MsgCompressBase? GetCompressFunction(byte compressType) => compressFun.GetValueOrDefault(compressType);
 
+    /// <summary>Plug-ins, codecs, cipher, then the serializer, which thus sees the codecs and cipher it will work beside.</summary>
     public virtual void Init(NetworkCommon manager)
     {
-        // The serializer goes first: it is the one that can refuse, and by then no plug-in has started a thread.
-        serializer?.Init(this);
         pluginList.ForEach(plugin => plugin.Init(manager));
         AddAllCompressFun();
         foreach (MsgCompressBase codec in compressFun.Values)
@@ -106,6 +105,16 @@ public class NetConfiguration(INetworkTransport transport)
         }
 
         msgEncryption?.Init(byteOrder);
+        try
+        {
+            serializer?.Init(this);
+        }
+        catch
+        {
+            // The manager is never made, so nothing else would stop the threads that the plug-ins have started.
+            pluginList.ForEach(plugin => plugin.Release());
+            throw;
+        }
     }
 
     public void Release()

@@ -49,7 +49,7 @@ public static class ReflectionJsonUtils
         }
         catch (InvalidCastException error)
         {
-            Debug.LogError(error.ToString());
+            Debug.LogError(error.Message);
             return default;
         }
     }

@@ -36,7 +36,7 @@ public sealed class DynamicBuffer(int size)
         catch (Exception error) when (error is OverflowException or OutOfMemoryException or ArgumentException)
         {
             string step = error is ArgumentException ? "" : " ResizeIfNeed ";
-            Logger.LogError($"{step}{Describe(offset)} count:{count} data.Lengh:{data.Length}\n{error}");
+            Logger.LogError($"{step}{Describe(offset)} count:{count} data.Lengh:{data.Length}\n{error.Message}");
         }
     }
 
@@ -49,7 +49,7 @@ public sealed class DynamicBuffer(int size)
         }
         catch (ArgumentException error)
         {
-            Logger.LogError($"{Describe(offset)} size:{size} data.Lengh:{data.Length}\n{error}");
+            Logger.LogError($"{Describe(offset)} size:{size} data.Lengh:{data.Length}\n{error.Message}");
             return false;
         }
     }

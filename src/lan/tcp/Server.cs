@@ -173,7 +173,7 @@ public sealed class Server(FramePolicy? policy = null, TimeProvider? time = null
         {
             token.Session.Open(socket);
             Configure(socket);
-            token.Start(() => Serve(id, token), error => Logger.LogError("Server client thread exception: " + error));
+            token.Start(() => Serve(id, token), error => Logger.LogError("Server client thread exception: " + error.Message));
         }
         catch
         {

@@ -223,6 +223,49 @@ public class ManagerTests
         client.Stop();
     });
 
+    [Fact]
+    public void A_configuration_starts_its_plug_ins_and_codecs_before_the_serializer_and_stops_them_when_it_refuses() => World.Run(() =>
+    {
+        List<string> steps = [];
+        NetConfiguration Configured(bool refuses) => new ClientConfiguration(new ScriptedTransport(isServer: false))
+            .AddPlugin(new Recording(steps))
+            .AddMsgSerializer(new Checking(steps, refuses));
+
+        _ = new NetworkClientManager((ClientConfiguration)Configured(refuses: false).DisableMultithreading());
+        Assert.Equal(["plug-in started", "serializer sees gzip: True"], steps);
+
+        steps.Clear();
+        Assert.Throws<InvalidOperationException>(() => new NetworkClientManager((ClientConfiguration)Configured(refuses: true)));
+        Assert.Equal(["plug-in started", "serializer sees gzip: True", "plug-in released"], steps);
+    });
+
+    private sealed class Recording(List<string> steps) : NetMsgProcessPluginBase
+    {
+        public override byte GetNetProperty() => 42;
+
+        public override void OnInit() => steps.Add("plug-in started");
+
+        public override void Release() => steps.Add("plug-in released");
+    }
+
+    private sealed class Checking(List<string> steps, bool refuses) : INetMsgSerializer
+    {
+        public void Init(NetConfiguration configuration)
+        {
+            steps.Add($"serializer sees gzip: {configuration.GetCompressFunction(0) is not null}");
+            if (refuses)
+            {
+                throw new InvalidOperationException("two message classes share a name");
+            }
+        }
+
+        public string GetMsgType(object message) => "";
+
+        public byte[] Serialize(string msgType, object message) => [];
+
+        public object? Deserialize(byte[] datas, out string msgType) => throw new NotSupportedException();
+    }
+
     private sealed class Unwritable : INetSerializable
     {
         public void Serialize(NetDataWriter writer) => throw new InvalidOperationException("no bytes");

@@ -7,23 +7,20 @@ namespace Craterfall.Ads;
 /// <summary>Keeps the real times of the last touch, loss of focus and legacy ad, for ads that follow idleness or a return.</summary>
 public static class SpecialAdSceneManager
 {
-    public const float mStandbyTimeToShowAD = 30;
-    public const float mCountTimeToShowAD = 60;
-    public const float mBackStageTimeToShowAD = 30;
+    // Nothing reads these three yet; they stay settable for the idle and return ads that would.
+    public static float mStandbyTimeToShowAD = 30;
+    public static float mCountTimeToShowAD = 60;
+    public static float mBackStageTimeToShowAD = 30;
+
+    public static float mUserLastTouchTimestamp;
+    public static float mUserLastLoseFocusTimestamp;
+    public static float mLastPlayVideoTimestamp;
+    public static bool mIsFocus = true;
+    public static bool ADMask;
 
     private const float ShortAbsence = 1;
 
     private static bool mIsShowAd;
-
-    public static float mUserLastTouchTimestamp { get; private set; }
-
-    public static float mUserLastLoseFocusTimestamp { get; private set; }
-
-    public static float mLastPlayVideoTimestamp { get; private set; }
-
-    public static bool mIsFocus { get; private set; } = true;
-
-    public static bool ADMask { get; set; }
 
     /// <summary>An ad of the legacy path is on screen.</summary>
     public static bool IsShowAd

@@ -1,6 +1,5 @@
 using System.Security.Cryptography;
 using System.Text;
-using Craterfall.Frame;
 using Ferrowick;
 using OrvelEngine;
 
@@ -50,7 +49,7 @@ public sealed class ORCSettingData
         }
         catch (Exception error)
         {
-            Guard.Log(error, $"File written fail: {path}  ---:");
+            Debug.LogError($"File written fail: {path}  ---:{error.Message}");
             return false;
         }
     }

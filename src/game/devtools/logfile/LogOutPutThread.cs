@@ -1,6 +1,5 @@
 using System.Threading;
 using Craterfall.Data;
-using Craterfall.Frame;
 using OrvelEngine;
 
 namespace Craterfall.DevTools;
@@ -28,7 +27,7 @@ public sealed class LogOutPutThread
         Close();
         string name = FormattableString.Invariant(
             $"{Application.productName}_Android_{SystemInfo.deviceUniqueIdentifier}_{Clock.Now:yyyyMMdd#HH_mm_ss}");
-        Guard.Run(() => mLogWriter = Folder.Create(name), "LogOutPutThread Init Exception:");
+        ErrorMessage.Guard(() => mLogWriter = Folder.Create(name), "LogOutPutThread Init Exception:");
     }
 
     public void Log(LogInfo log)

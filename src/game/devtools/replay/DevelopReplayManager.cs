@@ -96,7 +96,7 @@ public static class DevelopReplayManager
         GUIConsole.onGUICloseCallback += ControlPanel.ProfileGUI;
         ApplicationManager.s_OnApplicationOnGUI -= ReplayMenuGUI;
         Time.timeScale = 1;
-        Guard.Run(() => s_onLunchCallBack?.Invoke());
+        ErrorMessage.Guard(() => s_onLunchCallBack?.Invoke());
     }
 
     public static string GetReplayFileName() => FormattableString.Invariant($"Replay{Clock.Now:yyyy-MM-dd#HH-mm-ss}");

@@ -3,17 +3,18 @@ using Craterfall.UI;
 using OrvelEngine;
 using OrvelEngine.Json;
 using static Craterfall.DevTools.DevelopReplayManager;
+using ResourceIOTool = Craterfall.Data.ResourceIOTool;
 
 namespace Craterfall.DevTools;
 
 /// <summary>A recording on its way back into the game.</summary>
 internal static class InputReplay
 {
-    /// <summary>Throws when either file is missing or does not parse.</summary>
+    /// <summary>A missing file reads as empty, with a log line. Throws when a line does not parse.</summary>
     public static void LoadReplayFile(string fileName)
     {
-        string events = RegularFile.ReadAllText(GetReplayEventFilePath(fileName));
-        string numbers = RegularFile.ReadAllText(GetReplayRandomFilePath(fileName));
+        string events = ResourceIOTool.ReadStringByFile(GetReplayEventFilePath(fileName));
+        string numbers = ResourceIOTool.ReadStringByFile(GetReplayRandomFilePath(fileName));
         LoadEventStream(events);
         LoadRandomList(numbers);
     }

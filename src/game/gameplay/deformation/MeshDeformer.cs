@@ -1,31 +1,23 @@
-using System.Runtime.InteropServices;
 using Craterfall.Frame;
 using OrvelEngine;
-using SimdVector = System.Numerics.Vector3;
 
 namespace Craterfall.Gameplay;
 
 /// <summary>
-/// Dents its object's own mesh. An impact gives nearby vertices a velocity, which dies away; nothing pulls them back.
-/// Only vertices that still move are stepped, so a planet at rest costs nothing.
+/// Dents its object's own mesh. An impact gives nearby vertices a velocity, which damping wears down; nothing pulls them back.
+/// Every frame steps every vertex and rewrites the mesh, whether or not anything moves.
 /// </summary>
 public class MeshDeformer : BaseMeshDeformer
 {
     private const float ForceScale = 0.1f;
 
-    // Slower than this, a vertex has less than a hundredth of a pixel left to travel.
-    private const float RestSpeed = 0.001f;
-
-    /// <summary>The share of its velocity that a vertex loses each second.</summary>
+    /// <summary>The share of its velocity that a vertex loses each second. With 0 a dent never settles.</summary>
     public float damping;
 
     private Mesh? deformingMesh;
     private Vector3[] originalVertices = [];
     private Vector3[] displacedVertices = [];
     private Vector3[] vertexVelocities = [];
-    private bool[] _isMoving = [];
-    private int[] _moving = [];
-    private int _movingCount;
 
     public static float RemapValue(float oMax, float oMin, float nMax, float nMin, float curValue) =>
         (nMax - nMin) / (oMax - oMin) * (curValue - oMin) + nMin;
@@ -37,9 +29,6 @@ public class MeshDeformer : BaseMeshDeformer
         originalVertices = deformingMesh?.vertices ?? [];
         displacedVertices = [.. originalVertices];
         vertexVelocities = new Vector3[originalVertices.Length];
-        _isMoving = new bool[originalVertices.Length];
-        _moving = new int[originalVertices.Length];
-        _movingCount = 0;
     }
 
     /// <summary>Removes every dent. Vertices that are still moving drift on from their old places.</summary>
@@ -57,14 +46,9 @@ public class MeshDeformer : BaseMeshDeformer
             return;
         }
 
-        var centre = new SimdVector(point.x, point.y, point.z);
-        var vertices = MemoryMarshal.Cast<Vector3, SimdVector>(displacedVertices.AsSpan());
-        for (var i = 0; i < vertices.Length; i++)
+        for (var i = 0; i < displacedVertices.Length; i++)
         {
-            if (SimdVector.DistanceSquared(vertices[i], centre) < radius)
-            {
-                AddForceToVertex(i, point, force, dir, radius);
-            }
+            AddForceToVertex(i, point, force, dir, radius);
         }
     }
 
@@ -82,22 +66,16 @@ public class MeshDeformer : BaseMeshDeformer
             ResetMesh();
         }
 
-        if (_movingCount == 0 || Time.deltaTime == 0f)
+        if (deformingMesh is null)
         {
             return;
         }
 
-        var stillMoving = 0;
-        foreach (var i in _moving.AsSpan(0, _movingCount))
+        for (var i = 0; i < displacedVertices.Length; i++)
         {
             UpdateVertex(i);
-            if (_isMoving[i])
-            {
-                _moving[stillMoving++] = i;
-            }
         }
 
-        _movingCount = stillMoving;
         WriteMesh();
     }
 
@@ -107,24 +85,22 @@ public class MeshDeformer : BaseMeshDeformer
         GlobalEvent.RemoveEvent(EnumLogicMsg.ResetMesh, CallBackResetMesh);
     }
 
+    /// <summary>The push falls off with the squared distance, which is compared with the radius itself.</summary>
     private void AddForceToVertex(int i, Vector3 point, float force, Vector3 dir, float radius)
     {
-        vertexVelocities[i] += dir * ((radius - (displacedVertices[i] - point).sqrMagnitude) * force * ForceScale);
-        if (_isMoving[i])
+        float squared = (displacedVertices[i] - point).sqrMagnitude;
+        if (squared > radius)
         {
             return;
         }
 
-        _isMoving[i] = true;
-        _moving[_movingCount++] = i;
+        vertexVelocities[i] += dir * ((radius - squared) * force * ForceScale);
     }
 
     private void UpdateVertex(int i)
     {
-        var velocity = vertexVelocities[i] * (1f - damping * Time.deltaTime);
+        Vector3 velocity = vertexVelocities[i] *= 1f - damping * Time.deltaTime;
         displacedVertices[i] += velocity * Time.deltaTime;
-        _isMoving[i] = velocity.sqrMagnitude > RestSpeed * RestSpeed;
-        vertexVelocities[i] = _isMoving[i] ? velocity : Vector3.zero;
     }
 
     private void WriteMesh()

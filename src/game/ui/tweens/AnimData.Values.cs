@@ -1,4 +1,3 @@
-using Craterfall.Frame;
 using OrvelEngine;
 
 namespace Craterfall.UI;
@@ -52,7 +51,15 @@ public sealed partial class AnimData
                 ApplySizeDelta();
                 break;
             case AnimType.Custom_Vector4 or AnimType.Custom_Vector3 or AnimType.Custom_Vector2 or AnimType.Custom_Float:
-                Guard.Run(this, static tween => tween.CallCustomMethod());
+                try
+                {
+                    CallCustomMethod();
+                }
+                catch (Exception e)
+                {
+                    Debug.LogError(e.Message);
+                }
+
                 break;
             case AnimType.Blink:
                 Blink();

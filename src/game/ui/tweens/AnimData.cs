@@ -104,7 +104,7 @@ public sealed partial class AnimData
         }
         catch (Exception e)
         {
-            Debug.LogError($"AnimSystem Error ! object: {gameObjectName} Exception: {e}");
+            Debug.LogError($"AnimSystem Error ! object: {gameObjectName} Exception: {e.Message}");
             return false;
         }
     }

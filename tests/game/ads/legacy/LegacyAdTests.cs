@@ -122,6 +122,20 @@ public class LegacyAdTests
     });
 
     [Fact]
+    public void The_idle_and_return_thresholds_are_settable_and_start_at_30_60_and_30_seconds() => World.Run(() =>
+    {
+        (string Name, float Seconds)[] thresholds = [("mStandbyTimeToShowAD", 30), ("mCountTimeToShowAD", 60), ("mBackStageTimeToShowAD", 30)];
+        foreach (var (name, seconds) in thresholds)
+        {
+            var field = typeof(SpecialAdSceneManager).GetField(name)!;
+            Assert.False(field.IsLiteral || field.IsInitOnly, name);
+            Assert.Equal(seconds, field.GetValue(null));
+            field.SetValue(null, seconds + 1);
+            Assert.Equal(seconds + 1, field.GetValue(null));
+        }
+    });
+
+    [Fact]
     public void An_ad_report_needs_a_name_with_the_ad_prefix() => World.Run(() =>
     {
         var report = ReportController.BuildADEventData("my_AD_x", ReportController.ADState.Click, true, "menu");

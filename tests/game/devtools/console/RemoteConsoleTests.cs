@@ -167,6 +167,7 @@ public class RemoteConsoleTests
 
         Assert.True(Preferences.HasKey("kept") && Debug.logEnabled);
         Assert.Equal(0, LogService.GetLogDatas()[0].index);
+        Assert.Same(LogService.GetLogDatas(), LogService.GetLogDatas());
     });
 
     [Fact]
@@ -236,7 +237,13 @@ public class RemoteConsoleTests
         Assert.Equal(0, console.Login("740918", "d3a0f7c25b19e6847fa2c0d95e31b6a8"));
 
         Engine.Stop();
-        Sockets.WaitUntil(() => console.IsClosed && Worker.RunningCount == 0 && LogService.OnLogEvent is null);
+        Sockets.WaitUntil(() => console.IsClosed && Worker.RunningCount == 0);
+
+        // The log goes on being offered to the stopped server, which sends nothing and says nothing about it.
+        Assert.NotNull(LogService.OnLogEvent);
+        World.ClearLog();
+        Debug.Log("after the stop");
+        Assert.Equal(["after the stop"], World.Log);
     });
 
     [Fact]

@@ -75,6 +75,21 @@ public class DevelopMenuTests
     }, FromTheMenu);
 
     [Fact]
+    public void A_recording_without_its_numbers_replays_its_events() => Scenario.Run(player =>
+    {
+        AtomicFile.Write(DevelopReplayManager.GetReplayEventFilePath("lone"), Click("only", 0.5));
+        List<string> dispatched = [];
+        InputManager.AddAllEventListener<InputUIOnClickEvent>(click => dispatched.Add(click.m_compName));
+
+        player.ClickText("复盘模式");
+        player.ClickText("lone");
+        player.WaitSeconds(1);
+        Assert.Equal(["only"], dispatched);
+        Assert.Equal((false, 1f), (IInputProxyBase.IsActive, Time.timeScale));
+        Assert.Contains("path dont exists ! : " + DevelopReplayManager.GetReplayRandomFilePath("lone"), World.Log);
+    }, FromTheMenu);
+
+    [Fact]
     public void A_normal_start_writes_the_log_file_which_the_next_menu_shows_exports_and_deletes()
     {
         using var folder = new TempFolder();

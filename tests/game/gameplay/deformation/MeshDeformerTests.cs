@@ -21,10 +21,24 @@ public class MeshDeformerTests
         Assert.Equal(4f * travelPerSpeed, mesh.positions[1].z, 0.001f);
         Assert.Equal(0f, mesh.positions[2].z);
         Assert.Equal(Vector3.zero, shared.positions[0]);
+    });
 
-        var settled = mesh.version;
-        World.Step(5);
-        Assert.Equal(settled, mesh.version);
+    [Fact]
+    public void Without_damping_even_the_slowest_vertex_moves_on_and_the_mesh_is_rewritten_every_frame() => World.Run(() =>
+    {
+        var (deformer, mesh) = Deformer(new Mesh([Vector3.zero, Vector3.right * 5f], [0, 1, 0]), damping: 0f);
+
+        // 0.0005 units a second: radius 8 x force 0.000625 x 0.1.
+        deformer.AddDeformingForce(Vector3.zero, force: 0.000625f, Vector3.forward, radius: 8f);
+        for (var frame = 0; frame < 90; frame++)
+        {
+            var written = mesh.version;
+            World.Step();
+            Assert.True(mesh.version > written, $"frame {frame}");
+        }
+
+        Assert.Equal(90 * Time.deltaTime * 0.0005f, mesh.positions[0].z, 0.000001f);
+        Assert.Equal(0f, mesh.positions[1].z);
     });
 
     [Fact]
@@ -62,10 +76,10 @@ public class MeshDeformerTests
         Assert.Equal(0, Dent());
     });
 
-    private static (MeshDeformer, Mesh) Deformer(Mesh shared)
+    private static (MeshDeformer, Mesh) Deformer(Mesh shared, float damping = Damping)
     {
         var body = new GameObject();
         var filter = body.AddComponent<MeshFilter>(filter => filter.sharedMesh = shared);
-        return (body.AddComponent<MeshDeformer>(deformer => deformer.damping = Damping), filter.mesh!);
+        return (body.AddComponent<MeshDeformer>(deformer => deformer.damping = damping), filter.mesh!);
     }
 }

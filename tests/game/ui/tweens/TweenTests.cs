@@ -114,12 +114,16 @@ public class TweenTests
         AnimSystem.Move(box, null, Vector3.one, callBack: _ => throw new FormatException());
         AnimSystem.ValueTo(new(AnimParamType.GameObj, box, AnimParamType.AnimType, AnimType.LocalScale, AnimParamType.ToV3, Vector3.one * 2,
             AnimParamType.Time, 1f));
+        float fed = 0;
+        AnimSystem.CustomMethodToFloat(value => fed = value > 0.5f ? throw new ArgumentException("no curve") : value, 0, 1, time: 1);
         EngineObject.DestroyImmediate(gone);
         World.StepSeconds(2);
-        Assert.Collection(World.Errors,
-            line => Assert.StartsWith("AnimSystem Error ! object: Gone", line),
-            line => Assert.Contains("FormatException", line));
+        Assert.Collection(World.Errors.Distinct(),
+            line => Assert.Matches("^AnimSystem Error ! object: Gone Exception: [^\n]+$", line),
+            line => Assert.Contains("FormatException", line),
+            line => Assert.Equal("no curve", line));
         Assert.Equal(Vector3.one * 2, box.transform.localScale);
+        Assert.InRange(fed, 0.4f, 0.5f);
     });
 
     [Fact]

@@ -1,4 +1,4 @@
-using Craterfall.Frame;
+using Craterfall.DevTools;
 using Ferrowick;
 using OrvelEngine;
 
@@ -24,7 +24,7 @@ public sealed class AppInfoService : CustomServiceBase
         }
         else
         {
-            Guard.Run(() => Store(new ShowInfoData
+            ErrorMessage.Guard(() => Store(new ShowInfoData
             {
                 typeName = typeName,
                 label = label,

@@ -1,5 +1,6 @@
 using System.Reflection;
 using Brasscove;
+using Craterfall.DevTools;
 using Craterfall.Frame;
 using Ferrowick;
 using OrvelEngine;
@@ -50,7 +51,7 @@ public static class MethodDescriber
             paraTypeFullName = TypeNames.FullName(parameter.ParameterType),
             selectItemValues = GetTypeSelectItemValues(parameter.ParameterType, description),
         };
-        Guard.Run(
+        ErrorMessage.Guard(
             () => data.defaultValueStr = GetDefaultValueString(owner, parameter.ParameterType, description),
             $"{TypeNames.FullName(owner)}.{method.Name}\n");
         return data;

@@ -30,14 +30,8 @@ public sealed class LogService : CustomServiceBase
 
     public static void LogEventRegister() => Debug.logMessageReceivedThreaded += LogMessageReceived;
 
-    /// <summary>A copy of the lines kept so far, since other threads go on adding to the list.</summary>
-    public static List<LogData> GetLogDatas()
-    {
-        lock (Gate)
-        {
-            return [.. logDatas];
-        }
-    }
+    /// <summary>The kept lines themselves: other threads go on adding to them, under the lock that the login and the clear take.</summary>
+    public static List<LogData> GetLogDatas() => logDatas;
 
     public static bool GetOrvelDebugSwitch() => Debug.logEnabled;
 
@@ -55,6 +49,7 @@ public sealed class LogService : CustomServiceBase
         Preferences.Save();
     }
 
+    /// <summary>Streams from now to the end of the run: a stopped server's sends come to nothing, and log nothing either.</summary>
     public override void OnStart()
     {
         OnLogEvent += SendAllPlayerLog;
@@ -71,9 +66,6 @@ public sealed class LogService : CustomServiceBase
             logDatas.Clear();
         }
     }
-
-    // A stopped server cannot send, and logging each failure would only bring another line to send.
-    public override void OnStop() => OnLogEvent -= SendAllPlayerLog;
 
     /// <summary>Follows a change that something else made to the engine's switch, without storing it.</summary>
     public override void OnUpdate(float deltaTime)
@@ -112,7 +104,7 @@ public sealed class LogService : CustomServiceBase
         // Sending only queues, so other threads wait here for no network.
         lock (Gate)
         {
-            GetLogDatas().ForEach(line => SendLog(player, line));
+            ((List<LogData>)[.. logDatas]).ForEach(line => SendLog(player, line));
             _firstLiveIndex.AddOrUpdate(player, new StrongBox<int>(indexCounter));
         }
     }

@@ -46,6 +46,19 @@ public class Audio3DPlayer(Behaviour mono) : AudioPlayerBase(mono)
         bgMusicDic.GetValueOrDefault(owner)?.Pause(channel, isPause, fadeTime);
     }
 
+    /// <summary>Each channel goes through <see cref="PauseMusic"/>, so an owner that has gone since the last frame is named in the log.</summary>
+    public override void PauseMusicAll(bool isPause, float fadeTime = DefaultFadeTime)
+    {
+        // Over copies: the end of a fade that a pause completes tells listeners, who play and stop music.
+        foreach (GameObject owner in bgMusicDic.Keys.ToArray())
+        {
+            foreach (int channel in bgMusicDic.GetValueOrDefault(owner)?.Channels.ToArray() ?? [])
+            {
+                PauseMusic(owner, channel, isPause, fadeTime);
+            }
+        }
+    }
+
     public void StopMusic(GameObject owner, int channel, float fadeTime = DefaultFadeTime) =>
         bgMusicDic.GetValueOrDefault(owner)?.Stop(channel, fadeTime);
 
@@ -85,15 +98,20 @@ public class Audio3DPlayer(Behaviour mono) : AudioPlayerBase(mono)
         return asset;
     }
 
+    /// <summary>An owner that no longer exists is left to the housekeeping of the next frame.</summary>
     public void ReleaseSFX(GameObject owner)
     {
-        if (sfxDic.Remove(owner, out List<AudioAsset>? effects))
+        if (owner.Exists())
         {
-            Drop(effects);
+            ForgetEffects(owner);
         }
     }
 
-    public void ReleaseSFXAll() => Array.ForEach(sfxDic.Keys.ToArray(), ReleaseSFX);
+    public void ReleaseSFXAll()
+    {
+        Array.ForEach(sfxDic.Keys.ToArray(), ReleaseSFX);
+        Array.ForEach(sfxDic.Keys.ToArray(), ForgetEffects);
+    }
 
     public void ClearMoreAudioAsset(GameObject owner)
     {
@@ -120,7 +138,7 @@ public class Audio3DPlayer(Behaviour mono) : AudioPlayerBase(mono)
         {
             if (!owner.Exists())
             {
-                ReleaseSFX(owner);
+                ForgetEffects(owner);
                 continue;
             }
 
@@ -149,6 +167,15 @@ public class Audio3DPlayer(Behaviour mono) : AudioPlayerBase(mono)
         {
             UnloadClip(asset);
             asset.DestroySource();
+        }
+    }
+
+    // The clips of an owner's effects are given back with them, also where the owner has gone.
+    private void ForgetEffects(GameObject owner)
+    {
+        if (sfxDic.Remove(owner, out List<AudioAsset>? effects))
+        {
+            Drop(effects);
         }
     }
 

@@ -79,7 +79,7 @@ public abstract class AudioPlayerBase(Behaviour mono)
 
     public virtual void SetSFXVolume(float volume) => SetVolume(SFXAssets, SFXVolume = volume);
 
-    public void PauseMusicAll(bool isPause, float fadeTime = DefaultFadeTime)
+    public virtual void PauseMusicAll(bool isPause, float fadeTime = DefaultFadeTime)
     {
         foreach (AudioAsset asset in MusicAssets.ToArray())
         {

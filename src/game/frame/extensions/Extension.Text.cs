@@ -30,9 +30,8 @@ public static partial class Extension
     public static Dictionary<string, string> SortDesc(this IEnumerable<KeyValuePair<string, string>> map) =>
         map.OrderByDescending(entry => entry.Key, s_keyOrder).ToDictionary();
 
-    /// <summary>The sorted map of a request string, or null for an empty one. A piece without a value and a repeated key are errors.</summary>
-    public static Dictionary<string, string>? RequestUrlToDic(this string? text) =>
-        string.IsNullOrEmpty(text) ? null : text.Split('&').Select(ParseParameter).SortAsc();
+    /// <summary>The sorted map of a request string. A piece without a value (so an empty text too) and a repeated key are errors.</summary>
+    public static Dictionary<string, string> RequestUrlToDic(this string text) => text.Split('&').Select(ParseParameter).SortAsc();
 
     private static KeyValuePair<string, string> ParseParameter(string piece) =>
         piece.Split('=') is [string key, string value, ..] ? new(key, value) : throw new FormatException("A request parameter has no value.");

@@ -73,7 +73,14 @@ public class PreloadManager : Behaviour
                 yield break;
             }
 
-            yield return new WaitForEndOfFrame();
+            // The next item comes in the next frame. Begun inside a frame, as a flow step begins it, the first wait ends
+            // with that same frame, which has had its item.
+            int taken = Time.frameCount;
+            do
+            {
+                yield return new WaitForEndOfFrame();
+            }
+            while (Time.frameCount == taken);
         }
 
         RunCallBack();

@@ -30,6 +30,21 @@ public class PreloadTests
     });
 
     [Fact]
+    public void Begun_inside_a_frame_it_still_takes_one_item_a_frame() => World.Run(() =>
+    {
+        BuiltIn.Start(useCache: true, ("A", "."), ("B", "."), ("C", "."), (TablePath, Header
+            + "A\t\t\t\tOrvelEngine_TextAsset\t\n"
+            + "B\t\t\t\tOrvelEngine_TextAsset\t\n"
+            + "C\t\t\t\tOrvelEngine_TextAsset\t\n"));
+        var reports = Listen();
+        new GameObject("Starter").AddComponent<Starter>();
+
+        World.Step(5);
+
+        Assert.Equal(["1: 1/3", "2: 2/3", "3: 3/3", "3: done"], reports);
+    });
+
+    [Fact]
     public void An_empty_list_is_done_at_once_as_often_as_it_is_started() => World.Run(() =>
     {
         BuiltIn.Start(useCache: false, (TablePath, Header));
@@ -66,6 +81,19 @@ public class PreloadTests
         PreloadManager.progressCallBack += (done, total) => reports.Add($"{Time.frameCount - start}: {done}/{total}");
         PreloadManager.completedCallBack += () => reports.Add($"{Time.frameCount - start}: done");
         return reports;
+    }
+
+    // Starts the preload from its first update, as a flow step does.
+    private sealed class Starter : Behaviour
+    {
+        protected override void Update()
+        {
+            if (enabled)
+            {
+                enabled = false;
+                PreloadManager.StartLoad();
+            }
+        }
     }
 
     private sealed class Rock : Behaviour

@@ -39,6 +39,7 @@ public class LoadSceneAsyncCtr : Behaviour
     protected override void Start()
     {
         GameStateManager.ChangeGameState(GameStateManager.GameState.LoadScene);
+        startLoadLevelAsyncCheck = true;
         StartLoadLevelAsync(SceneMgr.NextAsyncLoadScene.ToString());
     }
 
@@ -48,7 +49,6 @@ public class LoadSceneAsyncCtr : Behaviour
     {
         // The finished operation of the load before must not drive this bar.
         mAsyncOperation = null;
-        startLoadLevelAsyncCheck = true;
         yield return null;
 
         mAsyncOperation = beginLoad();

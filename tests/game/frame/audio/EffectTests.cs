@@ -127,7 +127,8 @@ public class EffectTests
 
         AudioPlayManager.PlaySFX3D(owner, "Blip");
         Assert.Equal(1, FrameWorld.References("Blip"));
-        Assert.Single(owner.GetComponents<AudioSource>(), source => source.isPlaying);
+        World.Step();
+        Assert.True(Assert.Single(owner.GetComponents<AudioSource>()).isPlaying);
     });
 
     private static void PlayBlips(GameObject owner, int count)

@@ -113,11 +113,25 @@ public class Audio3DPlayer(Behaviour mono) : AudioPlayerBase(mono)
         Array.ForEach(sfxDic.Keys.ToArray(), ForgetEffects);
     }
 
+    /// <summary>Every effect of the owner that has ended goes back to the pool without its source.</summary>
     public void ClearMoreAudioAsset(GameObject owner)
     {
-        if (sfxDic.TryGetValue(owner, out List<AudioAsset>? effects))
+        if (!sfxDic.TryGetValue(owner, out List<AudioAsset>? effects))
         {
-            ReleaseEndedEffects(effects);
+            return;
+        }
+
+        // By index: a listener to the end of an effect may play another on the owner.
+        for (int i = 0; i < effects.Count; i++)
+        {
+            AudioAsset effect = effects[i];
+            effect.CheckState();
+            if (effect.PlayState == AudioPlayState.Stop && effects.Remove(effect))
+            {
+                effect.DestroySource();
+                DestroyAudioAssetByPool(effect);
+                i--;
+            }
         }
     }
 
@@ -152,10 +166,14 @@ public class Audio3DPlayer(Behaviour mono) : AudioPlayerBase(mono)
         foreach (AudioAsset effect in effects)
         {
             effect.CheckState();
+            // A listener to its end may have played another effect on the owner, which cleared this one already.
             if (effect.PlayState == AudioPlayState.Stop)
             {
-                effects.Remove(effect);
-                DestroyAudioAssetByPool(effect);
+                if (effects.Remove(effect))
+                {
+                    DestroyAudioAssetByPool(effect);
+                }
+
                 return;
             }
         }

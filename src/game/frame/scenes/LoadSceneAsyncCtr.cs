@@ -47,7 +47,8 @@ public class LoadSceneAsyncCtr : Behaviour
 
     private IEnumerator LoadLevel(Func<SceneLoad> beginLoad)
     {
-        // The finished operation of the load before must not drive this bar.
+        // The finished operation of the load before must not drive this bar: were this load not to begin (a scene the build
+        // lacks), it would fill the bar and enter the status over the loading scene, which would then never go.
         mAsyncOperation = null;
         yield return null;
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Craterfall.Frame;
 using KelpCodeBase;
 using OrvelEngine;
@@ -24,6 +25,21 @@ public class ExtensionTests
         Assert.Throws<FormatException>(() => "".RequestUrlToDic());
         Assert.Throws<FormatException>(() => "x=1&y".RequestUrlToDic());
         Assert.Throws<ArgumentException>(() => "x=1&x=2".RequestUrlToDic());
+    }
+
+    [Fact]
+    public void Keys_sort_in_the_player_s_language()
+    {
+        CultureInfo before = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new CultureInfo("cs-CZ");
+        try
+        {
+            Assert.Equal("hour=1&channel=2&id=3", "channel=2&id=3&hour=1".RequestUrlToDic().ToRequestParam());
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
     }
 
     [Theory]

@@ -103,6 +103,8 @@ public class PreloadManager : Behaviour
 
     private void RunCallBack()
     {
+        // Gone before the listeners hear of the end: a preload that one of them starts would otherwise join the queue of this
+        // one, which is going, and never finish.
         var isDone = currentNum >= count;
         if (isDone)
         {

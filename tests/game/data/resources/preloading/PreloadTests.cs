@@ -1,4 +1,5 @@
 using Craterfall.Data;
+using Craterfall.Frame;
 using OrvelEngine;
 
 namespace Craterfall.Tests.DataTests;
@@ -83,15 +84,19 @@ public class PreloadTests
         return reports;
     }
 
-    // Starts the preload from its first update, as a flow step does.
+    // Runs the preloading step of a flow from its first update, as the game's preparation does.
     private sealed class Starter : Behaviour
     {
+        private readonly SimpleFlowManager _flow = new();
+
+        protected override void Awake() => _flow.AddFlowItem(new PreLoadResFlowItem());
+
         protected override void Update()
         {
             if (enabled)
             {
                 enabled = false;
-                PreloadManager.StartLoad();
+                _flow.RunFlowItem<PreLoadResFlowItem>();
             }
         }
     }

@@ -64,6 +64,8 @@ public class Audio3DPlayer(Behaviour mono) : AudioPlayerBase(mono)
 
     public void StopMusicOneAll(GameObject owner) => StopMusic(bgMusicDic.GetValueOrDefault(owner)?.Assets ?? []);
 
+    public override void StopMusicAll() => Array.ForEach(bgMusicDic.Keys.ToArray(), StopMusicOneAll);
+
     public void ReleaseMusic(GameObject owner)
     {
         StopMusicOneAll(owner);
@@ -144,7 +146,10 @@ public class Audio3DPlayer(Behaviour mono) : AudioPlayerBase(mono)
             {
                 DropMusic(owner);
             }
+        }
 
+        foreach (GameObject owner in CopyOf(bgMusicDic.Keys))
+        {
             bgMusicDic.GetValueOrDefault(owner)?.CheckState();
         }
 

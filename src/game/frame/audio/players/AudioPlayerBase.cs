@@ -87,7 +87,7 @@ public abstract class AudioPlayerBase(Behaviour mono)
         }
     }
 
-    public void StopMusicAll() => StopMusic(MusicAssets);
+    public virtual void StopMusicAll() => StopMusic(MusicAssets);
 
     /// <summary>Resumed effects start again from their beginning.</summary>
     public void PauseSFXAll(bool isPause)

@@ -35,6 +35,23 @@ public class LoadingScenarios
         });
 
     [Fact]
+    public void A_load_begun_after_the_check_is_stopped_leaves_the_bar_where_it_is() =>
+        Scenario.Run(player =>
+        {
+            player.WaitFor<ModeStatus>();
+            SceneMgr.Instance.LoadLevelAsync(SceneName.GameScene);
+            player.WaitUntil(() => GameStateManager.CurGameState == GameStateManager.GameState.LoadScene);
+            LoadSceneAsyncCtr loader = EngineObject.FindObjectOfType<LoadSceneAsyncCtr>()!;
+            player.WaitUntil(() => loader.ProgressText.text == "3%");
+
+            loader.InitComponent();
+            loader.StartLoadLevelAsync(nameof(SceneName.GameScene));
+            player.Wait(10);
+
+            Assert.Equal(("3%", nameof(ModeStatus)), (loader.ProgressText.text, ApplicationStatusManager.s_currentAppStatusName));
+        });
+
+    [Fact]
     public void The_loading_screen_gives_a_tip_for_the_mode_on_its_way_and_the_locked_shooter_says_how_to_open_it() =>
         Scenario.Run(player =>
         {

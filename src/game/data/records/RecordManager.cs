@@ -111,11 +111,11 @@ public static class RecordManager
 
         try
         {
-            return Verified(text);
+            return Read(text);
         }
         catch (Exception error)
         {
-            // A file that cannot be moved out of the way must not be saved over either.
+            // A text that is no record would fail every read of it, at every start. A file that cannot be moved out of the way must not be saved over either.
             if (!AtomicFile.SetAside(path, error.Message))
             {
                 s_unreadable.Add(name);
@@ -125,14 +125,23 @@ public static class RecordManager
         }
     }
 
-    private static RecordTable Verified(string text)
+    private static RecordTable Read(string text)
     {
-        var table = text.Length > 0 ? RecordTable.Analysis(text) : throw new InvalidDataException("The file is empty.");
+        var table = RecordTable.Analysis(text);
 
-        // A value that does not read as its own type would fail its getter at every start. An enum's type may not be loaded yet.
-        foreach (var field in table.Values.Where(field => field.m_type != FieldType.Enum))
+        // A value that does not read as its own type would fail its getter at every start. That key alone is dropped, so the
+        // others keep their values through the next save. An enum's type may not be loaded yet.
+        foreach (var (key, field) in table.Where(entry => entry.Value.m_type != FieldType.Enum).ToArray())
         {
-            _ = field.GetShowString();
+            try
+            {
+                _ = field.GetShowString();
+            }
+            catch (Exception error)
+            {
+                Debug.LogError($"The key {key} of a record holds {field.m_content}, which does not read as {field.m_type}, and is dropped: {error.Message}");
+                table.Remove(key);
+            }
         }
 
         return table;

@@ -100,7 +100,8 @@ public static class PlayerPrefsManager
         return data;
     }
 
-    // Nothing stored marks the end of a chain of objects, so a type that directly holds itself is read one level deep.
+    // A type that holds itself, directly or further down, would be read level after level for ever. So where it comes round
+    // again, a level of which no key is stored is the end of the chain, read as null, as nothing was stored for it.
     private static object? ReadValue(Type type, string key, Type[] enclosing) => type switch
     {
         _ when type == typeof(int) => Preferences.GetInt(key),
@@ -110,8 +111,10 @@ public static class PlayerPrefsManager
         _ when TypeShape.ItemType(type) is { } itemType =>
             TypeShape.Collect(type, [.. Enumerable.Range(0, CountAt(key)).Select(i => ReadValue(itemType, key + i))]),
         _ when TypeShape.IsDictionary(type) => ReadDictionary(type, key),
-        _ => enclosing.Contains(type) ? null : LoadData(type, key, enclosing),
+        _ => enclosing.Contains(type) && !IsStored(type, key) ? null : LoadData(type, key, enclosing),
     };
+
+    private static bool IsStored(Type type, string keyName) => TypeShape.Fields(type).Any(field => Preferences.HasKey(KeyOf(keyName, type, field)));
 
     /// <summary>
     /// The most items that a stored count may give. Nothing in the game keeps a list through this mapper today, and the longest

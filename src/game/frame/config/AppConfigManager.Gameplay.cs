@@ -46,10 +46,22 @@ public static partial class AppConfigManager
     }
 
     /// <summary>The first locked weapon in the order of the data, or the laser when all are unlocked.</summary>
-    public static WeaponType GetFirstLockWeapon() =>
-        mWeaponDataScriptObj?.WeaponDatas.Find(weapon => !weapon.IsUnlock) is { } locked
-            ? Enum.Parse<WeaponType>(locked.ID)
-            : WeaponType.Laser;
+    /// <remarks>
+    /// A locked record of a kind this build lacks, as a later build may have saved, is passed by: naming no weapon, it would fail
+    /// the unlock that a watched video pays for.
+    /// </remarks>
+    public static WeaponType GetFirstLockWeapon()
+    {
+        foreach (WeaponData weapon in mWeaponDataScriptObj?.WeaponDatas ?? [])
+        {
+            if (!weapon.IsUnlock && Enum.TryParse(weapon.ID, out WeaponType locked) && Enum.IsDefined(locked))
+            {
+                return locked;
+            }
+        }
+
+        return WeaponType.Laser;
+    }
 
     public static void SaveWeaponDataConfig() => GameplayDataFiles.Weapons.Save(mWeaponDataScriptObj);
 

@@ -8,8 +8,8 @@ namespace Craterfall.Frame;
 /// itself stays as the balance ships it, for what a record says of a thing rather than of the player's progress with it.
 /// </summary>
 /// <remarks>
-/// The game needs a record of every kind and knows no others. A file that names a kind the game does not have counts as damaged;
-/// one that lacks a kind, as a file of an earlier build lacks what an update added, gains the shipped record of it and keeps the rest.
+/// The game needs a record of every kind. A file that lacks a kind, as a file of an earlier build lacks what an update added, gains
+/// the shipped record of it and keeps the rest; a record of a kind the game does not have stays in the file, unused.
 /// </remarks>
 internal sealed class GameplayDataFile<T, TRecord>(
     string fileName,
@@ -67,8 +67,9 @@ internal sealed class GameplayDataFile<T, TRecord>(
 
         T? stored = JsonUtils.FromJson<T>(json);
         List<TRecord>? records = stored == null ? null : recordsOf(stored);
-        // With no record at all, there is no progress to keep.
-        if (records is { Count: > 0 } && records.TrueForAll(record => record != null && kinds.Contains(kindOf(record))))
+        // With no record at all, there is no progress to keep. A record of a kind the game lacks is kept, as a later build may
+        // have written it: the lookups pass it by.
+        if (records is { Count: > 0 } && records.TrueForAll(record => record != null))
         {
             if (GainShipped(records))
             {
@@ -78,7 +79,7 @@ internal sealed class GameplayDataFile<T, TRecord>(
             return stored;
         }
 
-        _isOffLimits = !AtomicFile.SetAside(FilePath, stored == null ? "it is not a readable record file" : "it holds no records, or one of a kind the game lacks");
+        _isOffLimits = !AtomicFile.SetAside(FilePath, stored == null ? "it is not a readable record file" : "it holds no records, or an empty one");
         return null;
     }
 

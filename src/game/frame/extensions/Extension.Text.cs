@@ -7,9 +7,6 @@ public static partial class Extension
 {
     private const char SaveSeparator = '|';
 
-    // Signatures are made over this order: linguistic as the backend's is, and the same in every locale.
-    private static readonly StringComparer s_keyOrder = StringComparer.InvariantCulture;
-
     /// <summary>Joins the parts with bars, unescaped.</summary>
     public static string ToSaveString(this IEnumerable<string> parts) => string.Join(SaveSeparator, parts);
 
@@ -23,16 +20,18 @@ public static partial class Extension
     public static string ToRequestParam(this IEnumerable<KeyValuePair<string, string>> map) =>
         string.Join('&', map.Select(entry => $"{entry.Key}={entry.Value}"));
 
-    /// <summary>A new map filled in ascending key order, which it keeps as long as nothing is removed.</summary>
+    /// <summary>
+    /// A new map filled in ascending key order, which it keeps as long as nothing is removed. The order is that of the player's
+    /// language, as the text comparison of the platform gives it.
+    /// </summary>
     public static Dictionary<string, string> SortAsc(this IEnumerable<KeyValuePair<string, string>> map) =>
-        map.OrderBy(entry => entry.Key, s_keyOrder).ToDictionary();
+        map.OrderBy(entry => entry.Key, StringComparer.CurrentCulture).ToDictionary();
 
     public static Dictionary<string, string> SortDesc(this IEnumerable<KeyValuePair<string, string>> map) =>
-        map.OrderByDescending(entry => entry.Key, s_keyOrder).ToDictionary();
+        map.OrderByDescending(entry => entry.Key, StringComparer.CurrentCulture).ToDictionary();
 
-    /// <summary>The sorted map of a request string, or null for an empty one. A piece without a value and a repeated key are errors.</summary>
-    public static Dictionary<string, string>? RequestUrlToDic(this string? text) =>
-        string.IsNullOrEmpty(text) ? null : text.Split('&').Select(ParseParameter).SortAsc();
+    /// <summary>The sorted map of a request string. A piece without a value (so an empty text too) and a repeated key are errors.</summary>
+    public static Dictionary<string, string> RequestUrlToDic(this string text) => text.Split('&').Select(ParseParameter).SortAsc();
 
     private static KeyValuePair<string, string> ParseParameter(string piece) =>
         piece.Split('=') is [string key, string value, ..] ? new(key, value) : throw new FormatException("A request parameter has no value.");

@@ -39,6 +39,7 @@ public class LoadSceneAsyncCtr : Behaviour
     protected override void Start()
     {
         GameStateManager.ChangeGameState(GameStateManager.GameState.LoadScene);
+        startLoadLevelAsyncCheck = true;
         StartLoadLevelAsync(SceneMgr.NextAsyncLoadScene.ToString());
     }
 
@@ -46,9 +47,9 @@ public class LoadSceneAsyncCtr : Behaviour
 
     private IEnumerator LoadLevel(Func<SceneLoad> beginLoad)
     {
-        // The finished operation of the load before must not drive this bar.
+        // The finished operation of the load before must not drive this bar: were this load not to begin (a scene the build
+        // lacks), it would fill the bar and enter the status over the loading scene, which would then never go.
         mAsyncOperation = null;
-        startLoadLevelAsyncCheck = true;
         yield return null;
 
         mAsyncOperation = beginLoad();

@@ -6,8 +6,12 @@ public static class StringExtends
     /// <summary>The texts between each start sign and the next end sign. A start sign that is never closed ends the scan.</summary>
     public static string[] SplitExtend(this string text, string startSign, string endSign)
     {
-        // An empty start sign matches everywhere; with an empty end sign too, the scan would never move on.
-        ArgumentException.ThrowIfNullOrEmpty(startSign);
+        // Two empty signs match everywhere without moving on, and the scan would never end. One empty sign alone is harmless.
+        if (startSign.Length == 0 && endSign.Length == 0)
+        {
+            throw new ArgumentException("The start and end signs cannot both be empty.", nameof(endSign));
+        }
+
         List<string> pieces = [];
         int position = 0;
         while (text.IndexOf(startSign, position, StringComparison.Ordinal) is int opening and >= 0)

@@ -54,8 +54,7 @@ public class RecordTests
     {
         string[] damages =
         [
-            "", "\0\0\0\0", "garbage", """{"Volume":"{\"m_ty""", """{"Volume":5}""", """{"Volume":""}""",
-            """{"Volume":"{\"m_type\":3,\"m_content\":\"0.x\"}"}""",
+            "\0\0\0\0", "garbage", """{"Volume":"{\"m_ty""", """{"Volume":5}""", """{"Volume":""}""",
         ];
         foreach (var damage in damages)
         {
@@ -71,6 +70,36 @@ public class RecordTests
         }
 
         Assert.Empty(RecordTable.Analysis("null"));
+    });
+
+    [Fact]
+    public void A_value_that_does_not_read_as_its_type_costs_that_key_alone() => World.Run(() =>
+    {
+        static string Field(int type, string content) => $$"""{\"m_type\":{{type}},\"m_content\":\"{{content}}\"}""";
+        string stored = $$"""{"Music":"{{Field(3, "0.25")}}","Volume":"{{Field(3, "0.x")}}","Name":"{{Field(0, "Ada")}}"}""";
+        AtomicFile.Write(SettingsPath, stored);
+
+        Assert.Equal(0.5f, RecordManager.GetFloatRecord("Settings", "Volume", 0.5f));
+        Assert.Equal(0.25f, RecordManager.GetFloatRecord("Settings", "Music", 0f));
+        Assert.Contains("Volume", Assert.Single(World.Errors));
+        RecordManager.SaveRecord("Settings", "On", true);
+        RecordManager.CleanCache();
+
+        Assert.Equal(["Music", "Name", "On"], RecordManager.GetData("Settings").Keys);
+        Assert.Equal("Ada", RecordManager.GetStringRecord("Settings", "Name", ""));
+        Assert.False(File.Exists(SettingsPath + AtomicFile.DamagedSuffix));
+    });
+
+    [Fact]
+    public void An_empty_record_file_is_an_empty_record() => World.Run(() =>
+    {
+        AtomicFile.Write(SettingsPath, "");
+
+        Assert.Empty(RecordManager.GetData("Settings"));
+        Assert.Empty(World.Log);
+        Assert.False(File.Exists(SettingsPath + AtomicFile.DamagedSuffix));
+        RecordManager.SaveRecord("Settings", "On", true);
+        Assert.Equal(["On"], RecordTable.Analysis(File.ReadAllText(SettingsPath)).Keys);
     });
 
     [Fact]

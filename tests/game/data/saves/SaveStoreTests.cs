@@ -246,6 +246,18 @@ public class SaveStoreTests
     });
 
     [Fact]
+    public void A_chain_of_objects_of_one_type_reads_back_as_long_as_it_was_saved() => World.Run(() =>
+    {
+        var chain = new Stats { Score = 1, Previous = new Stats { Score = 2, Previous = new Stats { Score = 3 } } };
+        PlayerPrefsManager.SaveData(chain, "K");
+
+        var read = (Stats)PlayerPrefsManager.LoadData(typeof(Stats), "K");
+
+        Assert.Equal((1, 2, 3), (read.Score, read.Previous?.Score, read.Previous?.Previous?.Score));
+        Assert.Null(read.Previous!.Previous!.Previous);
+    });
+
+    [Fact]
     public void Persistent_text_files_are_listed_by_name() => World.Run(() =>
     {
         Assert.Empty(PersistentFileManager.GetFileList());

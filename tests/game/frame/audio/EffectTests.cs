@@ -84,6 +84,28 @@ public class EffectTests
     });
 
     [Fact]
+    public void An_owner_that_has_just_gone_is_named_by_a_pause_and_left_to_the_next_frame_by_a_release() => Speakers.Run(() =>
+    {
+        GameObject kept = new("Kept"), gone = new("Gone");
+        foreach (GameObject owner in new[] { kept, gone })
+        {
+            AudioPlayManager.PlayMusic3D(owner, "Hum");
+            AudioPlayManager.PlayMusic3D(owner, "Hum", channel: 1);
+            AudioPlayManager.PlaySFX3D(owner, "Hum");
+        }
+
+        Speakers.Settle();
+        EngineObject.DestroyImmediate(gone);
+        AudioPlayManager.PauseMusicAll3D(true);
+        AudioPlayManager.ReleaseSFX3D(gone);
+
+        Assert.Equal(["can not Pause , owner is null", "can not Pause , owner is null"], World.Errors);
+        Assert.Equal(6, FrameWorld.References("Hum"));
+        World.Step();
+        Assert.Equal(3, FrameWorld.References("Hum"));
+    });
+
+    [Fact]
     public void An_owner_s_ended_effects_leave_one_a_frame_unless_a_new_effect_clears_them_all() => Speakers.Run(() =>
     {
         GameObject owner = new("Owner");
@@ -105,7 +127,8 @@ public class EffectTests
 
         AudioPlayManager.PlaySFX3D(owner, "Blip");
         Assert.Equal(1, FrameWorld.References("Blip"));
-        Assert.Single(owner.GetComponents<AudioSource>(), source => source.isPlaying);
+        World.Step();
+        Assert.True(Assert.Single(owner.GetComponents<AudioSource>()).isPlaying);
     });
 
     private static void PlayBlips(GameObject owner, int count)

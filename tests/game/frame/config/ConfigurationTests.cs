@@ -97,10 +97,6 @@ public class ConfigurationTests
     public void A_lost_or_damaged_file_is_seeded_again_and_the_others_keep_their_progress(string? damage) =>
         AssertSeededAgainAfter(_ => damage);
 
-    [Fact]
-    public void A_weapon_file_that_names_a_weapon_the_game_lacks_is_damaged() => AssertSeededAgainAfter(seeded =>
-        seeded.Replace("{\"WeaponDatas\":[", "{\"WeaponDatas\":[{\"ID\":\"Slingshot\",\"IsUnlock\":false},", StringComparison.Ordinal));
-
     private static void AssertSeededAgainAfter(Func<string, string?> damage)
     {
         using var folder = new TempFolder();

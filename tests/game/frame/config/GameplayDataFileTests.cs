@@ -130,7 +130,7 @@ public class GameplayDataFileTests
     }
 
     [Fact]
-    public void A_file_that_lacks_a_record_and_names_an_unknown_one_is_still_damaged()
+    public void Records_of_kinds_the_game_lacks_cost_no_unlock_and_are_passed_by_when_locked()
     {
         using var folder = new TempFolder();
         World.Run(folder, () =>
@@ -139,18 +139,27 @@ public class GameplayDataFileTests
             AppConfigManager.GetWeaponData(WeaponType.Moon)!.IsUnlock = true;
             AppConfigManager.SaveWeaponDataConfig();
         });
-        Without(folder, WeaponFile, "WeaponDatas", "ID", "FireLaser");
-        string damaged = File.ReadAllText(folder[WeaponFile]).Replace("\"ID\":\"Missile\"", "\"ID\":\"Slingshot\"", StringComparison.Ordinal);
-        File.WriteAllText(folder[WeaponFile], damaged);
 
-        World.Run(folder, () =>
+        // As a later build might write them: one unlocked, and a locked one ahead of every weapon this build knows.
+        JsonObject whole = JsonNode.Parse(File.ReadAllText(folder[WeaponFile]))!.AsObject();
+        JsonArray records = whole["WeaponDatas"]!.AsArray();
+        records.Add(JsonNode.Parse("""{"ID":"Slingshot","IsUnlock":true}"""));
+        records.Insert(0, JsonNode.Parse("""{"ID":"Catapult","IsUnlock":false}"""));
+        File.WriteAllText(folder[WeaponFile], whole.ToJsonString());
+        string firstLocked = Unlocked(folder, WeaponFile, unlocked: false).First(Enum.GetNames<WeaponType>().Contains);
+
+        Scenario.Run(folder, player =>
         {
-            LoadRecords();
-            Assert.False(AppConfigManager.GetWeaponData(WeaponType.Moon)!.IsUnlock);
-            Assert.Equal(Enum.GetNames<WeaponType>().Order(), AppConfigManager.mWeaponDataScriptObj!.WeaponDatas.Select(weapon => weapon.ID).Order());
+            player.WaitFor<ModeStatus>();
+            Assert.True(AppConfigManager.GetWeaponData(WeaponType.Moon)!.IsUnlock);
+            Assert.Equal(firstLocked, AppConfigManager.GetFirstLockWeapon().ToString());
+            AppConfigManager.SaveWeaponDataConfig();
         });
 
-        Assert.Equal(damaged, File.ReadAllText(folder[WeaponFile + AtomicFile.DamagedSuffix]));
+        Assert.Equal(["Slingshot"], Unlocked(folder, WeaponFile).Except(Enum.GetNames<WeaponType>()));
+        Assert.Contains("Moon", Unlocked(folder, WeaponFile));
+        Assert.Equal("Catapult", Unlocked(folder, WeaponFile, unlocked: false)[0]);
+        Assert.False(File.Exists(folder[WeaponFile + AtomicFile.DamagedSuffix]));
     }
 
     // The game looks every kind up and takes its record as given: a balance that lacks one must stop the start before anything

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Craterfall.Frame;
 using KelpCodeBase;
 using OrvelEngine;
@@ -20,10 +21,25 @@ public class ExtensionTests
         Dictionary<string, string> map = new() { ["B"] = "x&y", ["a"] = "1", ["c"] = "" };
         Assert.Equal("a=1&B=x&y&c=", map.SortAsc().ToRequestParam());
         Assert.Equal("c=&B=x&y&a=1", map.SortDesc().ToRequestParam());
-        Assert.Equal("x=1&y=2", "y=2=3&x=1".RequestUrlToDic()!.ToRequestParam());
-        Assert.Null("".RequestUrlToDic());
+        Assert.Equal("x=1&y=2", "y=2=3&x=1".RequestUrlToDic().ToRequestParam());
+        Assert.Throws<FormatException>(() => "".RequestUrlToDic());
         Assert.Throws<FormatException>(() => "x=1&y".RequestUrlToDic());
         Assert.Throws<ArgumentException>(() => "x=1&x=2".RequestUrlToDic());
+    }
+
+    [Fact]
+    public void Keys_sort_in_the_player_s_language()
+    {
+        CultureInfo before = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new CultureInfo("cs-CZ");
+        try
+        {
+            Assert.Equal("hour=1&channel=2&id=3", "channel=2&id=3&hour=1".RequestUrlToDic().ToRequestParam());
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
     }
 
     [Theory]
@@ -31,8 +47,13 @@ public class ExtensionTests
     [InlineData("]a[[1]", "[", "]", "[1")]
     [InlineData("<<a>>x<<>>", "<<", ">>", "a,")]
     [InlineData("|a|b|c|", "|", "|", "a,c")]
+    [InlineData("a]b]", "", "]", "a,b")]
+    [InlineData("a[b[c", "[", "", ",")]
     public void Bracketed_pieces_are_picked_in_order(string text, string start, string end, string pieces) =>
         Assert.Equal(pieces.Split(','), text.SplitExtend(start, end));
+
+    [Fact]
+    public void Two_empty_signs_are_refused() => Assert.Throws<ArgumentException>(() => "ab".SplitExtend("", ""));
 
     [Theory]
     [InlineData(1, 0, 0)]

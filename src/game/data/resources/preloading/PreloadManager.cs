@@ -73,7 +73,14 @@ public class PreloadManager : Behaviour
                 yield break;
             }
 
-            yield return new WaitForEndOfFrame();
+            // The next item comes in the next frame. Begun inside a frame, as a flow step begins it, the first wait ends
+            // with that same frame, which has had its item.
+            int taken = Time.frameCount;
+            do
+            {
+                yield return new WaitForEndOfFrame();
+            }
+            while (Time.frameCount == taken);
         }
 
         RunCallBack();
@@ -96,6 +103,8 @@ public class PreloadManager : Behaviour
 
     private void RunCallBack()
     {
+        // Gone before the listeners hear of the end: a preload that one of them starts would otherwise join the queue of this
+        // one, which is going, and never finish.
         var isDone = currentNum >= count;
         if (isDone)
         {

@@ -46,10 +46,25 @@ public class Audio3DPlayer(Behaviour mono) : AudioPlayerBase(mono)
         bgMusicDic.GetValueOrDefault(owner)?.Pause(channel, isPause, fadeTime);
     }
 
+    /// <summary>Each channel goes through <see cref="PauseMusic"/>, so an owner that has gone since the last frame is named in the log.</summary>
+    public override void PauseMusicAll(bool isPause, float fadeTime = DefaultFadeTime)
+    {
+        // Over copies: the end of a fade that a pause completes tells listeners, who play and stop music.
+        foreach (GameObject owner in bgMusicDic.Keys.ToArray())
+        {
+            foreach (int channel in bgMusicDic.GetValueOrDefault(owner)?.Channels.ToArray() ?? [])
+            {
+                PauseMusic(owner, channel, isPause, fadeTime);
+            }
+        }
+    }
+
     public void StopMusic(GameObject owner, int channel, float fadeTime = DefaultFadeTime) =>
         bgMusicDic.GetValueOrDefault(owner)?.Stop(channel, fadeTime);
 
     public void StopMusicOneAll(GameObject owner) => StopMusic(bgMusicDic.GetValueOrDefault(owner)?.Assets ?? []);
+
+    public override void StopMusicAll() => Array.ForEach(bgMusicDic.Keys.ToArray(), StopMusicOneAll);
 
     public void ReleaseMusic(GameObject owner)
     {
@@ -85,21 +100,40 @@ public class Audio3DPlayer(Behaviour mono) : AudioPlayerBase(mono)
         return asset;
     }
 
+    /// <summary>An owner that no longer exists is left to the housekeeping of the next frame.</summary>
     public void ReleaseSFX(GameObject owner)
     {
-        if (sfxDic.Remove(owner, out List<AudioAsset>? effects))
+        if (owner.Exists())
         {
-            Drop(effects);
+            ForgetEffects(owner);
         }
     }
 
-    public void ReleaseSFXAll() => Array.ForEach(sfxDic.Keys.ToArray(), ReleaseSFX);
+    public void ReleaseSFXAll()
+    {
+        Array.ForEach(sfxDic.Keys.ToArray(), ReleaseSFX);
+        Array.ForEach(sfxDic.Keys.ToArray(), ForgetEffects);
+    }
 
+    /// <summary>Every effect of the owner that has ended goes back to the pool without its source.</summary>
     public void ClearMoreAudioAsset(GameObject owner)
     {
-        if (sfxDic.TryGetValue(owner, out List<AudioAsset>? effects))
+        if (!sfxDic.TryGetValue(owner, out List<AudioAsset>? effects))
         {
-            ReleaseEndedEffects(effects);
+            return;
+        }
+
+        // By index: a listener to the end of an effect may play another on the owner.
+        for (int i = 0; i < effects.Count; i++)
+        {
+            AudioAsset effect = effects[i];
+            effect.CheckState();
+            if (effect.PlayState == AudioPlayState.Stop && effects.Remove(effect))
+            {
+                effect.DestroySource();
+                DestroyAudioAssetByPool(effect);
+                i--;
+            }
         }
     }
 
@@ -112,7 +146,10 @@ public class Audio3DPlayer(Behaviour mono) : AudioPlayerBase(mono)
             {
                 DropMusic(owner);
             }
+        }
 
+        foreach (GameObject owner in CopyOf(bgMusicDic.Keys))
+        {
             bgMusicDic.GetValueOrDefault(owner)?.CheckState();
         }
 
@@ -120,7 +157,7 @@ public class Audio3DPlayer(Behaviour mono) : AudioPlayerBase(mono)
         {
             if (!owner.Exists())
             {
-                ReleaseSFX(owner);
+                ForgetEffects(owner);
                 continue;
             }
 
@@ -134,10 +171,14 @@ public class Audio3DPlayer(Behaviour mono) : AudioPlayerBase(mono)
         foreach (AudioAsset effect in effects)
         {
             effect.CheckState();
+            // A listener to its end may have played another effect on the owner, which cleared this one already.
             if (effect.PlayState == AudioPlayState.Stop)
             {
-                effects.Remove(effect);
-                DestroyAudioAssetByPool(effect);
+                if (effects.Remove(effect))
+                {
+                    DestroyAudioAssetByPool(effect);
+                }
+
                 return;
             }
         }
@@ -149,6 +190,15 @@ public class Audio3DPlayer(Behaviour mono) : AudioPlayerBase(mono)
         {
             UnloadClip(asset);
             asset.DestroySource();
+        }
+    }
+
+    // The clips of an owner's effects are given back with them, also where the owner has gone.
+    private void ForgetEffects(GameObject owner)
+    {
+        if (sfxDic.Remove(owner, out List<AudioAsset>? effects))
+        {
+            Drop(effects);
         }
     }
 

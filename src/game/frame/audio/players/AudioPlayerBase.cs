@@ -79,7 +79,7 @@ public abstract class AudioPlayerBase(Behaviour mono)
 
     public virtual void SetSFXVolume(float volume) => SetVolume(SFXAssets, SFXVolume = volume);
 
-    public void PauseMusicAll(bool isPause, float fadeTime = DefaultFadeTime)
+    public virtual void PauseMusicAll(bool isPause, float fadeTime = DefaultFadeTime)
     {
         foreach (AudioAsset asset in MusicAssets.ToArray())
         {
@@ -87,7 +87,7 @@ public abstract class AudioPlayerBase(Behaviour mono)
         }
     }
 
-    public void StopMusicAll() => StopMusic(MusicAssets);
+    public virtual void StopMusicAll() => StopMusic(MusicAssets);
 
     /// <summary>Resumed effects start again from their beginning.</summary>
     public void PauseSFXAll(bool isPause)

@@ -9,6 +9,8 @@ internal sealed class MusicChannels(AudioPlayerBase player, GameObject owner, bo
 
     public IEnumerable<AudioAsset> Assets => _channels.Values;
 
+    public IEnumerable<int> Channels => _channels.Keys;
+
     public AudioAsset Open(int channel)
     {
         if (!_channels.TryGetValue(channel, out AudioAsset? asset))

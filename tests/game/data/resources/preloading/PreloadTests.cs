@@ -1,4 +1,5 @@
 using Craterfall.Data;
+using Craterfall.Frame;
 using OrvelEngine;
 
 namespace Craterfall.Tests.DataTests;
@@ -27,6 +28,21 @@ public class PreloadTests
         Assert.Equal([false, false, false], Rock.Woken.Select(rock => rock.gameObject.activeSelf));
         Assert.Equal(["Extra", "Intro"], AssetsUnloadHandler.noUsedAssetsDic.Keys.Order());
         Assert.Null(GameObject.Find("[PreloadManager]"));
+    });
+
+    [Fact]
+    public void Begun_inside_a_frame_it_still_takes_one_item_a_frame() => World.Run(() =>
+    {
+        BuiltIn.Start(useCache: true, ("A", "."), ("B", "."), ("C", "."), (TablePath, Header
+            + "A\t\t\t\tOrvelEngine_TextAsset\t\n"
+            + "B\t\t\t\tOrvelEngine_TextAsset\t\n"
+            + "C\t\t\t\tOrvelEngine_TextAsset\t\n"));
+        var reports = Listen();
+        new GameObject("Starter").AddComponent<Starter>();
+
+        World.Step(5);
+
+        Assert.Equal(["1: 1/3", "2: 2/3", "3: 3/3", "3: done"], reports);
     });
 
     [Fact]
@@ -66,6 +82,23 @@ public class PreloadTests
         PreloadManager.progressCallBack += (done, total) => reports.Add($"{Time.frameCount - start}: {done}/{total}");
         PreloadManager.completedCallBack += () => reports.Add($"{Time.frameCount - start}: done");
         return reports;
+    }
+
+    // Runs the preloading step of a flow from its first update, as the game's preparation does.
+    private sealed class Starter : Behaviour
+    {
+        private readonly SimpleFlowManager _flow = new();
+
+        protected override void Awake() => _flow.AddFlowItem(new PreLoadResFlowItem());
+
+        protected override void Update()
+        {
+            if (enabled)
+            {
+                enabled = false;
+                _flow.RunFlowItem<PreLoadResFlowItem>();
+            }
+        }
     }
 
     private sealed class Rock : Behaviour

@@ -104,6 +104,67 @@ internal static class DefenceTour
         album.SnapShown("planets-after-victory");
     }
 
+    /// <summary>
+    /// How a battle comes in and goes: the first frames of the screen, a victory that finds a beam still burning, the first second
+    /// of a defeat, and the first frame of the loading screen after each way out.
+    /// </summary>
+    public static void Ends(Player player, Album album)
+    {
+        player.WaitForWindow<Screens.ModeWindow>();
+        Array.ForEach(Enum.GetValues<WeaponType>(), UserData.RecordUnlockWeapon);
+        album.Window.DrawsEveryFrame = true;
+        player.Click("BtnDefence");
+        player.WaitUntil(() => SceneManager.activeScene.name == nameof(Frame.SceneName.DefenceScene));
+        for (var frame = 0; frame < 8; frame++)
+        {
+            album.SnapShown(FormattableString.Invariant($"defence-coming-in-{frame}"));
+            player.Wait();
+        }
+
+        player.Click("BtnTipsOK");
+        player.PlayCardsUntil(() => player.Enemy().mHP < 300f);
+        player.WaitUntil(() => player.Hand().Any(IsBeam) && player.BattleScreen().PlayerEnergy >= player.Hand().Where(IsBeam).Min(card => card.cardCost), Whenever);
+        player.Play(player.Hand().Where(IsBeam).MinBy(card => card.cardCost)!);
+        player.WaitSeconds(0.5f);
+
+        // The last blow lands while the beam still burns.
+        player.Enemy().GetDamaged(DefencePlanet.maxHp);
+        player.WaitUntil(() => BattleResult.IsDecided);
+        for (var frame = 0; frame < 24; frame += 3)
+        {
+            album.SnapShown(FormattableString.Invariant($"defence-won-beam-burning-{frame}"));
+            player.Wait(3);
+        }
+        player.Click("BtnNext");
+        player.WaitUntil(() => SceneManager.activeScene.name == nameof(Frame.SceneName.LoadScene));
+        album.SnapShown("loading-first-frame-after-victory");
+
+        player.ReachPlanetMode();
+        player.ReturnToModeMenu();
+        player.StartDefenceMode();
+        player.WaitUntil(() => BattleResult.IsDecided, Whenever);
+        album.SnapShown("defence-lost-0.0s");
+        foreach (var seconds in new[] { 0.25f, 0.5f, 1f })
+        {
+            player.WaitSeconds(0.25f * (seconds == 1f ? 2 : 1));
+            album.SnapShown(FormattableString.Invariant($"defence-lost-{seconds:0.00}s"));
+        }
+
+        player.Click("BtnNo");
+        player.WaitUntil(() => SceneManager.activeScene.name == nameof(Frame.SceneName.LoadScene));
+        album.SnapShown("loading-first-frame-after-giving-up");
+
+        player.ReachPlanetMode();
+        player.ReturnToModeMenu();
+        player.StartDefenceMode();
+        player.WaitSeconds(2f);
+        player.Click("BtnBack");
+        player.WaitUntil(() => SceneManager.activeScene.name == nameof(Frame.SceneName.LoadScene));
+        album.SnapShown("loading-first-frame-after-back");
+    }
+
+    private static bool IsBeam(WeaponCard card) => card.weaponType is WeaponType.Laser or WeaponType.IceLaser or WeaponType.FireLaser;
+
     private static void Win(Player player)
     {
         if (!player.FightItOut())

@@ -39,14 +39,17 @@ internal static class BattleLayout
             Gauge(Icons.Heart, "HULL", BattleColors.Hull, "TMPShield", "100%").Left(Side).Bottom(GaugeBottom),
             Gauge(Icons.Bolt, "ENERGY", BattleColors.Energy, "TMPCost", "0/100").Right(Side).Bottom(GaugeBottom));
 
+        Widget tips = Tips().Named("PanelTips").Hidden();
+        Widget boosts = Boosts().Top(190).With<CanvasGroup>();
+        boosts.With<UnderTheTips>(cover => (cover.tips, cover.group) = (tips.Object, boosts.Get<CanvasGroup>()));
         Widget controls = Layer(
             Layer(
                 EdgeGlow(BattleColors.Emp.WithAlpha(0.6f)),
                 Alert(Icons.Bolt, "Energy slowed", BattleColors.Emp, out _).Right(Side).Bottom(DeckTop + 12).Named("EnergySlowChip").Unlisted())
                 .Named("EnergySlow").Hidden(),
             deck.Named("BottomPanel"),
-            Layer(IconButton("BtnBack", Icons.Back).Size(104).Left(Side).Top(52), Boosts().Top(190)).Holding(Enemy()).Named("TitlePanel"),
-            Tips().Named("PanelTips").Hidden()).With<CanvasGroup>();
+            Layer(IconButton("BtnBack", Icons.Back).Size(104).Left(Side).Top(52), boosts).Holding(Enemy()).Named("TitlePanel"),
+            tips).With<CanvasGroup>();
 
         var window = Window<DefencePlayWindow>(
             Layer(Layer(cracks), Layer(EdgeGlow(BattleColors.Enemy.WithAlpha(0.85f))).Named("RedFrame").Hidden()).Named("Glass"),

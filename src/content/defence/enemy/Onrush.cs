@@ -12,7 +12,7 @@ internal sealed class Onrush : StagedFlight
     private const float FullSizeDistance = 45f;
     private const float TurnRate = 9f;
 
-    /// <summary>At a slower approach than this, in units a second, the player has shaken it off.</summary>
+    /// <summary>At a slower approach than this, in units a second, a turn of the view has left it circling.</summary>
     private const float ClosingSpeed = 3f;
 
     private static int s_aloft;

@@ -26,7 +26,7 @@ internal static class BattleLayout
     private const float TipHeight = 46;
 
     // A drag turns the view, and the missiles turn after it: they fly on until they strike.
-    private const string MissileTip = "Missiles chase you down";
+    private const string MissileTip = "Missiles chase you";
 
     public static DefencePlayWindow Build()
     {

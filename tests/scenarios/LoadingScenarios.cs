@@ -1,6 +1,7 @@
 using Craterfall.Content;
 using Craterfall.Driver;
 using Craterfall.Frame;
+using Craterfall.Gameplay;
 using Craterfall.Screens;
 using OrvelEngine;
 
@@ -33,6 +34,34 @@ public class LoadingScenarios
             Assert.Equal(nameof(SceneName.GameScene), SceneManager.activeScene.name);
             Assert.Equal(GameStateManager.GameState.Gaming, GameStateManager.CurGameState);
         });
+
+    // The loading screen comes in at the end of a frame and is drawn straight away, whichever way the battle is left.
+    [Theory]
+    [InlineData("BtnNo")]
+    [InlineData("BtnNext")]
+    [InlineData("BtnBack")]
+    public void The_first_frame_of_the_loading_screen_after_a_battle_shows_the_logo_in_its_place(string exit) => Scenario.Run(player =>
+    {
+        player.StartDefenceMode();
+        player.WaitSeconds(3f);
+        if (exit == "BtnNo")
+        {
+            UserData.DefencePlayerHP = 1;
+            EngineObject.FindObjectOfType<DefencePlayerController>()!.GetDamaged(1);
+        }
+        else if (exit == "BtnNext")
+        {
+            EngineObject.FindObjectOfType<DefencePlanet>()!.GetDamaged(DefencePlanet.maxHp);
+        }
+
+        player.Click(exit);
+        player.WaitUntil(() => SceneManager.activeScene.name == nameof(SceneName.LoadScene));
+        Rect[] Logo() => [.. GameObject.Find("Logo")!.GetComponentsInChildren<RectTransform>().Select(part => part.screenRect)];
+        Rect[] first = Logo();
+        Assert.All(first, part => Assert.True(Screen.safeArea.Contains(part.min) && Screen.safeArea.Contains(part.max), $"{part}"));
+        player.Wait(3);
+        Assert.Equal(Logo(), first);
+    });
 
     [Fact]
     public void A_load_begun_after_the_check_is_stopped_leaves_the_bar_where_it_is() =>

@@ -56,6 +56,24 @@ public sealed partial class Widget
 
     internal Widget InColumnOf(float width) => _takesColumnWidth ? Width(width) : this;
 
+    /// <summary>
+    /// Lays out its rows, columns and fitted sizes at once, the innermost first, as the end of a frame would. A screen that is
+    /// drawn in the very frame that builds it needs this, or its first picture shows each row's children heaped at its corner.
+    /// </summary>
+    public Widget Settled()
+    {
+        foreach (Widget part in Descendants.Reverse().Append(this))
+        {
+            // A fitter sizes the rectangle that a group on the same object then places the children in.
+            foreach (LayoutController layout in part.Object.GetComponents<LayoutController>().OrderBy(layout => layout is LayoutGroup))
+            {
+                layout.Arrange();
+            }
+        }
+
+        return this;
+    }
+
     internal Widget FittingContent() =>
         With<ContentSizeFitter>(fitter => fitter.horizontalFit = fitter.verticalFit = ContentSizeFitter.FitMode.PreferredSize);
 

@@ -7,7 +7,7 @@ namespace Craterfall.Content;
 public sealed class LoadingTip : UIBehaviour
 {
     public const string Planets = "Pick a weapon, then click or sweep the planet.\nDrag in space to turn it.";
-    public const string Defence = "Click a card to fire at the planet that fights back.\nDrag to orbit and dodge its missiles.";
+    public const string Defence = "Click a card to fire at the planet that fights back.\nIts missiles chase you: dragging only holds them off.";
 
     public Text label = null!;
 

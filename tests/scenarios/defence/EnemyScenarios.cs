@@ -1,6 +1,7 @@
 using Craterfall.Driver;
 using Craterfall.Gameplay;
 using OrvelEngine;
+using OrvelEngine.UI;
 using static Craterfall.Tests.ScenarioTests.Defence.Battlefield;
 
 namespace Craterfall.Tests.ScenarioTests.Defence;
@@ -53,8 +54,10 @@ public class EnemyScenarios
         Assert.False(player.Sees("MissileWarning"));
     });
 
+    // A drag leaves the missiles circling, but they fly on until they strike: the screen counts every one still in the air, and
+    // the words of the battle promise no dodge.
     [Fact]
-    public void A_drag_above_the_cards_orbits_and_can_shake_a_missile_off() => Run(player =>
+    public void A_drag_above_the_cards_orbits_and_the_missiles_it_leaves_circling_stay_in_sight_until_they_strike() => Run(player =>
     {
         var view = Camera.main!.transform;
         var start = view.position;
@@ -62,11 +65,21 @@ public class EnemyScenarios
         Assert.Equal(start, view.position);
 
         player.Provoke(DefenceWeaponType.DefenceMissile);
+        player.Provoke(DefenceWeaponType.DefenceLotsOfMissiles);
+        player.WaitSeconds(1.1f);
+        Assert.Equal("3 MISSILES INCOMING", player.Read("MissileWarning"));
         player.Drag(new Vector2(950, 1100), new Vector2(150, 1100));
         player.WaitSeconds(15f);
         Assert.True(view.position.z < 0f);
-        Assert.Equal(100, UserData.DefencePlayerHP);
-        Assert.False(player.Sees("MissileWarning"));
+        Assert.Equal((100, 3), (UserData.DefencePlayerHP, All<DefenceMissile>().Length));
+        Assert.Equal((false, "3 MISSILES CIRCLING"), (player.Sees("MissileWarning"), player.Read("MissilesCircling")));
+
+        player.WaitUntil(() => All<DefenceMissile>().Length < 3, 60f);
+        Assert.True(UserData.DefencePlayerHP < 100);
+
+        string[] words = [Content.LoadingTip.Defence, .. player.BattleScreen().GetComponentsInChildren<Text>(includeInactive: true).Select(label => label.text)];
+        Assert.Contains(words, line => line.Contains("chase you", StringComparison.Ordinal));
+        Assert.DoesNotContain(words, line => line.Contains("dodge", StringComparison.OrdinalIgnoreCase));
     });
 
     [Fact]

@@ -4,6 +4,8 @@ using Craterfall.Gameplay;
 using Craterfall.Screens;
 using Craterfall.Sdk;
 using OrvelEngine;
+using OrvelEngine.Rendering;
+using OrvelEngine.UI;
 using static Craterfall.Tests.ScenarioTests.Defence.Battlefield;
 
 namespace Craterfall.Tests.ScenarioTests.Defence;
@@ -53,6 +55,27 @@ public class ResultScenarios
             }
         },
         allAds);
+
+    // A beam card burns out its time after the victory, and the missiles in the air fly on: the verdict is drawn above them all.
+    [Fact]
+    public void A_beam_still_burning_at_the_victory_is_drawn_beneath_its_window() => Run(player =>
+    {
+        GlobalEvent.DispatchEvent(EnumLogicMsg.UseWeaponCard, WeaponType.FireLaser);
+        player.Provoke(DefenceWeaponType.DefenceMissile);
+        player.WaitSeconds(0.5f);
+        player.Enemy().GetDamaged(Overkill);
+        player.WaitForResult();
+        player.WaitSeconds(0.6f);
+
+        var beam = Assert.Single(All<LineRenderer>(), line => line.gameObject.activeInHierarchy && line.enabled);
+        var missile = Assert.Single(All<DefenceMissile>());
+        var list = new DrawList();
+        list.Fill();
+        var passes = list.Passes.ToArray();
+        var verdict = Array.FindIndex(passes, pass => pass.Camera == UI.UIManager.GetUI<DefenceWinWindow>()!.GetComponentInParent<Canvas>()!.rootCanvas.worldCamera);
+        Assert.All(new Component[] { beam, missile }, drawn => Assert.InRange(
+            Array.FindLastIndex(passes, pass => Layers.Contains(pass.Camera.cullingMask, drawn.gameObject.layer)), 0, verdict - 1));
+    });
 
     // Won or lost, the glass stays cracked behind the verdict: only the next battle's start mends it.
     [Theory]

@@ -40,6 +40,26 @@ public class ScreenRoomScenarios
         Assert.True(Distance(tips, centre) > radius, $"The tips at {tips} cover the planet drawn round {centre}, {radius} across.");
     });
 
+    // The tips stand still while the panels slide in under them, and fade in as they do: the boosts they lie over must not show
+    // round them or through them, not even for a frame, and come into sight as the tips go.
+    [Fact]
+    public void The_boosts_stay_out_of_sight_under_the_tips_from_the_battle_s_first_frame() => Scenario.Run(player =>
+    {
+        player.WaitForWindow<Screens.ModeWindow>();
+        player.Click("BtnDefence");
+        player.WaitUntil(() => SceneManager.activeScene.name == nameof(SceneName.DefenceScene));
+        string[] boosts = ["BtnHpUP", "BtnEnergyUP", "BtnAtkUP"];
+        bool Drawn(string name) => Only(name) is var boost && boost.screenRect.Overlaps(Screen.safeArea) && Alpha(boost) > 0;
+        for (var frame = 0; frame < 30; frame++, player.Wait())
+        {
+            Assert.True(player.Sees("PanelTips"));
+            Assert.False(boosts.Any(Drawn), $"A boost shows round the tips {frame} frames into the battle.");
+        }
+
+        player.Click("BtnTipsOK");
+        Assert.All(boosts, boost => Assert.True(Drawn(boost)));
+    });
+
     // A press meant for a card, as the battle ends, must meet nothing that answers.
     [Theory]
     [InlineData(true)]
@@ -64,6 +84,9 @@ public class ScreenRoomScenarios
     });
 
     private static Rect Shown(string name) => Only(name).screenRect;
+
+    private static float Alpha(Transform shown) =>
+        (shown.GetComponent<CanvasGroup>()?.alpha ?? 1) * (shown.parent is { } parent ? Alpha(parent) : 1);
 
     private static RectTransform Only(string name)
     {

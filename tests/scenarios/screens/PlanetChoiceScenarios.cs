@@ -38,6 +38,21 @@ public class PlanetChoiceScenarios
         Assert.Equal((true, 2), (IsOpen(PlanetType.Sugah), GlobalObersvers.UnlockPlanetObersver.Count));
     });
 
+    // A drag of 70 pixels in a window 540 wide, at a steady pace and as a flick that goes all the way in one frame.
+    [Theory]
+    [InlineData(8)]
+    [InlineData(1)]
+    public void A_short_drag_across_the_ring_turns_it_by_one(int frames) => Scenario.Run(player =>
+    {
+        AppConfigManager.IsUserFirstLogin = false;
+        player.Go<HomeStatus>("BtnStart");
+        AssertInFront(player, PlanetType.Xagobah, "BtnUnlock");
+        player.Drag(new Vector2(610, 1100), new Vector2(470, 1100), frames);
+        AssertInFront(player, PlanetType.Gerta, "BtnStart");
+        player.Drag(new Vector2(470, 1300), new Vector2(610, 1300), frames);
+        AssertInFront(player, PlanetType.Xagobah, "BtnUnlock");
+    });
+
     [Fact]
     public void The_picker_heals_the_planet_on_stage_and_stays_open_after_a_video() => InPlay(player =>
     {

@@ -104,6 +104,95 @@ internal static class DefenceTour
         album.SnapShown("planets-after-victory");
     }
 
+    /// <summary>
+    /// How a battle comes in and goes: its first frames under the tips, missiles left circling by a drag, a victory that finds a
+    /// beam still burning, the first second of a defeat by missiles that struck together, and the first frame of the loading
+    /// screen after each way out.
+    /// </summary>
+    public static void Ends(Player player, Album album)
+    {
+        player.WaitForWindow<Screens.ModeWindow>();
+        Array.ForEach(Enum.GetValues<WeaponType>(), UserData.RecordUnlockWeapon);
+        album.Window.DrawsEveryFrame = true;
+        player.Click("BtnDefence");
+        player.WaitUntil(() => SceneManager.activeScene.name == nameof(Frame.SceneName.LoadScene));
+        player.Wait(10);
+        album.SnapShown("loading-defence");
+        player.WaitUntil(() => SceneManager.activeScene.name == nameof(Frame.SceneName.DefenceScene));
+        for (var frame = 0; frame < 4; frame++)
+        {
+            album.SnapShown(FormattableString.Invariant($"defence-coming-in-{frame}"));
+            player.Wait();
+        }
+
+        album.Window.DrawsEveryFrame = false;
+        player.Click("BtnTipsOK");
+        player.WaitUntil(() => player.Sees("MissileWarning"), Whenever);
+        while (!player.TryWaitUntil(() => player.Sees("MissilesCircling"), 0.5f))
+        {
+            player.Orbit();
+        }
+
+        player.WaitSeconds(0.3f);
+        album.Snap("defence-missiles-circling");
+
+        player.PlayCardsUntil(() => player.Enemy().mHP < 300f);
+        player.WaitUntil(() => player.Hand().Any(IsBeam) && player.BattleScreen().PlayerEnergy >= player.Hand().Where(IsBeam).Min(card => card.cardCost), Whenever);
+        player.Play(player.Hand().Where(IsBeam).MinBy(card => card.cardCost)!);
+        player.WaitSeconds(0.5f);
+
+        // The last blow lands while the beam still burns.
+        album.Window.DrawsEveryFrame = true;
+        player.Enemy().GetDamaged(DefencePlanet.maxHp);
+        player.WaitUntil(() => BattleResult.IsDecided);
+        foreach (var frames in new[] { 3, 6, 12 })
+        {
+            player.Wait(frames);
+            album.SnapShown(FormattableString.Invariant($"defence-won-beam-burning-{frames}"));
+        }
+
+        player.Click("BtnNext");
+        player.WaitUntil(() => SceneManager.activeScene.name == nameof(Frame.SceneName.LoadScene));
+        album.SnapShown("loading-first-frame-after-victory");
+        album.Window.DrawsEveryFrame = false;
+
+        // Turning the view at every missile, as the tips once told, and then no more: what was left circling strikes at once.
+        player.ReachPlanetMode();
+        player.ReturnToModeMenu();
+        album.Window.DrawsEveryFrame = false;
+        player.StartDefenceMode();
+        for (var end = Time.time + 60f; Time.time < end;)
+        {
+            player.Orbit();
+            player.WaitSeconds(0.5f);
+        }
+
+        player.WaitUntil(() => UserData.DefencePlayerHP < 100 || BattleResult.IsDecided, Whenever);
+        album.Window.DrawsEveryFrame = true;
+        player.WaitUntil(() => BattleResult.IsDecided, Whenever);
+        foreach (var (frames, seconds) in new[] { (0, "0.00"), (2, "0.07"), (6, "0.27"), (8, "0.53"), (14, "1.00") })
+        {
+            player.Wait(frames);
+            album.SnapShown($"defence-lost-{seconds}s");
+        }
+
+        player.Click("BtnNo");
+        player.WaitUntil(() => SceneManager.activeScene.name == nameof(Frame.SceneName.LoadScene));
+        album.SnapShown("loading-first-frame-after-giving-up");
+
+        album.Window.DrawsEveryFrame = false;
+        player.ReachPlanetMode();
+        player.ReturnToModeMenu();
+        player.StartDefenceMode();
+        player.WaitSeconds(2f);
+        album.Window.DrawsEveryFrame = true;
+        player.Click("BtnBack");
+        player.WaitUntil(() => SceneManager.activeScene.name == nameof(Frame.SceneName.LoadScene));
+        album.SnapShown("loading-first-frame-after-back");
+    }
+
+    private static bool IsBeam(WeaponCard card) => card.weaponType is WeaponType.Laser or WeaponType.IceLaser or WeaponType.FireLaser;
+
     private static void Win(Player player)
     {
         if (!player.FightItOut())

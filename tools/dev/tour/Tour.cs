@@ -28,6 +28,7 @@ internal static class Tour
         new("defence", DefenceTour.Battle),
         new("defence-arsenal", DefenceTour.FullHand),
         new("defence-close-call", DefenceTour.CloseCall),
+        new("defence-ends", DefenceTour.Ends),
         new("shell", ShellChapter.Play),
         new("flying", FlyingChapter.Play),
         new("flying-french", FlyingChapter.Abroad, options => options with { Language = SystemLanguage.French }),

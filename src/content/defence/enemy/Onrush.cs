@@ -3,19 +3,35 @@ using OrvelEngine;
 
 namespace Craterfall.Content;
 
-/// <summary>Stages an enemy missile's flight on the <see cref="Windscreen"/>, and marks it as a threat while it closes in.</summary>
+/// <summary>
+/// Stages an enemy missile's flight on the <see cref="Windscreen"/>, and marks it as a threat while it closes in. A player who
+/// turns the view leaves it circling, but it flies on until it strikes, and it is counted as aloft all that while.
+/// </summary>
 internal sealed class Onrush : StagedFlight
 {
     private const float FullSizeDistance = 45f;
     private const float TurnRate = 9f;
 
-    /// <summary>At a slower approach than this, in units a second, the player has shaken it off.</summary>
+    /// <summary>At a slower approach than this, in units a second, a turn of the view has left it circling.</summary>
     private const float ClosingSpeed = 3f;
+
+    private static int s_aloft;
 
     private Threat _threat = null!;
     private float _distance;
 
+    /// <summary>The enemy's missiles in the air, closing in or circling.</summary>
+    public static int Aloft => s_aloft;
+
     protected override void Awake() => _threat = gameObject.AddComponent<Threat>(threat => threat.kind = DefenceWeaponType.DefenceMissile);
+
+    protected override void OnEnable() => s_aloft++;
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        s_aloft--;
+    }
 
     protected override void Launch(Transform camera) => _distance = float.PositiveInfinity;
 

@@ -25,25 +25,31 @@ internal static class BattleLayout
     private const float TipWidth = 368;
     private const float TipHeight = 46;
 
+    // A drag turns the view, and the missiles turn after it: they fly on until they strike.
+    private const string MissileTip = "Missiles chase you";
+
     public static DefencePlayWindow Build()
     {
         Widget[] cracks = [Crack(1, 350, 400, 1f), Crack(2, -400, -60, 1.1f), Crack(3, -290, 520, 0.9f), Crack(4, 250, -40, 1.3f)];
         Widget deck = Layer(
             Shape(new PlateStyle(new Shading(Theme.Night.WithAlpha(0f), Theme.Night.WithAlpha(0.9f)), Radius: 0))
                 .FillWidth().Bottom().Height(DeckTop + 80),
-            Caption("Click a card to fire  ·  Drag to orbit and dodge").Bottom(56),
+            Caption("Click a card to fire  ·  Drag to orbit").Bottom(56),
             CardLayout.Hand(out RectTransform room, out List<WeaponCard> cards).Bottom(BannerHeight),
             Gauge(Icons.Heart, "HULL", BattleColors.Hull, "TMPShield", "100%").Left(Side).Bottom(GaugeBottom),
             Gauge(Icons.Bolt, "ENERGY", BattleColors.Energy, "TMPCost", "0/100").Right(Side).Bottom(GaugeBottom));
 
+        Widget tips = Tips().Named("PanelTips").Hidden();
+        Widget boosts = Boosts().Top(190).With<CanvasGroup>();
+        boosts.With<UnderTheTips>(cover => (cover.tips, cover.group) = (tips.Object, boosts.Get<CanvasGroup>()));
         Widget controls = Layer(
             Layer(
                 EdgeGlow(BattleColors.Emp.WithAlpha(0.6f)),
-                Alert(Icons.Bolt, "Energy slowed", BattleColors.Emp).Right(Side).Bottom(DeckTop + 12).Named("EnergySlowChip").Unlisted())
+                Alert(Icons.Bolt, "Energy slowed", BattleColors.Emp, out _).Right(Side).Bottom(DeckTop + 12).Named("EnergySlowChip").Unlisted())
                 .Named("EnergySlow").Hidden(),
             deck.Named("BottomPanel"),
-            Layer(IconButton("BtnBack", Icons.Back).Size(104).Left(Side).Top(52), Boosts().Top(190)).Holding(Enemy()).Named("TitlePanel"),
-            Tips().Named("PanelTips").Hidden()).With<CanvasGroup>();
+            Layer(IconButton("BtnBack", Icons.Back).Size(104).Left(Side).Top(52), boosts).Holding(Enemy()).Named("TitlePanel"),
+            tips).With<CanvasGroup>();
 
         var window = Window<DefencePlayWindow>(
             Layer(Layer(cracks), Layer(EdgeGlow(BattleColors.Enemy.WithAlpha(0.85f))).Named("RedFrame").Hidden()).Named("Glass"),
@@ -71,19 +77,23 @@ internal static class BattleLayout
             .FillWidth(156, Side).Top(36).Height(138);
 
         Widget warnings = Row(
-            Alert(Icons.Warning, "MISSILE INCOMING", BattleColors.Enemy).Named("MissileWarning").Hidden().Out(out GameObject missile),
-            Alert(Icons.Warning, "EMP WAVE", BattleColors.Emp).Named("EmpWarning").Hidden().Out(out GameObject emp)).Spacing(16).Top(WarningsTop);
+            Alert(Icons.Warning, EnemyReadout.OneIncoming, BattleColors.Enemy, out Text missiles).Named("MissileWarning").Hidden().Out(out GameObject missile),
+            Row(Icon(Icons.Warning, 36).Tint(BattleColors.Enemy), Title(EnemyReadout.OneCircling).FontSize(30))
+                .Spacing(12).Padding(26, 10).On(Plates.Glass.Rounded() with { Rim = BattleColors.Enemy.WithAlpha(0.6f) })
+                .Named("MissilesCircling").Hidden().Out(out GameObject circling),
+            Alert(Icons.Warning, "EMP WAVE", BattleColors.Emp, out _).Named("EmpWarning").Hidden().Out(out GameObject emp)).Spacing(16).Top(WarningsTop);
 
         gauge.With<EnemyReadout>(readout =>
         {
             (readout.bar, readout.hitPoints) = (gauge.Part("SliderProgress").Get<Image>(), hitPoints);
             (readout.shieldValue, readout.shieldSign, readout.missileWarning, readout.empWarning) = (shield, shieldSign, missile, emp);
+            (readout.missilesIncoming, readout.missilesCircling) = (missiles, circling);
         });
         return [gauge, warnings];
     }
 
-    private static Widget Alert(Sprite icon, string text, Color color) =>
-        Row(Icon(icon, 40), Title(text).FontSize(32)).Spacing(12).Padding(26, 8).On(Glowing(color)).Appearing();
+    private static Widget Alert(Sprite icon, string text, Color color, out Text label) =>
+        Row(Icon(icon, 40), Title(text).FontSize(32).Out(out label)).Spacing(12).Padding(26, 8).On(Glowing(color)).Appearing();
 
     private static PlateStyle Glowing(Color color) => new(Color.Lerp(Theme.Night, color, 0.5f).WithAlpha(0.92f), PlateStyle.Round)
     {
@@ -127,7 +137,7 @@ internal static class BattleLayout
                     Tip(Icons.Bolt, BattleColors.Energy, "Cards cost energy"),
                     Tip(Icons.Burst, BattleColors.Damage, "A card's total damage"),
                     Tip(Icons.Shield, BattleColors.Shield, "Break the shield first"),
-                    Tip(Icons.Heart, BattleColors.Hull, "Drag to dodge missiles"))
+                    Tip(Icons.Heart, BattleColors.Hull, MissileTip))
                 .With<GridLayoutGroup>(grid => grid.spacing = new Vector2(8, 6)).Left(24),
             PrimaryButton("BtnTipsOK", "Got it").Size(196, 88).Right(16))
         .FillWidth(Side).Top(TipsTop).Height(TipsHeight).Blocking().Appearing();

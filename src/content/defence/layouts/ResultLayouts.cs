@@ -49,9 +49,18 @@ internal static class ResultLayouts
     private static T Result<T>(string verdict, string reason, Color color, params Widget[] wayOn)
         where T : UIWindowBase, new()
     {
+        // The battle goes on behind the verdict, and the flash of a last missile, a burning beam or the enemy's own end may lie
+        // just behind its words: they stand on a dark plate of their own, which nothing the battle draws can wash out.
+        var plate = new PlateStyle(new Shading(Theme.Night.WithAlpha(0.78f), Theme.Night.WithAlpha(0.9f)), Radius: 64)
+        {
+            Rim = new Shading(color.WithAlpha(0.7f), color.WithAlpha(0.15f)),
+            RimWidth = 3,
+            Glow = Theme.Night.WithAlpha(0.6f),
+            GlowReach = 48,
+        };
         Widget heading = Column(
             Display(verdict).FontSize(170).Tracked(0.04f).Tint(color).Shadowed(),
-            Heading(reason).Shadowed()).Spacing(-20);
+            Heading(reason).Shadowed()).Spacing(-20).Padding(64, 30).On(plate);
         Widget middle = Layer(Showcase(heading, color.WithAlpha(0.45f), 560).Top(-40)).Holding(wayOn).Named("MidPanel");
         return Window<T>(UIType.TopBar, Scrim(0.3f).FadingWith(middle), middle);
     }

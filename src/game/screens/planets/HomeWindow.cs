@@ -79,9 +79,11 @@ public class HomeWindow : UIWindowBase, IBeginDragHandler, IDragHandler, IEndDra
 
     public void OnBeginDrag(PointerEventData eventData)
     {
+        // Measured from where the pointer went down: a drag begins only once it has gone some way, and a quick flick goes all
+        // of its way in that one frame, so from where it began it would have no length, and the ring would not turn.
         if (IsOnRing(eventData))
         {
-            beginX = eventData.position.x;
+            beginX = eventData.pressPosition.x;
         }
     }
 

@@ -44,7 +44,8 @@ public class DefenceMissile : DefenceWeaponBase
 
         transform.forward = Vector3.Lerp(transform.forward, (mTarget.position - transform.position).normalized, Time.deltaTime * TurnRate);
 
-        // A world direction taken in the missile's own frame: that bends its path, and lets a player who orbits shake it off.
+        // A world direction taken in the missile's own frame: that bends its path, so a player who orbits leaves it circling for a
+        // while, though it comes round in the end.
         transform.Translate(transform.forward * (Time.deltaTime * mSpeed));
     }
 

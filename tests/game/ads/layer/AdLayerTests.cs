@@ -88,7 +88,7 @@ public class AdLayerTests
 
     [Theory]
     [InlineData(0, 0)]
-    [InlineData(-3, 0)]
+    [InlineData(-3, -10800)]
     [InlineData(2, 7200)]
     [InlineData(int.MaxValue, int.MaxValue)]
     public void Two_clicks_for_a_show_block_the_kind_for_the_remote_hours_however_many_they_are(int hours, int seconds) => World.Run(() =>

@@ -36,28 +36,13 @@ public static class AdvertiseManager
 
     public static string GetUnit(AdvertiseType advertiseType, string adSlot) => slotConfig?.FindUnit(advertiseType, adSlot) ?? "";
 
-    public static void Load(AdvertiseType advertiseType, string adSlot, IAdLoadEvent? adLoadEvent)
-    {
-        if (activeAdvertise is null)
-        {
-            adLoadEvent.Refuse();
-            return;
-        }
-
-        activeAdvertise.Load(advertiseType, GetUnit(advertiseType, adSlot), adLoadEvent);
-    }
+    /// <summary>Before <see cref="Init"/> there is no provider, and the request is dropped unanswered.</summary>
+    public static void Load(AdvertiseType advertiseType, string adSlot, IAdLoadEvent? adLoadEvent) =>
+        activeAdvertise?.Load(advertiseType, GetUnit(advertiseType, adSlot), adLoadEvent);
 
     public static void Show(AdvertiseType advertiseType, string adSlot,
-        IAdPlayEvent? adPlayEvent, IAdCloseEvent? adCloseEvent, IAdClickEvent? adClickEvent, IAdRewardedEvent? adRewardedEvent)
-    {
-        if (activeAdvertise is null)
-        {
-            adPlayEvent.Refuse();
-            return;
-        }
-
-        activeAdvertise.Show(advertiseType, GetUnit(advertiseType, adSlot), adPlayEvent, adCloseEvent, adClickEvent, adRewardedEvent);
-    }
+        IAdPlayEvent? adPlayEvent, IAdCloseEvent? adCloseEvent, IAdClickEvent? adClickEvent, IAdRewardedEvent? adRewardedEvent) =>
+        activeAdvertise?.Show(advertiseType, GetUnit(advertiseType, adSlot), adPlayEvent, adCloseEvent, adClickEvent, adRewardedEvent);
 
     public static void Hide(AdvertiseType advertiseType) => activeAdvertise?.Hide(advertiseType);
 

@@ -42,7 +42,7 @@ public sealed class AdmobAdvertise : IAdvertise
         {
             unit.Load(unitId, adLoadEvent);
         }
-        else
+        else if (advertiseType != AdvertiseType.banner)
         {
             adLoadEvent.Refuse();
         }
@@ -55,7 +55,7 @@ public sealed class AdmobAdvertise : IAdvertise
         {
             unit.Show(unitId, adPlayEvent, adCloseEvent, adClickEvent, adRewardedEvent);
         }
-        else
+        else if (advertiseType != AdvertiseType.banner)
         {
             adPlayEvent.Refuse();
         }
@@ -78,6 +78,8 @@ public sealed class AdmobAdvertise : IAdvertise
         monitors[advertiseType] = new AdmobMonitor(advertiseType, () => int.CreateSaturating(GetValueLong(blockHours)));
     }
 
+    // A blocked full-screen kind is answered with a refusal: its caller has stopped the game clock to wait for the ad. Nothing
+    // waits for a banner, so a blocked one is dropped without a word.
     private IAdvertiseUnit? UnblockedUnit(AdvertiseType advertiseType)
     {
         if (!advertisements.TryGetValue(advertiseType, out var unit) || monitors[advertiseType].IsControled())

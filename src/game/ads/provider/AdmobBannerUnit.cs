@@ -8,6 +8,7 @@ public sealed class AdmobBannerUnit : IAdvertiseUnit, IBannerInitConfig
 {
     private static readonly BannerSize s_mediumSize = new(320, 100);
 
+    private IAdLoadEvent? adLoadEvent;
     private IAdCloseEvent? adCloseEvent;
     private IAdClickEvent? adClickEvent;
     private bool adReady;
@@ -44,17 +45,17 @@ public sealed class AdmobBannerUnit : IAdvertiseUnit, IBannerInitConfig
         if (bannerAdUnitId.Length == 0)
         {
             Debug.LogError("请求Banner广告位ID为空");
-            adLoadEvent.Refuse();
             return;
         }
 
         Destroy();
-        var view = bannerView = SdkServices.Ads.CreateBanner(bannerAdUnitId, Size, adPosition);
-        view.Loaded += () => Report(view, () => OnLoaded(adLoadEvent));
-        view.LoadFailed += error => Report(view, () => adLoadEvent?.OnLoadFail(error.Code, error.Message));
-        view.Closed += () => Report(view, () => adCloseEvent?.OnClosed());
-        view.Clicked += () => Report(view, OnClicked);
-        view.Load();
+        this.adLoadEvent = adLoadEvent;
+        bannerView = SdkServices.Ads.CreateBanner(bannerAdUnitId, Size, adPosition);
+        bannerView.Loaded += () => CallbackHelper.Enqueue(OnLoaded);
+        bannerView.LoadFailed += error => CallbackHelper.Enqueue(() => this.adLoadEvent?.OnLoadFail(error.Code, error.Message));
+        bannerView.Closed += () => CallbackHelper.Enqueue(() => this.adCloseEvent?.OnClosed());
+        bannerView.Clicked += () => CallbackHelper.Enqueue(OnClicked);
+        bannerView.Load();
     }
 
     /// <summary>A banner reports no play success or failure.</summary>
@@ -82,16 +83,7 @@ public sealed class AdmobBannerUnit : IAdvertiseUnit, IBannerInitConfig
 
     public bool IsReady(string unitId) => unitId == bannerAdUnitId && adReady;
 
-    // A report can wait in the queue for longer than its view lives; it must not pass for news of the next view.
-    private void Report(IBannerView view, Action report) => CallbackHelper.Enqueue(() =>
-    {
-        if (view == bannerView)
-        {
-            report();
-        }
-    });
-
-    private void OnLoaded(IAdLoadEvent? adLoadEvent)
+    private void OnLoaded()
     {
         adReady = true;
         adLoadEvent?.OnLoadSuccess();

@@ -67,7 +67,7 @@ public sealed class AdmobMonitor : IDisposable
         }
 
         // The length comes from remote configuration: a huge one must block for long, not wrap round and block nothing.
-        controlTime = int.CreateSaturating(Math.Max(remoteFunc(), 0) * (long)SecondsPerHour);
+        controlTime = int.CreateSaturating(remoteFunc() * (long)SecondsPerHour);
         Preferences.SetInt(GetKey(), controlTime);
     }
 

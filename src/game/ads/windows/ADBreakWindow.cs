@@ -1,6 +1,8 @@
+using System.Collections;
 using Craterfall.Frame;
 using Craterfall.Screens;
 using Craterfall.UI;
+using OrvelEngine;
 using OrvelEngine.UI;
 
 namespace Craterfall.Ads;
@@ -25,6 +27,18 @@ public sealed class ADBreakWindow : UIWindowBase
     {
         base.OnClose();
         ApplicationStatusManager.GetStatus<PlayStatus>().StartCountDown();
+    }
+
+    public override IEnumerator EnterAnim(UIAnimCallBack animComplete, UICallBack? callBack, params object[] objs)
+    {
+        StartRoutine(base.EnterAnim(animComplete, callBack, objs));
+        yield return new WaitForEndOfFrame();
+    }
+
+    public override IEnumerator ExitAnim(UIAnimCallBack animComplete, UICallBack? callBack, params object[] objs)
+    {
+        StartRoutine(base.ExitAnim(animComplete, callBack, objs));
+        yield return new WaitForEndOfFrame();
     }
 
     private void TapClick(InputUIOnClickEvent e)

@@ -1,3 +1,4 @@
+using System.Collections;
 using Craterfall.UI;
 using OrvelEngine;
 using OrvelEngine.UI;
@@ -12,4 +13,16 @@ public sealed class AdLoadingWindow : UIWindowBase
     public override void OnOpen() => Time.timeScale = 0;
 
     public override void OnClose() => Time.timeScale = 1;
+
+    public override IEnumerator EnterAnim(UIAnimCallBack animComplete, UICallBack? callBack, params object[] objs)
+    {
+        StartRoutine(base.EnterAnim(animComplete, callBack, objs));
+        yield return new WaitForEndOfFrame();
+    }
+
+    public override IEnumerator ExitAnim(UIAnimCallBack animComplete, UICallBack? callBack, params object[] objs)
+    {
+        StartRoutine(base.ExitAnim(animComplete, callBack, objs));
+        yield return new WaitForEndOfFrame();
+    }
 }

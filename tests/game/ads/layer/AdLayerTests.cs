@@ -29,12 +29,12 @@ public class AdLayerTests
     });
 
     [Fact]
-    public void Without_a_slot_table_every_kind_is_refused_and_only_the_fallback_stays_silent() => World.Run(() =>
+    public void Without_a_slot_table_every_full_screen_kind_is_refused_and_the_banner_and_the_fallback_stay_silent() => World.Run(() =>
     {
         List<string> heard = [];
         void Heard(int code, string text) => heard.Add($"{code} {text}");
 
-        // Before the provider exists, too, whoever asks hears back.
+        // Before the provider exists nobody hears back.
         AdvertiseManager.Load(AdvertiseType.reward, "any", new AdLoadEvent(() => heard.Add("loaded"), Heard));
         AdvertiseManager.Show(AdvertiseType.reward, "any", new AdPlayEvent(() => heard.Add("shown"), Heard), null, null, null);
         AdvertiseManager.Init(() => heard.Add("started"));
@@ -49,10 +49,28 @@ public class AdLayerTests
         FirebaseAdHandler.PlayFallbackInterstitial("any", () => heard.Add("closed"), () => heard.Add("failed"));
         World.Step(5);
 
-        // Two before the start, five loads, and the shows of every kind but the banner, which reports no play outcome.
-        Assert.Equal(Enumerable.Repeat("-1 undefine", 11), heard);
+        // The loads and shows of the four full-screen kinds; nothing waits for the banner, which answers neither.
+        Assert.Equal(Enumerable.Repeat("-1 undefine", 8), heard);
         Assert.EndsWith("无广告配置", World.Errors[0]);
         Assert.Equal(1, Time.timeScale);
+    });
+
+    [Fact]
+    public void A_banner_that_is_blocked_or_has_no_unit_answers_nobody_while_a_blocked_full_screen_kind_is_refused() => World.Run(() =>
+    {
+        Preferences.SetInt("banner_Monitor", 60);
+        Preferences.SetInt("interstitial_Monitor", 60);
+        List<string> heard = [];
+        AdLoadEvent Holder(string who) => new(() => heard.Add(who + " loaded"), (code, _) => heard.Add($"{who} {code}"));
+        var provider = new AdmobAdvertise();
+
+        provider.Load(AdvertiseType.banner, "unit", Holder("blocked banner"));
+        provider.Load(AdvertiseType.interstitial, "unit", Holder("blocked interstitial"));
+        new AdmobBannerUnit().Load("", Holder("banner without a unit"));
+        World.Step(3);
+
+        Assert.Equal(["blocked interstitial -1"], heard);
+        Assert.EndsWith("请求Banner广告位ID为空", Assert.Single(World.Errors));
     });
 
     [Fact]
@@ -88,7 +106,7 @@ public class AdLayerTests
 
     [Theory]
     [InlineData(0, 0)]
-    [InlineData(-3, 0)]
+    [InlineData(-3, -10800)]
     [InlineData(2, 7200)]
     [InlineData(int.MaxValue, int.MaxValue)]
     public void Two_clicks_for_a_show_block_the_kind_for_the_remote_hours_however_many_they_are(int hours, int seconds) => World.Run(() =>

@@ -1,6 +1,9 @@
 namespace varnolite;
 
-/// <summary>How the ad layer turns a request down. It always answers, because the policy may have frozen the game to wait.</summary>
+/// <summary>
+/// How the ad layer turns down a full-screen request that it cannot serve. Such a request is answered, because the policy may
+/// have stopped the game clock behind a loading window to wait for it, and would otherwise wait for good.
+/// </summary>
 internal static class AdRefusal
 {
     private const int Code = -1;

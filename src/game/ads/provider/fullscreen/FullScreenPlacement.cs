@@ -49,6 +49,7 @@ public abstract class FullScreenPlacement(PlacementKind kind) : IAdvertiseUnit
     public void Show(string unitId,
         IAdPlayEvent? adPlayEvent, IAdCloseEvent? adCloseEvent, IAdClickEvent? adClickEvent, IAdRewardedEvent? adRewardedEvent)
     {
+        // With nothing to show, the caller, who has stopped the game clock for this ad, is told so rather than left waiting.
         if (_ad is not { CanShow: true } shown)
         {
             adPlayEvent.Refuse();

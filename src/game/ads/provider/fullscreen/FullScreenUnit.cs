@@ -44,6 +44,7 @@ public abstract class FullScreenUnit<TPlacement>(string emptyIdError) : IAdverti
 
     public bool IsReady(string unitId) => placements.TryGetValue(unitId, out var placement) && placement.IsReady(unitId);
 
+    // A slot without a unit is refused like any request that cannot be served.
     private TPlacement? PlacementOf(string unitId)
     {
         if (string.IsNullOrEmpty(unitId))

@@ -81,12 +81,13 @@ public abstract partial class GuideSystemBase
         m_isInit = false;
         m_guideData = null;
 
-        // A tutorial that is not running has no step to clear, and its window is closed already or was never opened.
+        // A tutorial that has ended has taken its step's listeners off already: taking them off again would throw out of Dispose.
         if (m_isStart)
         {
             ClearGuideLogic();
-            EndGuide();
         }
+
+        EndGuide();
     }
 
     private SingleData? LoadFirstGuide()
@@ -138,7 +139,14 @@ public abstract partial class GuideSystemBase
         {
             m_isOperationUI = true;
             m_currentOperationWindow = window;
-            Guard.Run(() => GuideBehaveByUI(window), errorPrefix);
+            try
+            {
+                GuideBehaveByUI(window);
+            }
+            catch (Exception e)
+            {
+                Debug.LogError(errorPrefix + e.Message);
+            }
         }
     }
 

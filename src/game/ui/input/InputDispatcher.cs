@@ -57,7 +57,7 @@ public sealed class InputDispatcher<T> : IInputDispatcher where T : IInputEventB
         }
         catch (Exception e)
         {
-            Debug.LogError($"DispatchSingleEvent Name: {typeof(T).Name} key: {inputEvent.EventKey} Exception: {e}");
+            Debug.LogError($"DispatchSingleEvent Name: {typeof(T).Name} key: {inputEvent.EventKey} Exception: {e.Message}");
         }
     }
 }

@@ -17,7 +17,7 @@ public sealed class LanguageFontComponent : LanguageFollower
         }
         catch (Exception e)
         {
-            Debug.LogError($"设置语言出错！m_text：{languageFontKey}\n{e}");
+            Debug.LogError($"设置语言出错！m_text：{languageFontKey}\n{e.Message}");
         }
     }
 }

@@ -108,7 +108,7 @@ public static class LanguageManager
         }
         catch (Exception e)
         {
-            Debug.LogError($"多语言获取错误!{fullKeyName}\n{e}");
+            Debug.LogError($"多语言获取错误!{fullKeyName}\n{e.Message}");
             return null;
         }
     }
@@ -200,7 +200,7 @@ public static class LanguageManager
             catch (Exception e)
             {
                 string? cell = table[entry].GetValueOrDefault(c_valueKey);
-                Debug.LogError($"Find:{wantedKey}\n ContainsFullKeyName Error ({key}) -> ({cell})\n{e}");
+                Debug.LogError($"Find:{wantedKey}\n ContainsFullKeyName Error ({key}) -> ({cell})\n{e.Message}");
             }
         }
     }

@@ -35,7 +35,8 @@ public class LanguageTests
         player.Logs(() => Assert.Equal("", LanguageManager.GetContentByKey("bare")),
             "LanguageManager => Error : Format is error :bare", "LanguageManager => Error : no find key :bare");
         player.Logs(() => Assert.Null(LanguageManager.GetContentByKey("shop/title")),
-            "Error： no Language file ：LangData_English_shop", "多语言获取错误!shop/title\n");
+            "Error： no Language file ：LangData_English_shop", "多语言获取错误!shop/title\nThe module shop has no English table.");
+        Assert.Equal("多语言获取错误!shop/title\nThe module shop has no English table.", World.Errors[^1]);
 
         (ApplicationManager.Instance.showLanguageValue, ApplicationManager.Instance.m_AppMode) = (true, AppMode.Developing);
         Assert.Equal("[{0} of {1}]", LanguageManager.GetContentByKey("ui/main/score"));
@@ -51,6 +52,7 @@ public class LanguageTests
 
         player.Logs(() => LanguageManager.SetLanguage(SystemLanguage.Greek), "当前语言不存在 Greek");
         player.Logs(() => LanguageManager.SetLanguage(SystemLanguage.Chinese), "设置语言出错！m_text：ui/main/font\n");
+        Assert.Equal("设置语言出错！m_text：ui/main/font\nRecourcesConfigManager can't find ->lost<-", Assert.Single(World.Errors));
         Assert.Equal(("你好", Font.Bold, true), (label.text, label.font, LanguageManager.CurrentLanguageIsChinese()));
 
         Assert.Equal(1, Stage.ReferencesTo("LangData_English_ui_main"));

@@ -115,7 +115,8 @@ public sealed class CameraFade : Behaviour
 
     private void StartFadeFunc(params ReadOnlySpan<CameraFadeData> requests)
     {
-        // The queue is emptied before the callbacks run, since one of them may start a fade of its own.
+        // The queue is emptied before the callbacks run: a callback that starts a fade of its own would otherwise find the fades
+        // it was cut short with still queued and cut them short again, without end, until the game crashes.
         CameraFadeData[] cutShort = currentFadeDatas.ToArray();
         currentFadeDatas.Clear();
         Array.ForEach(cutShort, Retire);

@@ -127,7 +127,7 @@ public abstract partial class GuideSystemBase
         }
 
         GuideBehave();
-        if (m_isStart && GetGuideWindowName(Step) is { Length: > 0 } windowName && UIManager.GetUI(windowName) is { } window)
+        if (GetGuideWindowName(Step) is { Length: > 0 } windowName && UIManager.GetUI(windowName) is { } window)
         {
             WorkOn(window, "GuideLogic GuideBehaveByUI Exception ");
         }
@@ -135,6 +135,8 @@ public abstract partial class GuideSystemBase
 
     private void WorkOn(UIWindowBase window, string errorPrefix)
     {
+        // A tutorial that its own GuideBehave has ended would otherwise raise the window's controls after all, and with the
+        // tutorial gone nothing would ever let them down again.
         if (m_isStart && !m_isOperationUI && window.UIName == GetGuideWindowName(Step))
         {
             m_isOperationUI = true;

@@ -69,11 +69,15 @@ public class InputTests
     });
 
     [Fact]
-    public void A_recorded_drag_reads_back_with_its_key() => World.Run(() =>
+    public void Recorded_drags_and_press_stages_read_back_with_their_keys() => World.Run(() =>
     {
         var drag = new InputUIOnDragEvent("W@0", "Pad", "x") { m_t = 1.5f, m_delta = new Vector2(3, -4) };
         var read = Data.JsonUtils.FromJson<InputUIOnDragEvent>(drag.Serialize())!;
         Assert.Equal(("W@0.Pad.x.Drag", 1.5f, drag.m_delta), (read.EventKey, read.m_t, read.m_delta));
+
+        var press = new InputUILongPressEvent("W@0", "Pad") { m_type = InputUIEventType.PressDown };
+        var readPress = Data.JsonUtils.FromJson<InputUILongPressEvent>(press.Serialize())!;
+        Assert.Equal(("W@0.Pad..LongPress", InputUIEventType.PressDown), (readPress.EventKey, readPress.m_type));
     });
 
     [Fact]

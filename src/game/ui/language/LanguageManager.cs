@@ -1,4 +1,3 @@
-using System.Globalization;
 using Craterfall.Data;
 using Craterfall.Frame;
 using OrvelEngine;
@@ -179,7 +178,7 @@ public static class LanguageManager
         {
             if (parameters[i] is { } parameter)
             {
-                content = content.Replace($"{{{i}}}", Convert.ToString(parameter, CultureInfo.InvariantCulture), StringComparison.Ordinal);
+                content = content.Replace($"{{{i}}}", parameter.ToString(), StringComparison.Ordinal);
             }
         }
 

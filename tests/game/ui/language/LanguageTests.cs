@@ -1,3 +1,4 @@
+using System.Globalization;
 using Craterfall.Driver;
 using Craterfall.Frame;
 using Craterfall.UI;
@@ -30,6 +31,10 @@ public class LanguageTests
     public void Texts_are_filled_in_and_bad_keys_are_reported() => Run(player =>
     {
         Assert.Equal("1.5 of {1}", LanguageManager.GetContent("ui_main", "score", 1.5f, null));
+        CultureInfo before = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("fr-FR");
+        Assert.Equal("1,5 of {1}", LanguageManager.GetContent("ui_main", "score", 1.5f, null));
+        CultureInfo.CurrentCulture = before;
         player.Logs(() => Assert.Equal("", LanguageManager.GetContentByKey("ui/main/nothing")),
             "LanguageManager => Error : no find key :ui/main/nothing");
         player.Logs(() => Assert.Equal("", LanguageManager.GetContentByKey("bare")),

@@ -30,11 +30,14 @@ public class LanguageTests
     [Fact]
     public void Texts_are_filled_in_and_bad_keys_are_reported() => Run(player =>
     {
-        Assert.Equal("1.5 of {1}", LanguageManager.GetContent("ui_main", "score", 1.5f, null));
         CultureInfo before = CultureInfo.CurrentCulture;
-        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("fr-FR");
-        Assert.Equal("1,5 of {1}", LanguageManager.GetContent("ui_main", "score", 1.5f, null));
+        string[] filled = [.. new[] { "en-GB", "fr-FR" }.Select(culture =>
+        {
+            CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(culture);
+            return LanguageManager.GetContent("ui_main", "score", 1.5f, null) ?? "";
+        })];
         CultureInfo.CurrentCulture = before;
+        Assert.Equal(["1.5 of {1}", "1,5 of {1}"], filled);
         player.Logs(() => Assert.Equal("", LanguageManager.GetContentByKey("ui/main/nothing")),
             "LanguageManager => Error : no find key :ui/main/nothing");
         player.Logs(() => Assert.Equal("", LanguageManager.GetContentByKey("bare")),

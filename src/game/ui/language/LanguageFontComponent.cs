@@ -13,6 +13,8 @@ public sealed class LanguageFontComponent : LanguageFollower
         try
         {
             string fontName = LanguageManager.GetContentByKey(languageFontKey) ?? throw new KeyNotFoundException(languageFontKey);
+
+            // A text without a font cannot be laid out: it would fail every frame from now on.
             m_text!.font = ResourceManager.Load<Font>(fontName) ?? throw new KeyNotFoundException(fontName);
         }
         catch (Exception e)

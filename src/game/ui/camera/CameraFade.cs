@@ -90,13 +90,10 @@ public sealed class CameraFade : Behaviour
 
         // The colour is put back, or every GUI drawn after the overlay would take its alpha.
         Color previous = GUI.color;
-        GUI.color = tempColor with { a = Mathf.Clamp01(alpha) };
+        GUI.color = tempColor with { a = alpha };
         GUI.DrawTexture(new Rect(0, 0, Screen.width, Screen.height), crossfadeTexture);
         GUI.color = previous;
     }
-
-    // A scene change takes the overlay and its queue with it: no fade runs any more, and none must seem to.
-    protected override void OnDestroy() => isFading = false;
 
     private static CameraFadeData Request(CameraFadeType type, float fadeTime, CallBack? completeCallBack, bool isForceAlpha, float delay)
     {
@@ -118,7 +115,8 @@ public sealed class CameraFade : Behaviour
 
     private void StartFadeFunc(params ReadOnlySpan<CameraFadeData> requests)
     {
-        // The queue is emptied before the callbacks run, since one of them may start a fade of its own.
+        // The queue is emptied before the callbacks run: a callback that starts a fade of its own would otherwise find the fades
+        // it was cut short with still queued and cut them short again, without end, until the game crashes.
         CameraFadeData[] cutShort = currentFadeDatas.ToArray();
         currentFadeDatas.Clear();
         Array.ForEach(cutShort, Retire);

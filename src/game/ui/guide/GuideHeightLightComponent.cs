@@ -22,7 +22,7 @@ public sealed class GuideHeightLightComponent : Behaviour
         var canvas = gameObject.GetOrAddComponent<Canvas>();
         gameObject.GetOrAddComponent<GraphicRaycaster>();
         // Only the first lift saves the settings: a second one, after the object was switched off and on, would save the
-        // lifted ones and take for the object's own the canvas that the first lift added.
+        // lifted ones and take the added canvas for the object's own, so letting it down would leave it raised for good.
         status ??= new GuideCanvasStatus(lacksCanvas, lacksRaycaster, canvas.sortingLayerName, canvas.sortingOrder, canvas.overrideSorting);
         canvas.overrideSorting = true;
         canvas.sortingOrder = order;
@@ -31,14 +31,16 @@ public sealed class GuideHeightLightComponent : Behaviour
 
     public void ClearGuide()
     {
-        // Cleared before its lift: nothing to undo, and no lift may follow.
+        // Let down before its lift there is nothing to undo: restoring would give the object's own canvas empty settings, or
+        // throw where it has none, and the lift still to come would raise it after the tutorial has let it go.
         RunGuide = false;
         if (status is not { } before)
         {
             return;
         }
 
-        // At once, not at the end of the frame: the next step may lift the same object and must not inherit a doomed canvas.
+        // At once, not at the end of the frame: a next step that lifts the same object would take the dying canvas for its own,
+        // and once that is gone the control lies under the mask, where it cannot be clicked.
         status = null;
         if (before.isCreateGraphic)
         {

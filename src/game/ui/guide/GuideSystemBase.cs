@@ -81,12 +81,13 @@ public abstract partial class GuideSystemBase
         m_isInit = false;
         m_guideData = null;
 
-        // A tutorial that is not running has no step to clear, and its window is closed already or was never opened.
+        // A tutorial that has ended has taken its step's listeners off already: taking them off again would throw out of Dispose.
         if (m_isStart)
         {
             ClearGuideLogic();
-            EndGuide();
         }
+
+        EndGuide();
     }
 
     private SingleData? LoadFirstGuide()
@@ -126,7 +127,7 @@ public abstract partial class GuideSystemBase
         }
 
         GuideBehave();
-        if (m_isStart && GetGuideWindowName(Step) is { Length: > 0 } windowName && UIManager.GetUI(windowName) is { } window)
+        if (GetGuideWindowName(Step) is { Length: > 0 } windowName && UIManager.GetUI(windowName) is { } window)
         {
             WorkOn(window, "GuideLogic GuideBehaveByUI Exception ");
         }
@@ -134,11 +135,20 @@ public abstract partial class GuideSystemBase
 
     private void WorkOn(UIWindowBase window, string errorPrefix)
     {
+        // A tutorial that its own GuideBehave has ended would otherwise raise the window's controls after all, and with the
+        // tutorial gone nothing would ever let them down again.
         if (m_isStart && !m_isOperationUI && window.UIName == GetGuideWindowName(Step))
         {
             m_isOperationUI = true;
             m_currentOperationWindow = window;
-            Guard.Run(() => GuideBehaveByUI(window), errorPrefix);
+            try
+            {
+                GuideBehaveByUI(window);
+            }
+            catch (Exception e)
+            {
+                Debug.LogError(errorPrefix + e.Message);
+            }
         }
     }
 

@@ -85,7 +85,7 @@ public class GuideWindowBase : UIWindowBase
     {
         m_uiList.Add(guideUI);
 
-        // Hiding a pointer switches it off, so one shown for an earlier step must be switched on again.
+        // Hiding a pointer switches it off: one shown again for a later step would otherwise stay invisible at its new target.
         guideUI.gameObject.SetActive(true);
         guideUI.SetParent(aimUI.transform);
         guideUI.SetAsFirstSibling();
@@ -101,7 +101,7 @@ public class GuideWindowBase : UIWindowBase
 
     public void ShowGuideUIByItem(string uiName, UIBase ui, string itemName, Vector3 offset, bool isFollow)
     {
-        // A path that leads nowhere has been logged by the lookup; there is nothing to point at.
+        // A path that leads nowhere has been logged by the lookup; pointing at nothing would throw a null reference at the caller.
         if (ui.GetGuideDynamicCreateItem(itemName) is { } item)
         {
             ShowGuideUI(GetRectTransform(uiName), item, offset, isFollow);

@@ -26,7 +26,7 @@ public abstract class IInputDispatcher
         }
         catch (Exception e)
         {
-            Debug.LogError($"AllEventDispatch name: {eventName} key: {inputEvent.EventKey} Exception:{e}");
+            Debug.LogError($"AllEventDispatch name: {eventName} key: {inputEvent.EventKey} Exception:{e.Message}");
         }
     }
 }

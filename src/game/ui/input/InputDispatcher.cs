@@ -11,6 +11,9 @@ public sealed class InputDispatcher<T> : IInputDispatcher where T : IInputEventB
     private readonly Dictionary<string, InputEventHandle<T>?> m_Listeners = [];
     private readonly Dictionary<InputEventHandle<IInputEventBase>, InputEventHandle<T>> m_ListenerHash = [];
 
+    /// <summary>The keyed listeners of the event being dispatched.</summary>
+    private InputEventHandle<T>? m_handle;
+
     public void AddListener(string eventKey, InputEventHandle<T> callBack) =>
         m_Listeners[eventKey] = m_Listeners.GetValueOrDefault(eventKey) + callBack;
 
@@ -43,8 +46,14 @@ public sealed class InputDispatcher<T> : IInputDispatcher where T : IInputEventB
 
     public void Dispatch(T inputEvent)
     {
+        // The key stays this event's own: held beside the dispatcher, a listener that dispatches another event of this class
+        // would hand that event's key to this event's all-event stage, and a recording would file this event under it.
         string eventKey = inputEvent.EventKey;
-        DispatchSingleEvent(inputEvent, m_Listeners.GetValueOrDefault(eventKey));
+        if (m_Listeners.TryGetValue(eventKey, out m_handle))
+        {
+            DispatchSingleEvent(inputEvent, m_handle);
+        }
+
         DispatchSingleEvent(inputEvent, OnEventDispatch);
         AllEventDispatch(eventKey, inputEvent);
     }
@@ -57,7 +66,7 @@ public sealed class InputDispatcher<T> : IInputDispatcher where T : IInputEventB
         }
         catch (Exception e)
         {
-            Debug.LogError($"DispatchSingleEvent Name: {typeof(T).Name} key: {inputEvent.EventKey} Exception: {e}");
+            Debug.LogError($"DispatchSingleEvent Name: {typeof(T).Name} key: {inputEvent.EventKey} Exception: {e.Message}");
         }
     }
 }

@@ -11,6 +11,10 @@ public static class InputManager
     private static readonly Dictionary<string, IInputDispatcher> s_dispatcher = [];
     private static InputEventCallBack? s_OnEventDispatch;
 
+    // The name and the result of the last typed look-up.
+    private static string m_DispatcherName = "";
+    private static IInputDispatcher? dispatcher;
+
     /// <summary>The all-event callback that each dispatcher is born with; changing it does not reach existing ones.</summary>
     public static InputEventCallBack? OnEveryEventDispatch
     {
@@ -50,8 +54,12 @@ public static class InputManager
     public static void RemoveAllEventListener(string eventName, InputEventCallBack callback) =>
         GetDispatcher(eventName).m_OnAllEventDispatch -= callback;
 
-    public static InputDispatcher<T> LoadDispatcher<T>() where T : IInputEventBase =>
-        (InputDispatcher<T>)(s_dispatcher.GetValueOrDefault(typeof(T).Name) ?? Register(typeof(T).Name, new InputDispatcher<T>()));
+    public static InputDispatcher<T> LoadDispatcher<T>() where T : IInputEventBase
+    {
+        m_DispatcherName = typeof(T).Name;
+        dispatcher = s_dispatcher.GetValueOrDefault(m_DispatcherName) ?? Register(m_DispatcherName, new InputDispatcher<T>());
+        return (InputDispatcher<T>)dispatcher;
+    }
 
     public static InputDispatcher<T> GetDispatcher<T>() where T : IInputEventBase => LoadDispatcher<T>();
 
@@ -80,7 +88,10 @@ public static class InputManager
     public static void RemoveAllEventListener<T>(InputEventHandle<T> callback) where T : IInputEventBase =>
         GetDispatcher<T>().OnEventDispatch -= callback;
 
-    /// <summary>The event class of that name. Replay files supply names, so no other kind of class is ever handed out.</summary>
+    /// <summary>
+    /// The event class of that name. Replay files supply names, so no other kind of class is handed out: a line of a file
+    /// must not make the replay build an object of whatever class it names.
+    /// </summary>
     public static Type FindEventClass(string name)
     {
         Type? type = TypeNames.Find(name);

@@ -1,4 +1,5 @@
 using Craterfall.Frame;
+using OrvelEngine;
 
 namespace Craterfall.UI;
 
@@ -36,7 +37,14 @@ public sealed class InputOperationEventProxy : IInputProxyBase
 
         for (int i = 0; i < s_creates.Count; i++)
         {
-            Guard.Run(s_creates[i], static creater => creater.EventTriggerLogic());
+            try
+            {
+                s_creates[i].EventTriggerLogic();
+            }
+            catch (Exception e)
+            {
+                Debug.LogError(e.Message);
+            }
         }
     }
 }

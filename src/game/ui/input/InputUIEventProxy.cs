@@ -83,18 +83,33 @@ public sealed class InputUIEventProxy : IInputProxyBase
         string UIName, string ComponentName, InputEventHandle<InputUIOnScrollEvent> callback) =>
         Listen(InputUIOnScrollEvent.GetEventKey(UIName, ComponentName), callback);
 
-    public static void DispatchOnClickEvent(string UIName, string ComponentName, string? parm) =>
-        Send(GetUIEvent<InputUIOnClickEvent>(UIName, ComponentName, parm));
+    public static void DispatchOnClickEvent(string UIName, string ComponentName, string? parm)
+    {
+        if (IsActive)
+        {
+            Send(GetUIEvent<InputUIOnClickEvent>(UIName, ComponentName, parm));
+        }
+    }
 
     public static void DispatchLongPressEvent(string UIName, string ComponentName, string? parm, InputUIEventType type)
     {
+        if (!IsActive)
+        {
+            return;
+        }
+
         var e = GetUIEvent<InputUILongPressEvent>(UIName, ComponentName, parm);
         e.m_type = type;
         Send(e);
     }
 
-    public static void DispatchScrollEvent(string UIName, string ComponentName, string? parm, Vector2 position) =>
-        Send(GetOnScrollEvent(UIName, ComponentName, parm, position));
+    public static void DispatchScrollEvent(string UIName, string ComponentName, string? parm, Vector2 position)
+    {
+        if (IsActive)
+        {
+            Send(GetOnScrollEvent(UIName, ComponentName, parm, position));
+        }
+    }
 
     public static void DispatchBeginDragEvent(string UIName, string ComponentName, string? parm, PointerEventData data) =>
         SendDrag<InputUIOnBeginDragEvent>(UIName, ComponentName, parm, data);
@@ -107,6 +122,11 @@ public sealed class InputUIEventProxy : IInputProxyBase
 
     public static void DispatchMouseEvent(string UIName, string ComponentName, bool isDown, string? parm = null)
     {
+        if (!IsActive)
+        {
+            return;
+        }
+
         var e = GetUIEvent<InputUIOnMouseEvent>(UIName, ComponentName, parm);
         e.m_isDown = isDown;
         e.m_type = InputUIOnMouseEvent.TypeOf(isDown);
@@ -155,17 +175,16 @@ public sealed class InputUIEventProxy : IInputProxyBase
     private static void SendDrag<T>(string UIName, string ComponentName, string? parm, PointerEventData data)
         where T : InputUIDragEventBase, new()
     {
+        if (!IsActive)
+        {
+            return;
+        }
+
         T e = GetUIEvent<T>(UIName, ComponentName, parm);
         e.m_dragPosition = data.position;
         e.m_delta = data.delta;
         Send(e);
     }
 
-    private static void Send<T>(T e) where T : InputUIEventBase
-    {
-        if (IsActive)
-        {
-            InputManager.Dispatch(e);
-        }
-    }
+    private static void Send<T>(T e) where T : InputUIEventBase => InputManager.Dispatch(e);
 }

@@ -21,7 +21,7 @@ public sealed class LanguageComponent : LanguageFollower
         }
         catch (Exception e)
         {
-            Debug.LogError($"设置语言出错！m_text：{m_text}\n{e}");
+            Debug.LogError($"设置语言出错！m_text：{m_text}\n{e.Message}");
         }
     }
 }

@@ -13,11 +13,13 @@ public sealed class LanguageFontComponent : LanguageFollower
         try
         {
             string fontName = LanguageManager.GetContentByKey(languageFontKey) ?? throw new KeyNotFoundException(languageFontKey);
+
+            // A text without a font cannot be laid out: it would fail every frame from now on.
             m_text!.font = ResourceManager.Load<Font>(fontName) ?? throw new KeyNotFoundException(fontName);
         }
         catch (Exception e)
         {
-            Debug.LogError($"设置语言出错！m_text：{languageFontKey}\n{e}");
+            Debug.LogError($"设置语言出错！m_text：{languageFontKey}\n{e.Message}");
         }
     }
 }

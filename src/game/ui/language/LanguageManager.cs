@@ -1,4 +1,3 @@
-using System.Globalization;
 using Craterfall.Data;
 using Craterfall.Frame;
 using OrvelEngine;
@@ -108,7 +107,7 @@ public static class LanguageManager
         }
         catch (Exception e)
         {
-            Debug.LogError($"多语言获取错误!{fullKeyName}\n{e}");
+            Debug.LogError($"多语言获取错误!{fullKeyName}\n{e.Message}");
             return null;
         }
     }
@@ -179,7 +178,7 @@ public static class LanguageManager
         {
             if (parameters[i] is { } parameter)
             {
-                content = content.Replace($"{{{i}}}", Convert.ToString(parameter, CultureInfo.InvariantCulture), StringComparison.Ordinal);
+                content = content.Replace($"{{{i}}}", parameter.ToString(), StringComparison.Ordinal);
             }
         }
 
@@ -200,7 +199,7 @@ public static class LanguageManager
             catch (Exception e)
             {
                 string? cell = table[entry].GetValueOrDefault(c_valueKey);
-                Debug.LogError($"Find:{wantedKey}\n ContainsFullKeyName Error ({key}) -> ({cell})\n{e}");
+                Debug.LogError($"Find:{wantedKey}\n ContainsFullKeyName Error ({key}) -> ({cell})\n{e.Message}");
             }
         }
     }

@@ -39,6 +39,20 @@ public class CameraTests
     });
 
     [Fact]
+    public void A_scene_change_drops_the_overlay_with_its_fades_and_what_is_drawn_after_it_keeps_its_colour() => World.Run(() =>
+    {
+        int calls = 0;
+        CameraFade.FadeIn(1, () => calls++);
+        var watcher = new GameObject("Watcher").AddComponent<GuiWatcher>();
+        World.Step(15);
+        Assert.Equal(1, watcher.Alpha);
+
+        EngineObject.DestroyImmediate(CameraFade.Instance.gameObject);
+        World.Step(40);
+        Assert.Equal((0, true, 0f), (calls, CameraFade.IsFading, CameraFade.Instance.alpha));
+    });
+
+    [Fact]
     public void Shakes_rock_the_camera_gently_without_moving_it_and_leave_it_level() => World.Run(() =>
     {
         var shaker = new GameObject("Main Camera").AddComponent<CameraShaker>();
@@ -75,4 +89,11 @@ public class CameraTests
         Assert.Null(CameraShakerManager.GetCameraShaker("Eye"));
         Assert.Equal(["有重复的CameraShake tag ：Eye object: Eye", "未找到GetCameraShake tag：Eye"], World.Errors);
     });
+
+    private sealed class GuiWatcher : Behaviour
+    {
+        public float Alpha { get; private set; }
+
+        protected override void OnGUI() => Alpha = GUI.color.a;
+    }
 }

@@ -20,6 +20,7 @@ public class TutorialTests
         wait|||||true||BellEvent|||||||0
         done||true|true|||||true||||||
         never|||||true|||||||||
+        bell|true||||true||BellEvent|||||||
         """;
 
     [Fact]
@@ -50,10 +51,63 @@ public class TutorialTests
         Assert.Equal((1, false, null), (tutorial.Bells, tutorial.IsStart, UIManager.GetUI("GuideWindow")));
         Assert.True(RecordManager.GetBoolRecord("GuideRecord", "buy", false));
 
-        tutorial.Dispose();
+        player.Logs(tutorial.Dispose, "Guide Window is null");
         tutorial.Init();
         tutorial.Start();
         Assert.False(tutorial.IsStart);
+    });
+
+    [Fact]
+    public void A_tutorial_that_ends_itself_leaves_nothing_raised_or_listening() => Run((player, tutorial) =>
+    {
+        var window = UIManager.OpenUIWindow<PlainWindow>();
+        tutorial.Start("bell");
+        tutorial.Next();
+        Assert.False(tutorial.IsStart);
+        player.Logs(tutorial.Dispose, "Guide Window is null");
+
+        tutorial.Init();
+        tutorial.Failure = "No hand to point with";
+        player.Logs(() => tutorial.Start("buy"), "GuideLogic GuideBehaveByUI Exception No hand to point with");
+        tutorial.Dispose();
+
+        tutorial.Init();
+        (tutorial.Failure, tutorial.QuitsAtOnce) = (null, true);
+        tutorial.Start("buy");
+        player.Wait(2);
+        Assert.Equal((false, null, null), (tutorial.IsStart, window.GetButton("BtnBuy").GetComponent<Canvas>(), UIManager.GetUI("GuideWindow")));
+    });
+
+    [Fact]
+    public void A_raised_control_gets_its_own_canvas_back_however_its_lift_went() => Run((player, _) =>
+    {
+        var window = UIManager.OpenUIWindow<PlainWindow>();
+        GameObject buy = window.GetGameObject("BtnBuy");
+        var own = window.GetGameObject("BtnSell").AddComponent<Canvas>(canvas => canvas.sortingOrder = 7);
+
+        // Switched off and on while raised, it is lifted once more.
+        window.SetGuideMode(buy);
+        player.Wait();
+        buy.SetActive(false);
+        buy.SetActive(true);
+        player.Wait();
+        Assert.Equal("Guide", buy.GetComponent<Canvas>()!.sortingLayerName);
+
+        // Let down in the frame it was raised, before its lift.
+        window.SetGuideMode(own.gameObject);
+        window.ClearGuideModel();
+        player.Wait(2);
+        Assert.Equal((null, 7, false), (buy.GetComponent<Canvas>(), own.sortingOrder, own.overrideSorting));
+
+        // Let down and raised again at once: the new lift must not take the old one's canvas for the control's own.
+        window.SetGuideMode(buy);
+        player.Wait();
+        window.ClearGuideModel();
+        window.SetGuideMode(buy);
+        player.Wait();
+        window.ClearGuideModel();
+        player.Wait();
+        Assert.Null(buy.GetComponent<Canvas>());
     });
 
     [Fact]
@@ -118,6 +172,27 @@ public class TutorialTests
     {
         public int Bells { get; private set; }
 
+        public string? Failure { get; set; }
+
+        public bool QuitsAtOnce { get; set; }
+
         protected override void ReceviceCustomEvent(IInputEventBase e) => Bells++;
+
+        protected override void GuideBehave()
+        {
+            if (QuitsAtOnce)
+            {
+                Dispose();
+            }
+        }
+
+        protected override void GuideBehaveByUI(UIWindowBase ui)
+        {
+            base.GuideBehaveByUI(ui);
+            if (Failure is not null)
+            {
+                throw new InvalidOperationException(Failure);
+            }
+        }
     }
 }

@@ -14,7 +14,7 @@ public class InputTests
         InputManager.AddListener<InputUIOnClickEvent>("W.Outer..Click", _ =>
         {
             InputManager.Dispatch(new InputUIOnClickEvent("W", "Inner", ""));
-            throw new InvalidOperationException();
+            throw new InvalidOperationException("The outer handler failed");
         });
         InputManager.AddListener<InputUIOnClickEvent>("W.Outer..Click", _ => heard.Add("after the failure"));
         InputManager.AddAllEventListener<InputUIOnClickEvent>(click => heard.Add("type " + click.m_compName));
@@ -22,7 +22,8 @@ public class InputTests
 
         InputManager.Dispatch(nameof(InputUIOnClickEvent), new InputUIOnClickEvent("W", "Outer"));
         Assert.Equal(["type Inner", "every W.Inner..Click", "type Outer", "every W.Outer..Click"], heard);
-        Assert.StartsWith("DispatchSingleEvent Name: InputUIOnClickEvent key: W.Outer..Click Exception: ", Assert.Single(World.Errors));
+        Assert.Equal(
+            "DispatchSingleEvent Name: InputUIOnClickEvent key: W.Outer..Click Exception: The outer handler failed", Assert.Single(World.Errors));
     });
 
     [Fact]
@@ -38,6 +39,9 @@ public class InputTests
         InputManager.UnLoadDispatcher<BellEvent>();
         InputManager.Dispatch(new BellEvent());
         Assert.Equal(21, heard);
+        InputManager.AddAllEventListener(nameof(BellEvent), (_, _) => throw new InvalidOperationException("Nobody is listening"));
+        InputManager.Dispatch(new BellEvent());
+        Assert.Equal("AllEventDispatch name: BellEvent key: BellEvent Exception:Nobody is listening", Assert.Single(World.Errors));
 
         Assert.EndsWith("eventKey: ->k<-", Stage.Failure(() => InputManager.RemoveListener(nameof(BellEvent), "k", untyped)));
         Assert.Equal("BellEvent Dispatcher has exist!", Stage.Failure(() => InputManager.LoadDispatcher(nameof(BellEvent))));
@@ -55,7 +59,7 @@ public class InputTests
         InputManager.Init();
         InputOperationEventProxy.LoadEventCreater<BrokenCreater>();
         InputOperationEventProxy.LoadEventCreater<WaveCreater>();
-        player.Logs(() => player.Wait(), "System.NotSupportedException");
+        player.Logs(() => player.Wait(), "The waves have stopped");
 
         InputOperationEventProxy.UnLoadEventCreater<BrokenCreater>();
         player.Logs(() => player.Wait(2));
@@ -65,11 +69,15 @@ public class InputTests
     });
 
     [Fact]
-    public void A_recorded_drag_reads_back_with_its_key() => World.Run(() =>
+    public void Recorded_drags_and_press_stages_read_back_with_their_keys() => World.Run(() =>
     {
         var drag = new InputUIOnDragEvent("W@0", "Pad", "x") { m_t = 1.5f, m_delta = new Vector2(3, -4) };
         var read = Data.JsonUtils.FromJson<InputUIOnDragEvent>(drag.Serialize())!;
         Assert.Equal(("W@0.Pad.x.Drag", 1.5f, drag.m_delta), (read.EventKey, read.m_t, read.m_delta));
+
+        var press = new InputUILongPressEvent("W@0", "Pad") { m_type = InputUIEventType.PressDown };
+        var readPress = Data.JsonUtils.FromJson<InputUILongPressEvent>(press.Serialize())!;
+        Assert.Equal(("W@0.Pad..LongPress", InputUIEventType.PressDown), (readPress.EventKey, readPress.m_type));
     });
 
     [Fact]
@@ -106,6 +114,17 @@ public class InputTests
             Vector2 middle = player.Locate("Pad");
             Assert.Equal("PressDown PressUp Click", Hold(0.9f));
             Assert.Equal("PressDown LongPress PressUp", Hold(3));
+
+            // A PressUp handler that resets the area makes the press a click as well.
+            var acceptor = window.GetGameObject("Pad").GetComponent<LongPressAcceptor>()!;
+            InputManager.AddListener<InputUILongPressEvent>(InputUILongPressEvent.GetEventKey(window.UIEventKey, "Pad"), press =>
+            {
+                if (press.m_type == InputUIEventType.PressUp)
+                {
+                    acceptor.ResetAcceptor();
+                }
+            });
+            Assert.Equal("PressDown LongPress PressUp Click", Hold(3));
             Time.timeScale = 0;
             Assert.Equal("PressDown PressUp Click", Hold(3));
 
@@ -149,6 +168,22 @@ public class InputTests
             Assert.Equal(1, ball.Presses);
         });
 
+    [Fact]
+    public void A_scroll_view_moves_by_its_own_events_for_each_init_until_a_dispose_of_its_own() => World.Run(() =>
+    {
+        var view = new GameObject("View").AddComponent<CountingScroll>();
+        Scroll();
+        view.Init("W@0", 0);
+        view.Init("W@0", 0);
+        view.Dispose();
+        Scroll();
+        view.Dispose();
+        Scroll();
+        Assert.Equal(1, view.Moves);
+
+        static void Scroll() => InputUIEventProxy.DispatchScrollEvent("W@0", "View", "", Vector2.one);
+    });
+
     private static bool IsClickSounding() =>
         EngineObject.FindObjectsOfType<AudioSource>().Any(source => source is { isPlaying: true, clip.name: "Button" });
 
@@ -159,6 +194,13 @@ public class InputTests
         public override void OnDragEvent(InputUIOnDragEvent inputEvent) => Heard.Add(inputEvent.EventKey);
 
         public override void OnMouseUpEvent(InputUIOnMouseEvent inputEvent) => Heard.Add(inputEvent.EventKey);
+    }
+
+    private sealed class CountingScroll : ScrollRectInput
+    {
+        public int Moves { get; private set; }
+
+        protected override void OnSetContentAnchoredPosition(InputUIOnScrollEvent e) => Moves++;
     }
 
     private sealed class Ball : MouseDownUp
@@ -180,5 +222,5 @@ internal sealed class WaveCreater : IInputOperationEventCreater
 
 internal sealed class BrokenCreater : IInputOperationEventCreater
 {
-    public void EventTriggerLogic() => throw new NotSupportedException();
+    public void EventTriggerLogic() => throw new NotSupportedException("The waves have stopped");
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Craterfall.Driver;
 using Craterfall.Frame;
 using Craterfall.UI;
@@ -29,13 +30,21 @@ public class LanguageTests
     [Fact]
     public void Texts_are_filled_in_and_bad_keys_are_reported() => Run(player =>
     {
-        Assert.Equal("1.5 of {1}", LanguageManager.GetContent("ui_main", "score", 1.5f, null));
+        CultureInfo before = CultureInfo.CurrentCulture;
+        string[] filled = [.. new[] { "en-GB", "fr-FR" }.Select(culture =>
+        {
+            CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(culture);
+            return LanguageManager.GetContent("ui_main", "score", 1.5f, null) ?? "";
+        })];
+        CultureInfo.CurrentCulture = before;
+        Assert.Equal(["1.5 of {1}", "1,5 of {1}"], filled);
         player.Logs(() => Assert.Equal("", LanguageManager.GetContentByKey("ui/main/nothing")),
             "LanguageManager => Error : no find key :ui/main/nothing");
         player.Logs(() => Assert.Equal("", LanguageManager.GetContentByKey("bare")),
             "LanguageManager => Error : Format is error :bare", "LanguageManager => Error : no find key :bare");
         player.Logs(() => Assert.Null(LanguageManager.GetContentByKey("shop/title")),
-            "Error： no Language file ：LangData_English_shop", "多语言获取错误!shop/title\n");
+            "Error： no Language file ：LangData_English_shop", "多语言获取错误!shop/title\nThe module shop has no English table.");
+        Assert.Equal("多语言获取错误!shop/title\nThe module shop has no English table.", World.Errors[^1]);
 
         (ApplicationManager.Instance.showLanguageValue, ApplicationManager.Instance.m_AppMode) = (true, AppMode.Developing);
         Assert.Equal("[{0} of {1}]", LanguageManager.GetContentByKey("ui/main/score"));
@@ -51,6 +60,7 @@ public class LanguageTests
 
         player.Logs(() => LanguageManager.SetLanguage(SystemLanguage.Greek), "当前语言不存在 Greek");
         player.Logs(() => LanguageManager.SetLanguage(SystemLanguage.Chinese), "设置语言出错！m_text：ui/main/font\n");
+        Assert.Equal("设置语言出错！m_text：ui/main/font\nRecourcesConfigManager can't find ->lost<-", Assert.Single(World.Errors));
         Assert.Equal(("你好", Font.Bold, true), (label.text, label.font, LanguageManager.CurrentLanguageIsChinese()));
 
         Assert.Equal(1, Stage.ReferencesTo("LangData_English_ui_main"));

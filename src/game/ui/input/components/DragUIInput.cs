@@ -30,7 +30,6 @@ public class DragUIInput : UIWindowBase, IBeginDragHandler, IDragHandler, IEndDr
         m_endDrag?.RemoveListener();
         inputUIOnMouseEventDown?.RemoveListener();
         inputUIOnMouseEventUp?.RemoveListener();
-        (m_begionDrag, m_onDrag, m_endDrag, inputUIOnMouseEventDown, inputUIOnMouseEventUp) = (null, null, null, null, null);
         base.OnUIDestroy();
     }
 

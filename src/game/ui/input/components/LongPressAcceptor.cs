@@ -24,10 +24,8 @@ public sealed class LongPressAcceptor : Behaviour, IPointerDownHandler, IPointer
 
     public void OnPointerUp(PointerEventData eventData)
     {
-        // Read first: a PressUp handler may well reset the acceptor.
-        bool wasTap = !isLongPress;
         OnLongPress?.Invoke(InputUIEventType.PressUp);
-        if (wasTap)
+        if (!isLongPress)
         {
             OnLongPress?.Invoke(InputUIEventType.Click);
         }

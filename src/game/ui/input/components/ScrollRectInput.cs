@@ -12,22 +12,14 @@ public class ScrollRectInput : ScrollRect, UILifeCycleInterface
 
     public virtual void Init(string? UIEventKey, int id)
     {
-        StopListening();
         m_UIEventKey = UIEventKey ?? "";
         m_register = InputUIEventProxy.GetOnScrollListener(m_UIEventKey, name, OnSetContentAnchoredPosition);
     }
 
-    public virtual void Dispose() => StopListening();
+    public virtual void Dispose() => m_register?.RemoveListener();
 
     protected override void SetContentAnchoredPosition(Vector2 position) =>
         InputUIEventProxy.DispatchScrollEvent(m_UIEventKey, name, "", position);
 
     protected virtual void OnSetContentAnchoredPosition(InputUIOnScrollEvent e) => base.SetContentAnchoredPosition(e.m_pos);
-
-    // Safe before Init and twice over: a record given back to its pool twice would be handed out to two owners.
-    private void StopListening()
-    {
-        m_register?.RemoveListener();
-        m_register = null;
-    }
 }

@@ -13,6 +13,8 @@ public sealed class UITextStyleComponent : Behaviour
     public void SetTextStyleData(SystemLanguage language)
     {
         text ??= GetComponent<Text>();
+
+        // An object without a text control would throw a null reference as soon as its style exists.
         if (text is not null && !string.IsNullOrEmpty(styleName))
         {
             UITextStyleManager.SetText(text, styleName, language);

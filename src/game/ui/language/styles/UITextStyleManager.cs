@@ -61,6 +61,7 @@ public static class UITextStyleManager
 
     public static void SetText(Text text, TextStyleData data)
     {
+        // A name that loads no font keeps the current one: a text without a font cannot be laid out, and fails every frame.
         if (ResourcesConfigManager.GetIsExitRes(data.fontName) && ResourceManager.Load<Font>(data.fontName) is { } font)
         {
             text.font = font;

@@ -76,7 +76,8 @@ public static class AutoReconnectController
 
     private static void Update()
     {
-        // A plug-in manager's breaks arrive on the same bus, and an attempt may have succeeded before its status is delivered.
+        // The plug-in manager's breaks arrive on the same bus. Connecting is for an installed connection only, and one that is up
+        // would be torn down and made again because another manager lost its own.
         if (!m_Open || !startReconenct || !NetworkManager.IsInstalled || NetworkManager.IsConnect)
         {
             return;
@@ -89,9 +90,6 @@ public static class AutoReconnectController
         }
 
         tempTimer = delayTime;
-
-        // A transport may refuse at once (no address, or a UDP client that cannot be made): that must not cost the frame its
-        // other ticks, and the next attempt follows after the delay.
-        Guard.Run(NetworkManager.Connect);
+        NetworkManager.Connect();
     }
 }

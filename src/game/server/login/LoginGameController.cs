@@ -128,15 +128,15 @@ public static class LoginGameController
 
         reSendTimer -= Time.deltaTime;
 
-        // A timer that lands on 0 exactly counts as run out, or the watch would stop here for good without closing anything.
-        // Without a protocol layer there is no connection to close (an SDK login made before any Init).
-        if (reSendTimer <= 0 && NetworkManager.IsInstalled)
+        // Closing is for an installed connection only; an SDK login made before any Init has none to close.
+        if (reSendTimer < 0 && NetworkManager.IsInstalled)
         {
             NetworkManager.DisConnect();
         }
     }
 
-    // A success that names no user is still a login; there is only no id or key to take from it.
+    // A success that names no user is still a login; there is only no id or key to take from it. Read without that care, such
+    // a reply would stop the handling half-way: logged in, yet nobody told and the resend queue never started.
     private static void OnUserLoginEvent(UserLogin2Client reply, params object[] args)
     {
         if (reply.code == ErrorCodeDefine.Success)

@@ -10,9 +10,11 @@ internal static class SdkLogin
 {
     private const char Separator = '|';
 
-    /// <summary>The listener is subscribed once, however often this is called, and removes itself when it is answered.</summary>
+    /// <summary>The listener removes itself when it is answered.</summary>
     public static void Start(LoginPlatform platform, string tag, LoginCallBack listener)
     {
+        // Subscribed once, however often this is called: a platform that never answers (none serves it here) would leave its
+        // listener behind, and the next login's one answer would be taken twice and sent to the server twice.
         SDKManager.LoginCallBack = SDKManager.LoginCallBack - listener + listener;
         SDKManager.LoginByPlatform(platform, tag);
     }

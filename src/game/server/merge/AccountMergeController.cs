@@ -25,10 +25,13 @@ public static class AccountMergeController
         GlobalEvent.AddTypeEvent<AccountMergeInfo2Client>(OnAccountMergeInfo);
         GlobalEvent.AddTypeEvent<ConfirmMergeExistAccount2Client>(OnConfirmMergeExistAccount);
         GlobalEvent.AddTypeEvent<RequsetAreadyBindPlatform2Client>(OnRequsetAreadyBindPlatform);
-        LoginGameController.OnUserLogin += _ => RequsetAreadyBindPlatform();
+        LoginGameController.OnUserLogin += OnUserLogin;
     }
 
     public static List<LoginPlatform> GetAreadyBindPlatform() => areadyBindPlatform;
+
+    /// <summary>Every login reply, failed ones and relogins too, asks for the bound platforms.</summary>
+    public static void OnUserLogin(UserLogin2Client reply) => RequsetAreadyBindPlatform();
 
     public static void RequsetAreadyBindPlatform() => JsonMessageProcessingController.SendMessage(new RequsetAreadyBindPlatform2Server());
 
@@ -71,7 +74,8 @@ public static class AccountMergeController
 
     private static void OnRequsetAreadyBindPlatform(RequsetAreadyBindPlatform2Client reply, params object[] args)
     {
-        // A reply without a list means none is bound; the bindings that follow still add to it.
+        // A reply without a list means none is bound; the bindings that follow still add to it, where a missing list would make
+        // each of their results fail before the screen is told.
         areadyBindPlatform = reply.areadyBindPlatforms ?? [];
         OnRequsetAreadyBindPlatformCallBack?.Invoke(areadyBindPlatform);
     }

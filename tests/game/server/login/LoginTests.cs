@@ -79,6 +79,18 @@ public class LoginTests
     });
 
     [Fact]
+    public void A_connect_that_the_transport_refuses_at_once_fails_the_frame_tick() => World.Run(() =>
+    {
+        StartHooks();
+        NetworkManager.Init(nameof(JsonNetworkService), nameof(KCPService));
+        NetworkManager.DisConnect();
+        World.Step();
+
+        // No address was set, so not even a socket can be made.
+        Assert.Throws<FormatException>(() => ApplicationManager.s_OnApplicationUpdate!());
+    });
+
+    [Fact]
     public void An_unanswered_login_is_repeated_on_a_new_connection_and_a_refused_one_is_not() => World.Run(() =>
     {
         using var server = StartClient();

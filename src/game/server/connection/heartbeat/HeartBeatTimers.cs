@@ -51,7 +51,8 @@ public sealed class HeartBeatTimers(Func<bool> isConnected, Action sendBeat, Fun
 
     public void Start(float interval)
     {
-        // Started again, the earlier threads would go on stepping the same countdowns.
+        // Started again, the earlier threads would go on stepping the same countdowns, and after a stop would still beat and drop
+        // the connection every time it falls silent, since nothing could stop them any more.
         Stop();
         Interval = interval;
         ResetReceviceTimer();
@@ -87,7 +88,8 @@ public sealed class HeartBeatTimers(Func<bool> isConnected, Action sendBeat, Fun
         }
         else if (CountDown(ref m_receviceHeatBeatTimer, ReciveThreadSleepTime).After <= 0)
         {
-            // Refilled here: a reconnect can be quicker than a step, and would be dropped at once.
+            // Refilled here, not on the next step that sees the connection down: a reconnect is often quicker than a step, and the
+            // new connection would be dropped within a step of being made, before the server could answer a single beat.
             ResetReceviceTimer();
             Debug.Log("HeartBeat Break connect");
             disconnect();

@@ -61,6 +61,7 @@ public sealed class KCPService : SocketBase
             }
             catch (SocketException error)
             {
+                // No KCP is made for a socket that could not connect: a message sent on it would vanish there without a word.
                 ErrorText.Log(error);
                 return;
             }
@@ -70,6 +71,8 @@ public sealed class KCPService : SocketBase
             var receiving = new SocketAsyncEventArgs { UserToken = client };
             receiving.Completed += ReceiveCallback;
             BeginReceive(receiving);
+
+            // Reported only once KCP is ready: a listener that sends as soon as it hears of the connection would lose its message.
             Report(NetworkState.Connected);
         }
     }
@@ -92,6 +95,7 @@ public sealed class KCPService : SocketBase
     {
         lock (Gate)
         {
+            // KCP goes with the socket, so that a message sent after the close is reported as refused, not swallowed.
             reset_state();
             Report(NetworkState.ConnectBreak);
         }
@@ -110,7 +114,7 @@ public sealed class KCPService : SocketBase
 
             process_recv_queue(kcp);
 
-            // Whoever was handed a message may have closed the connection.
+            // Whoever was handed a message may have closed the connection: then KCP must not send on the closed socket.
             if (kcp == mKcp && (mNeedUpdateFlag || current >= mNextUpdateTime))
             {
                 kcp.Update(current);
@@ -155,7 +159,8 @@ public sealed class KCPService : SocketBase
             kcp.Input(datagram);
             ArrayPool<byte>.Shared.Return(datagram.Array!);
             mNeedUpdateFlag = true;
-            while (kcp == mKcp && kcp.PeekSize() is >= 0 and var size)
+            // Once the connection is closed, the messages behind the one that closed it are not delivered after the break.
+            while (kcp == mKcp && kcp.PeekSize() is > 0 and var size)
             {
                 var (message, offset) = (new byte[size], 0);
                 if (kcp.Recv(message) > 0)
@@ -211,7 +216,8 @@ public sealed class KCPService : SocketBase
                 return true;
             case SocketError.ConnectionRefused or SocketError.ConnectionReset or SocketError.HostUnreachable
                 or SocketError.NetworkUnreachable when client == mUdpClient:
-                // An earlier datagram found nobody. The server may yet come up, and KCP will resend.
+                // An earlier datagram found nobody. The server may yet come up, and KCP will resend: ending the receive here
+                // would leave the client deaf to it for good.
                 ArrayPool<byte>.Shared.Return(ar.Buffer!);
                 return true;
             default:

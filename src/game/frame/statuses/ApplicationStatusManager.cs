@@ -53,12 +53,6 @@ public static class ApplicationStatusManager
 
     public static void EnterStatusLogic(string statusName, bool isFade = false)
     {
-        // A wrong name must fail while the player still has a screen.
-        if (!s_status.ContainsKey(statusName))
-        {
-            FindStatusClass(statusName);
-        }
-
         if (isFade && s_currentAppStatus != null)
         {
             UIManager.SetEventSystemEnable(false);

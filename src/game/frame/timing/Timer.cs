@@ -80,7 +80,7 @@ public static class Timer
     {
         foreach (TimerEvent timer in m_timers.FindAll(IsNamed(timerName)))
         {
-            End(timer, isCallBack && m_timers.Contains(timer));
+            DestroyTimer(timer, isCallBack);
         }
     }
 

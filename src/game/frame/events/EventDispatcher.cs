@@ -10,7 +10,7 @@ public class EventDispatcher<T> : EventDispatcher
 
     public void Call(T e, params object[]? args) => Call(m_CallBack, e, args);
 
-    /// <summary>Calls the handlers and leaves none. They are taken first, so one that sends this type again does not recurse.</summary>
+    /// <summary>Calls the handlers and leaves none. They are taken first, so one that sends this type again does not call itself until the stack overflows.</summary>
     internal void CallOnce(T e, object[]? args)
     {
         EventHandle<T>? handlers = m_CallBack;

@@ -49,7 +49,10 @@ internal sealed class HandlerLists<TKey> where TKey : notnull
         }
     }
 
-    /// <summary>Runs the key's handlers and drops them. Each is marked before it runs, so it may dispatch its own key.</summary>
+    /// <summary>
+    /// Runs the key's handlers and drops them. Each is marked before it runs, so it may dispatch its own key: a walk from the
+    /// start would run it again inside itself until the stack overflows.
+    /// </summary>
     public void DispatchOnce(TKey key, object[]? args)
     {
         if (!_lists.TryGetValue(key, out HandlerList? list))

@@ -49,11 +49,5 @@ public abstract class MonoSingleton<T> : Behaviour where T : MonoSingleton<T>, n
 
     protected sealed override void Start() => OnStart();
 
-    protected override void OnDestroy()
-    {
-        if (mInstance == this)
-        {
-            mInstance = null;
-        }
-    }
+    protected override void OnDestroy() => mInstance = null;
 }

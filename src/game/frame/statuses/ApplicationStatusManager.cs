@@ -44,7 +44,8 @@ public static class ApplicationStatusManager
 
     public static void BackToLastStatus(bool isFade = false)
     {
-        // Right after the first switch there is no status behind the current one, and "" names no class.
+        // Right after the first switch there is no status behind the current one, and "" names no class: a switch to it would
+        // close the player's screen and then fail.
         if (s_lastAppStatusName.Length > 0)
         {
             EnterStatus(s_lastAppStatusName, isFade);
@@ -53,12 +54,6 @@ public static class ApplicationStatusManager
 
     public static void EnterStatusLogic(string statusName, bool isFade = false)
     {
-        // A wrong name must fail while the player still has a screen.
-        if (!s_status.ContainsKey(statusName))
-        {
-            FindStatusClass(statusName);
-        }
-
         if (isFade && s_currentAppStatus != null)
         {
             UIManager.SetEventSystemEnable(false);

@@ -98,6 +98,8 @@ public abstract class IApplicationStatus
 
     public void CloseAllUI(bool isPlayAnim = true)
     {
+        // A listed window that was destroyed behind the manager's back fails its close. The list is emptied all the same, or
+        // every later switch would fail on that window and leave the player on this screen for good.
         try
         {
             // By index: a closing window may open or close another one through this status.
@@ -119,8 +121,7 @@ public abstract class IApplicationStatus
         List<UIWindowBase> windows = [.. m_uiList];
         if (isSort)
         {
-            // The sort requires an element to equal itself, which the comparison never reports.
-            windows.Sort(static (a, b) => a == b ? 0 : SortUIWindow(a, b));
+            windows.Sort(SortUIWindow);
         }
 
         return windows;
@@ -137,7 +138,7 @@ public abstract class IApplicationStatus
         }
     }
 
-    // A window that closed itself through the manager is still listed here.
+    // A window that closed itself through the manager is still listed here, and closing it again would throw and stop the switch.
     private static void CloseIfOpen(UIWindowBase window, bool isPlayAnim)
     {
         if (UIManager.GetIsExits(window))

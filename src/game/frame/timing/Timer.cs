@@ -11,7 +11,8 @@ public static class Timer
 
     public static readonly List<TimerEvent> m_timers = [];
 
-    // The next timer of this frame's walk. Callbacks add and remove timers, and every removal keeps this in step.
+    // The next timer of this frame's walk. Callbacks add and remove timers, and every removal keeps this in step: otherwise the
+    // timer after one destroyed in a callback would miss this frame and fire a frame late.
     private static int s_next;
 
     public static void Init() => ApplicationManager.s_OnApplicationUpdate += Update;
@@ -80,7 +81,7 @@ public static class Timer
     {
         foreach (TimerEvent timer in m_timers.FindAll(IsNamed(timerName)))
         {
-            End(timer, isCallBack && m_timers.Contains(timer));
+            DestroyTimer(timer, isCallBack);
         }
     }
 

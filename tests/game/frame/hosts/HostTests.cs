@@ -19,7 +19,7 @@ public class HostTests
     }
 
     [Fact]
-    public void A_behaviour_singleton_outlives_scenes_and_twins_and_is_made_anew_when_destroyed() => World.Run(() =>
+    public void A_behaviour_singleton_outlives_scenes_and_is_made_anew_when_it_or_a_twin_is_destroyed() => World.Run(() =>
     {
         Assert.Null(Lonely.Existing);
         Lonely first = Lonely.Instance;
@@ -30,11 +30,13 @@ public class HostTests
         Assert.Equal(["awake", "init", "start"], first.Calls);
         Assert.Equal(["awake", "start"], twin.Calls);
 
+        // Whichever object goes, the instance is forgotten: the next use makes a new one.
         twin.DestroyThis();
         World.Step();
-        Assert.Same(first, Lonely.Instance);
+        Lonely afterTwin = Lonely.Instance;
+        Assert.NotSame(first, afterTwin);
 
-        first.DestroyThis();
+        afterTwin.DestroyThis();
         World.Step();
         Assert.True(Lonely.Instance.Exists());
     });

@@ -35,18 +35,20 @@ public class StatusTests
             Calls);
     });
 
-    [Fact]
-    public void A_wrong_name_throws_and_leaves_the_player_his_screen() => Run(() =>
+    [Theory]
+    [InlineData("Nowhere", typeof(ArgumentException))]
+    [InlineData(nameof(Timer), typeof(InvalidCastException))]
+    public void A_wrong_name_throws_once_the_old_status_is_closed_and_left_and_the_names_moved_on(string name, Type error) => Run(() =>
     {
         EnterStatus<Dawn>();
-        GetStatus<Dawn>().OpenUI<QuitGameWindow>();
+        QuitGameWindow window = GetStatus<Dawn>().OpenUI<QuitGameWindow>();
 
-        Assert.Throws<ArgumentException>(() => EnterStatus("Nowhere"));
-        Assert.Throws<InvalidCastException>(() => EnterStatus(nameof(Timer), isFade: true));
+        Assert.IsType(error, Record.Exception(() => EnterStatus(name)));
 
-        Assert.Equal(nameof(Dawn), s_currentAppStatusName);
-        Assert.True(GetStatus<Dawn>().IsUIOpen<QuitGameWindow>());
-        Assert.DoesNotContain("exit Dawn", Calls);
+        Assert.Equal((nameof(Dawn), name), (s_lastAppStatusName, s_currentAppStatusName));
+        Assert.IsType<Dawn>(s_currentAppStatus);
+        Assert.False(UIManager.GetIsExits(window));
+        Assert.Contains("exit Dawn", Calls);
     });
 
     [Fact]

@@ -113,6 +113,13 @@ public class TimerTests
         Timer.DestroyAllTimer(isCallBack: true);
         Assert.Equal(1, fired);
         Assert.Empty(Timer.m_timers);
+
+        // Each of a name is destroyed as a handle would be: one that an earlier one's last call took along is said to be gone.
+        Timer.AddTimer(5, false, Timer.Once, "pair", _ => Timer.DestroyTimer("pair"));
+        Timer.AddTimer(5, false, Timer.Once, "pair", _ => fired++);
+        Timer.DestroyTimer("pair", isCallBack: true);
+        Assert.Equal(1, fired);
+        Assert.Equal(2, World.Errors.Length);
     });
 
     [Fact]

@@ -92,5 +92,5 @@ public sealed class AutoReconnectPlugin : NetMsgProcessPluginBase
         networkCommon.Transport?.Connect(networkCommon.NetworkAddress, networkCommon.NetworkPort);
     }
 
-    private void ReconnectThreadFun() => ReconnectUpdate(StepMilliseconds);
+    public void ReconnectThreadFun() => ReconnectUpdate(StepMilliseconds);
 }

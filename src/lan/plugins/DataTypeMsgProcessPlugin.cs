@@ -11,6 +11,14 @@ public sealed class DataTypeMsgProcessPlugin : NetMsgProcessPluginBase
 
     public override byte GetNetProperty() => (byte)NetProperty.Data;
 
+    public override void OnInit()
+    {
+    }
+
+    public override void Release()
+    {
+    }
+
     public override byte[]? SendProcess(Session session, byte msgProperty, byte[] datas)
     {
         byte[] contents = [.. ConverterFor(Configuration.byteOrder).GetBytes(session.AddSendCounter()), .. datas];

@@ -98,7 +98,7 @@ public sealed class NetHeartBeatPingPlugin : NetMsgProcessPackestPluginBase
         }
     }
 
-    private void HeardBeatThreadFun() => ClientHeardBeatUpdate(ThreadUpdateTime);
+    public void HeardBeatThreadFun() => ClientHeardBeatUpdate(ThreadUpdateTime);
 
     private void OnQuietSpellOver(Session watched)
     {

@@ -9,5 +9,9 @@ public sealed class NetHeartBeatPongPlugin : NetMsgProcessPluginBase
 
     public override void OnInit() => sendBytes = MsgPackest.Plain(NetProperty.HeartBeatServerSend);
 
+    public override void Release()
+    {
+    }
+
     public override void ReceveProcess(MsgPackest packest) => networkCommon.Sendbytes(packest.session, sendBytes);
 }

@@ -81,7 +81,7 @@ public sealed class NetPingPlugin : NetMsgProcessPackestPluginBase
         pingThread = null;
     }
 
-    private void ClientPingUpdate()
+    public void ClientPingUpdate()
     {
         if (!enable || !isConnect || session is not { } connected)
         {

@@ -4,7 +4,8 @@ namespace Brasscove;
 
 /// <summary>
 /// The error log for what a peer can provoke at will. An error line costs a stack trace and is kept for the consoles, while a bad
-/// frame costs its sender four bytes, so only so many lines pass in each period.
+/// frame costs its sender a few bytes: a line for each would let 600 KB of them freeze a manager's update for half a minute and
+/// take a gigabyte. So only so many lines pass in each period.
 /// </summary>
 internal static class PeerFaults
 {

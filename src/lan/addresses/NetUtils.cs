@@ -7,6 +7,7 @@ namespace Brasscove;
 /// <summary>Name look-ups and this device's own addresses.</summary>
 public static class NetUtils
 {
+    private static readonly List<string> s_localIps = [];
     public static IPEndPoint MakeEndPoint(string host, int port) => new(ResolveAddress(host), port);
 
     public static IPAddress ResolveAddress(string host)
@@ -42,7 +43,16 @@ public static class NetUtils
         }
     }
 
-    public static string? GetLocalIp(LocalAddrType type) => GetLocalIpList(type).FirstOrDefault();
+    /// <summary>Rebuilds the shared list under its lock, and gives its first entry.</summary>
+    public static string? GetLocalIp(LocalAddrType type)
+    {
+        lock (s_localIps)
+        {
+            s_localIps.Clear();
+            GetLocalIpList(s_localIps, type);
+            return s_localIps.FirstOrDefault();
+        }
+    }
 
     public static List<string> GetLocalIpList(LocalAddrType type)
     {

@@ -14,7 +14,7 @@ public class NetDataReader(ByteOrder byteOrder = ByteOrder.BIG_ENDIAN)
     private const int CountSize = sizeof(int);
     private const int MaxHostLength = 1000;
 
-    private readonly EndianBitConverter bitConverter = EndianBitConverter.For(byteOrder);
+    private readonly EndianBitConverter bitConverter = EndianBitConverter.GetBitConverter(byteOrder);
     private byte[]? _data;
     private int _position;
     private int _dataSize;
@@ -181,12 +181,13 @@ public class NetDataReader(ByteOrder byteOrder = ByteOrder.BIG_ENDIAN)
     public bool TryGetStringArray([NotNullWhen(true)] out string[]? result)
     {
         result = null;
-        if (!TryGetInt(out int count) || !Fits(count, CountSize, AvailableBytes))
+        if (!TryGetInt(out int count) || count < 0)
         {
             return false;
         }
 
-        var texts = new string[count];
+        // The count sizes nothing beyond what the data could hold: four bytes from a stranger would otherwise take gigabytes.
+        List<string> texts = new(Math.Min(count, AvailableBytes / CountSize));
         for (int i = 0; i < count; i++)
         {
             if (!TryGetString(out string? text))
@@ -194,10 +195,10 @@ public class NetDataReader(ByteOrder byteOrder = ByteOrder.BIG_ENDIAN)
                 return false;
             }
 
-            texts[i] = text;
+            texts.Add(text);
         }
 
-        result = texts;
+        result = [.. texts];
         return true;
     }
 
@@ -223,6 +224,7 @@ public class NetDataReader(ByteOrder byteOrder = ByteOrder.BIG_ENDIAN)
 
     private static string Decode(ReadOnlySpan<byte> text) => Encoding.UTF8.GetString(text);
 
+    // The array is made only once the data is seen to hold it: believed, four bytes from a stranger allocate up to 16 GB.
     private int GetCount(int minWidth)
     {
         int count = PeekInt();

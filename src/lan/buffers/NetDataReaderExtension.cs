@@ -44,8 +44,21 @@ public static class NetDataReaderExtension
 
     public static ulong GetPackedULong(this NetDataReader reader) => PackedInteger.Read(reader);
 
-    public static List<T> GetListData<T>(this NetDataReader reader) where T : INetSerializable, new() =>
-        [.. reader.GetArray(minWidth: 1, GetSerializable<T>)];
+    public static List<T> GetListData<T>(this NetDataReader reader) where T : INetSerializable, new()
+    {
+        int count = reader.GetInt();
+        ArgumentOutOfRangeException.ThrowIfNegative(count);
+
+        // An element may take no bytes, so the count is not held against the data: a list of empty parts reads back whole. It sizes
+        // the list only as far as the data could fill it, or four bytes from a stranger would take gigabytes.
+        List<T> list = new(Math.Min(count, reader.AvailableBytes));
+        for (int i = 0; i < count; i++)
+        {
+            list.Add(reader.GetSerializable<T>());
+        }
+
+        return list;
+    }
 
     /// <summary>Reads a message part that was written in place.</summary>
     public static T GetSerializable<T>(this NetDataReader reader) where T : INetSerializable, new()

@@ -45,8 +45,17 @@ public struct MsgPackest
 
     /// <summary>Builds a frame. The header is single bytes, so it is the same in either byte order.</summary>
     public static byte[] Write2Bytes(
-        ByteOrder byteOrder, byte isEncryption, byte isCompress, byte compressType, byte msgProperty, byte[]? contents) =>
-        [ProtocolVersion, msgProperty, isEncryption, isCompress, compressType, .. contents ?? []];
+        ByteOrder byteOrder, byte isEncryption, byte isCompress, byte compressType, byte msgProperty, byte[]? contents)
+    {
+        var writer = new NetDataWriter(true, NetDataWriter.InitialSize, byteOrder);
+        writer.Put(ProtocolVersion);
+        writer.Put(msgProperty);
+        writer.Put(isEncryption);
+        writer.Put(isCompress);
+        writer.Put(compressType);
+        writer.PutByteSource(contents);
+        return writer.CopyData();
+    }
 
     /// <summary>A heartbeat, ping or answer: these are never compressed or enciphered.</summary>
     internal static byte[] Plain(NetProperty property, byte[]? contents = null) => Write2Bytes(default, 0, 0, 0, (byte)property, contents);

@@ -10,9 +10,8 @@ public sealed class AutoReconnectPlugin : NetMsgProcessPluginBase
     public const byte Key = 99;
 
     private const int StepMilliseconds = 500;
-    private const int updateTime = 3500;
-
     private readonly Lock gate = new();
+    private readonly int updateTime = 3500;
     private volatile bool enable = true;
     private volatile bool isReconnecting;
     private bool isRelease;
@@ -93,5 +92,5 @@ public sealed class AutoReconnectPlugin : NetMsgProcessPluginBase
         networkCommon.Transport?.Connect(networkCommon.NetworkAddress, networkCommon.NetworkPort);
     }
 
-    private void ReconnectThreadFun() => ReconnectUpdate(StepMilliseconds);
+    public void ReconnectThreadFun() => ReconnectUpdate(StepMilliseconds);
 }

@@ -5,13 +5,23 @@ public sealed class DataTypeMsgProcessPlugin : NetMsgProcessPluginBase
 {
     private const int CounterSize = sizeof(uint);
 
+    private EndianBitConverter? bitConverter;
+
     private NetConfiguration Configuration => networkCommon.Configuration;
 
     public override byte GetNetProperty() => (byte)NetProperty.Data;
 
+    public override void OnInit()
+    {
+    }
+
+    public override void Release()
+    {
+    }
+
     public override byte[]? SendProcess(Session session, byte msgProperty, byte[] datas)
     {
-        byte[] contents = [.. EndianBitConverter.For(Configuration.byteOrder).GetBytes(session.AddSendCounter()), .. datas];
+        byte[] contents = [.. ConverterFor(Configuration.byteOrder).GetBytes(session.AddSendCounter()), .. datas];
         MsgCompressBase? codec = Configuration.GetSendCompressFunction();
         MsgEncryptionBase? cipher = Configuration.IsEncryption ? Configuration.GetMsgEncryption() : null;
         if ((codec is not null && !TryStep(ref contents, codec.Compress, "压缩错误:"))
@@ -41,6 +51,10 @@ public sealed class DataTypeMsgProcessPlugin : NetMsgProcessPluginBase
         packest.contents = packest.contents[CounterSize..];
         networkCommon.ReceiveMsgPackest(packest);
     }
+
+    /// <summary>The converter is kept, and replaced only when the byte order has changed.</summary>
+    private EndianBitConverter ConverterFor(ByteOrder order) =>
+        bitConverter is { } kept && kept.byteOrder == order ? kept : bitConverter = EndianBitConverter.GetBitConverter(order);
 
     private static byte Flag(object? layer) => layer is null ? default : MsgPackest.FlagSet;
 

@@ -14,7 +14,8 @@ public sealed class NetHeartBeatPingPlugin : NetMsgProcessPackestPluginBase
     private const int ExtraWaitPerLoss = 2;
 
     private readonly Lock gate = new();
-    private readonly byte[] sendBytes = MsgPackest.Plain(NetProperty.HeartBeatClinetSend);
+    private byte[] sendBytes = [];
+    private bool isConnect;
     private Session? session;
     private Worker? heardBeatThread;
     private int heatBeatTime = 7000;
@@ -29,6 +30,8 @@ public sealed class NetHeartBeatPingPlugin : NetMsgProcessPackestPluginBase
         {
             heardBeatThread = Worker.Repeat("LAN heartbeat", ThreadUpdateTime, HeardBeatThreadFun, NetDebug.LogFailure);
         }
+
+        sendBytes = MsgPackest.Plain(NetProperty.HeartBeatClinetSend);
     }
 
     public override void Release() => heardBeatThread?.Stop();
@@ -45,6 +48,7 @@ public sealed class NetHeartBeatPingPlugin : NetMsgProcessPackestPluginBase
     {
         lock (gate)
         {
+            isConnect = true;
             this.session = session;
             ResetFlag();
         }
@@ -54,7 +58,7 @@ public sealed class NetHeartBeatPingPlugin : NetMsgProcessPackestPluginBase
     {
         lock (gate)
         {
-            this.session = null;
+            isConnect = false;
         }
     }
 
@@ -74,7 +78,7 @@ public sealed class NetHeartBeatPingPlugin : NetMsgProcessPackestPluginBase
     {
         lock (gate)
         {
-            if (session is null)
+            if (!isConnect || session is null)
             {
                 return;
             }
@@ -94,7 +98,7 @@ public sealed class NetHeartBeatPingPlugin : NetMsgProcessPackestPluginBase
         }
     }
 
-    private void HeardBeatThreadFun() => ClientHeardBeatUpdate(ThreadUpdateTime);
+    public void HeardBeatThreadFun() => ClientHeardBeatUpdate(ThreadUpdateTime);
 
     private void OnQuietSpellOver(Session watched)
     {
@@ -107,7 +111,7 @@ public sealed class NetHeartBeatPingPlugin : NetMsgProcessPackestPluginBase
 
         NetDebug.Log("ClientHeardBeatUpdate Disconnect! lostCount:" + lostCount);
         networkCommon.Transport?.Disconnect(watched.ConnectionId, EDisconnectReason.Timeout);
-        session = null;
+        isConnect = false;
         lostCount = 0;
     }
 }

@@ -14,13 +14,9 @@ public abstract class NetMsgProcessPluginBase
     /// <summary>The key this plug-in is registered under: the property of the frames it receives.</summary>
     public abstract byte GetNetProperty();
 
-    public virtual void OnInit()
-    {
-    }
+    public abstract void OnInit();
 
-    public virtual void Release()
-    {
-    }
+    public abstract void Release();
 
     public virtual void Update(float deltaTime)
     {

@@ -7,10 +7,13 @@ public sealed class NetPingPlugin : NetMsgProcessPackestPluginBase
 {
     private const int StepMilliseconds = 50;
 
+    private readonly NetProperty property = NetProperty.Ping;
     private volatile bool enable = true;
+    private volatile EndianBitConverter bitConverter = EndianBitConverter.Big;
+    private volatile bool isInit;
+    private volatile bool isConnect;
     private volatile Session? session;
     private volatile int ping = -1;
-    private bool isInit;
     private Worker? pingThread;
     private int pingDelayTime = 1000;
     private int countdown;
@@ -35,12 +38,11 @@ public sealed class NetPingPlugin : NetMsgProcessPackestPluginBase
         }
     }
 
-    private EndianBitConverter Converter => EndianBitConverter.For(networkCommon.Configuration.byteOrder);
-
     public override byte GetNetProperty() => (byte)NetProperty.Pong;
 
     public override void OnInit()
     {
+        bitConverter = EndianBitConverter.GetBitConverter(networkCommon.Configuration.byteOrder);
         isInit = true;
         if (enable)
         {
@@ -54,9 +56,13 @@ public sealed class NetPingPlugin : NetMsgProcessPackestPluginBase
         DisableFunc();
     }
 
-    public override void PeerConnectedEvent(Session session) => this.session = session;
+    public override void PeerConnectedEvent(Session session)
+    {
+        this.session = session;
+        isConnect = true;
+    }
 
-    public override void DisconnectedEvent(Session? session, EDisconnectInfo info) => this.session = null;
+    public override void DisconnectedEvent(Session? session, EDisconnectInfo info) => isConnect = false;
 
     public void SetPingDelayTime(int time) => pingDelayTime = time > 0 ? time : pingDelayTime;
 
@@ -75,9 +81,9 @@ public sealed class NetPingPlugin : NetMsgProcessPackestPluginBase
         pingThread = null;
     }
 
-    private void ClientPingUpdate()
+    public void ClientPingUpdate()
     {
-        if (!enable || session is not { } connected)
+        if (!enable || !isConnect || session is not { } connected)
         {
             return;
         }
@@ -85,7 +91,7 @@ public sealed class NetPingPlugin : NetMsgProcessPackestPluginBase
         if (msgQueue.TryDequeueAll(out MsgPackest[] pongs) && pongs[0].contents is { Length: >= sizeof(long) } stamp)
         {
 #pragma warning disable RS0030 // The pong carries back the wall-clock stamp that the ping put on the wire.
-            ping = (int)((DateTime.Now.Ticks - Converter.ToInt64(stamp, 0)) / (2 * TimeSpan.TicksPerMillisecond));
+            ping = (int)((DateTime.Now.Ticks - bitConverter.ToInt64(stamp, 0)) / (2 * TimeSpan.TicksPerMillisecond));
 #pragma warning restore RS0030
         }
 
@@ -97,7 +103,7 @@ public sealed class NetPingPlugin : NetMsgProcessPackestPluginBase
 
         countdown = pingDelayTime;
 #pragma warning disable RS0030 // A ping goes out stamped with the wall-clock time, which its pong carries back.
-        networkCommon.SendCounted(connected, NetProperty.Ping, MsgPackest.Plain(NetProperty.Ping, Converter.GetBytes(DateTime.Now.Ticks)));
+        networkCommon.SendCounted(connected, property, MsgPackest.Plain(property, bitConverter.GetBytes(DateTime.Now.Ticks)));
 #pragma warning restore RS0030
     }
 }

@@ -95,12 +95,39 @@ public class BufferTests
     }
 
     [Fact]
+    public void A_text_array_that_runs_short_keeps_what_it_read_and_a_list_of_empty_parts_reads_whole()
+    {
+        (string Bytes, int Position)[] shortArrays = [("00000002 00000001 61", 9), ("00000002 00000001 61 000000", 9), ("FFFFFFFF", 4)];
+        foreach (var (bytes, position) in shortArrays)
+        {
+            NetDataReader reader = Reading(bytes);
+            Assert.False(reader.TryGetStringArray(out string[]? texts));
+            Assert.Equal((null, position), (texts, reader.Position));
+        }
+
+        NetDataReader parts = Reading(Convert.ToHexString(Written(writer => writer.PutListData<Nothing>([new(), new(), new()]))));
+        Assert.Equal(3, parts.GetListData<Nothing>().Count);
+        Assert.True(parts.EndOfData);
+    }
+
+    [Fact]
     public void The_sliced_checksum_equals_the_bytewise_one()
     {
         Assert.Equal(0x364B3FB7u, CRC32C.Compute("abc"u8.ToArray(), 0, 3));
         var bytes = new byte[101];
         new Random(1).NextBytes(bytes);
         Assert.Equal(~bytes.Skip(1).Aggregate(uint.MaxValue, BitOperations.Crc32C), CRC32C.Compute(bytes, 1, 100));
+    }
+
+    private sealed class Nothing : INetSerializable
+    {
+        public void Serialize(NetDataWriter writer)
+        {
+        }
+
+        public void Deserialize(NetDataReader reader)
+        {
+        }
     }
 
     private static byte[] Written(Action<NetDataWriter> write, ByteOrder order = ByteOrder.BIG_ENDIAN)

@@ -63,6 +63,18 @@ public class ManagerTests
     });
 
     [Fact]
+    public void A_flood_of_bad_frames_logs_only_so_many_lines_and_says_so_once() => World.Run(() =>
+    {
+        var (client, wire) = Client();
+        Connect(client, wire);
+        World.ClearLog();
+        Enumerable.Range(0, 1000).ToList().ForEach(_ => wire.Deliver(Hex("0000000107 00")));
+        client.Update(0);
+        Assert.Equal(100, World.Errors.Count(line => line == "不支持的压缩方式：7"));
+        Assert.Single(World.Warnings, line => line.StartsWith("Peers keep sending bad frames", StringComparison.Ordinal));
+    });
+
+    [Fact]
     public void A_body_that_does_not_deserialise_delays_only_its_own_connection() => World.Run(() =>
     {
         var (manager, wire) = Client();

@@ -2,7 +2,8 @@ namespace Brasscove;
 
 /// <summary>
 /// Keeps what one connection's frames unpack to in proportion to what it has sent. A gzip stream can stand for a thousand times
-/// its size, and is opened before anyone has logged in; real messages stay far below the ratio allowed here.
+/// its size, and is opened before anyone has logged in: half a megabyte from a stranger would otherwise be held as half a
+/// gigabyte until the next update. Real messages stay far below the ratio allowed here.
 /// </summary>
 internal sealed class InflationBudget
 {

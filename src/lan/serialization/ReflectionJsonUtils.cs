@@ -17,6 +17,7 @@ public static class ReflectionJsonUtils
         SkipMark = notJsonSerialized_Type,
         CreateInstance = ReflectionTool.CreateDefultInstance,
         InputLabel = "Json:",
+        LogsErrorText = true,
     });
 
     /// <summary>The empty text for nothing to write; null, with the error logged, when writing fails.</summary>
@@ -49,7 +50,7 @@ public static class ReflectionJsonUtils
         }
         catch (InvalidCastException error)
         {
-            Debug.LogError(error.ToString());
+            Debug.LogError(error.Message);
             return default;
         }
     }

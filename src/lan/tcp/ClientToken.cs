@@ -76,7 +76,7 @@ internal sealed class ClientToken
         Worker sendThread = Worker.Run("TCP send", SendLoop, error =>
         {
             Session.Close(DisconnectReason.ConnectionFailed);
-            Logger.Log($"SendLoop Exception: connectionId={connectionId} reason: {error}");
+            Logger.Log($"SendLoop Exception: connectionId={connectionId} reason: {error.Message}");
         });
         try
         {
@@ -142,7 +142,7 @@ internal sealed class ClientToken
         }
         catch (Exception error) when (error is OverflowException or OutOfMemoryException)
         {
-            Logger.Log("Send: stream.Write exception: " + error);
+            Logger.Log("Send: stream.Write exception: " + error.Message);
             return false;
         }
     }

@@ -66,6 +66,13 @@ public class TransportTests
             client.Destroy();
         }
 
+        // A hang-up that found no connection leaves no reason behind for the next one to lose.
+        var idle = new FramedTcpTransport(isServer: false);
+        idle.Disconnect(0, EDisconnectReason.DisconnectPeerCalled);
+        idle.Connect("localhost", Sockets.FreePort());
+        Assert.Equal(EDisconnectReason.ConnectionFailed, Next(idle, ENetworkEvent.DisconnectEvent).disconnectInfo.Reason);
+        idle.Destroy();
+
         server.Destroy();
         Assert.Empty(World.Errors);
     });

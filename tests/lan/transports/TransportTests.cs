@@ -105,6 +105,10 @@ public class TransportTests
         });
         Assert.Equal(messages.Select(Convert.ToBase64String), received.Select(Convert.ToBase64String));
 
+        // What the host refuses to carry is reported as not sent.
+        Assert.False(client.Send(accepted.connectionId, new byte[KCP.MaxMessageSize + 1]));
+        Assert.Contains((KCP.MaxMessageSize + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), Assert.Single(World.Errors));
+
         relay.IsCut = true;
         client.Timeout = TimeSpan.FromSeconds(1);
         Assert.Equal(EDisconnectReason.Timeout, Next(client, ENetworkEvent.DisconnectEvent).disconnectInfo.Reason);

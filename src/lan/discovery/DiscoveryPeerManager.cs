@@ -8,12 +8,22 @@ namespace Ferrowick;
 /// <param name="networks">Where to look; by default every network of this device but loopback.</param>
 public sealed class DiscoveryPeerManager(IEnumerable<NetworkInfo>? networks = null)
 {
+    /// <summary>
+    /// The most servers known at once, since anyone on the network can make up replies by the thousand. The one heard from
+    /// longest ago gives way to a newcomer, so a real server, answering every 700 ms, is pushed out only by more made-up ones than
+    /// this in that time, and is back with its next reply.
+    /// </summary>
+    public const int MaxDiscoverPeers = 256;
+
+    /// <summary>Datagrams can arrive faster than they are parsed, and the update must still end.</summary>
+    private const int MaxRepliesPerUpdate = 100;
+
     public Action<RemoteTagetInfo>? OnServerDiscover;
     public Action<RemoteTagetInfo>? OnServerLoseFind;
 
     private readonly List<NetworkInfo> networkInfos = [.. networks ?? NetUtils.GetAllLocalNetworks()];
     private readonly List<UDPDiscoverClient> uDPDiscoverClients = [];
-    private readonly Dictionary<RemoteDeviceInfo, RemoteTagetInfo> discoverPeerTimeoutDic = [];
+    private readonly OrderedDictionary<RemoteDeviceInfo, RemoteTagetInfo> discoverPeerTimeoutDic = [];
     private readonly Queue<RemoteTagetInfo> discoverPeerRemoveList = [];
     private float timeOut = 3f;
 
@@ -48,8 +58,7 @@ public sealed class DiscoveryPeerManager(IEnumerable<NetworkInfo>? networks = nu
 
     public void Update(float deltaTime)
     {
-        // By index, because a callback that has found its server may well close the search, and a walk through a list that
-        // changes under it fails.
+        // By index, because a callback that has found its server may well close the search.
         for (int i = 0; i < uDPDiscoverClients.Count; i++)
         {
             CollectReplies(uDPDiscoverClients[i]);
@@ -82,6 +91,13 @@ public sealed class DiscoveryPeerManager(IEnumerable<NetworkInfo>? networks = nu
             return;
         }
 
+        if (discoverPeerTimeoutDic.Count >= MaxDiscoverPeers)
+        {
+            RemoteTagetInfo stalest = discoverPeerTimeoutDic.Values.MinBy(peer => peer.timeOut)!;
+            discoverPeerTimeoutDic.Remove(stalest.info);
+            OnServerLoseFind?.Invoke(stalest);
+        }
+
         var server = new RemoteTagetInfo { info = info, port = sender.Port };
         server.HeardFrom(sender.Address, timeOut);
         discoverPeerTimeoutDic.Add(info, server);
@@ -90,7 +106,7 @@ public sealed class DiscoveryPeerManager(IEnumerable<NetworkInfo>? networks = nu
 
     private void CollectReplies(UDPDiscoverClient broadcaster)
     {
-        while (broadcaster.GetMessage(out UDPPackData reply))
+        for (int i = 0; i < MaxRepliesPerUpdate && broadcaster.GetMessage(out UDPPackData reply); i++)
         {
             if (ReflectionJsonUtils.FromJson<RemoteDeviceInfo>(reply.data) is { } info)
             {

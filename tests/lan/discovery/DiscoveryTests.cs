@@ -1,6 +1,5 @@
 using System.Net;
 using System.Net.Sockets;
-using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Text;
 using Brasscove;
@@ -11,8 +10,6 @@ namespace Craterfall.Tests.LanTests;
 
 public class DiscoveryTests
 {
-    private const BindingFlags Hidden = BindingFlags.NonPublic | BindingFlags.Instance;
-
     [Fact]
     public void A_responder_answers_the_exact_request_only()
     {
@@ -63,22 +60,31 @@ public class DiscoveryTests
     }
 
     [Fact]
-    public void One_update_takes_every_waiting_reply_and_keeps_every_server_heard() => World.Run(() =>
+    public void Made_up_replies_by_the_thousand_push_out_the_stalest_and_not_a_server_that_keeps_answering()
     {
         var discovery = new DiscoveryPeerManager([]);
-        var broadcaster = new UDPDiscoverClient();
-        ((List<UDPDiscoverClient>)typeof(DiscoveryPeerManager).GetField("uDPDiscoverClients", Hidden)!.GetValue(discovery)!).Add(broadcaster);
-        MethodInfo onReply = typeof(UDPDiscoverClient).GetMethod("OnReply", Hidden)!;
-        int lost = 0;
-        discovery.OnServerLoseFind = _ => lost++;
-        for (int i = 0; i < 300; i++)
+        List<string?> lost = [];
+        discovery.OnServerLoseFind = server => lost.Add(server.info.deviceName);
+        var real = new RemoteDeviceInfo { deviceName = "real" };
+        var sender = new IPEndPoint(IPAddress.Loopback, 1);
+
+        for (int i = 0; i < 10 * DiscoveryPeerManager.MaxDiscoverPeers; i++)
         {
-            onReply.Invoke(broadcaster, [new UDPPackData(new IPEndPoint(IPAddress.Loopback, 1), $$"""{"deviceName":"{{i}}"}""")]);
+            if (i % 20 == 0)
+            {
+                discovery.Add(real, sender);
+                discovery.Update(0.01f);
+            }
+
+            discovery.Add(new RemoteDeviceInfo { deviceName = "fake" + i }, sender);
         }
 
-        discovery.Update(0);
-        Assert.Equal((300, 0), (discovery.GetDiscoverPeers().Count, lost));
-    });
+        List<RemoteTagetInfo> known = discovery.GetDiscoverPeers();
+        Assert.Equal(DiscoveryPeerManager.MaxDiscoverPeers, known.Count);
+        Assert.Contains(known, server => server.info.Equals(real));
+        Assert.Equal(9 * DiscoveryPeerManager.MaxDiscoverPeers + 1, lost.Count);
+        Assert.DoesNotContain("real", lost);
+    }
 
     [Fact]
     public void The_json_of_replies_keeps_the_order_names_enumerations_and_leaves_out_nulls() => World.Run(() =>

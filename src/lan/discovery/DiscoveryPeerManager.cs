@@ -39,7 +39,8 @@ public sealed class DiscoveryPeerManager(IEnumerable<NetworkInfo>? networks = nu
             }
             catch (SocketException error)
             {
-                // The address has gone since the list was taken; the others may still find something.
+                // The address has gone since the list was taken. Letting that fail the start would keep the client from starting
+                // at all, while the other addresses may still find something.
                 NetDebug.LogWarning($"Cannot look for servers from {network.IPAddress}: {error.Message}");
             }
         }

@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using System.Runtime.CompilerServices;
 
 namespace Ferrowick;
 
@@ -18,8 +19,7 @@ public sealed class RemoteTagetInfo
 
     public override bool Equals(object? obj) => obj is RemoteTagetInfo other && Equals(info, other.info) && port == other.port;
 
-    // Equal entries must hash alike, or a set of servers would hold the same one twice.
-    public override int GetHashCode() => HashCode.Combine(info, port);
+    public override int GetHashCode() => RuntimeHelpers.GetHashCode(this);
 
     public override string ToString() => $"Name:{info.appName} Ip:{address},{addressV6} port:{port}";
 

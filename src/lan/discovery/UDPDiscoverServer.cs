@@ -14,14 +14,12 @@ public sealed class UDPDiscoverServer
     /// <exception cref="System.Net.Sockets.SocketException">The port is taken.</exception>
     public void Start(int port, string responseText)
     {
-        // A responder started again answers with the new text, and does not leave its old socket bound to the port.
-        Close();
-        byte[] reply = ResponseData = Encoding.UTF8.GetBytes(responseText);
+        ResponseData = Encoding.UTF8.GetBytes(responseText);
         udpServer = new TextDatagramSocket(new IPEndPoint(IPAddress.Any, port), (socket, request) =>
         {
             if (request.data == UDPDiscoverClient.UDPKey)
             {
-                socket.Send(reply, request.iPEndPoint);
+                socket.Send(ResponseData, request.iPEndPoint);
             }
         });
     }

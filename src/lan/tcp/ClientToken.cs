@@ -112,6 +112,8 @@ internal sealed class ClientToken
                 return;
             }
 
+            // It waits only when the queue is empty: waiting after each batch would leave whatever was queued beyond the first
+            // fifty until the next send, which may never come.
             if (!sendQueue.TryDequeueNum(out byte[][] batch, MaxBatch))
             {
                 sendPending.Wait();

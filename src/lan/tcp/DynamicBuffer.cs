@@ -6,7 +6,8 @@ public sealed class DynamicBuffer(int size)
     private readonly int originalSize = size;
     private byte[] _data = new byte[size];
 
-    // Removing only moves this mark; copying the rest after every message would make a burst of small ones quadratic.
+    // Removing only moves this mark. Copying the rest after every message makes a burst of small ones quadratic: a megabyte of
+    // one-byte messages would keep the reader busy for many seconds, during which nothing else from that peer arrives.
     private int start;
 
     public int Length { get; private set; }

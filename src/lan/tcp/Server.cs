@@ -48,6 +48,9 @@ public sealed class Server(FramePolicy? policy = null, TimeProvider? time = null
 
         receiveQueue = [];
         Logger.Log("Server: Start port=" + port);
+
+        // Listening starts here rather than on the listener's thread: a port that is taken must fail the start, or the caller
+        // would be told that a server runs that nobody can reach.
         TcpListener opened = TcpListener.Create(port);
         try
         {
@@ -62,7 +65,7 @@ public sealed class Server(FramePolicy? policy = null, TimeProvider? time = null
         }
 
         listener = opened;
-        Logger.Log("Server: listening port=" + Port);
+        Logger.Log("Server: listening port=" + port);
         listenerThread = Worker.Run("TCP listener", () => Listen(opened), ReportFailure);
         return true;
     }

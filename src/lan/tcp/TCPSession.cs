@@ -87,13 +87,8 @@ public sealed class TCPSession(FramePolicy policy)
         }
         catch (Exception error) when (error is SocketException or ObjectDisposedException)
         {
-            // Disconnect first: a log line may itself be sent to this connection.
-            bool wasConnected = _Connected;
+            Logger.LogError(error.Message);
             Disconnect(DisconnectReason.ConnectionFailed);
-            if (wasConnected)
-            {
-                Logger.LogError(error.Message);
-            }
         }
     }
 

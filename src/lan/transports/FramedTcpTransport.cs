@@ -10,7 +10,8 @@ public sealed class FramedTcpTransport(bool isServer, TimeProvider? time = null)
 
     public override bool Connect(string address, int port)
     {
-        // A reason whose disconnect event never came must not be pinned on this connection.
+        // A reason whose disconnect event never came (a hang-up with no connection to end) must not be pinned on this
+        // connection: its loss would pass for a hang-up that was asked for, and the client would not try to reconnect.
         m_disconnectInfo = default;
         return base.Connect(address, port);
     }

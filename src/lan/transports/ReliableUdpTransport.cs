@@ -49,7 +49,8 @@ public sealed class ReliableUdpTransport : INetworkTransport
 
     public override bool Receive(out TransportEventData eventData)
     {
-        // Polling lets the peers send on, so it waits until what they sent before has been taken.
+        // Polling hands over what the peers sent and lets them send on, so it waits until what it handed over before has been
+        // taken: polling on every call would let a peer that sends faster than the server takes fill this queue without limit.
         if (qEventQueue.IsEmpty)
         {
             netManager.PollEvents();

@@ -10,7 +10,8 @@ public sealed class ReliableUdpTransportEventListener(
     ReliableUdpTransport transport, ConcurrentQueue<TransportEventData> eventQueue, IDictionary<long, UdpPeer> peersDict, bool isServer)
     : IUdpHostListener
 {
-    // A client has no use for peers that call it, whatever key they bring.
+    // A client talks only to the server it called, whatever key a caller brings: a stranger let in would reach its manager as a
+    // second connection, and what the stranger sends would be taken for the server's.
     public bool OnConnectionRequest(string key) => isServer && key == transport.connectKey;
 
     public void OnPeerConnected(UdpPeer peer)

@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using System.Runtime.CompilerServices;
 using System.Text;
 using Brasscove;
 using Ferrowick;
@@ -22,7 +23,15 @@ public class DiscoveryTests
         Sockets.WaitUntil(() => right.Available > 0);
         IPEndPoint? sender = null;
         Assert.Equal(("这里", 0), (Encoding.UTF8.GetString(right.Receive(ref sender)), wrong.Available));
+
         responders.Close();
+
+        // Started again, a responder opens a second socket, which cannot take the port that its first one holds.
+        var responder = new UDPDiscoverServer();
+        int other = Sockets.FreePort();
+        responder.Start(other, "a");
+        Assert.Throws<SocketException>(() => responder.Start(other, "b"));
+        responder.Close();
     }
 
     [Fact]
@@ -39,7 +48,12 @@ public class DiscoveryTests
         discovery.Add(Reply("""{"otherData":{"a":"b"}}"""), new IPEndPoint(IPAddress.Loopback, 2));
         discovery.Update(2.9f);
         discovery.Update(0.2f);
-        Assert.Equal(IPAddress.Loopback, Assert.Single(discovery.GetDiscoverPeers()).GetIPAddress());
+        RemoteTagetInfo known = Assert.Single(discovery.GetDiscoverPeers());
+        Assert.Equal(IPAddress.Loopback, known.GetIPAddress());
+
+        // Equal to a copy, but hashed as itself.
+        var copy = new RemoteTagetInfo { info = known.info, port = known.port };
+        Assert.Equal((known, RuntimeHelpers.GetHashCode(copy)), (copy, copy.GetHashCode()));
         discovery.Update(0);
 
         Assert.Equal(["found Name: Ip:,::1 port:1", "lost Name: Ip:127.0.0.1,::1 port:1"], news);

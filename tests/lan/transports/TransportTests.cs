@@ -66,6 +66,13 @@ public class TransportTests
             client.Destroy();
         }
 
+        // A hang-up that found no connection leaves no reason behind for the next one to lose.
+        var idle = new FramedTcpTransport(isServer: false);
+        idle.Disconnect(0, EDisconnectReason.DisconnectPeerCalled);
+        idle.Connect("localhost", Sockets.FreePort());
+        Assert.Equal(EDisconnectReason.ConnectionFailed, Next(idle, ENetworkEvent.DisconnectEvent).disconnectInfo.Reason);
+        idle.Destroy();
+
         server.Destroy();
         Assert.Empty(World.Errors);
     });
@@ -97,6 +104,10 @@ public class TransportTests
             }
         });
         Assert.Equal(messages.Select(Convert.ToBase64String), received.Select(Convert.ToBase64String));
+
+        // What the host refuses to carry is reported as not sent.
+        Assert.False(client.Send(accepted.connectionId, new byte[KCP.MaxMessageSize + 1]));
+        Assert.Contains((KCP.MaxMessageSize + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), Assert.Single(World.Errors));
 
         relay.IsCut = true;
         client.Timeout = TimeSpan.FromSeconds(1);

@@ -44,8 +44,6 @@ public sealed class gift_btn : Behaviour
             Level.money += Coins[count - 1];
         }
 
-        // The gift is saved before the claim, so that a day is never used up with nothing to show for it.
-        Score.Save();
         date_previews_day = date_today;
         count++;
         SaveFiles.GiftDay.Write(count);

@@ -30,7 +30,6 @@ public sealed partial class MainMenu
 
     private Routine? _gameOverRoutine;
     private TimerEvent? _giveUpTimer;
-    private Tween? _spinner;
 
     public void Revive()
     {
@@ -97,8 +96,7 @@ public sealed partial class MainMenu
         // The ship was lost under a steering pointer: a press meant for the ship must not answer the panel.
         ClickHold.HoldUnlessAsked(gameOver, UI.UIWindowBase.UnaskedClickHoldSeconds);
         Time.timeScale = 1;
-        // The spin never ends, so each loss would otherwise add one more turn a second to it.
-        _spinner ??= Tweens.RotateBy(timerImage.transform, new Vector3(0, 0, -360), 1f).SetEase(Ease.Linear).SetLoops(Tween.Endless);
+        Tweens.RotateBy(timerImage.transform, new Vector3(0, 0, -360), 1f).SetEase(Ease.Linear).SetLoops(Tween.Endless);
         yield return new WaitForSeconds(CountdownDelay);
 
         ShipInPlay?.lose = false;

@@ -29,7 +29,6 @@ public sealed partial class MainMenu
     public int timer;
 
     private Routine? _gameOverRoutine;
-    private TimerEvent? _giveUpTimer;
 
     public void Revive()
     {
@@ -74,9 +73,6 @@ public sealed partial class MainMenu
         FirebaseTools.LogEvent(LogEventType.show_passfly);
     }
 
-    // Timers outlive scenes.
-    protected override void OnDestroy() => CancelGiveUpTimer();
-
     private static void CountLostFlight()
     {
         FirebaseTools.LogEvent("fly_endpage");
@@ -107,20 +103,7 @@ public sealed partial class MainMenu
     {
         GameObject giveUp = gameOver.transform.Find(GiveUpPath)!.gameObject;
         giveUp.SetActive(false);
-        CancelGiveUpTimer();
-        _giveUpTimer = Timer.DelayCallBack(GiveUpDelay, _ =>
-        {
-            _giveUpTimer = null;
-            giveUp.SetActive(true);
-        });
-    }
-
-    private void CancelGiveUpTimer()
-    {
-        if (_giveUpTimer is not null)
-        {
-            Timer.DestroyTimer(_giveUpTimer);
-        }
+        Timer.DelayCallBack(GiveUpDelay, _ => giveUp.SetActive(true));
     }
 
     private void StartCountdown() => Tweens.Sequence()

@@ -174,7 +174,7 @@ public class FlightScenarios
         });
 
     [Fact]
-    public void A_ship_lost_just_after_the_win_starts_no_game_over() => InEmptySky(player =>
+    public void A_ship_lost_just_after_the_win_starts_the_game_over_as_any_loss_and_the_result_still_leads_on() => InEmptySky(player =>
     {
         The<Level>().scores = Level.WinningScore - 10;
         player.Wait(2);
@@ -184,8 +184,9 @@ public class FlightScenarios
         player.Wait();
         player.RamAMine();
         player.WaitSeconds(2);
-        Assert.Equal((true, false, true, 1150),
-            (player.Ship().lose, player.Sees("GameOverPanel"), player.CanClick("BtnNextLevel"), Level.money));
+        Assert.Equal((true, true, 1, true, 1150),
+            (player.Ship().lose, player.Sees("GameOverPanel"), Preferences.GetInt(MainMenu.KeyLostFlights), player.CanClick("BtnNextLevel"), Level.money));
+        player.TakeOff("BtnNextLevel");
     });
 
     [Theory]
@@ -262,7 +263,7 @@ public class FlightScenarios
 
         player.PressKey(KeyCode.Escape);
         player.Wait(3);
-        Assert.Equal((0, true), (Time.timeScale, player.Sees("ExitPanel")));
+        Assert.Equal((1f, true), (Time.timeScale, player.Sees("ExitPanel")));
         player.PressKey(KeyCode.Escape);
         player.Wait(3);
         Assert.Equal((false, true), (player.Sees("ExitPanel"), player.Sees("ResultPanel")));

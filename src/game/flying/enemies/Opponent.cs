@@ -52,10 +52,9 @@ public abstract class Opponent(int fullHealth, int levelScore) : Behaviour
         }
     }
 
-    // The object lasts to the end of the frame, and the second of two twin shots must not kill it again.
     protected override void OnTriggerEnter2D(Collider2D other)
     {
-        if (!_isDead && other.gameObject.tag is FlightTags.Ship or FlightTags.PlayerShot)
+        if (other.gameObject.tag is FlightTags.Ship or FlightTags.PlayerShot)
         {
             TakeHit(other.gameObject);
         }
@@ -65,7 +64,10 @@ public abstract class Opponent(int fullHealth, int levelScore) : Behaviour
     {
         FlightEffects.Show(VFX_Hit, transform);
         health -= Damage.Absorb(from);
-        if (health <= 0)
+
+        // The object lasts to the end of the frame, so the other shots of a volley still land on it: they must not kill it and
+        // score for it again.
+        if (health <= 0 && !_isDead)
         {
             Die();
         }

@@ -29,8 +29,6 @@ public sealed partial class MainMenu
     public int timer;
 
     private Routine? _gameOverRoutine;
-    private TimerEvent? _giveUpTimer;
-    private Tween? _spinner;
 
     public void Revive()
     {
@@ -75,9 +73,6 @@ public sealed partial class MainMenu
         FirebaseTools.LogEvent(LogEventType.show_passfly);
     }
 
-    // Timers outlive scenes.
-    protected override void OnDestroy() => CancelGiveUpTimer();
-
     private static void CountLostFlight()
     {
         FirebaseTools.LogEvent("fly_endpage");
@@ -97,8 +92,7 @@ public sealed partial class MainMenu
         // The ship was lost under a steering pointer: a press meant for the ship must not answer the panel.
         ClickHold.HoldUnlessAsked(gameOver, UI.UIWindowBase.UnaskedClickHoldSeconds);
         Time.timeScale = 1;
-        // The spin never ends, so each loss would otherwise add one more turn a second to it.
-        _spinner ??= Tweens.RotateBy(timerImage.transform, new Vector3(0, 0, -360), 1f).SetEase(Ease.Linear).SetLoops(Tween.Endless);
+        Tweens.RotateBy(timerImage.transform, new Vector3(0, 0, -360), 1f).SetEase(Ease.Linear).SetLoops(Tween.Endless);
         yield return new WaitForSeconds(CountdownDelay);
 
         ShipInPlay?.lose = false;
@@ -109,20 +103,7 @@ public sealed partial class MainMenu
     {
         GameObject giveUp = gameOver.transform.Find(GiveUpPath)!.gameObject;
         giveUp.SetActive(false);
-        CancelGiveUpTimer();
-        _giveUpTimer = Timer.DelayCallBack(GiveUpDelay, _ =>
-        {
-            _giveUpTimer = null;
-            giveUp.SetActive(true);
-        });
-    }
-
-    private void CancelGiveUpTimer()
-    {
-        if (_giveUpTimer is not null)
-        {
-            Timer.DestroyTimer(_giveUpTimer);
-        }
+        Timer.DelayCallBack(GiveUpDelay, _ => giveUp.SetActive(true));
     }
 
     private void StartCountdown() => Tweens.Sequence()

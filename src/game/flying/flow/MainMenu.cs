@@ -86,8 +86,7 @@ public sealed partial class MainMenu : Behaviour
     {
         TakePauseKeys();
 
-        // Shots fly on for a second after a win. A game over begun then would freeze on top of the result.
-        if (!EnemyPathing.Stoped && !_level.IsWon && ShipInPlay is { lose: true } && !gameOver.activeSelf)
+        if (!EnemyPathing.Stoped && ShipInPlay is { lose: true } && !gameOver.activeSelf)
         {
             _gameOverRoutine = StartRoutine(GameOver());
         }

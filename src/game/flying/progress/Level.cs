@@ -100,16 +100,15 @@ public sealed class Level : Behaviour
             return;
         }
 
-        ConextionState &= Application.internetReachability != NetworkReachability.NotReachable;
-        wining();
-
-        // In the frame of the win itself: there may be no later one.
         if (end == 1)
         {
             SaveFiles.Coins.Write(money);
             SaveFiles.CompletedLevel.Write(CompletLevel);
             end = 0;
         }
+
+        ConextionState &= Application.internetReachability != NetworkReachability.NotReachable;
+        wining();
     }
 
     private static IEnumerator FreezeSoon()

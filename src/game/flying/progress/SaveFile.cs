@@ -63,7 +63,11 @@ public sealed class SaveFile(string fileName, string recordClass, string member)
         return _stored ?? fallback;
     }
 
-    /// <summary>Costs nothing while the number stays the same, so it may be called in every frame. A failure is logged once.</summary>
+    /// <summary>
+    /// Costs nothing while the number stays the same, so it may be called in every frame. Each write reaches the disk before it
+    /// returns, and the seven files that the shipyard saves in every frame would take about a frame's time, halving the frame
+    /// rate of every flight. A failure is logged once.
+    /// </summary>
     public void Write(int value)
     {
         if (_stored == value || _isOffLimits)

@@ -9,7 +9,10 @@ public sealed class Damage : Behaviour
     public int demage = 100;
     public Slider? slider;
 
-    /// <summary>The ship in play, of whatever class, so that the bar moves for every ship. Only the health bar looks it up.</summary>
+    /// <summary>
+    /// The ship in play, of whatever class: a bar that followed only the first class would stand full while any other ship is
+    /// shot down. Only the health bar looks it up.
+    /// </summary>
     public PlayerShip? player;
 
     /// <summary>Uses a shot up and gives its damage. An object that carries none does no harm and stays.</summary>

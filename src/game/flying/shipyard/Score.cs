@@ -91,8 +91,8 @@ public sealed class Score : Behaviour
 
     protected override void Update()
     {
-        SaleFlag(Highlighted) = Owned;
         Save();
+        SaleFlag(Highlighted) = Owned;
         if (_shownBalance != Level.money)
         {
             _shownBalance = Level.money;

@@ -24,7 +24,10 @@ public sealed class gift_btn : Behaviour
     /// <summary>Day 1 first.</summary>
     public static IReadOnlyList<int> Coins { get; } = [40, 60, 80, 100, 120, 150];
 
-    /// <summary>Only days of the month are stored, so any other day counts as a later one: the 1st follows the 31st.</summary>
+    /// <summary>
+    /// Only days of the month are stored, so any other day counts as a later one: the 1st follows the 31st. Were a later day
+    /// one with a higher number, a claim on the 31st would end the gifts for good.
+    /// </summary>
     public bool CanClaim => count == 1 || (count is > 1 and <= Days && date_today != date_previews_day);
 
     public void gift_btn_reward()
@@ -44,8 +47,6 @@ public sealed class gift_btn : Behaviour
             Level.money += Coins[count - 1];
         }
 
-        // The gift is saved before the claim, so that a day is never used up with nothing to show for it.
-        Score.Save();
         date_previews_day = date_today;
         count++;
         SaveFiles.GiftDay.Write(count);

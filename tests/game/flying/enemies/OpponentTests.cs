@@ -16,6 +16,7 @@ public class OpponentTests
 
         Assert.False(dart.Exists());
         Assert.Equal(("5", 10), (player.Read("TextScore"), The<Level>().scores));
+        Assert.Empty(Tagged(FlightTags.PlayerShot));
     });
 
     [Theory]

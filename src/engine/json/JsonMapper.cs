@@ -16,7 +16,7 @@ public sealed class JsonMapper(JsonMapperRules rules)
         }
         catch (Exception error)
         {
-            Debug.LogError(rules.Describe(error));
+            Debug.LogError(error.Message);
             return null;
         }
     }
@@ -74,5 +74,6 @@ public sealed class JsonMapper(JsonMapperRules rules)
     public object ReadDictionary(string? json, Type keyType, Type valueType) =>
         Reader.ToDictionary(JsonReader.Parse(json), keyType, valueType);
 
-    private void LogReadFailure(string? json, Exception error) => Debug.LogError($"{rules.InputLabel}{json}\n{rules.Describe(error)}");
+    // The input and the error's message, not its trace: the mapper's own description of a failed reading decides the line.
+    private void LogReadFailure(string? json, Exception error) => Debug.LogError($"{rules.InputLabel}{json}\n{error.Message}");
 }

@@ -31,12 +31,6 @@ public sealed record JsonMapperRules
     /// <summary>The fields and properties that are mapped.</summary>
     public BindingFlags MemberFlags { get; init; } = TypeShape.PublicMembers;
 
-    /// <summary>Whether a logged failure gives only the error's message, instead of the whole error with its trace.</summary>
-    public bool LogsErrorText { get; init; }
-
-    /// <summary>What a log line says of an error.</summary>
-    public string Describe(Exception error) => LogsErrorText ? error.Message : error.ToString();
-
     /// <summary>Whether the log gives the full name of what stood in the place of an array, or only its short name.</summary>
     public bool LogsFullTreeTypeName { get; init; } = true;
 

@@ -132,7 +132,7 @@ public sealed class ObjectTreeReader(JsonMapperRules rules)
         }
         catch (Exception error)
         {
-            Debug.LogError($"property :{property.Name}\n{rules.Describe(error)}");
+            Debug.LogError($"property :{property.Name}\n{error.Message}");
         }
     }
 
@@ -144,7 +144,7 @@ public sealed class ObjectTreeReader(JsonMapperRules rules)
         }
         catch (Exception error)
         {
-            var message = $"无法转换类型， type：{TypeNames.FullName(type)}  valueType: {TypeNames.FullName(value.GetType())}\n {rules.Describe(error)}";
+            var message = $"无法转换类型， type：{TypeNames.FullName(type)}  valueType: {TypeNames.FullName(value.GetType())}\n {error.Message}";
             if (rules.IsStrict)
             {
                 throw new JsonException(message, error);

@@ -70,7 +70,7 @@ public sealed class ObjectTreeWriter(JsonMapperRules rules)
             catch (Exception error) when (error is not JsonDepthException)
             {
                 var ownerName = rules.LogsPropertyOwner ? owner.GetType().Name + " " : "";
-                Debug.LogError($"{ownerName}property :{property.Name}\n{rules.Describe(error)}");
+                Debug.LogError($"{ownerName}property :{property.Name}\n{error.Message}");
             }
         }
 

@@ -17,7 +17,6 @@ public static class ReflectionJsonUtils
         SkipMark = notJsonSerialized_Type,
         CreateInstance = ReflectionTool.CreateDefultInstance,
         InputLabel = "Json:",
-        LogsErrorText = true,
     });
 
     /// <summary>The empty text for nothing to write; null, with the error logged, when writing fails.</summary>

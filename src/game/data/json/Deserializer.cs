@@ -44,6 +44,8 @@ public class Deserializer(bool includePrivateFields = false)
         // A nullable field is written as its bare value, so it is read as one; taken for an object, it could never be read back.
         _ when Nullable.GetUnderlyingType(type) is { } inner => value is null ? null : ConvertToType(value, inner, source),
         { IsEnum: true } => Enum.Parse(type, JsonValues.ToText(value)),
+        // Numbers go to and from texts in the invariant form, not the player's: under a Turkish locale a native answer's -1 would
+        // come out with that locale's own minus sign and 0.5 as "0,5", which the game's readers then refuse or take for 5.
         _ when type == typeof(string) => value is null or bool ? $"{value}" : JsonValues.ToText(value),
         { IsPrimitive: true } => Convert.ChangeType(value ?? 0, type, CultureInfo.InvariantCulture),
         _ when type == typeof(object) || type.IsInterface => value,

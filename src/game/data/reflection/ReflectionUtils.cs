@@ -56,7 +56,7 @@ public static class ReflectionUtils
 
         var errors = "";
         var instance = Constructors.TryEach(
-            type, parameter => isDeepParameters ? CreateDefultInstance(parameter) : null, error => errors += $"{error}\n");
+            type, parameter => isDeepParameters ? CreateDefultInstance(parameter) : null, error => errors += $"{error.Message}\n");
         return instance ?? Fail($"Type :{TypeNames.FullName(type)}\n{errors}");
     }
 

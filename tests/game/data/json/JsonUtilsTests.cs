@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using Craterfall.Data;
 using OrvelEngine;
@@ -52,6 +53,8 @@ public class JsonUtilsTests
             Assert.StartsWith($"json:{json}\n", World.Errors[^1]);
         }
 
+        Assert.Equal(["json:\nInvalid JSON string", "json:{\nInvalid JSON string"], World.Errors[..2]);
+
         World.ClearLog();
         Assert.Null(JsonUtils.FromJson<int?>("null"));
         Assert.Null(JsonUtils.FromJson(typeof(Cargo), "null"));
@@ -59,7 +62,8 @@ public class JsonUtilsTests
 
         World.ClearLog();
         Assert.Equal(3, JsonUtils.FromJson<Cargo>("""{"Sent":"never","id":3}""")!.id);
-        Assert.StartsWith("property :Sent\n", Assert.Single(World.Errors));
+        var unreadable = Assert.Throws<FormatException>(() => DateTime.Parse("never", CultureInfo.InvariantCulture)).Message;
+        Assert.Equal("property :Sent\n" + unreadable, Assert.Single(World.Errors));
 
         Assert.False(JsonUtils.TryFromJson(out _, typeof(int[]), "5"));
         Assert.Equal("Array无法转换类型， data：Int64  type.GetElementType(): System.Int32", World.Errors[1]);

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Craterfall.Data;
 using Craterfall.Frame;
 
@@ -26,6 +27,7 @@ public class ReflectionUtilsTests
         Assert.Equal(0, Assert.IsType<Picky>(ReflectionUtils.CreateDefultInstance(typeof(Picky))).Number);
         Assert.Null(ReflectionUtils.CreateDefultInstance(typeof(Endless)));
         Assert.Equal("创建默认实例失败！Type:ReflectionUtilsTests+Endless", World.Errors[^1]);
+        Assert.Contains($"Type :ReflectionUtilsTests+Endless\n{new TargetInvocationException(null).Message}\n", World.Errors);
     });
 
     [Fact]

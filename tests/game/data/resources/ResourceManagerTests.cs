@@ -69,6 +69,19 @@ public class ResourceManagerTests
     });
 
     [Fact]
+    public void Idle_assets_sort_by_idle_time_per_use_at_the_moment_of_sorting() => World.Run(() =>
+    {
+        static UnloadAssetInfo Used(int times) => new("asset", null, isDependedOn: false) { useTimes = times };
+        var (once, often) = (Used(1), Used(4));
+        World.StepSeconds(4);
+
+        Assert.Equal(
+            (1, -1, 0),
+            (AssetsUnloadHandler.SortNoUsedAssetsInfo(often, once), AssetsUnloadHandler.SortNoUsedAssetsInfo(once, often),
+                AssetsUnloadHandler.SortNoUsedAssetsInfo(once, Used(1))));
+    });
+
+    [Fact]
     public void Polling_loaders_report_every_frame_and_end_with_the_result() => World.Run(() =>
     {
         Resources.Register("Intro", () => new TextAsset("hello"));

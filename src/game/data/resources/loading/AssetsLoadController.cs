@@ -44,17 +44,15 @@ public class AssetsLoadController
             return;
         }
 
-        if (--entry.refCount <= 0)
+        if (--entry.refCount < 0)
         {
-            AssetsUnloadHandler.DiscardAssets(entry);
-        }
-
-        if (entry.refCount < 0)
-        {
-            // This give-back had no load behind it, so whatever references the dependencies have belong to others.
             Debug.LogError(FormattableString.Invariant($"资源引用计数错误：({entry.refCount}) {entry.assetPath}"));
             entry.refCount = 0;
-            return;
+            AssetsUnloadHandler.DiscardAssets(entry);
+        }
+        else if (entry.refCount == 0)
+        {
+            AssetsUnloadHandler.DiscardAssets(entry);
         }
 
         GiveBack(loader.GetAllDependenciesName(path));
@@ -132,6 +130,8 @@ public class AssetsLoadController
         if (load(path) is not { } loaded)
         {
             Debug.LogError("资源加载失败：" + path);
+
+            // A failed load holds no reference: the caller got nothing to give back, so the dependencies would stay loaded for good.
             GiveBack(heldDependencies);
             return null;
         }
@@ -158,6 +158,7 @@ public class AssetsLoadController
             {
                 if (loaded is null)
                 {
+                    // As for a synchronous load: the caller got nothing to give back.
                     GiveBack(heldDependencies.OfType<AssetsData>().Select(entry => entry.assetPath));
                 }
 

@@ -60,16 +60,14 @@ public static class AssetsUnloadHandler
             return;
         }
 
-        // One reading of the clock, or the order would shift under the sort.
-        var now = Time.realtimeSinceStartup;
-        info.discardTime = now;
+        info.discardTime = Time.realtimeSinceStartup;
         noUsedAssetsDic.Add(entry.assetName, info);
         noUsedAssetsList.Add(info);
-        noUsedAssetsList.Sort((x, y) => SortNoUsedAssetsInfo(x, y, now));
+        noUsedAssetsList.Sort(SortNoUsedAssetsInfo);
     }
 
-    public static int SortNoUsedAssetsInfo(UnloadAssetInfo x, UnloadAssetInfo y, float now) =>
-        y.GetFrequency(now).CompareTo(x.GetFrequency(now));
+    /// <summary>Longest idle per use first.</summary>
+    public static int SortNoUsedAssetsInfo(UnloadAssetInfo x, UnloadAssetInfo y) => y.GetFrequency().CompareTo(x.GetFrequency());
 
     public static void UnloadOne()
     {

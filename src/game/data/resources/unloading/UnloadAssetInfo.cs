@@ -1,3 +1,5 @@
+using OrvelEngine;
+
 namespace Craterfall.Data;
 
 /// <summary>How one asset has been used over the whole run, which decides when it is unloaded.</summary>
@@ -15,5 +17,5 @@ public class UnloadAssetInfo(string name, AssetsData? entry, bool isDependedOn)
     public float unloadBundleTime;
 
     /// <summary>Idle time per use: the larger, the sooner it is unloaded.</summary>
-    public float GetFrequency(float now) => (now - discardTime) / useTimes;
+    public float GetFrequency() => (Time.realtimeSinceStartup - discardTime) / useTimes;
 }

@@ -34,23 +34,24 @@ public class BundleModeTests
     });
 
     [Fact]
-    public void Mistakes_leave_the_counts_of_dependencies_alone() => World.Run(() =>
+    public void A_give_back_too_many_still_reaches_the_dependencies_and_a_failed_load_holds_nothing() => World.Run(() =>
     {
         Ship();
         ResourceManager.Load("hull");
         ResourceManager.Load("skin");
         ResourceManager.DestoryAssetsCounter("skin", 2);
-        Assert.Equal("hull:1 skin:0", Counts);
+        Assert.Equal("hull:0 skin:0", Counts);
+        Assert.Equal($"资源引用计数错误：(-1) {Shipped}skin", Assert.Single(World.Errors));
 
         File.WriteAllText(Shipped + "ships/ship", "torn");
         Assert.Null(ResourceManager.Load("ship"));
         Assert.Equal([$"Load Sources failed! path: {Shipped}ships/ship", $"资源加载失败：{Shipped}ships/ship"], World.Errors[1..]);
-        Assert.Equal("hull:1 skin:0 stats:0", Counts);
+        Assert.Equal("hull:0 skin:0 stats:0", Counts);
 
         var answers = new List<EngineObject?>();
         ResourceManager.LoadAsync("ship", answers.Add);
         World.StepUntil(() => answers.Count > 0);
-        Assert.Equal((null, "hull:1 skin:0 stats:0"), (answers.Single(), Counts));
+        Assert.Equal((null, "hull:0 skin:0 stats:0"), (answers.Single(), Counts));
     });
 
     [Fact]

@@ -42,7 +42,7 @@ public class DefenceLoseWindow : DefenceResultWindow
     {
         UnlockWeaponByAd(AppConfigManager.GetFirstLockWeapon());
         GlobalEvent.DispatchEvent(EnumLogicMsg.DefenceReStart);
-        Close();
+        UIManager.CloseUIWindow(this);
     });
 
     /// <summary>Another battle, with the weapon that comes with it; the laser is open from the start, so it comes with none.</summary>

@@ -11,6 +11,14 @@ public static class DefenceMoves
     /// <summary>In game seconds: well beyond any battle.</summary>
     public const float LongestBattle = 400f;
 
+    /// <summary>Logged by design when the battle is left while an EMP wave still grows: its tween loses its object.</summary>
+    public const string WaveLeftGrowing = "AnimSystem Error ! object: EnemyEmpWave Exception: The animated object has been destroyed.";
+
+    /// <summary>
+    /// Logged by design when a wave lands after leaving has dropped every timer, the one of an earlier wave's slowdown among them.
+    /// </summary>
+    public const string WaveAfterLeaving = "Timer DestroyTimer error: dont exist timer";
+
     public static DefencePlanet Enemy(this Player _) => EngineObject.FindObjectOfType<DefencePlanet>()!;
 
     public static PlanetShield Shield(this Player player) => player.Enemy().ShieldObj.RequireComponent<PlanetShield>();
@@ -40,6 +48,8 @@ public static class DefenceMoves
     /// <summary>From the mode menu into a battle, with the tips still showing.</summary>
     public static void EnterDefenceMode(this Player player)
     {
+        player.Errors.Expect(WaveLeftGrowing);
+        player.Errors.Expect(WaveAfterLeaving);
         player.WaitForWindow<ModeWindow>();
         player.Click("BtnDefence");
         player.WaitForWindow<DefencePlayWindow>();

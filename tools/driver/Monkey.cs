@@ -37,8 +37,10 @@ public sealed class Monkey
         ];
         _whims = [.. whims.SelectMany(entry => Enumerable.Repeat(entry.Whim, entry.Weight))];
 
-        // One error is by design: the loading window is closed twice after an app-open ad.
+        // Some errors are by design: the loading window is closed twice after an app-open ad, and a battle may be left mid-wave.
         player.Errors.Expect("CloseUIWindow Error UI ->AdLoadingWindow");
+        player.Errors.Expect(DefenceMoves.WaveLeftGrowing);
+        player.Errors.Expect(DefenceMoves.WaveAfterLeaving);
         player.FrameEnded += () => _statuses.Add(ApplicationStatusManager.s_currentAppStatusName);
     }
 

@@ -37,6 +37,9 @@ public class CardScenarios
         foreach (var weapon in screen.weaponCards.Select(card => card.weaponType))
         {
             OpenOnly(weapon);
+
+            // As after a lost battle, but with no window over the cards.
+            GlobalEvent.DispatchEvent(EnumLogicMsg.DefenceATKFail);
             GlobalEvent.DispatchEvent(EnumLogicMsg.DefenceReStart);
             player.Enemy().StopAllRoutines();
             screen.PlayerEnergy = 100;

@@ -27,7 +27,8 @@ public class ResultScenarios
 
         Assert.Equal(0, player.EnergyGainedIn(20f));
         Assert.Equal(isWon ? (1, 0) : (0, 1), (All<DefenceWinWindow>().Length, All<DefenceLoseWindow>().Length));
-        Assert.Equal(isWon ? 100 : 0, UserData.DefencePlayerHP);
+        // The blows after the first land all the same; they only decide nothing.
+        Assert.Equal((0, DefencePlanet.maxHp - Overkill), (UserData.DefencePlayerHP, player.Enemy().mHP));
         Assert.Empty(player.Hand());
         Assert.Empty(All<DefenceWeaponBase>());
     });
@@ -169,13 +170,17 @@ public class ResultScenarios
         Assert.True(player.CanClick("BtnTipsOK"));
     });
 
+    // No button of the defeat's layout is bound to its back handler, which only leaves the mode.
     [Fact]
-    public void Two_restarts_at_once_run_one_battle() => Run(player =>
+    public void The_defeat_s_back_handler_clears_the_mode_and_loads_the_planet_mode_only() => Run(player =>
     {
-        GlobalEvent.DispatchEvent(EnumLogicMsg.DefenceReStart);
-        GlobalEvent.DispatchEvent(EnumLogicMsg.DefenceReStart);
-        player.WaitSeconds(4.5f);
-        Assert.Equal((4, 3, 20f), (player.BattleScreen().PlayerEnergy, player.Hand().Length, player.Shield().ShieldValue));
+        player.Cockpit().GetDamaged(Overkill);
+        player.WaitForResult();
+        var pending = Timer.DelayCallBack(60f, null);
+
+        UI.UIManager.GetUI<DefenceLoseWindow>()!.BtnBackClick(null!);
+        Assert.Equal((false, true), (DefenceModeManager.IsDefenceMode, Timer.m_timers.Contains(pending)));
+        player.WaitUntil(() => player.IsIn<PlayStatus>() || player.IsIn<HomeStatus>());
     });
 
     [Fact]

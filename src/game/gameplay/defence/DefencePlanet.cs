@@ -17,10 +17,16 @@ public class DefencePlanet : Behaviour, IGetDamaged
 
     private readonly List<DefenceWeaponControlBase> mWeaponPool = [];
     private readonly WaitForSeconds waitForSeconds = new(ActionSeconds);
+
+    /// <summary>The attack routine goes on while it is set; nothing clears it, and a result stops the routine instead.</summary>
+    private readonly bool mDefenecStrategy = true;
     private Camera mMainCamera = null!;
     private MeshDeformer mMeshDeformer = null!;
     private float hp;
     private bool mBeDestroyed;
+    private DefenceWeaponControlBase mNorWeaponControlMissile = null!;
+    private DefenceWeaponControlBase mNorWeaponControlLotsOfMissile = null!;
+    private DefenceWeaponControlBase mNorWeaponControlEMP = null!;
 
     public float mHP
     {
@@ -34,7 +40,7 @@ public class DefencePlanet : Behaviour, IGetDamaged
 
     public void GetDamaged(float value)
     {
-        if (mBeDestroyed || BattleResult.IsDecided)
+        if (mBeDestroyed)
         {
             return;
         }
@@ -64,13 +70,15 @@ public class DefencePlanet : Behaviour, IGetDamaged
         hp = maxHp;
         mMainCamera = Camera.main!;
         mMeshDeformer = RequireComponent<MeshDeformer>();
-        mWeaponPool.Add(new DefenceWeaponControlMissile(DefenceWeaponType.DefenceMissile));
-        mWeaponPool.Add(new DefenceWeaponControlLotsOfMissile(DefenceWeaponType.DefenceLotsOfMissiles));
-        mWeaponPool.Add(new DefenceWeaponControlEMP(DefenceWeaponType.DefenceEMP));
+        mNorWeaponControlMissile = new DefenceWeaponControlMissile(DefenceWeaponType.DefenceMissile);
+        mNorWeaponControlLotsOfMissile = new DefenceWeaponControlLotsOfMissile(DefenceWeaponType.DefenceLotsOfMissiles);
+        mNorWeaponControlEMP = new DefenceWeaponControlEMP(DefenceWeaponType.DefenceEMP);
+        mWeaponPool.AddRange([mNorWeaponControlMissile, mNorWeaponControlLotsOfMissile, mNorWeaponControlEMP]);
+        FreshPaint();
         GlobalEvent.AddEvent(EnumLogicMsg.DefenceReStart, DefenceReStartCallBack);
-        GlobalEvent.AddEvent(EnumLogicMsg.DefenceATKSuccess, CeaseFire);
-        GlobalEvent.AddEvent(EnumLogicMsg.DefenceATKFail, CeaseFire);
-        BeginBattle();
+        GlobalEvent.AddEvent(EnumLogicMsg.DefenceATKSuccess, DefenceATKSuccessCallBack);
+        GlobalEvent.AddEvent(EnumLogicMsg.DefenceATKFail, DefenceATKFailCallBack);
+        StartRoutine(CorDefenceStrategy());
     }
 
     protected override void OnDestroy()
@@ -80,37 +88,37 @@ public class DefencePlanet : Behaviour, IGetDamaged
         // The paint layer is this planet's own copy of the texture, and nothing else would free it.
         PaintLayer.Release(gameObject);
         GlobalEvent.RemoveEvent(EnumLogicMsg.DefenceReStart, DefenceReStartCallBack);
-        GlobalEvent.RemoveEvent(EnumLogicMsg.DefenceATKSuccess, CeaseFire);
-        GlobalEvent.RemoveEvent(EnumLogicMsg.DefenceATKFail, CeaseFire);
+        GlobalEvent.RemoveEvent(EnumLogicMsg.DefenceATKSuccess, DefenceATKSuccessCallBack);
+        GlobalEvent.RemoveEvent(EnumLogicMsg.DefenceATKFail, DefenceATKFailCallBack);
     }
 
-    private void BeginBattle()
+    /// <summary>An unpainted layer for the lasers, and the deformer made to work on the mesh as it now stands.</summary>
+    private void FreshPaint()
     {
         PaintLayer.Renew(gameObject);
         mMeshDeformer.Refresh();
-
-        // Never two attack routines at once, whatever stopped the last battle or failed to.
-        CeaseFire();
-        StartRoutine(CorDefenceStrategy());
     }
 
-    private void CeaseFire(params object[] args) => StopAllRoutines();
+    private void DefenceATKSuccessCallBack(params object[] args) => StopAllRoutines();
+
+    private void DefenceATKFailCallBack(params object[] args) => StopAllRoutines();
 
     // The dents and the shield stay as the lost battle left them.
     private void DefenceReStartCallBack(params object[] args)
     {
         Debug.Log("DefencePlanet receive resetPlanet");
         mHP = maxHp;
+        FreshPaint();
         transform.position = Vector3.zero;
         mBeDestroyed = false;
-        BeginBattle();
+        StartRoutine(CorDefenceStrategy());
     }
 
     private IEnumerator CorDefenceStrategy()
     {
         yield return waitForSeconds;
         ShieldCharge();
-        while (true)
+        while (mDefenecStrategy)
         {
             yield return waitForSeconds;
             Act(Rand.Range(-1, mWeaponPool.Count));

@@ -25,7 +25,7 @@ public class DefencePlayerController : OrbitingPlayer
 
     public void GetDamaged(int damage)
     {
-        if (UserData.DefencePlayerHP < 1 || BattleResult.IsDecided)
+        if (UserData.DefencePlayerHP < 1)
         {
             return;
         }
@@ -96,7 +96,6 @@ public class DefencePlayerController : OrbitingPlayer
     protected override void Start()
     {
         // The planet mode may have been left in its aim mode, in which a beam neither follows the cards nor deals damage.
-        aimMode = false;
         AppConfigManager.CurUIModeStatus = UIModeStatus.normal;
         BeginBattle();
         CreateLaunchers();
@@ -123,9 +122,6 @@ public class DefencePlayerController : OrbitingPlayer
         {
             laser.Unload();
         }
-
-        // Its cooldown has just lost its timer, and would never end.
-        AppConfigManager.CurSelectWeaponControl = null;
     }
 
     private static void BeginBattle()

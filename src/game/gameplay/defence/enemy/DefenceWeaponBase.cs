@@ -1,5 +1,4 @@
 using Craterfall.Frame;
-using Craterfall.UI;
 using OrvelEngine;
 
 namespace Craterfall.Gameplay;
@@ -13,6 +12,9 @@ public class DefenceWeaponBase : Behaviour
 
     /// <summary>A copy of the record as it stood at the launch.</summary>
     protected DefenceWeaponData mWeaponData = null!;
+
+    /// <summary>Kept with the projectile; its flight is steered by <see cref="mTarget"/> alone.</summary>
+    protected Vector3 lastPos;
 
     /// <summary>True from the launch until the projectile hits something.</summary>
     protected bool check;
@@ -45,8 +47,6 @@ public class DefenceWeaponBase : Behaviour
 
     public DefenceWeaponData GetWeaponData() => mWeaponData;
 
-    // A tween would outlive the scene, and end by calling back into what is gone.
-    protected override void OnDestroy() => AnimSystem.StopAnim(gameObject);
 
     protected void Recycle()
     {

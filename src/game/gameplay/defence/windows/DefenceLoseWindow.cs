@@ -31,17 +31,18 @@ public class DefenceLoseWindow : DefenceResultWindow
         unlockWeaponRecorder.Notify(1);
     }
 
-    /// <summary>
-    /// Leaves without an ad, for a layout that has a back button. It goes the same way as the others: a window of no status and the
-    /// battle's timers would otherwise live on into the planet mode.
-    /// </summary>
-    public void BtnBackClick(InputUIOnClickEvent click) => BackToHome();
+    /// <summary>Leaves without an ad, for a layout that has a back button; no button of this one is bound to it.</summary>
+    public void BtnBackClick(InputUIOnClickEvent click)
+    {
+        DefenceModeManager.IsDefenceMode = false;
+        SceneMgr.Instance.LoadLevelAsync(SceneName.GameScene);
+    }
 
     private void BtnYesClick(InputUIOnClickEvent click) => ScreenAds.PlayVideo(FirebaseAdHandler.AD_VIDEO_UNLOCKPLANET, Rematch(), () =>
     {
         UnlockWeaponByAd(AppConfigManager.GetFirstLockWeapon());
         GlobalEvent.DispatchEvent(EnumLogicMsg.DefenceReStart);
-        Close();
+        UIManager.CloseUIWindow(this);
     });
 
     /// <summary>Another battle, with the weapon that comes with it; the laser is open from the start, so it comes with none.</summary>

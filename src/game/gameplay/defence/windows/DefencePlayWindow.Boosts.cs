@@ -69,8 +69,7 @@ public partial class DefencePlayWindow
 
     private void DefenceEMPCallBack(params object[] args)
     {
-        // A wave can arrive in the very frame in which leaving has dropped the timer.
-        if (mEMPEffectTimerEvent is not null && Timer.m_timers.Contains(mEMPEffectTimerEvent))
+        if (mEMPEffectTimerEvent is not null)
         {
             Timer.DestroyTimer(mEMPEffectTimerEvent);
         }

@@ -42,8 +42,8 @@ public partial class DefencePlayWindow : UIWindowBase
         AddOnClickListener("BtnHpUP", BtnHpUPClick);
         AddOnClickListener("BtnTipsOK", BtnTipsOKClick);
         AddEventListener(EnumLogicMsg.DefenceEMP, DefenceEMPCallBack);
-        AddEventListener(EnumLogicMsg.DefenceATKSuccess, _ => ResetPlayerStatus());
-        AddEventListener(EnumLogicMsg.DefenceATKFail, _ => ResetPlayerStatus());
+        AddEventListener(EnumLogicMsg.DefenceATKSuccess, DefenceATKSuccessCallBack);
+        AddEventListener(EnumLogicMsg.DefenceATKFail, DefenceATKFailCallBack);
         AddEventListener(EnumLogicMsg.UpdateDefenceATKPlayerData, UpdateDefenceATKPlayerDataCallBack);
         AddEventListener(EnumLogicMsg.DefenceReStart, _ => InitPlayerStatus());
         SetActive(Tips, true);
@@ -81,11 +81,11 @@ public partial class DefencePlayWindow : UIWindowBase
     /// <param name="progress">The share of its hit points that the planet has lost.</param>
     public void UpdateDefenceProgress(float progress) => SetImageFillAmount(PlanetBar, 1f - progress);
 
-    /// <summary>Begins a battle, in place of the one that may be running.</summary>
+    /// <summary>Begins a battle.</summary>
     public void InitPlayerStatus()
     {
-        ResetPlayerStatus();
         PlayerEnergy = 0;
+        mPlayerCards.Clear();
 
         // The wounds of the last battle, won or lost, stay on the glass until this one begins.
         Array.ForEach(Cracks, crack => crack.SetActive(false));
@@ -93,6 +93,10 @@ public partial class DefencePlayWindow : UIWindowBase
         UpdateDefenceProgress(0f);
         BeginEnergyAndDealing();
     }
+
+    private void DefenceATKSuccessCallBack(params object[] args) => ResetPlayerStatus();
+
+    private void DefenceATKFailCallBack(params object[] args) => ResetPlayerStatus();
 
     private static void BtnBackClick(InputUIOnClickEvent click) => DefenceModeManager.Leave();
 

@@ -1,4 +1,5 @@
 using System.Collections;
+using Craterfall.Frame;
 using Craterfall.Screens;
 using Craterfall.UI;
 using OrvelEngine;
@@ -18,17 +19,10 @@ public abstract class DefenceResultWindow : UIWindowBase
 
     public void BackToHome()
     {
-        Close();
-        DefenceModeManager.Leave();
-    }
-
-    // Its buttons can still be pressed while it shrinks away.
-    protected void Close()
-    {
-        if (windowStatus is WindowStatus.Open or WindowStatus.OpenAnim)
-        {
-            UIManager.CloseUIWindow(this);
-        }
+        Timer.DestroyAllTimer();
+        DefenceModeManager.IsDefenceMode = false;
+        UIManager.CloseUIWindow(this);
+        SceneMgr.Instance.LoadLevelAsync(SceneName.GameScene);
     }
 
     private IEnumerator ZoomPanel(float? from, float to, AnimCallBack done)

@@ -1,5 +1,6 @@
 using System.Threading;
 using Craterfall.Data;
+using Craterfall.Frame;
 using OrvelEngine;
 
 namespace Craterfall.DevTools;
@@ -27,7 +28,7 @@ public sealed class LogOutPutThread
         Close();
         string name = FormattableString.Invariant(
             $"{Application.productName}_Android_{SystemInfo.deviceUniqueIdentifier}_{Clock.Now:yyyyMMdd#HH_mm_ss}");
-        ErrorMessage.Guard(() => mLogWriter = Folder.Create(name), "LogOutPutThread Init Exception:");
+        Guard.RunText(() => mLogWriter = Folder.Create(name), "LogOutPutThread Init Exception:");
     }
 
     public void Log(LogInfo log)

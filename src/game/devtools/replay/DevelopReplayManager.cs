@@ -96,7 +96,7 @@ public static class DevelopReplayManager
         GUIConsole.onGUICloseCallback += ControlPanel.ProfileGUI;
         ApplicationManager.s_OnApplicationOnGUI -= ReplayMenuGUI;
         Time.timeScale = 1;
-        ErrorMessage.Guard(() => s_onLunchCallBack?.Invoke());
+        Guard.RunText(() => s_onLunchCallBack?.Invoke());
     }
 
     public static string GetReplayFileName() => FormattableString.Invariant($"Replay{Clock.Now:yyyy-MM-dd#HH-mm-ss}");

@@ -22,12 +22,12 @@ internal sealed class InputRecorder
         recorder.OpenWriteFileStream(fileName);
     }
 
-    private static void Write(Action write) => ErrorMessage.Guard(write, "Write Dev Log Error! : ");
+    private static void Write(Action write) => Guard.RunText(write, "Write Dev Log Error! : ");
 
     private void OpenWriteFileStream(string fileName)
     {
-        ErrorMessage.Guard(() => m_RandomWriter = RandomFiles.Create(fileName));
-        ErrorMessage.Guard(() => m_EventWriter = EventFiles.Create(fileName));
+        Guard.RunText(() => m_RandomWriter = RandomFiles.Create(fileName));
+        Guard.RunText(() => m_EventWriter = EventFiles.Create(fileName));
     }
 
     private void OnEveryEventCallBack(string eventKey, IInputEventBase inputEvent) => Write(() => WriteInputEvent(inputEvent));

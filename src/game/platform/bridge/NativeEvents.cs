@@ -1,3 +1,4 @@
+using Craterfall.Frame;
 using FrameWork.SDKManager;
 using OrvelEngine;
 using static FrameWork.SDKManager.SDKInterfaceDefine;
@@ -14,7 +15,7 @@ internal static class NativeEvents
         switch (message[ModuleName])
         {
             case Module_AD when message[FunctionName] == Function_OnAD:
-                Caught.RunTraced(() => OnAD(message), "");
+                Guard.RunTextAndTrace(() => OnAD(message), "");
                 break;
             case Module_Debug:
                 OnDebug(message[FunctionName], message);
@@ -24,10 +25,10 @@ internal static class NativeEvents
                 break;
             case Module_Other:
                 var listeners = OtherListeners.Of(message[FunctionName]);
-                Caught.Run(() => listeners?.Invoke(new OnOtherInfo(message)), "DispatchOtherCallBack Error ");
+                Guard.RunText(() => listeners?.Invoke(new OnOtherInfo(message)), "DispatchOtherCallBack Error ");
                 break;
             case Module_RealName when message[FunctionName] == Function_RealNameCallBack:
-                Caught.RunTraced(() => OnRealName(message), "OnRealNameCallBack Error");
+                Guard.RunTextAndTrace(() => OnRealName(message), "OnRealNameCallBack Error");
                 break;
             case Module_RealName when message[FunctionName] == Function_RealNameLogout:
                 SDKManager.RealNameLogoutCallBack?.Invoke();
@@ -73,7 +74,7 @@ internal static class NativeEvents
             info.loginPlatform = Enum.Parse<LoginPlatform>(platform);
         }
 
-        Caught.Run(() => SDKManager.LoginCallBack?.Invoke(info), "OnLogin Error ");
+        Guard.RunText(() => SDKManager.LoginCallBack?.Invoke(info), "OnLogin Error ");
     }
 
     private static void OnRealName(Dictionary<string, string> message)

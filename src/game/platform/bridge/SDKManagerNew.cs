@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Craterfall.Frame;
 using Craterfall.Platform;
 using Craterfall.Sdk;
 using OrvelEngine;
@@ -116,7 +117,7 @@ public static class SDKManagerNew
     public static RealNameStatus GetRealNameType(string? SDKName, string? tag)
     {
         var answer = CallString(RealNameRequest("GetRealNameType", SDKName, tag), nameof(RealNameStatus.NotNeed));
-        return Caught.Get(() => Enum.Parse<RealNameStatus>(answer ?? ""), RealNameStatus.NotNeed, "GetRealNameType error:");
+        return Guard.GetText(() => Enum.Parse<RealNameStatus>(answer ?? ""), RealNameStatus.NotNeed, "GetRealNameType error:");
     }
 
     public static bool IsAdult(string? SDKName, string? tag) =>
@@ -144,7 +145,7 @@ public static class SDKManagerNew
     [return: NotNullIfNotNull(nameof(defaultValue))]
     public static string? GetProperties(string properties, string key, string? defaultValue) => !isRePackage
         ? defaultValue
-        : Caught.Get(() => Plugin.CallStatic<string>("GetProperties", properties, key, defaultValue), null, "GetProperties Error:")
+        : Guard.GetText(() => Plugin.CallStatic<string>("GetProperties", properties, key, defaultValue), null, "GetProperties Error:")
             ?? defaultValue;
 
     public static void AddOtherCallBackListener(string functionName, OtherCallBack callBack) =>
@@ -167,7 +168,7 @@ public static class SDKManagerNew
     }
 
     private static LoginPlatform? ParseLoginPlatform(string name) =>
-        Caught.Get<LoginPlatform?>(() => Enum.Parse<LoginPlatform>(name), null, "SDKManagerNew GetSupportLoginPlatform error:");
+        Guard.GetText<LoginPlatform?>(() => Enum.Parse<LoginPlatform>(name), null, "SDKManagerNew GetSupportLoginPlatform error:");
 
     private static NativeRequest LoginRequest(string function, string sdkName, string? tag) => NativeRequest.To(Module_Login, function)
         .With(Key_Device, DeviceUniqueIdentifierHandle.GetUniqueIdentifier()).With(SDKName, sdkName).With(Tag, tag);
@@ -187,7 +188,7 @@ public static class SDKManagerNew
         }
     }
 
-    private static void Call(NativeRequest request) => Caught.Run(prefix: CallError, action: () =>
+    private static void Call(NativeRequest request) => Guard.RunText(prefix: CallError, action: () =>
     {
         var plugin = Plugin;
         Debug.LogWarning("SDKManagerNew Call Success ->");
@@ -202,5 +203,5 @@ public static class SDKManagerNew
 
     /// <summary>The typed calls: the native answer, or the default once the failure is logged.</summary>
     private static T Ask<T>(string method, NativeRequest request, T defaultValue) =>
-        Caught.Get(() => Plugin.CallStatic<T>(method, request.ToJson()), defaultValue, CallError)!;
+        Guard.GetText(() => Plugin.CallStatic<T>(method, request.ToJson()), defaultValue, CallError)!;
 }

@@ -1,4 +1,5 @@
 using Craterfall.Ads;
+using Craterfall.Frame;
 using Craterfall.Platform;
 using OrvelEngine;
 
@@ -39,21 +40,21 @@ public static partial class SDKManager
     {
         void Load(ADInterface service) => service.LoadAD(adType, tag, handle);
 
-        RouteAD(SDKName, MeansFirstADService(SDKName) ? Load : service => Caught.Run(() => Load(service), ""),
+        RouteAD(SDKName, MeansFirstADService(SDKName) ? Load : service => Guard.RunText(() => Load(service), ""),
             () => SDKManagerNew.LoadAD(SDKName, adType, tag), "广告SDK 没有配置！ ");
     }
 
     public static void PlayAD(string? SDKName, ADType adType, string? tag, PlayAdsEventHandle? handle)
     {
         Debug.LogWarning($"======PlayAD=={SDKName}===adType=={adType}==={tag}");
-        Caught.Run(() => RouteAD(SDKName, service => service.PlayAD(adType, tag, handle),
+        Guard.RunText(() => RouteAD(SDKName, service => service.PlayAD(adType, tag, handle),
             () => SDKManagerNew.PlayAD(SDKName, adType, tag), "SDKManager PlayAD Not find: " + SDKName), "SDKManager PlayAD Exception: ");
     }
 
     public static bool ADIsLoaded(string? SDKName, ADType adType, string? tag)
     {
         var loaded = false;
-        Caught.Run(() => RouteAD(SDKName, service => loaded = service.IsLoaded(adType, tag),
+        Guard.RunText(() => RouteAD(SDKName, service => loaded = service.IsLoaded(adType, tag),
             () => loaded = SDKManagerNew.ADIsLoaded(SDKName, adType, tag), "SDKManager ADIsLoaded Not find: " + SDKName),
             "SDKManager ADIsLoaded Exception: ");
         return loaded;

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Craterfall.Frame;
 using Craterfall.Platform;
 using OrvelEngine;
 
@@ -23,17 +24,17 @@ public static partial class SDKManager
     public static T GetLoginService<T>() where T : LoginInterface => (T)GetLoginService(typeof(T).Name);
 
     public static void Login(string? tag = "") =>
-        Caught.Run(s_useNewSDKManager ? SDKManagerNew.Login : () => GetLoginService(0).Login(tag), LoginError);
+        Guard.RunText(s_useNewSDKManager ? SDKManagerNew.Login : () => GetLoginService(0).Login(tag), LoginError);
 
-    public static void LoginBySDKName(string SDKName, string? tag = "") => Caught.Run(
+    public static void LoginBySDKName(string SDKName, string? tag = "") => Guard.RunText(
         s_useNewSDKManager ? () => SDKManagerNew.Login(SDKName, tag) : () => GetLoginService(SDKName).Login(tag),
         LoginError + SDKName + "===");
 
-    public static void LoginOut(string SDKName, string? tag = "") => Caught.Run(
+    public static void LoginOut(string SDKName, string? tag = "") => Guard.RunText(
         s_useNewSDKManager ? () => SDKManagerNew.LoginOut(SDKName, tag) : () => GetLoginService(SDKName).LoginOut(tag),
         LoginError + SDKName + "===");
 
-    public static void LoginByPlatform(LoginPlatform loginPlatform, string? tag = "") => Caught.Run(prefix: LoginError, action: () =>
+    public static void LoginByPlatform(LoginPlatform loginPlatform, string? tag = "") => Guard.RunText(prefix: LoginError, action: () =>
     {
         if (LoginServicesHere.FirstOrDefault(service => service.GetLoginPlatform() == loginPlatform) is { } local)
         {
@@ -54,7 +55,7 @@ public static partial class SDKManager
     public static List<LoginPlatform> GetSupportLoginPlatform()
     {
         List<LoginPlatform> platforms = [];
-        Caught.Run(prefix: LoginError, action: () =>
+        Guard.RunText(prefix: LoginError, action: () =>
         {
             platforms.AddRange(LoginServicesHere.Select(service => service.GetLoginPlatform()));
             if (s_useNewSDKManager)

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Craterfall.Frame;
 using Craterfall.Platform;
 using OrvelEngine;
 
@@ -51,7 +52,7 @@ public static partial class SDKManager
     {
         if (s_realNameServiceList.Count > 0)
         {
-            Caught.Run(() => local(GetRealNameService(0)), $"SDKManager {operation} Exception: ");
+            Guard.RunText(() => local(GetRealNameService(0)), $"SDKManager {operation} Exception: ");
         }
         else if (s_useNewSDKManager)
         {

@@ -60,7 +60,7 @@ public static partial class SDKManager
             return null;
         }
 
-        return Caught.Get(
+        return Guard.GetText(
             () => JsonUtility.FromJson<SchemeData>(ConfigManager.GetData(c_ConfigName)[c_KeyName].m_content), null,
             "LoadGameSchemeConfig error ");
     }
@@ -159,7 +159,7 @@ public static partial class SDKManager
     }
 
     public static void InitShare(List<ShareInterface> list) =>
-        list.ForEach(service => Caught.Run(() => service.Init(), $"Init {nameof(ShareInterface)} SDK Exception:\n"));
+        list.ForEach(service => Guard.RunText(() => service.Init(), $"Init {nameof(ShareInterface)} SDK Exception:\n"));
 
     public static void AddOtherCallBackListener(string functionName, OtherCallBack callBack)
     {

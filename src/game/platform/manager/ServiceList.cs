@@ -1,4 +1,5 @@
 using System.Collections;
+using Craterfall.Frame;
 using OrvelEngine;
 
 namespace Craterfall.Platform;
@@ -87,7 +88,7 @@ internal sealed class ServiceList<T>(string kind) : IEnumerable<T>
     {
         foreach (var index in Enumerable.Range(0, Count))
         {
-            Caught.Run(() => call(this[index]), errorPrefix(_slots[index]));
+            Guard.RunText(() => call(this[index]), errorPrefix(_slots[index]));
         }
     }
 }

@@ -1,4 +1,4 @@
-using Craterfall.DevTools;
+using Craterfall.Frame;
 using Ferrowick;
 using OrvelEngine;
 
@@ -24,7 +24,7 @@ public sealed class AppInfoService : CustomServiceBase
         }
         else
         {
-            ErrorMessage.Guard(() => Store(new ShowInfoData
+            Guard.RunText(() => Store(new ShowInfoData
             {
                 typeName = typeName,
                 label = label,

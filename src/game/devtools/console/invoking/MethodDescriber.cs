@@ -1,6 +1,5 @@
 using System.Reflection;
 using Brasscove;
-using Craterfall.DevTools;
 using Craterfall.Frame;
 using Ferrowick;
 using OrvelEngine;
@@ -51,7 +50,7 @@ public static class MethodDescriber
             paraTypeFullName = TypeNames.FullName(parameter.ParameterType),
             selectItemValues = GetTypeSelectItemValues(parameter.ParameterType, description),
         };
-        ErrorMessage.Guard(
+        Guard.RunText(
             () => data.defaultValueStr = GetDefaultValueString(owner, parameter.ParameterType, description),
             $"{TypeNames.FullName(owner)}.{method.Name}\n");
         return data;

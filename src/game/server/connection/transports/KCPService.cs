@@ -1,6 +1,7 @@
 using System.Buffers;
 using System.Net;
 using System.Net.Sockets;
+using Craterfall.Frame;
 using Craterfall.Sdk;
 using OrvelEngine;
 
@@ -62,7 +63,7 @@ public sealed class KCPService : SocketBase
             catch (SocketException error)
             {
                 // No KCP is made for a socket that could not connect: a message sent on it would vanish there without a word.
-                ErrorText.Log(error);
+                Guard.LogText(error);
                 return;
             }
 
@@ -143,7 +144,7 @@ public sealed class KCPService : SocketBase
             }
             catch (SocketException error)
             {
-                ErrorText.Log(error);
+                Guard.LogText(error);
             }
         });
         mKcp.NoDelay(nodelay: 1, interval: 10, resend: 2, nc: 1);

@@ -57,7 +57,7 @@ public static partial class HotUpdateManager
     }
 
     public static void UpdateDateCallBack(HotUpdateStatusEnum status, float progress) =>
-        ErrorText.Run(prefix: "UpdateDateCallBack Error :", action: () =>
+        Guard.RunText(prefix: "UpdateDateCallBack Error :", action: () =>
         {
             var listener = s_UpdateCallBack ?? throw new InvalidOperationException("Nobody listens.");
             listener(HotUpdateStatusInfo.GetUpdateInfo(status, progress));

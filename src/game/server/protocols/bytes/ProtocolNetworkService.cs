@@ -1,4 +1,5 @@
 using Craterfall.Data;
+using Craterfall.Frame;
 
 namespace Craterfall.Server;
 
@@ -77,7 +78,7 @@ public class ProtocolNetworkService : INetworkInterface
         {
             if (!isQuiet)
             {
-                ErrorText.Log(error);
+                Guard.LogText(error);
             }
 
             return false;

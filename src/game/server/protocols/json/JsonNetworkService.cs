@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using Craterfall.Frame;
 using OrvelEngine;
 using OrvelEngine.Json;
 
@@ -48,10 +49,10 @@ public class JsonNetworkService : INetworkInterface
         }
     }
 
-    public override void SendMessage(string MessageType, string content) => ErrorText.Run(() =>
+    public override void SendMessage(string MessageType, string content) => Guard.RunText(() =>
     {
         var text = content.Replace(Terminator, c_endCharReplaceString);
-        text = ErrorText.Get(() => msgCompress?.CompressString(text) ?? text, fallback: text);
+        text = Guard.GetText(() => msgCompress?.CompressString(text) ?? text, fallback: text);
         if (MessageType != HeartBeatTimers.MessageType && EncryptionService.IsSecret)
         {
             text = EncryptionService.Encrypt(text);
@@ -113,7 +114,7 @@ public class JsonNetworkService : INetworkInterface
         }
         catch (Exception error) when (!isQuiet)
         {
-            ErrorText.Log(error);
+            Guard.LogText(error);
         }
         catch (Exception)
         {
@@ -130,7 +131,7 @@ public class JsonNetworkService : INetworkInterface
         {
             if (!isQuiet)
             {
-                ErrorText.Log(error, $"Message error ->{text}<-\n");
+                Guard.LogText(error, $"Message error ->{text}<-\n");
             }
 
             return false;

@@ -153,7 +153,8 @@ public class AudioPlayManager : Behaviour
         a3DPlayer.UpdateFade();
     }
 
-    // This runs inside the start-up, which a damaged value must not end.
+    // This runs inside the start-up, which a damaged value must not end; and a volume that is not a number would make the mixer
+    // fail on every sound that plays.
     private static float StoredVolume(string key)
     {
         float volume = Guard.Get(() => RecordManager.GetFloatRecord(SettingsRecord, key, 1), fallback: 1);

@@ -4,14 +4,14 @@ using OrvelEngine;
 
 namespace Craterfall.Frame;
 
-// The local ad units, and the lists that the platform backend sends. A list that has not arrived counts as empty, and an
-// entry that arrived without its value gives the default: the menu shows these texts and opens these addresses.
+// The local ad units, and the lists that the platform backend sends. A list that has not arrived counts as empty; an entry that
+// arrived without its value gives none, which the menu shows as no text and no address.
 public static partial class AppConfigManager
 {
     private const string DefaultLegalPage = "test-google";
 
     public static bool IsAuditModeSwitch = true;
-    public static string Contact = "";
+    public static string? Contact = "";
     public static string? UrlUserAgreement;
     public static string? UrlPrivacyPolicy;
     public static AdInfoConfigScriptObj? CurAdInfoConfigScriptObj;
@@ -39,7 +39,7 @@ public static partial class AppConfigManager
 
     public static bool GetAdconfigDisplay(string zone, bool defaultValue) => GetAdconfig(zone)?.display ?? defaultValue;
 
-    public static string GetAdconfigsInfoValue(string type, string value)
+    public static string? GetAdconfigsInfoValue(string type, string value)
     {
         if (AdInfoVosList?.Find(entry => entry.adType == type) is not { } found)
         {
@@ -47,12 +47,14 @@ public static partial class AppConfigManager
         }
 
         Debug.Log($"从公共服务平台获取到{type}的值{found.appKey}");
-        return found.appKey ?? value;
+        return found.appKey;
     }
 
-    public static string GetAdconfigsRecommends(string zone, string url) => RecommendList?.Find(entry => entry.zone == zone)?.url ?? url;
+    public static string? GetAdconfigsRecommends(string zone, string url) =>
+        RecommendList?.Find(entry => entry.zone == zone) is { } found ? found.url : url;
 
-    public static string GetPreAdconfigsValue(string p, string url) => PreADConfigList?.Find(entry => entry.code == p)?.value ?? url;
+    public static string? GetPreAdconfigsValue(string p, string url) =>
+        PreADConfigList?.Find(entry => entry.code == p) is { } found ? found.value : url;
 
     public static void RefreshADConfigValue()
     {

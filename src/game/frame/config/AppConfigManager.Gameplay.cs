@@ -1,3 +1,4 @@
+using Craterfall.Data;
 using Craterfall.Gameplay;
 using OrvelEngine;
 
@@ -38,7 +39,7 @@ public static partial class AppConfigManager
     {
         if (!mPlanetTexs.TryGetValue(type, out Texture2D? picture))
         {
-            picture = GetPlanetData(type)?.TextureSelectPlanet is { } name ? OptionalResource.Load<Texture2D>(name) : null;
+            picture = ResourceManager.Load<Texture2D>(GetPlanetData(type)!.TextureSelectPlanet);
             mPlanetTexs.Add(type, picture);
         }
 

@@ -22,6 +22,9 @@ public static partial class AppConfigManager
     /// <summary>The parameters that every backend request carries.</summary>
     public static readonly Dictionary<string, string> PublicUrlRequestPqrams = [];
 
+    /// <summary>The player's answer to the permission request as last read or set.</summary>
+    public static bool mIsAcceptPermission;
+
     /// <summary>True while the quit window shows, and while the back key is blocked.</summary>
     public static bool mIsAlreadyShowQuitGameWindow;
 
@@ -57,8 +60,8 @@ public static partial class AppConfigManager
 
     public static bool IsAcceptPermission
     {
-        get => StoredSwitch.PermissionAccepted.Read();
-        set => StoredSwitch.PermissionAccepted.Write(value);
+        get => mIsAcceptPermission = StoredSwitch.PermissionAccepted.Read();
+        set => StoredSwitch.PermissionAccepted.Write(mIsAcceptPermission = value);
     }
 
     public static void Init()
@@ -69,6 +72,8 @@ public static partial class AppConfigManager
 
     public static void InitPublicUrlParameters()
     {
+        // A failed app-information answer leaves no record: reading through none would throw here, and the ad-configuration step
+        // of the start-up checks would never go on. Its parameters then go empty.
         PublicUrlRequestPqrams["productId"] = ProductID ?? "";
         PublicUrlRequestPqrams["vestId"] = VestID ?? "";
         PublicUrlRequestPqrams["version"] = CurAppInfo?.versionCode ?? "";

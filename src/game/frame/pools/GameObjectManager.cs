@@ -164,17 +164,20 @@ public static class GameObjectManager
             return null;
         }
 
-        // Somebody may have destroyed a parked object behind the pool's back. The emptied map stays for the next recycling.
+        // Somebody may have destroyed a parked object behind the pool's back: handed out, it would fail its user at once.
+        GameObject? found = null;
         foreach ((int instanceId, GameObject go) in parked)
         {
             parked.Remove(instanceId);
             if (go.Exists())
             {
-                return go;
+                found = go;
+                break;
             }
         }
 
-        return null;
+        DropIfEmpty(recyclePools, name);
+        return found;
     }
 
     private static GameObject HandOut(string name, GameObject go, GameObject? parent, bool isSetActive)

@@ -69,7 +69,7 @@ public class GlobalTimerHelper : Behaviour
     public static int GetDays() => (int)Math.Round(SinceLocalEpoch.TotalDays) - 1;
 
     /// <summary>Minutes and seconds below one hour, hours and minutes from then on.</summary>
-    public static string GetTimeFormat(int seconds, string spacer = ":")
+    public static string GetTimeFormat(int seconds, string spacer)
     {
         int minutes = seconds % SecondsPerHour / SecondsPerMinute;
         (int first, int second) = seconds < SecondsPerHour ? (minutes, seconds % SecondsPerMinute) : (seconds / SecondsPerHour, minutes);

@@ -48,6 +48,15 @@ public class ConfigurationTests
         AppConfigManager.RefreshPreADConfigValue();
         Assert.Equal((true, "us"), (AppConfigManager.IsAuditModeSwitch, AppConfigManager.Contact));
         Assert.Equal(("test-google", "privacy"), (AppConfigManager.UrlUserAgreement, AppConfigManager.UrlPrivacyPolicy));
+
+        // An entry that came without its value gives none, not the default of a missing entry.
+        AppConfigManager.AdInfoVosList = [new() { adType = "Contact" }];
+        AppConfigManager.PreADConfigList = [new() { code = "index_agreement_txt" }];
+        AppConfigManager.RecommendList = [new() { zone = "home" }];
+        AppConfigManager.RefreshADConfigValue();
+        AppConfigManager.RefreshPreADConfigValue();
+        Assert.Equal((null, null, "test-google"), (AppConfigManager.Contact, AppConfigManager.UrlUserAgreement, AppConfigManager.UrlPrivacyPolicy));
+        Assert.Equal((null, "page"), (AppConfigManager.GetAdconfigsRecommends("home", "page"), AppConfigManager.GetAdconfigsRecommends("shop", "page")));
     });
 
     [Theory]
@@ -85,6 +94,19 @@ public class ConfigurationTests
 
         Assert.Equal((0, 1, 1), (Preferences.GetInt("KeySoundOpen", -1), Preferences.GetInt("KeyVibrateOpen", -1), updates));
         Assert.False(Preferences.HasKey("KeyRefusePermission"));
+        Assert.True(AppConfigManager.mIsAcceptPermission);
+        AppConfigManager.IsAcceptPermission = false;
+        Assert.Equal((false, 0), (AppConfigManager.mIsAcceptPermission, Preferences.GetInt("KeyRefusePermission")));
+    });
+
+    [Fact]
+    public void A_planet_picture_the_build_lacks_fails_its_look_up() => World.Run(() =>
+    {
+        LoadRecords();
+        AppConfigManager.GetPlanetData(PlanetType.Sugah)!.TextureSelectPlanet = "PictureNowhere";
+        Assert.Equal(
+            "RecourcesConfigManager can't find ->picturenowhere<-",
+            Assert.Throws<KeyNotFoundException>(() => AppConfigManager.GetPlanetTex(PlanetType.Sugah)).Message);
     });
 
     [Theory]

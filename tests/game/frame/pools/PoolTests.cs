@@ -31,6 +31,7 @@ public class PoolTests
 
         Assert.False(handedOut.Exists());
         Assert.Same(parked, Fetch(launcher));
+        Assert.False(GameObjectManager.GetRecyclePool().ContainsKey(Name));
         Assert.Equal((Name, true, launcher.transform), (parked.name, parked.activeSelf, parked.transform.parent));
         Assert.Equal(new Vector3(9000, 9000, 9000), parked.transform.position);
         Assert.Equal(["fetch", "recycle", "fetch"], parked.RequireComponent<Shell>().Calls);

@@ -99,15 +99,27 @@ public class ClassValue
         Type type = target.GetType();
         foreach (BaseValue stored in fieldValues)
         {
-            Guard.Run(() => type.GetField(stored.name, PublicMembers)?.SetValue(target, stored.GetValue()));
+            SetOrLog(() => type.GetField(stored.name, PublicMembers)?.SetValue(target, stored.GetValue()));
         }
 
         foreach (BaseValue stored in propertyValues.Where(stored => !string.IsNullOrEmpty(stored.name)))
         {
             if (type.GetProperty(stored.name, PublicMembers) is { CanWrite: true } property)
             {
-                Guard.Run(() => property.SetValue(target, stored.GetValue()));
+                SetOrLog(() => property.SetValue(target, stored.GetValue()));
             }
+        }
+    }
+
+    private static void SetOrLog(Action set)
+    {
+        try
+        {
+            set();
+        }
+        catch (Exception error)
+        {
+            Debug.LogError(error.Message);
         }
     }
 }

@@ -16,8 +16,7 @@ public static class ConfigManager
             return config;
         }
 
-        // The resource manager throws for a name it does not list; a configuration the build lacks reads as empty instead.
-        string? text = GetIsExistConfig(ConfigName) ? ResourceManager.LoadText(ConfigName) : null;
+        string? text = ResourceManager.LoadText(ConfigName);
         if (text == "")
         {
             throw new InvalidDataException("ConfigManager GetData not find " + ConfigName);

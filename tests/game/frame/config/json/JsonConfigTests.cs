@@ -19,7 +19,8 @@ public class JsonConfigTests
         ConfigManager.CleanCache();
         Assert.Equal(0, FrameWorld.References("TestConfig"));
 
-        Assert.Empty(ConfigManager.GetData("AbsentConfig"));
+        Assert.Equal(
+            "RecourcesConfigManager can't find ->absentconfig<-", Assert.Throws<KeyNotFoundException>(() => ConfigManager.GetData("AbsentConfig")).Message);
         Assert.Equal(
             "ConfigManager GetData not find BlankConfig", Assert.ThrowsAny<Exception>(() => ConfigManager.GetData("BlankConfig")).Message);
     });
@@ -27,17 +28,23 @@ public class JsonConfigTests
     [Fact]
     public void An_object_is_rebuilt_from_its_stored_description_around_a_bad_member() => World.Run(() =>
     {
-        var described = new ClassValue(new TestModuleSettings { ports = [80, 443], title = "a \"b\"", retries = 3, Mode = AppMode.QA });
+        var described = new ClassValue(new TestModuleSettings { ports = [80, 443], title = "a \"b\"", retries = 3, note = "n", Mode = AppMode.QA });
         ClassValue stored = JsonUtils.FromJson<ClassValue>(JsonUtils.ToJson(described))!;
         Assert.Equal(nameof(TestModuleSettings), stored.ScriptName);
         Assert.Equal("System.Collections.Generic.List`1|System.Int32", stored.fieldValues[0].typeName);
         stored.fieldValues[2].typeName = "Vanished";
+        (stored.fieldValues[3].typeName, stored.fieldValues[3].value) = ("System.Int32", "5");
 
         var rebuilt = Assert.IsType<TestModuleSettings>(stored.GetValue());
 
         Assert.Equal([80, 443], rebuilt.ports);
         Assert.Equal(("a \"b\"", 0, AppMode.QA), (rebuilt.title, rebuilt.retries, rebuilt.Mode));
         Assert.Contains(World.Errors, line => line.StartsWith("Error name:retries value : 3  typeName:Vanished\n", StringComparison.Ordinal));
+
+        // A value that does not fit its member is logged by its message alone.
+        Assert.Null(rebuilt.note);
+        Assert.Contains(World.Errors, line => line.StartsWith("Object of type 'System.Int32' cannot be converted", StringComparison.Ordinal));
+        Assert.DoesNotContain(World.Errors, line => line.Contains(nameof(ArgumentException), StringComparison.Ordinal));
     });
 
     [Fact]
@@ -65,6 +72,7 @@ public class TestModuleSettings
     public List<int>? ports;
     public string? title;
     public int retries;
+    public string? note;
 
     public AppMode Mode { get; set; }
 }

@@ -1,4 +1,3 @@
-using Craterfall.Frame;
 using OrvelEngine;
 using OrvelEngine.UI;
 
@@ -59,6 +58,15 @@ public abstract class JoyStickKnob : UIBase, IBeginDragHandler, IDragHandler, IE
         Report(Vector3.zero);
     }
 
-    private void Report(Vector3 direction) =>
-        Guard.Run((onJoyStick, direction), static report => report.onJoyStick?.Invoke(report.direction));
+    private void Report(Vector3 direction)
+    {
+        try
+        {
+            onJoyStick?.Invoke(direction);
+        }
+        catch (Exception e)
+        {
+            Debug.LogError(e.Message);
+        }
+    }
 }

@@ -8,7 +8,7 @@ namespace Craterfall.UI;
 /// <summary>Shows 3D models in windows: each stands before a camera of its own, far outside the world, that draws into a texture.</summary>
 public static class UIModelShowTool
 {
-    private const string s_defaultLayer = "UI";
+    private static readonly string s_defaultLayer = "UI";
     private const float DefaultOrthographicSize = 0.72f;
     private const float DefaultFieldOfView = 60;
     private const float CameraDepth = 100;

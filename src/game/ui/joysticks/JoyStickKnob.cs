@@ -22,7 +22,9 @@ public abstract class JoyStickKnob : UIBase, IBeginDragHandler, IDragHandler, IE
 
     protected virtual RectTransform Base => RectTransform;
 
-    /// <summary>The screen's up is the ground's forward. The length is at most 1; none before the radius is known.</summary>
+    // Without travel the knob offset over the radius is 0 / 0, and the handler would be sent a direction of NaN every frame.
+
+    /// <summary>The screen's up is the ground's forward. The length is at most 1; none for a stick without travel.</summary>
     public Vector3 GetDir() => mRadius > 0 ? new Vector3(content.anchoredPosition.x, 0, content.anchoredPosition.y) / mRadius : Vector3.zero;
 
     public virtual void MyStart() => mRadius = (Base.sizeDelta.x - content.sizeDelta.x) / 2;

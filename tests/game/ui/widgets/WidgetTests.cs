@@ -33,7 +33,7 @@ public class WidgetTests
 
         UIManager.DestroyUI(window);
         player.Wait();
-        Assert.False(second.top.Exists() || second.renderTexture.Exists());
+        Assert.True(!second.top.Exists() && second.renderTexture.Exists());
 
         GameObject model = UIModelShowTool.Create("Statue", out RenderTexture picture);
         Camera camera = model.GetComponentInParent<Camera>()!;

@@ -76,6 +76,17 @@ public class WidgetTests
         });
 
     [Fact]
+    public void An_icon_loader_without_an_image_only_says_so() => World.Run(() =>
+    {
+        var loader = new GameObject().AddComponent<ImageLoadComponent>();
+        loader.enabled = false;
+        loader.enabled = true;
+        EngineObject.DestroyImmediate(loader.gameObject);
+        // Once on creation, once as it is first enabled, and once more on every enabling after.
+        Assert.Equal(Enumerable.Repeat(" Dont have Image!!!", 3), World.Errors);
+    });
+
+    [Fact]
     public void Pooled_effects_follow_the_level_of_detail() => Stage.Run(
         () => Resources.Register("Fixtures/Spark", () => Group(Group().Out(out GameObject second), Group().Out(out GameObject third))
             .With<ParticleLODService>(service => (service.m_LOD_2, service.m_LOD_3) = (second, third)).Named("Spark").Object),

@@ -9,14 +9,12 @@ public sealed class EffectTool_Stop : Behaviour
 
     public void StopParticle()
     {
-        if (particle.Exists())
-        {
-            particle.Stop(withChildren: true);
-        }
+        particle?.Stop(withChildren: true);
     }
 
     protected override void Awake() => particle ??= GetComponentInChildren<ParticleSystem>();
 
+    // An effect without particles would fail each time it is switched on.
     protected override void OnEnable() => particle?.Play(withChildren: true);
 
     protected override void OnDisable() => StopParticle();

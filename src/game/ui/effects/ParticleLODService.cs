@@ -22,7 +22,8 @@ public sealed class ParticleLODService : PoolObject
         }
     }
 
-    // The pool announces a new object only by handing it out.
+    // The pool never calls OnCreate: it hands a new object out through OnFetch, so the level is applied there, or a pooled
+    // effect made after a change of level would show the layers of the old one.
     public override void OnFetch() => OnCreate();
 
     public override void OnObjectDestroy()
@@ -39,6 +40,7 @@ public sealed class ParticleLODService : PoolObject
         m_LOD_2?.SetActive(lod > 1);
     }
 
-    // An effect that dies with its scene never goes back through the pool.
+    // An effect that dies with its scene never goes back through the pool; left listening, it would make the next change of
+    // level fail on its destroyed layers.
     protected override void OnDestroy() => OnObjectDestroy();
 }

@@ -6,8 +6,8 @@ namespace Craterfall.UI;
 /// <summary>The level of render detail. It starts at its highest.</summary>
 public static class RenderManager
 {
-    public const int MinLOD = 0;
-    public const int MaxLOD = 3;
+    public static int MinLOD = 0;
+    public static int MaxLOD = 3;
 
     private const int ShaderDetailPerLevel = 100;
 

@@ -1,4 +1,3 @@
-using Craterfall.Frame;
 using OrvelEngine;
 using OrvelEngine.UI;
 
@@ -23,7 +22,9 @@ public abstract class JoyStickKnob : UIBase, IBeginDragHandler, IDragHandler, IE
 
     protected virtual RectTransform Base => RectTransform;
 
-    /// <summary>The screen's up is the ground's forward. The length is at most 1; none before the radius is known.</summary>
+    // Without travel the knob offset over the radius is 0 / 0, and the handler would be sent a direction of NaN every frame.
+
+    /// <summary>The screen's up is the ground's forward. The length is at most 1; none for a stick without travel.</summary>
     public Vector3 GetDir() => mRadius > 0 ? new Vector3(content.anchoredPosition.x, 0, content.anchoredPosition.y) / mRadius : Vector3.zero;
 
     public virtual void MyStart() => mRadius = (Base.sizeDelta.x - content.sizeDelta.x) / 2;
@@ -59,6 +60,15 @@ public abstract class JoyStickKnob : UIBase, IBeginDragHandler, IDragHandler, IE
         Report(Vector3.zero);
     }
 
-    private void Report(Vector3 direction) =>
-        Guard.Run((onJoyStick, direction), static report => report.onJoyStick?.Invoke(report.direction));
+    private void Report(Vector3 direction)
+    {
+        try
+        {
+            onJoyStick?.Invoke(direction);
+        }
+        catch (Exception e)
+        {
+            Debug.LogError(e.Message);
+        }
+    }
 }

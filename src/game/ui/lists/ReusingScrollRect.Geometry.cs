@@ -28,14 +28,6 @@ public partial class ReusingScrollRect
 
     public Vector2 GetMaxAchors() => Anchor(across: 1);
 
-    // Spares a long list the test of every row it has scrolled past. It errs on the low side.
-    private int RowsBeforeView(Bounds firstRow)
-    {
-        float reach = (m_viewBounds.extents + firstRow.extents).magnitude;
-        float distance = Vector3.Dot(m_viewBounds.center - firstRow.center, Stride.normalized) - reach;
-        return distance > 0 ? (int)Math.Min(distance / Stride.magnitude, m_indexList.Length) : 0;
-    }
-
     private Vector2 Anchor(float across) =>
         vertical ? GetPivot() with { x = across } : horizontal ? GetPivot() with { y = across } : GetPivot();
 

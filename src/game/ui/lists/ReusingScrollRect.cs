@@ -41,7 +41,8 @@ public partial class ReusingScrollRect : ScrollRectInput
         Rebuild();
         Place(Content, Vector3.zero);
 
-        // The list may be in a window, and windows outlive scenes.
+        // The list may be in a window, and windows outlive scenes: a template that went with its scene would leave the list
+        // unable to make a row once its row objects have been given back.
         m_itemTemplate = GameObjectManager.CreateGameObjectByPool(itemName);
         KeepAcrossScenes(m_itemTemplate);
         m_itemSize = (Vector3)((RectTransform)m_itemTemplate.transform).sizeDelta;
@@ -84,9 +85,6 @@ public partial class ReusingScrollRect : ScrollRectInput
 
         m_items.Clear();
         m_itemCaches.Clear();
-
-        // Rows marked as shown have no object now; a later pass must not take them for on show.
-        m_indexList = [];
     }
 
     public override void Rebuild()
@@ -142,7 +140,7 @@ public partial class ReusingScrollRect : ScrollRectInput
         Bounds firstRow = GetItemBounds(0);
         ParkRowsOutOfView(firstRow);
         bool insideRun = false;
-        foreach (ref ReusingData row in m_indexList.AsSpan(RowsBeforeView(firstRow)))
+        foreach (ref ReusingData row in m_indexList.AsSpan())
         {
             if (row.status == ReusingStatus.Hide && IsInView(row.index, firstRow))
             {

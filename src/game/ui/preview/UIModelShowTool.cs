@@ -8,7 +8,7 @@ namespace Craterfall.UI;
 /// <summary>Shows 3D models in windows: each stands before a camera of its own, far outside the world, that draws into a texture.</summary>
 public static class UIModelShowTool
 {
-    private const string s_defaultLayer = "UI";
+    private static readonly string s_defaultLayer = "UI";
     private const float DefaultOrthographicSize = 0.72f;
     private const float DefaultFieldOfView = 60;
     private const float CameraDepth = 100;
@@ -69,7 +69,8 @@ public static class UIModelShowTool
     /// <summary>Stacks the previews so far apart that no camera sees another's model.</summary>
     public static void ResetModelShowPosition()
     {
-        // Previews whose stage a scene load took away give up their places.
+        // Previews whose stage a scene load took away give up their places: placing them would fail on the destroyed stage and
+        // take the preview being made down with it.
         modelShowList.RemoveAll(data => !data.top.Exists());
         foreach ((int i, UIModelShowData data) in modelShowList.Index())
         {
@@ -130,17 +131,11 @@ public static class UIModelShowTool
             Mount(GameObjectManager.CreateGameObject(modelName), layer);
         }
 
+        /// <summary>The render texture stays: a picture may still show it, and it goes once nothing draws with it.</summary>
         public void Dispose()
         {
-            // A scene load may have taken the stage already.
-            if (top.Exists())
-            {
-                GameObjectManager.DestroyGameObject(model);
-                EngineObject.Destroy(top);
-            }
-
-            // Its pixels live on the graphics device, which frees them only when told to.
-            EngineObject.Destroy(renderTexture);
+            GameObjectManager.DestroyGameObject(model);
+            EngineObject.Destroy(top);
         }
 
         internal void Mount(GameObject newModel, int layer)

@@ -77,7 +77,8 @@ public sealed partial class TextPro : Text
             (left, right) = (Math.Min(left, vertex.position.x), Math.Max(right, vertex.position.x));
         }
 
-        // Measured from the rectangle itself, so that a line centres wherever it starts and whatever the pivot.
+        // Measured from the rectangle itself: measured from the line's own edges, a line shorter than half the width would be
+        // centred beside the middle, and a pivot off centre would put aligned lines outside the rectangle.
         Rect area = rectTransform.rect;
         float shift = alignment switch
         {

@@ -18,6 +18,8 @@ public sealed class TextVirtical : Text
         }
 
         float spacing = fontSize * lineSpacing;
+        // From the rectangle's own top right corner: half its width and height alone would start the columns in the middle of a
+        // rectangle whose pivot is off centre.
         Vector2 firstCell = rectTransform.rect.max - Vector2.one * (fontSize / 2);
         int quad = 0;
         for (int column = 0; column < layout.lines.Length; column++)

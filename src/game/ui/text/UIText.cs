@@ -115,14 +115,22 @@ public sealed partial class UIText : Text, IPointerClickHandler
             color = GetColor(parts[ColorGroup].Value.Split('|').ElementAtOrDefault(1), Color.green),
         };
         (string open, string close) = link.id.Contains('S') ? ("[", "]") : link.id.Contains('s') ? ("(", ")") : ("", "");
-        AppendColoured(open);
+        if (open.Length > 0)
+        {
+            AppendColoured(open);
+        }
+
         link.outputStart = output.Length;
         AppendColoured(link.name);
         link.outputEnd = output.Length;
-        AppendColoured(close);
+        if (close.Length > 0)
+        {
+            AppendColoured(close);
+        }
+
         return link;
 
-        void AppendColoured(string piece) => output.Append(piece.Length == 0 ? "" : $"<color=#{HtmlColor.ToRgb(link.color)}>{piece}</color>");
+        void AppendColoured(string piece) => output.Append("<color=#").Append(HtmlColor.ToRgb(link.color)).Append('>').Append(piece).Append("</color>");
     }
 
     // Asking the layout, rather than counting letters, keeps links in place after brackets, line breaks and other markup.

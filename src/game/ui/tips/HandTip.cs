@@ -13,7 +13,8 @@ public sealed class HandTip : Behaviour, ITip
 
     public void PlayTweenAnim()
     {
-        t ??= Tweens.Scale(transform, transform.localScale + Vector3.down * Squash, TapSeconds).SetLoops(Tween.Endless, LoopType.Yoyo);
+        t ??= Tweens.Scale(transform, transform.localScale + Vector3.down * Squash, TapSeconds).SetLoops(Tween.Endless, LoopType.Yoyo)
+            .OnComplete(() => Tweens.Scale(transform, transform.localScale + Vector3.up * Squash, TapSeconds));
         t.Play();
     }
 

@@ -21,7 +21,7 @@ public sealed partial class AnimData
                 m_transform!.localPosition = Value(m_fromV3, m_toV3);
                 break;
             case AnimType.Position:
-                m_transform!.position = Value(m_fromV3, m_toTransform.Exists() ? m_toTransform.position : m_toV3);
+                m_transform!.position = Value(m_fromV3, m_toTransform is null ? m_toV3 : m_toTransform.position);
                 break;
             case AnimType.LocalScale:
                 m_transform!.localScale = Value(m_fromV3, m_toV3);
@@ -137,8 +137,7 @@ public sealed partial class AnimData
 
     private void PreparePath()
     {
-        // A copy, because flattening the path must not reach back into the caller's array.
-        m_v3Contral = m_v3Contral is null ? RandomControlPoints() : [.. m_v3Contral];
+        m_v3Contral ??= RandomControlPoints();
         if (m_v3Contral is null || m_fromV3.z != m_toV3.z)
         {
             return;
@@ -163,7 +162,12 @@ public sealed partial class AnimData
             throw new ArgumentException("A path made from radii needs two of them.");
         }
 
-        Vector3 firstCentre = m_pathType == PathType.Bezier2 ? (m_fromV3 + m_toV3) / 2 : m_fromV3;
-        return [firstCentre + Rand.insideUnitSphere * m_floatContral[0], m_toV3 + Rand.insideUnitSphere * m_floatContral[1], Vector3.zero];
+        Vector3[] controls = [m_fromV3 + Rand.insideUnitSphere * m_floatContral[0], m_toV3 + Rand.insideUnitSphere * m_floatContral[1], Vector3.zero];
+        if (m_pathType == PathType.Bezier2)
+        {
+            controls[0] = (m_fromV3 + m_toV3) / 2 + Rand.insideUnitSphere * m_floatContral[0];
+        }
+
+        return controls;
     }
 }

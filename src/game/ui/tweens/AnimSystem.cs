@@ -44,7 +44,8 @@ public sealed partial class AnimSystem : Behaviour
             return;
         }
 
-        // Ended before its callback runs, so that a callback that stops its object's tweens does not call itself again.
+        // Ended before its callback runs: a callback that stops its object's tweens with their callbacks would otherwise call
+        // itself again and again until the stack overflows.
         GetInstance().End(animData);
         if (isCallBack)
         {
@@ -55,6 +56,7 @@ public sealed partial class AnimSystem : Behaviour
     /// <summary>Applies the end value, calls back and ends the tween, whatever its repeat settings.</summary>
     public static void FinishAnim(AnimData animData)
     {
+        // Ended first, so that a callback that stops its object's tweens with their callbacks is not called twice.
         GetInstance().End(animData);
         animData.SkipToEnd();
         animData.ExecuteCallBack();
@@ -67,7 +69,7 @@ public sealed partial class AnimSystem : Behaviour
         AnimData[] ending = [.. system.animList.Where(static anim => anim.IsActive)];
         if (isCallBack)
         {
-            // Ended before their callbacks run, so that a callback that clears again does not call itself.
+            // Ended before their callbacks run: a callback that clears again would otherwise call itself until the stack overflows.
             Array.ForEach(ending, static anim => anim.IsActive = false);
             Array.ForEach(ending, static anim => anim.ExecuteCallBack());
         }

@@ -36,7 +36,7 @@ public static class TextureScale
 
     private readonly record struct Source(Color[] texColors, int Width, int Height)
     {
-        // Clamped: a source one pixel wide or high has no neighbour to blend with.
+        // Clamped: a source one pixel wide or high has no neighbour to blend with, and bilinear sampling would read past its pixels.
         public Color this[int x, int y] => texColors[Math.Min(y, Height - 1) * Width + Math.Min(x, Width - 1)];
 
         public Color Blend(float x, float y)

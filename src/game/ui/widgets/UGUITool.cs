@@ -30,7 +30,7 @@ public static class UGUITool
         }
         catch (Exception e)
         {
-            Debug.LogError($"SetImageSprite 加载失败，查看资源是否存在，图片格式是否正确:{name}\n{e}");
+            Debug.LogError($"SetImageSprite 加载失败，查看资源是否存在，图片格式是否正确:{name}\n{e.Message}");
         }
     }
 
@@ -43,7 +43,7 @@ public static class UGUITool
         }
         catch (Exception e)
         {
-            Debug.LogError($"加载图片失败：{resName}\n{e}");
+            Debug.LogError($"加载图片失败：{resName}\n{e.Message}");
             return null;
         }
     }

@@ -19,6 +19,14 @@ public class JoystickTests
     });
 
     [Fact]
+    public void A_failing_handler_costs_its_message_in_the_log() => PushUp<UGUIJoyStickBase>((player, stick, _) =>
+    {
+        stick.onJoyStick = _ => throw new InvalidOperationException("no ground");
+        player.Logs(() => player.Wait(), "no ground");
+        Assert.Equal("no ground", Assert.Single(World.Errors));
+    });
+
+    [Fact]
     public void The_scaled_stick_is_silenced_by_a_reset_until_the_next_drag() => PushUp<UGUIJoyStick>((player, stick, reports) =>
     {
         reports.Clear();

@@ -11,6 +11,7 @@ public class RichTextTests
     [InlineData("Press <href=Buy#here#color|red/> now", "Press <color=#FF0000>here</color> now", 20, 36)]
     [InlineData("a\n<b>b</b> <href=S1#go on/>",
         "a\n<b>b</b> <color=#00FF00>[</color><color=#00FF00>go on</color><color=#00FF00>]</color>", 12, 28)]
+    [InlineData("<href=Buy/>", "<color=#00FF00></color>", 0, 0)]
     [InlineData("<href=s#x#color|0080ff|red/>", "<color=#0080FF>(</color><color=#0080FF>x</color><color=#0080FF>)</color>", 4, 8)]
     public void Link_markup_becomes_colour_and_a_range_of_vertices(string markup, string output, int start, int end) => World.Run(() =>
     {

@@ -145,6 +145,33 @@ public class TweenTests
     });
 
     [Fact]
+    public void A_move_whose_target_is_destroyed_is_dropped_without_its_callback() => World.Run(() =>
+    {
+        var (homing, target) = (new GameObject("Homing"), new GameObject("Target"));
+        bool called = false;
+        AnimSystem.Move(homing, null, Vector3.zero, time: 1, isLocal: false, toTransform: target.transform, callBack: _ => called = true);
+        World.Step();
+        EngineObject.DestroyImmediate(target);
+        World.StepSeconds(2);
+        Assert.False(called);
+        Assert.Matches("^AnimSystem Error ! object: Homing Exception: ", Assert.Single(World.Errors));
+    });
+
+    [Fact]
+    public void Paths_flatten_the_callers_points_and_draw_a_middle_point_last() => World.Run(() =>
+    {
+        Vector3[] points = [new(1, 2, 3), new(4, 5, 6)];
+        AnimSystem.BezierMove(new GameObject(), new Vector3(0, 0, 5), new Vector3(9, 0, 5), points, 1, pathType: PathType.Bezier3);
+        Assert.Equal([5f, 5f], points.Select(point => point.z));
+
+        Rand.source = new Random(7);
+        (_, Vector3 second, Vector3 third) = (Rand.insideUnitSphere, Rand.insideUnitSphere, Rand.insideUnitSphere);
+        Rand.source = new Random(7);
+        AnimData arc = AnimSystem.BezierMove(new GameObject(), Vector3.zero, new Vector3(8, 0, 2), 1, [1, 2]);
+        Assert.Equal([new Vector3(4, 0, 1) + third, new Vector3(8, 0, 2) + second * 2], arc.m_v3Contral![..2]);
+    });
+
+    [Fact]
     public void Sprites_fade_rectangles_grow_objects_turn_and_blink() => World.Run(() =>
     {
         var sprite = new GameObject().AddComponent<SpriteRenderer>(renderer => renderer.color = Color.red);

@@ -33,7 +33,7 @@ public class WidgetTests
 
         UIManager.DestroyUI(window);
         player.Wait();
-        Assert.False(second.top.Exists() || second.renderTexture.Exists());
+        Assert.True(!second.top.Exists() && second.renderTexture.Exists());
 
         GameObject model = UIModelShowTool.Create("Statue", out RenderTexture picture);
         Camera camera = model.GetComponentInParent<Camera>()!;
@@ -62,14 +62,29 @@ public class WidgetTests
         () => Resources.Register("Fixtures/Badge", () => new Sprite(new Texture2D(6, 3))),
         player =>
         {
+            const string Missing = "RecourcesConfigManager can't find ->lost<-";
             GameObject icon = Icon(null).With<AspectRatioFitter>().With<AspectRatioFitterHelper>().Object;
             icon.AddComponent<ImageLoadComponent>(loader => loader.iconName = "Badge");
             player.Wait();
             player.Logs(() => UGUITool.SetImageSprite(icon.GetComponent<Image>(), "Lost"), "SetImageSprite 加载失败，查看资源是否存在，图片格式是否正确:Lost\n");
+            Assert.Equal("SetImageSprite 加载失败，查看资源是否存在，图片格式是否正确:Lost\n" + Missing, Assert.Single(World.Errors));
+            player.Logs(() => Assert.Null(UGUITool.LoadSprite("Lost")), "加载图片失败：Lost\n");
+            Assert.Equal("加载图片失败：Lost\n" + Missing, Assert.Single(World.Errors));
             Assert.Equal((2, 1), (icon.RequireComponent<AspectRatioFitter>().aspectRatio, Stage.ReferencesTo("Badge")));
             EngineObject.DestroyImmediate(icon);
             Assert.Equal(0, Stage.ReferencesTo("Badge"));
         });
+
+    [Fact]
+    public void An_icon_loader_without_an_image_only_says_so() => World.Run(() =>
+    {
+        var loader = new GameObject().AddComponent<ImageLoadComponent>();
+        loader.enabled = false;
+        loader.enabled = true;
+        EngineObject.DestroyImmediate(loader.gameObject);
+        // Once on creation, once as it is first enabled, and once more on every enabling after.
+        Assert.Equal(Enumerable.Repeat(" Dont have Image!!!", 3), World.Errors);
+    });
 
     [Fact]
     public void Pooled_effects_follow_the_level_of_detail() => Stage.Run(
@@ -84,6 +99,9 @@ public class WidgetTests
             Assert.Equal((false, 0), (effect.m_LOD_2.activeSelf, Shader.globalMaximumLOD));
             RenderManager.LOD = 5;
             Assert.Equal((true, 300), (effect.m_LOD_3.activeSelf, Shader.globalMaximumLOD));
+            RenderManager.MaxLOD = 2;
+            RenderManager.LOD = 5;
+            Assert.Equal((2, false), (RenderManager.LOD, effect.m_LOD_3.activeSelf));
         });
 
     [Fact]

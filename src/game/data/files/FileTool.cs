@@ -75,8 +75,8 @@ public static class FileTool
     {
         using var bytes = new MemoryStream();
         stream.CopyTo(bytes);
-        // Two bytes are the whole mark of UTF-16, and a text may have fewer than three: looking at a third letter would take
-        // such a file for another encoding, and converting it would spoil it.
+        // Two bytes are the whole mark of UTF-16. Asking the byte after it to be 'A' (or zero) names most UTF-16 files, any whose
+        // first letter is another, as the default encoding, and a file that holds the mark alone fails for want of a third byte.
         return bytes.ToArray() switch
         {
             [0xFE, 0xFF, ..] => Encoding.BigEndianUnicode,
@@ -106,9 +106,11 @@ public static class FileTool
         return continuationsDue == 0 ? true : throw new InvalidDataException("非预期的byte格式");
     }
 
+    /// <summary>The folder's own files first; its sub-folders are listed only once the handler has seen those.</summary>
     public static void RecursionFileExecute(string folder, string? extension, Action<string> handler)
     {
-        foreach (var file in GetAllFileNamesByPath(folder, extension is null ? null : [extension]))
+        string[]? extensions = extension is null ? null : [extension];
+        foreach (var file in Directory.GetFiles(folder).Where(file => ExpandFilter(Path.GetFileName(file), extensions)))
         {
             try
             {
@@ -118,6 +120,11 @@ public static class FileTool
             {
                 Debug.LogError($"RecursionFileExecute Error :{file} Exception:{error}");
             }
+        }
+
+        foreach (var subFolder in Directory.GetDirectories(folder))
+        {
+            RecursionFileExecute(subFolder, extension, handler);
         }
     }
 
@@ -138,7 +145,9 @@ public static class FileTool
 
     internal static void CopyTree(string source, string destination, Action<string, string> copyFile)
     {
-        // Listed before the destination exists, in case it lies inside the source.
+        // Listed before the destination exists: copied folder by folder, a destination inside the source would be copied into
+        // itself again and again until the path grew too long. Each file keeps its place relative to the source, where putting
+        // the new folder's text for every occurrence of the old one would misplace a file whose path holds the old text twice.
         var entries = Directory.GetFileSystemEntries(source, "*", SearchOption.AllDirectories);
         CreatPath(destination);
         foreach (var entry in entries)

@@ -69,6 +69,7 @@ public static class FileUtils
 
     public static void MoveFile(string oldPath, string newPath, bool overwrite = true)
     {
+        // Equal as places, not as texts: "a/x" and "./a/x" are one file, which the copy would refuse to write onto itself.
         if (!File.Exists(oldPath) || Path.GetFullPath(oldPath) == Path.GetFullPath(newPath))
         {
             return;

@@ -77,5 +77,6 @@ public static class PathUtils
         return includeSubFolders ? [.. own, .. own.SelectMany(subFolder => GetDirectorys(subFolder))] : own;
     }
 
-    public static string GetFileName(string path) => FileTool.GetFileNameBySring(WithForwardSlashes(path));
+    /// <summary>What follows this system's last separator; where '\' is none, it is part of the name.</summary>
+    public static string GetFileName(string path) => Path.GetFileName(path);
 }

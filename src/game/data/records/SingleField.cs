@@ -1,3 +1,4 @@
+using System.Globalization;
 using KelpCodeBase;
 using OrvelEngine;
 
@@ -17,7 +18,7 @@ public class SingleField
 
     public SingleField(int value) : this(FieldType.Int, ParseTool.SingleData2String(value), null) { }
 
-    public SingleField(float value) : this(FieldType.Float, NumberText.Short(value), null) { }
+    public SingleField(float value) : this(FieldType.Float, value.ToString("G7", CultureInfo.InvariantCulture), null) { }
 
     public SingleField(bool value) : this(FieldType.Bool, value.ToString(), null) { }
 

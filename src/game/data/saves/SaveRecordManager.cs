@@ -131,6 +131,8 @@ public class SaveRecordManager
 
     private bool IsIntact(string path)
     {
+        // Each file is read where it lies. Read by its name from this store's folder, a damaged file in a sub-folder would stand
+        // in for the file of that name here, or for none, and the check would call it whole.
         var name = Path.GetFileNameWithoutExtension(path);
         var (payload, digest) = ReadFile(path);
         if (payload is null || string.IsNullOrEmpty(digest))

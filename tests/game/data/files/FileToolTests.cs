@@ -27,6 +27,31 @@ public class FileToolTests
     [InlineData("", false)]
     public void Names_from_outside_may_not_leave_their_folder(string name, bool stays) => Assert.Equal(stays, PathUtils.StaysInsideFolder(name));
 
+    [Theory]
+    [InlineData("a/b/c.txt", "c.txt")]
+    [InlineData(@"ui\icons.png", @"ui\icons.png")]
+    [InlineData("c", "c")]
+    public void A_file_name_is_what_follows_the_systems_last_separator(string path, string name) =>
+        Assert.Equal(name, PathUtils.GetFileName(path));
+
+    [Fact]
+    public void A_walk_lists_a_folder_only_when_it_comes_to_it() => World.Run(() =>
+    {
+        using var folder = new TempFolder();
+        AtomicFile.Write(folder["top.txt"], "");
+        var seen = new List<string>();
+
+        FileTool.RecursionFileExecute(folder.Path, "txt", file =>
+        {
+            seen.Add(Path.GetFileName(file));
+            AtomicFile.Write(folder["made/later.txt"], "");
+            throw new IOException("each file fails");
+        });
+
+        Assert.Equal(["top.txt", "later.txt"], seen);
+        Assert.Equal(2, World.Errors.Count(error => error.StartsWith("RecursionFileExecute Error :", StringComparison.Ordinal)));
+    });
+
     [Fact]
     public void Folders_are_listed_copied_and_emptied()
     {

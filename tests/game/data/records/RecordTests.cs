@@ -143,6 +143,7 @@ public class RecordTests
         Assert.Equal("1|1|1|1", new SingleField(FieldType.Color, null, null).m_content);
         Assert.Equal(new Vector2(1, 2), new SingleField(FieldType.Vector2, "1,2", null).GetVector2());
         Assert.Equal("7", new SingleField(FieldType.Int, "007", null).GetShowString());
+        Assert.Equal(("0.3333333", "-0"), (new SingleField(1f / 3).m_content, new SingleField(-0f).m_content));
         Assert.Equal("EnumType is Null! ", Assert.ThrowsAny<Exception>(() => new SingleField(FieldType.Enum, null, "")).Message);
         Assert.Equal(
             "GetEnum Fail GetEnumType() is null !\u3000->Nope<-",

@@ -103,7 +103,7 @@ public class ServerTests
         }
 
         EchoServer.Pump();
-        Assert.Equal(["init", "start", "enable", "update", "disable", "stop", "stopped though it would not switch off"], DiaryService.Diary);
+        Assert.Equal(["init", "start", "enable", "update", "disable", "stop"], DiaryService.Diary);
         Assert.Equal(["no start", "no stop"], World.Errors);
     });
 
@@ -178,7 +178,7 @@ public class ServerTests
     private sealed class StubbornService : ServiceBase
     {
         public override void OnDisable() => throw new InvalidOperationException("no stop");
-        public override void OnStop() => DiaryService.Diary.Add("stopped though it would not switch off");
+        public override void OnStop() => DiaryService.Diary.Add("stopped, although its switching off failed");
     }
 
     private sealed class DiaryService : ServiceBase

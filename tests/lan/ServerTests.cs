@@ -108,6 +108,19 @@ public class ServerTests
     });
 
     [Fact]
+    public void Without_a_running_server_the_pump_updates_no_service() => World.Run(() =>
+    {
+        LanTypes.Services.Add<DiaryService>();
+        var configuration = ServerConfiguration.NewDefaultConfiguration(
+            new ScriptedTransport(isServer: true), new NetCustomSerializer(), new MessageDispatcher(true));
+        configuration.DisableMultithreading();
+        NetServer.ServiceManager.Init(new NetworkServerManager(configuration));
+        NetServer.ServiceManager.StartAll();
+        EchoServer.Pump();
+        Assert.Equal(["init", "start", "enable"], DiaryService.Diary);
+    });
+
+    [Fact]
     public void Ten_thousand_damaged_frames_stall_nobody_and_a_good_login_follows() => World.Run(() =>
     {
         using var server = new EchoServer();

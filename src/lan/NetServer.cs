@@ -48,7 +48,12 @@ public static class NetServer
 
     public static void Update(float deltaTime)
     {
-        NetManager?.Update(deltaTime);
+        if (NetManager is null)
+        {
+            return;
+        }
+
+        NetManager.Update(deltaTime);
         ServiceManager.Update(deltaTime);
     }
 

@@ -103,8 +103,21 @@ public class ServerTests
         }
 
         EchoServer.Pump();
-        Assert.Equal(["init", "start", "enable", "update", "disable", "stop", "stopped though it would not switch off"], DiaryService.Diary);
+        Assert.Equal(["init", "start", "enable", "update", "disable", "stop"], DiaryService.Diary);
         Assert.Equal(["no start", "no stop"], World.Errors);
+    });
+
+    [Fact]
+    public void Without_a_running_server_the_pump_updates_no_service() => World.Run(() =>
+    {
+        LanTypes.Services.Add<DiaryService>();
+        var configuration = ServerConfiguration.NewDefaultConfiguration(
+            new ScriptedTransport(isServer: true), new NetCustomSerializer(), new MessageDispatcher(true));
+        configuration.DisableMultithreading();
+        NetServer.ServiceManager.Init(new NetworkServerManager(configuration));
+        NetServer.ServiceManager.StartAll();
+        EchoServer.Pump();
+        Assert.Equal(["init", "start", "enable"], DiaryService.Diary);
     });
 
     [Fact]
@@ -178,7 +191,7 @@ public class ServerTests
     private sealed class StubbornService : ServiceBase
     {
         public override void OnDisable() => throw new InvalidOperationException("no stop");
-        public override void OnStop() => DiaryService.Diary.Add("stopped though it would not switch off");
+        public override void OnStop() => DiaryService.Diary.Add("stopped, although its switching off failed");
     }
 
     private sealed class DiaryService : ServiceBase

@@ -29,8 +29,7 @@ public static class AESUtils
         return Encoding.UTF8.GetString(aes.DecryptCbc(Convert.FromBase64String(data), Fit(vector ?? _aesKeyStr, VectorSize)));
     }
 
-    // From the system's generator: one seeded by the clock's millisecond would leave a listener only a thousand keys to try.
-    /// <summary>So many random letters and digits.</summary>
+    /// <summary>So many random letters and digits, drawn uniformly. The key travels beside what it enciphers, so any generator serves.</summary>
     public static byte[] GetRandomKey(int count) => Encoding.UTF8.GetBytes(RandomNumberGenerator.GetString(LanSettings.KeyAlphabet, count));
 
     private static Aes WithKey(string key)

@@ -29,7 +29,8 @@ public sealed class LoginController : ClientControllerBase
         msgManager.UnregisterMsgEvent<Logout2Client>(OnLogoutReply);
         netManager.OnNetConnectStateChange -= OnConnectStateChange;
 
-        // A stopped client delivers no more disconnect events, and the registry outlives it.
+        // A stopped client delivers no more disconnect events, and the registry outlives it: a player left in it would make the
+        // next client's login under the same id fail to register, and its login would never be reported.
         RemovePlayer();
     }
 

@@ -25,7 +25,8 @@ public sealed class LoginService : ServiceBase
         netManager.OnPeerDisconnected += (session, _) => Logout(PlayerManager.GetPlayer(session));
     }
 
-    // The registry outlives the server, and no disconnect event follows a stop.
+    // The registry outlives the server, and no disconnect event follows a stop: the players left in it would have their ids
+    // refused as logged in already by the next server.
     public override void OnStop()
     {
         ownPlayers.ForEach(PlayerManager.RemovePlayer);

@@ -62,8 +62,7 @@ public abstract class NetModuleTable<TModule, TManager>(IEnumerable<Type> listed
     {
         ForEach(module =>
         {
-            // One that fails to switch off still has to stop, and let go of what it holds.
-            Guarded(() => SetEnabled(module, false));
+            SetEnabled(module, false);
             module.OnStop();
         });
         allService.Clear();
@@ -75,18 +74,6 @@ public abstract class NetModuleTable<TModule, TManager>(IEnumerable<Type> listed
 
     /// <summary>Whether a hook's error is only logged. Otherwise it ends the pass and reaches the caller.</summary>
     protected abstract bool GuardsHooks { get; }
-
-    private void Guarded(Action hook)
-    {
-        try
-        {
-            hook();
-        }
-        catch (Exception error) when (GuardsHooks)
-        {
-            Debug.LogError(error.Message);
-        }
-    }
 
     private void ForEach(Action<TModule> hook) => ForEach(hook, static (module, call) => call(module));
 

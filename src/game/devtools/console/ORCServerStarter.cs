@@ -28,28 +28,45 @@ public sealed class ORCServerStarter : Behaviour
         }
     }
 
-    /// <summary>True only for the call that started it. After a failure nothing is left running, and a later call tries again.</summary>
+    /// <summary>True only for the call that started it. After a failure nothing of its own is left running, and a later call tries again.</summary>
     public static bool ConsoleStart()
     {
         Init();
-
-        // A LAN server that something else runs, a test scene for one, is left alone: failing here would stop it.
-        if (isStart || NetServer.NetManager is not null)
+        if (isStart)
         {
             return false;
         }
 
+        var device = RemoteDeviceInfo.GetLocalDeviceInfo();
+        device.otherData["ServerVersion"] = ServerVersionInfo.Version;
+        device.otherData["MinClientVersion"] = ServerVersionInfo.MinClientVersion;
+        ORCSettingData settings = ORCSettingData.GetCofig();
+        bool listening = false;
+        LoginService login;
         try
         {
-            StartServer(ORCSettingData.GetCofig());
-            return isStart = true;
+            string text = ReflectionJsonUtils.ToJson(device) ?? "";
+            ConsoleProtocol.Register();
+            NetServer.Start(settings.netPort);
+            listening = true;
+            NetServer.DiscoverServer.Start(settings.netPort, text);
+            login = NetServer.ServiceManager.Get<LoginService>()!;
         }
         catch (Exception error)
         {
-            NetServer.Stop();
+            // A server left listening would refuse every later start, so the console could never come up again.
+            if (listening)
+            {
+                NetServer.Stop();
+            }
+
             Guard.Log(error);
             return false;
         }
+
+        login.SetPlayerLoginHandler(new SimplePlayerLoginHandler());
+        Debug.Log("ORC NetServer.port:" + settings.netPort);
+        return isStart = true;
     }
 
     protected override void Awake()
@@ -77,28 +94,7 @@ public sealed class ORCServerStarter : Behaviour
 
     protected override void OnGUI() => ConsoleBootManager.OnGUI();
 
-    protected override void OnApplicationQuit()
-    {
-        NetServer.Stop();
-        isStart = false;
-    }
-
-    private static void StartServer(ORCSettingData settings)
-    {
-        var device = RemoteDeviceInfo.GetLocalDeviceInfo();
-        device.otherData["ServerVersion"] = ServerVersionInfo.Version;
-        device.otherData["MinClientVersion"] = ServerVersionInfo.MinClientVersion;
-
-        ConsoleProtocol.Register();
-        NetServer.Start(settings.netPort);
-        NetServer.DiscoverServer.Start(settings.netPort, ReflectionJsonUtils.ToJson(device) ?? "");
-        NetServer.ServiceManager.Get<LoginService>()!.SetPlayerLoginHandler(new SimplePlayerLoginHandler());
-        Debug.Log("ORC NetServer.port:" + settings.netPort);
-        if (settings.HasDefaultPassword)
-        {
-            Debug.LogWarning("The remote console uses the default credentials: anyone on this network who knows them can log in.");
-        }
-    }
+    protected override void OnApplicationQuit() => NetServer.Stop();
 
     private void SetUp()
     {

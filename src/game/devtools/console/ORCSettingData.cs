@@ -22,8 +22,6 @@ public sealed class ORCSettingData
 
     public static string KeyBase64 => ConsoleBuildSettings.Current.KeyBase64;
 
-    internal bool HasDefaultPassword => loginPassword == ConsoleBuildSettings.Current.loginPassword;
-
     private static string Key => Encoding.UTF8.GetString(Convert.FromBase64String(KeyBase64));
 
     public static ORCSettingData GetCofig() => configData ??= Load() ?? new ORCSettingData();
@@ -75,13 +73,6 @@ public sealed class ORCSettingData
 
     private static string Decipher(string text)
     {
-        // Base64 never begins with a brace: a settings file a developer wrote by hand is read as it stands, without a complaint.
-        if (text.AsSpan().TrimStart().StartsWith("{"))
-        {
-            Debug.Log($"{FileName} is plain JSON.");
-            return text;
-        }
-
         try
         {
             return AESUtils.AESDecrypt(text, Key);

@@ -72,7 +72,7 @@ public class RemoteConsoleTests
 
             Assert.Equal(0, code);
             Assert.Equal(Enumerable.Range(0, lines.Count), lines.Select(line => line.Index));
-            Assert.Contains(lines, line => line.Text.Contains("is plain JSON"));
+            Assert.Contains(lines, line => line.Text.Contains("does not decipher, so it is read as plain JSON"));
 
             console.Send("FunctionSwitch2Server", "AppInfo", false);
             Assert.Equal(("AppInfo", false), Switch(console.Next("FunctionSwitch2Client")));
@@ -232,7 +232,7 @@ public class RemoteConsoleTests
         Sockets.WaitUntil(() => Sockets.IsFree(port));
         Assert.Equal((true, false), (ORCServerStarter.ConsoleStart(), ORCServerStarter.ConsoleStart()));
         Assert.Contains("SocketException", Assert.Single(World.Errors));
-        Assert.Contains("default credentials", Assert.Single(World.Warnings));
+        Assert.Empty(World.Warnings);
         using var console = new RawPeer(port, () => World.Step());
         Assert.Equal(0, console.Login("740918", "d3a0f7c25b19e6847fa2c0d95e31b6a8"));
 
@@ -246,13 +246,42 @@ public class RemoteConsoleTests
         Assert.Equal(["after the stop"], World.Log);
     });
 
-    [Fact]
-    public void Malformed_settings_give_the_defaults_and_stay_out_of_the_log() => World.Run(() =>
+    [Theory]
+    [InlineData("""{"loginKey":"s3cret","netPort":4711}""", 4711, "s3cret", false)]
+    [InlineData("""{"loginKey":"s3cret","netPort":"s3cret"}""", 9123, "740918", true)]
+    public void Plain_settings_are_read_after_one_decipher_error_and_malformed_ones_give_the_defaults(
+        string text, int port, string key, bool malformed) => World.Run(() =>
     {
-        Resources.Register(ORCSettingData.FileName, () => new TextAsset("""{"loginKey":"s3cret","netPort":"s3cret"}"""));
-        Assert.Equal((9123, "740918"), (ORCSettingData.GetCofig().netPort, ORCSettingData.GetCofig().loginKey));
-        Assert.Contains("cannot be read", Assert.Single(World.Errors));
+        Resources.Register(ORCSettingData.FileName, () => new TextAsset(text));
+        Assert.Equal((port, key), (ORCSettingData.GetCofig().netPort, ORCSettingData.GetCofig().loginKey));
+        Assert.Equal(malformed ? 2 : 1, World.Errors.Length);
+        Assert.Contains("does not decipher, so it is read as plain JSON", World.Errors[0]);
+        Assert.True(!malformed || World.Errors[1].Contains("cannot be read"));
         Assert.DoesNotContain(World.Log, line => line.Contains("s3cret"));
+    });
+
+    [Fact]
+    public void A_console_started_beside_another_server_says_why_it_failed_and_leaves_that_server_running() => World.Run(() =>
+    {
+        int port = Sockets.FreePort();
+        Resources.Register(ORCSettingData.FileName, () => new TextAsset(Enciphered(Settings(port))));
+        using var server = new EchoServer();
+        Assert.False(ORCServerStarter.ConsoleStart());
+        Assert.Contains("already running", Assert.Single(World.Errors));
+        using RawPeer peer = server.Connect();
+        Assert.Equal(0, peer.Login("me", Wire.AbcDigest));
+    });
+
+    [Fact]
+    public void A_boot_gesture_whose_callback_fails_is_still_untriggered_in_the_next_frame() => World.Run(() =>
+    {
+        int calls = 0;
+        ConsoleBootManager.Init(new ORCSettingData(), () => throw new InvalidOperationException("call " + ++calls));
+        Array.ForEach([KeyCode.F12, KeyCode.A, KeyCode.LeftShift], InputFeed.PressKey);
+        World.Step(2);
+        ConsoleBootManager.OnUpdate();
+        ConsoleBootManager.OnUpdate();
+        Assert.Equal(2, calls);
     });
 
     [Fact]
@@ -298,6 +327,9 @@ public class RemoteConsoleTests
 
     private static string Settings(int port) => $$"""{"netPort":{{port}},"loginKey":"{{Key}}","loginPassword":"{{Wire.AbcDigest}}"}""";
 
+    private static string Enciphered(string settings) =>
+        AESUtils.AESEncrypt(settings, System.Text.Encoding.UTF8.GetString(Convert.FromBase64String(ORCSettingData.KeyBase64)));
+
     private static void WithConsole(Action<Player, Func<RawPeer>> script)
     {
         int port = Sockets.FreePort();
@@ -306,7 +338,7 @@ public class RemoteConsoleTests
             {
                 script(player, () => new RawPeer(port, () => player.Wait()));
             },
-            options => options with { Console = true, ConsoleSettings = Settings(port) });
+            options => options with { Console = true, ConsoleSettings = Enciphered(Settings(port)) });
     }
 
     private static JsonElement Discover(int port)

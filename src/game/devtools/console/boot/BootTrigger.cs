@@ -16,9 +16,9 @@ public abstract class BootTrigger : BootFunctionBase
     {
         if (!isBoot && IsGestureMade)
         {
-            isBoot = true;
             Debug.Log($"{GetType().Name}.{nameof(OnTriggerBoot)}");
             OnTriggerBoot?.Invoke();
+            isBoot = true;
         }
     }
 

@@ -49,6 +49,15 @@ public sealed class AppInfoService : CustomServiceBase
         // The collector fills in the rows, and consoles have nothing to ask of this function.
     }
 
+    protected override void OnFunctionOpen()
+    {
+        // Rows are sent whether the function is open or closed: the switch only changes the state that consoles are told.
+    }
+
+    protected override void OnFunctionClose()
+    {
+    }
+
     protected override void OnPlayerLogin(Player player) => infoDatas.ForEach(row => Send2Client(player, row));
 
     private static void Store(ShowInfoData fresh)

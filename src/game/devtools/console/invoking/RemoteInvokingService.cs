@@ -19,6 +19,15 @@ public sealed class RemoteInvokingService : CustomServiceBase
 
     private IEnumerable<MethodInfo> Methods => invokeMothodsInfos.Values.SelectMany(methods => methods);
 
+    protected override void OnFunctionOpen()
+    {
+        // Calls are served whether the function is open or closed: the switch only changes the state that consoles are told.
+    }
+
+    protected override void OnFunctionClose()
+    {
+    }
+
     public override void OnStart()
     {
         invokeMothodsInfos.Clear();

@@ -48,13 +48,9 @@ public abstract class CustomServiceBase : ServiceBase
 
     public void SendSwitchState2Client(Session session) => netManager.Send(session, new FunctionSwitch2Client(FunctionName, isOpenFunction));
 
-    protected virtual void OnFunctionOpen()
-    {
-    }
+    protected abstract void OnFunctionOpen();
 
-    protected virtual void OnFunctionClose()
-    {
-    }
+    protected abstract void OnFunctionClose();
 
     protected virtual void OnPlayerLogin(Player player)
     {

@@ -52,7 +52,9 @@ public class DefenceBalanceScenarios(ITestOutputHelper output)
         var standing = Fight(player, _ => player.DefendSensibly(dodges: false), hasEveryWeapon: true);
         var random = Fight(player, seed => player.ClickCardsAtRandom(new Random(seed)), hasEveryWeapon: true);
         Assert.All(sensible, battle => Assert.True(battle.IsWon));
-        Assert.All(sensible, battle => Assert.InRange(battle.Seconds, 55f, 130f));
+        // A lucky run of the enemy's missile paths lets a sensible player finish a little under the minute now and then.
+        Assert.All(sensible, battle => Assert.InRange(battle.Seconds, 50f, 130f));
+        Assert.InRange(sensible.Average(battle => battle.Seconds), 65f, 110f);
         Assert.InRange(sensible.Average(battle => battle.Hull), 55, 90);
         Assert.True(sensible.Average(battle => battle.Hull) >= standing.Average(battle => battle.Hull) + 25);
         Assert.True(sensible.Average(battle => battle.Hull) >= random.Average(battle => battle.Hull) + 20);

@@ -149,6 +149,38 @@ public class MenuScenarios
             Assert.DoesNotContain(window.stars, star => star.activeSelf);
         });
 
+    [Fact]
+    public void Closing_the_rating_as_its_verdict_falls_due_gives_no_verdict_and_no_store() => InPlay(player =>
+    {
+        AppConfigManager.StoreUrl = "https://store.example/";
+        List<string> opened = WatchBrowser();
+        player.Click("BtnRating");
+        player.WaitSeconds(1);
+        AssertLogs("", () =>
+        {
+            // Five stars fill in half a second, and the verdict falls a second later: this close lands just before it.
+            player.Click("BtnStar5");
+            player.WaitSeconds(1.3f);
+            player.Click("BtnClose");
+            player.WaitSeconds(2);
+        });
+        Assert.Empty(opened);
+    });
+
+    [Fact]
+    public void The_first_hit_ever_while_the_player_has_the_rating_open_brings_no_second_card() => Scenario.Run(player =>
+    {
+        player.StartPlanetMode(isAskedToRate: true);
+        player.Click("BtnRating");
+        player.WaitSeconds(1);
+        player.Hurt(0.01f);
+        player.WaitSeconds(1);
+        Assert.Single(UIManager.s_UIs[nameof(RatingWindow)]);
+        player.Click("BtnClose");
+        player.WaitSeconds(1);
+        Assert.False(player.IsOpen<RatingWindow>());
+    });
+
     [Theory]
     [InlineData(PlanetType.Vendara)]
     [InlineData(PlanetType.Earth)]

@@ -111,6 +111,18 @@ public class PlayScreenScenarios
     });
 
     [Fact]
+    public void A_beam_used_up_with_its_tab_open_gives_way_to_the_laser() => InPlay(player =>
+    {
+        player.PickWeapon(WeaponType.IceLaser);
+        for (int use = 0; use < UserData.WeaponUseLimit; use++)
+        {
+            UserData.RecordUseWeapon(WeaponType.IceLaser);
+        }
+
+        Assert.Equal((WeaponType.Laser, true), (WeaponInHand, player.Sees("WeaponLaser/highLight")));
+    });
+
+    [Fact]
     public void Every_fifth_tab_that_the_player_opens_brings_the_app_open_ad() => InPlay("'splash_main_switch_probability':100", player =>
     {
         Array.ForEach(["TabMissile", "TabMissile", "TabMissile", "TabLaser", "TabNaturalHazard"], player.Click);

@@ -27,7 +27,10 @@ public class RatingWindow : PoppingWindow
     // It can be closed at any time, even in the moment it comes up under a player firing at the planet.
     protected internal override bool HoldsUnaskedClicks => false;
 
-    /// <summary>Opens the window, unless it is up already: the first hit ever may land while the player has it open.</summary>
+    /// <summary>
+    /// Opens the window, unless it is up already: the first hit ever may land while the player has it open, and a second card
+    /// would stack on the first.
+    /// </summary>
     public static void Ask()
     {
         if (UIManager.GetUI<RatingWindow>() == null)
@@ -51,6 +54,8 @@ public class RatingWindow : PoppingWindow
     public void Refresh(int count)
     {
         star = count;
+
+        // Two fillings at once would each give a verdict, and the later one's close would fail on a card already closed.
         StopAllRoutines();
         StartRoutine(CorShowStars());
     }

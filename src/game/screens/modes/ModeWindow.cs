@@ -46,7 +46,7 @@ public class ModeWindow : UIWindowBase
 
     public override IEnumerator EnterAnim(UIAnimCallBack animComplete, UICallBack? callBack, params object[] objs)
     {
-        // The pulse never ends by itself, so the one of the last visit is still running.
+        // The pulse never ends by itself, so the one of the last visit is still running, and each visit would add another.
         StopPulse();
         _pulse = AnimSystem.Scale(GetGameObject("ImgTips"), Vector3.one, Vector3.one * PulseScale, PulseSeconds, InterpType.OutQuad,
             repeatType: RepeatType.PingPang, delayTime: PulseDelay);

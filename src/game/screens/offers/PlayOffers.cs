@@ -8,18 +8,23 @@ namespace Craterfall.Screens;
 /// <summary>Decides when to interrupt an attempt with an offer: a weapon early on, more power later, each once between two resets.</summary>
 public sealed class PlayOffers
 {
-    private const float tipsPerPowerUp = 0.8f;
+    private const float PowerUpOfferHealth = 0.8f;
     private const float WeaponOfferHealth = 0.85f;
     private const int WeaponOfferHits = 5;
 
     private bool tipsed;
+    private float tipsPerPowerUp = PowerUpOfferHealth;
     private bool tipsedPowerUp;
     private int reduceBlockTimes;
 
     /// <summary>Only a fresh attempt forgets the hits; the reset button does not.</summary>
     public void BeginAttempt() => reduceBlockTimes = 0;
 
-    public void ResetUnlockWeaponTips() => tipsed = tipsedPowerUp = false;
+    public void ResetUnlockWeaponTips()
+    {
+        tipsed = tipsedPowerUp = false;
+        tipsPerPowerUp = PowerUpOfferHealth;
+    }
 
     public void CountHit(float bloodPer)
     {

@@ -10,8 +10,10 @@ namespace Craterfall.Screens;
 /// <summary>How much of the planet is destroyed and, on Earth, how many people are left.</summary>
 internal sealed class DamageReadout(UIBase window)
 {
-    private const float population = 7800f;
     private const float CountSeconds = 0.2f;
+
+    /// <summary>The people of Earth, in millions, while it is whole.</summary>
+    private readonly float population = 7800f;
 
     private Tween? _counting;
 

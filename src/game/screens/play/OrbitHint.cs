@@ -9,12 +9,12 @@ internal sealed class OrbitHint
 {
     private readonly GameObject _hint;
     private readonly ClipPlayer _player;
+    private bool firstPlayAni = true;
 
     public OrbitHint(GameObject hint)
     {
         _hint = hint;
         _player = hint.GetComponentInChildren<ClipPlayer>(includeInactive: true)!;
-        _player.Completed += _ => hint.SetActive(false);
     }
 
     public void ShowArrowTipsCallBack(params object[] args) => Show((bool)args[0], play: AppConfigManager.IsShowRotTip);
@@ -32,6 +32,12 @@ internal sealed class OrbitHint
 
     private void PlayArrowAndHandAni()
     {
+        if (firstPlayAni)
+        {
+            _player.Completed += _ => _hint.SetActive(false);
+            firstPlayAni = false;
+        }
+
         _player.ClearTracks();
         _player.Play("animation-xuanzhuan");
     }

@@ -21,8 +21,7 @@ public sealed class PlayCountdowns(UIBase window)
 
     public void ShowADBreakCountDown()
     {
-        // Two countdowns at once would open two break windows.
-        StopADBreakCountDown();
+        window.SetText("TextBreakCountDown", FormattableString.Invariant($"Break in {BreakWarningSeconds}"));
         window.SetActive(BreakLabel, true);
         _breakWarning = window.StartRoutine(CorADBreakCountDown());
     }

@@ -125,7 +125,8 @@ internal sealed class PlayPanels(UIBase window)
     private void ZoomAim(float? from, float to, AnimCallBack? done = null) =>
         window.GetGameObject(Aim).Zoom(from, to, InterpType.OutQuad, WindowMotion.SlideSeconds, done);
 
-    // Also what hides a panel once it has left, since by then its mode may be on again.
+    // Also what hides a panel once it has left: its mode may be on again by then, and hiding it regardless would take away the
+    // button that leads back out of that mode.
     private void RefreshUIStatusPanels(params object[] args)
     {
         window.SetActive(NoUI, Mode == UIModeStatus.noui);

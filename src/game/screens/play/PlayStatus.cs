@@ -13,7 +13,8 @@ public class PlayStatus : IApplicationStatus
 
     public override void OnEnterStatus()
     {
-        // The attempt lives in the window. One that is still sliding out would be passed over for a new, blank one.
+        // The attempt lives in the window. One that is still sliding out would be passed over for a new, blank one, which shows a
+        // half-wrecked planet as untouched and forgets the offers already made.
         if (_lastWindow.Exists())
         {
             _lastWindow.FinishClosing();

@@ -29,6 +29,15 @@ public class AchievementItem : Behaviour
 
     public void OnRefresh(params object[] args) => Refresh();
 
+    /// <summary>A row answers no tap.</summary>
+    public void AddClick()
+    {
+    }
+
+    public void OnButtonClick()
+    {
+    }
+
     public void Refresh()
     {
         bool unlocked = AchievementSystem.IsUnlock(id);

@@ -153,13 +153,14 @@ internal sealed class WeaponBar(PlayWindow window)
 
     private void DropExpiredWeapon()
     {
-        // With the weapon videos bought off, a weapon whose time has run out is still the player's to fire.
+        // With the weapon videos bought off, a weapon whose time has run out is still the player's to fire; falling back would
+        // take it out of the player's hand again at every minute's check.
         if (AppConfigManager.CurSelectWeaponControl?.mWeaponType.IsUsable() != false)
         {
             return;
         }
 
-        // Tapping the tab that is open would only close it.
+        // Tapping the tab that is open would only close it, and the weapon whose time has run out would stay in hand.
         if (mCurShowWeaponClassType == WeaponClassType.Laser)
         {
             BtnWeaponSelectClick(WeaponType.Laser);

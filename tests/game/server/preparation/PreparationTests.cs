@@ -101,6 +101,29 @@ public class PreparationTests
     });
 
     [Fact]
+    public void An_unreadable_answer_is_counted_before_its_failure_is_logged() => World.Run(() =>
+    {
+        BareApplication.Start();
+        using var web = new ContentServer();
+        foreach (var path in (string[])["geoip", "json", "me.json", "v2/free/self"])
+        {
+            web.Put("unreadable/" + path, "<html>");
+        }
+
+        OutsideHosts.Current.GeoIPServices = [.. Enumerable.Repeat(web.Url + "unreadable", 5)];
+        IPGeolocationManager.GetIPGeolocation(detail => Debug.Log("answered with " + (detail?.country ?? "nothing")));
+        World.StepUntil(() => World.Log.Contains("answered with nothing"));
+        World.Step();
+
+        // The last failure's answer reaches the caller before that failure is logged.
+        Assert.Equal(
+            ["failed", "failed", "failed", "failed", "answered with nothing", "failed"],
+            World.Log.Where(line => line.StartsWith("answered", StringComparison.Ordinal) || line.Contains("GetHttpResult 解析失败:"))
+                .Select(line => line.StartsWith("answered", StringComparison.Ordinal) ? line : "failed"));
+        Assert.Null(GameObject.Find("[IPGeolocationManager]"));
+    });
+
+    [Fact]
     public void Without_hosts_every_step_ends_once_with_its_failure_or_its_fallback() => World.Run(() =>
     {
         BareApplication.Start();

@@ -68,6 +68,19 @@ public class PreparationTests
     });
 
     [Fact]
+    public void A_country_without_a_code_ends_the_continent_table_there_and_an_empty_code_has_no_continent() => World.Run(() =>
+    {
+        BareApplication.Start(("Data/ContinentCountryTable", """
+            [{"country_code":"DE","continent_name":"Europe"},{"continent_name":"Nowhere"},{"country_code":"FR","continent_name":"Europe"}]
+            """));
+
+        Assert.Equal(
+            ["Europe", null, null, null],
+            ((string?[])["DE", "FR", "", null]).Select(code => DownloadRegionServerListFlowItem.GetContinentByCountryCode(code)));
+        Assert.Equal(4, World.Errors.Length);
+    });
+
+    [Fact]
     public void Each_geolocation_service_is_read_by_its_own_keys_and_only_one_answer_is_delivered() => World.Run(() =>
     {
         BareApplication.Start();

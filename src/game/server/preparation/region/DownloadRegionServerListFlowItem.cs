@@ -35,7 +35,7 @@ public sealed class DownloadRegionServerListFlowItem : FlowItemBase
             Guard.Run(LoadContinents);
         }
 
-        if (continentCountryTableDic.TryGetValue(countryCode ?? "", out var country))
+        if (countryCode is not null && continentCountryTableDic.TryGetValue(countryCode, out var country))
         {
             return country.continent_name;
         }
@@ -68,7 +68,7 @@ public sealed class DownloadRegionServerListFlowItem : FlowItemBase
         var text = ResourceManager.LoadText(ContinentCountryTableData.ResourceName);
         foreach (var country in JsonUtils.FromJson<ContinentCountryTableData[]>(text) ?? [])
         {
-            continentCountryTableDic.Add(country.country_code, country);
+            continentCountryTableDic.Add(country.country_code!, country);
         }
     }
 

@@ -37,7 +37,7 @@ public static class ResendMessageManager
     {
         var (mt, content) = (TypeNames.FullName(typeof(T)), JsonUtils.ToJson(data) ?? "");
 
-        // The class counts too: messages of two classes often have the same JSON ("{}"), and the second would be lost.
+        // The class counts too: messages of two classes often have the same JSON ("{}"), and the second would never be sent.
         if (msgs.Find(entry => entry.mt == mt && entry.content == content) is { } queued)
         {
             (queued.removeMT, queued.noSend) = (removeMT, noSend);
@@ -74,7 +74,9 @@ public static class ResendMessageManager
 
     private static void OnUserLogin(UserLogin2Client reply)
     {
-        // A relogin that names nobody is still the same user's; a new login that names nobody must not inherit a queue.
+        // A relogin that names nobody is still the same user's: forgetting the user there, nothing queued after it would be saved,
+        // and it would be lost when the game stops. A new login that names nobody starts empty, or the last user's queue would
+        // be sent for it.
         if (reply is { code: ErrorCodeDefine.Success } and not { reloginState: true, user: null })
         {
             user = reply.user;
@@ -99,7 +101,8 @@ public static class ResendMessageManager
         tempResendTime = resendTime;
         foreach (var entry in msgs.FindAll(static entry => !entry.noSend))
         {
-            // The byte protocol throws for a message it does not know, and the frame's other ticks must still run.
+            // The byte protocol throws for a message it does not know: unguarded, that one entry would keep every entry after
+            // it from ever being sent, and the frame's other ticks from running.
             Guard.Run(entry, static entry => JsonMessageProcessingController.SendMessage(entry.mt, entry.content));
         }
     }

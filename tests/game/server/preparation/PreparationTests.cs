@@ -68,6 +68,19 @@ public class PreparationTests
     });
 
     [Fact]
+    public void A_country_without_a_code_ends_the_continent_table_there_and_an_empty_code_has_no_continent() => World.Run(() =>
+    {
+        BareApplication.Start(("Data/ContinentCountryTable", """
+            [{"country_code":"DE","continent_name":"Europe"},{"continent_name":"Nowhere"},{"country_code":"FR","continent_name":"Europe"}]
+            """));
+
+        Assert.Equal(
+            ["Europe", null, null, null],
+            ((string?[])["DE", "FR", "", null]).Select(code => DownloadRegionServerListFlowItem.GetContinentByCountryCode(code)));
+        Assert.Equal(4, World.Errors.Length);
+    });
+
+    [Fact]
     public void Each_geolocation_service_is_read_by_its_own_keys_and_only_one_answer_is_delivered() => World.Run(() =>
     {
         BareApplication.Start();
@@ -98,6 +111,29 @@ public class PreparationTests
         }
 
         Assert.NotNull(Locate(index => $"{index}"));
+    });
+
+    [Fact]
+    public void An_unreadable_answer_is_counted_before_its_failure_is_logged() => World.Run(() =>
+    {
+        BareApplication.Start();
+        using var web = new ContentServer();
+        foreach (var path in (string[])["geoip", "json", "me.json", "v2/free/self"])
+        {
+            web.Put("unreadable/" + path, "<html>");
+        }
+
+        OutsideHosts.Current.GeoIPServices = [.. Enumerable.Repeat(web.Url + "unreadable", 5)];
+        IPGeolocationManager.GetIPGeolocation(detail => Debug.Log("answered with " + (detail?.country ?? "nothing")));
+        World.StepUntil(() => World.Log.Contains("answered with nothing"));
+        World.Step();
+
+        // The last failure's answer reaches the caller before that failure is logged.
+        Assert.Equal(
+            ["failed", "failed", "failed", "failed", "answered with nothing", "failed"],
+            World.Log.Where(line => line.StartsWith("answered", StringComparison.Ordinal) || line.Contains("GetHttpResult 解析失败:"))
+                .Select(line => line.StartsWith("answered", StringComparison.Ordinal) ? line : "failed"));
+        Assert.Null(GameObject.Find("[IPGeolocationManager]"));
     });
 
     [Fact]

@@ -33,7 +33,8 @@ public sealed class IPGeolocationManager : Behaviour
         var answer = new HttpResult { uri = uri ?? "", startRequestTime = Time.realtimeSinceStartup };
         if (answer.uri.Length == 0)
         {
-            // Not at once: the other services must have been counted before the first one fails.
+            // Not at once: failing before the other services are counted, an unset first host would end the search with
+            // nothing, though the others would have answered.
             yield return null;
             answer.error = "URI is null";
         }
@@ -60,31 +61,35 @@ public sealed class IPGeolocationManager : Behaviour
     public void RunHttpQuest(string uri, ParseJsonReultCallBack callBack)
     {
         maxRequest++;
-        StartRoutine(GetHttpResult(uri, answer => CallResult(Read(answer, callBack))));
+        StartRoutine(GetHttpResult(uri, answer => Answer(answer, callBack)));
     }
 
     public void CallResult(IPGeolocationDetail? detail)
     {
-        if (isCallResult || (detail is null && ++errorCallBackCount < maxRequest))
+        if (isCallResult)
         {
             return;
         }
 
-        isCallResult = true;
-        if (detail is null)
+        if (detail is not null)
         {
+            isCallResult = true;
+            OnIPGeolocationCallBack?.Invoke(detail);
+        }
+        else if (++errorCallBackCount >= maxRequest)
+        {
+            OnIPGeolocationCallBack?.Invoke(null);
             Destroy(gameObject);
         }
-
-        OnIPGeolocationCallBack?.Invoke(detail);
     }
 
-    private static IPGeolocationDetail? Read(HttpResult answer, ParseJsonReultCallBack parse)
+    private void Answer(HttpResult answer, ParseJsonReultCallBack parse)
     {
         if (answer.error.Length > 0)
         {
             Debug.LogError($"{answer.uri} GetHttpResult error:{answer.error}");
-            return null;
+            CallResult(null);
+            return;
         }
 
         var detail = new IPGeolocationDetail { formURI = answer.uri, useTime = Time.realtimeSinceStartup - answer.startRequestTime };
@@ -94,12 +99,13 @@ public sealed class IPGeolocationManager : Behaviour
         }
         catch (Exception error)
         {
+            CallResult(null);
             Guard.Log(error, $"{answer.uri}GetHttpResult 解析失败:{answer.result}\n");
-            return null;
+            return;
         }
 
         Debug.Log($"{answer.uri} 返回信息:[{NumberText.Short(detail.useTime)}]\n res:{answer.result}");
-        return detail;
+        CallResult(detail);
     }
 
     /// <summary>One service's raw answer: a body or an error.</summary>

@@ -8,6 +8,6 @@ public sealed class ContinentCountryTableData
     public string? continent_cname;
     public string? continent_name;
     public string? country_cname;
-    public string country_code = "";
+    public string? country_code;
     public string? country_name;
 }

@@ -35,7 +35,7 @@ public sealed class DownloadRegionServerListFlowItem : FlowItemBase
             Guard.Run(LoadContinents);
         }
 
-        if (continentCountryTableDic.TryGetValue(countryCode ?? "", out var country))
+        if (countryCode is not null && continentCountryTableDic.TryGetValue(countryCode, out var country))
         {
             return country.continent_name;
         }
@@ -68,7 +68,7 @@ public sealed class DownloadRegionServerListFlowItem : FlowItemBase
         var text = ResourceManager.LoadText(ContinentCountryTableData.ResourceName);
         foreach (var country in JsonUtils.FromJson<ContinentCountryTableData[]>(text) ?? [])
         {
-            continentCountryTableDic.Add(country.country_code, country);
+            continentCountryTableDic.Add(country.country_code!, country);
         }
     }
 
@@ -123,7 +123,8 @@ public sealed class DownloadRegionServerListFlowItem : FlowItemBase
         var code = Preferences.GetString(P_Country_Code) is { Length: > 0 } preferred ? preferred : iPGeolocationDetail?.country_code;
         Debug.Log("使用Country code:" + code);
 
-        // Counted first: an empty address fails, and comes back here, before the download call returns.
+        // Counted first: an empty address fails, and comes back here, before the download call returns; counted after, the
+        // same empty address would be tried again without end.
         DownloadRegionServerList(regionServerURLs[index++], code);
     }
 

@@ -68,7 +68,8 @@ public static partial class HotUpdateManager
 
     private static float ProgressAt(int index) => GetHotUpdateProgress(true, true, GetDownLoadFileProgress(index));
 
-    // A name is both a path and a key of the record, and it comes from the server.
+    // A name comes from the server and is both a path and a key of the record: a bundle named like the switch would leave
+    // its hash where the switch is read, and an update that stopped after it would fail the next start.
     private static void RequireSafeName(DownLoadData bundle)
     {
         if (!PathUtils.StaysInsideFolder(bundle.name)
@@ -101,7 +102,8 @@ public static partial class HotUpdateManager
 
     private static void SwitchToDownloads()
     {
-        // The version comes after the manifest: once it is in place, the next check finds nothing to do.
+        // The version comes after the manifest: once it is in place, the next check finds nothing to do, so a manifest that
+        // failed to be written after it would never be fetched, and bundles new in that version would stay out of reach.
         Write(AssetBundleManifest.BundleName, s_ManifestByteCache);
         Write(c_versionFileName, s_versionByteCache);
         Record(c_useHotUpdateRecordKey, new SingleField(true));
@@ -115,17 +117,11 @@ public static partial class HotUpdateManager
     private static void Record(string key, SingleField value)
     {
         var record = RecordManager.GetData(c_HotUpdateRecordName);
-        var hadKey = record.TryGetValue(key, out var before);
         record[key] = value;
+
+        // Unsaved, the entry or the switch is gone at the next start, though the update would have been reported as in place.
         if (!RecordManager.SaveData(c_HotUpdateRecordName, record))
         {
-            // Left in memory, the entry would let a second attempt pass over what was never saved.
-            record.Remove(key);
-            if (hadKey)
-            {
-                record[key] = before!;
-            }
-
             throw new IOException($"\"{key}\" could not be saved in the record {c_HotUpdateRecordName}.");
         }
     }

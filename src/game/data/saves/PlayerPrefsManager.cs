@@ -114,7 +114,21 @@ public static class PlayerPrefsManager
         _ => enclosing.Contains(type) && !IsStored(type, key) ? null : LoadData(type, key, enclosing),
     };
 
-    private static bool IsStored(Type type, string keyName) => TypeShape.Fields(type).Any(field => Preferences.HasKey(KeyOf(keyName, type, field)));
+    // A level whose values all sit in objects of its own is stored too: the keys are looked for down through those objects,
+    // each type once, so that the look itself ends.
+    private static bool IsStored(Type type, string keyName, ImmutableHashSet<Type>? seen = null)
+    {
+        seen = (seen ?? []).Add(type);
+        return TypeShape.Fields(type).Any(field =>
+        {
+            var key = KeyOf(keyName, type, field);
+            return Preferences.HasKey(key) || IsObject(field.FieldType) && !seen.Contains(field.FieldType) && IsStored(field.FieldType, key, seen);
+        });
+    }
+
+    private static bool IsObject(Type type) =>
+        type != typeof(int) && type != typeof(float) && type != typeof(string) && type != typeof(bool) &&
+        TypeShape.ItemType(type) is null && !TypeShape.IsDictionary(type);
 
     /// <summary>
     /// The most items that a stored count may give. Nothing in the game keeps a list through this mapper today, and the longest

@@ -10,7 +10,7 @@ public static class RequestDataEncrptManager
     public static string GetEncryptParams(params object?[] objs)
     {
         var query = string.Join('&', [AppConfigManager.PublicUrlRequestPqrams.ToRequestParam(), .. objs]);
-        var parameters = query.RequestUrlToDic() ?? throw new FormatException("There are no parameters to sign.");
+        var parameters = query.RequestUrlToDic();
         return NetRequestParamsEncryptManager.EncryptParams(parameters);
     }
 }

@@ -255,6 +255,11 @@ public class SaveStoreTests
 
         Assert.Equal((1, 2, 3), (read.Score, read.Previous?.Score, read.Previous?.Previous?.Score));
         Assert.Null(read.Previous!.Previous!.Previous);
+
+        // A level that keeps its values only in an object of its own still counts as saved.
+        var links = new Link { Next = new Link { Payload = new Stats { Score = 7 } } };
+        PlayerPrefsManager.SaveData(links, "C");
+        Assert.Equal(7, ((Link)PlayerPrefsManager.LoadData(typeof(Link), "C")).Next?.Payload?.Score);
     });
 
     [Fact]
@@ -271,6 +276,12 @@ public class SaveStoreTests
         Assert.Equal(("é", ""), (PersistentFileManager.GetData("a"), PersistentFileManager.GetData("b")));
         Assert.Empty(World.Log);
     });
+
+    public class Link
+    {
+        public Stats? Payload;
+        public Link? Next;
+    }
 
     public class Stats
     {

@@ -80,6 +80,8 @@ internal static class Connection
         return null;
     }
 
+    // The plug-in manager sends through this same step and gives the whole error with its trace; its rule decides the line
+    // for the static manager too, so the two never log one failure in two ways.
     public static void SendSelfNaming(INetworkInterface? layer, Dictionary<string, object?> data) =>
         Guard.Run(prefix: "SendMessage Error ", action: () =>
         {

@@ -29,7 +29,7 @@ public partial class Laser
             return;
         }
 
-        for (var i = 0; i < Input.touchCount && laserScript is not null; i++)
+        for (var i = 0; i < Input.touchCount; i++)
         {
             var touch = Input.GetTouch(i);
             if (touch.phase == TouchPhase.Began && !EventSystem.isPressOverUI)
@@ -89,12 +89,6 @@ public partial class Laser
 
     protected override void Update()
     {
-        // Unloaded: the object is on its way out.
-        if (laserScript is null)
-        {
-            return;
-        }
-
         if (AppConfigManager.CurUIModeStatus == UIModeStatus.aim)
         {
             if (firing)
@@ -119,11 +113,11 @@ public partial class Laser
             return;
         }
 
+        mIsLaserRunning = true;
+        laserScript!.EnableLaser();
         fingerIndex = touch.fingerId;
-        TouchBagan(touch.position);
-
-        // The use just counted may have been the weapon's last, in which case it is already unloaded.
-        laserScript?.UpdateTouchLaser(touch);
+        laserScript.UpdateTouchLaser(touch);
+        BeginFeedback();
     }
 
     private void OnFireBaganCallback(params object[] args)
@@ -131,12 +125,6 @@ public partial class Laser
         if (args is [float x, float y, float z, ..])
         {
             aimPos = new Vector3(x, y, z);
-        }
-
-        // A handler earlier in the same dispatch may have unloaded this laser.
-        if (laserScript is null)
-        {
-            return;
         }
 
         firing = true;

@@ -37,6 +37,7 @@ public partial class Laser : WeaponBase
 
     public override void Unload()
     {
+        // The launcher unloads the laser and then destroys it, and the destruction unloads it once more.
         if (laserScript is null)
         {
             return;
@@ -65,9 +66,7 @@ public partial class Laser : WeaponBase
 
         mIsLaserRunning = true;
         laserScript!.EnableLaser();
-        mMainCamera.RequireComponent<CameraShaker>().StartShake(ShakeMagnitude, ShakeRoughness, ShakeFadeInSeconds);
-        VibrateManager.VibrateOneShot();
-        LogUsed();
+        BeginFeedback();
     }
 
     /// <summary>Moves the running beam to the screen point, or ends it if nothing is there.</summary>
@@ -86,12 +85,6 @@ public partial class Laser : WeaponBase
 
         laserScript!.UpdateLaser(screenPoint.x, screenPoint.y);
 
-        // The damage of this very frame may have ended the round and unloaded the laser.
-        if (!mIsLaserRunning)
-        {
-            return;
-        }
-
         Painter(screenPoint);
         AudioPlayManager.PlayMusic2D(HumName, HumChannel);
     }
@@ -108,11 +101,7 @@ public partial class Laser : WeaponBase
         mIsLaserRunning = false;
         laserScript!.DisableLaserCaller(laserScript.disableDelay);
 
-        // When the scene ends, the camera may be gone before the laser under it.
-        if (mMainCamera.Exists())
-        {
-            mMainCamera.GetComponent<CameraShaker>()?.RemoveAllShaker();
-        }
+        mMainCamera.GetComponent<CameraShaker>()?.RemoveAllShaker();
 
         VibrateManager.StopVibrate();
         AudioPlayManager.StopMusic2D(HumChannel);
@@ -157,6 +146,14 @@ public partial class Laser : WeaponBase
             var point = Vector3.Slerp(from, hit.point, (float)i / dents);
             deformer.AddDeformingForce(point, mWeaponData.DepthOfBoom, -hit.normal, mWeaponData.RangeOfBoom);
         }
+    }
+
+    /// <summary>What a beam's start makes the player feel, and what it counts; the count may unload this laser.</summary>
+    private void BeginFeedback()
+    {
+        mMainCamera.RequireComponent<CameraShaker>().StartShake(ShakeMagnitude, ShakeRoughness, ShakeFadeInSeconds);
+        VibrateManager.VibrateOneShot();
+        LogUsed();
     }
 
     private void LogUsed()

@@ -149,10 +149,8 @@ public partial class LaserScript : Behaviour
         PlaceEnd(1, endVFX, hit.point);
         RotateToMouse(endVFX, camera.transform.position);
 
-        // Stored first, so that a handler that switches the beam off leaves it cleared.
-        var previous = mLastHitPoint;
+        OnCollider?.Invoke(mLastHitPoint, hit);
         mLastHitPoint = hit.point;
-        OnCollider?.Invoke(previous, hit);
     }
 
     private void PlaceEnd(int end, GameObject effect, Vector3 position)

@@ -24,10 +24,10 @@ public abstract class SalvoLauncher(WeaponType weaponType, float launchDistance,
         mCam = cam;
         mTargetPos = targetPos;
         mTarget = target;
-        // The timer outlives the scene, and a planet parked by a jump is no target for the rest of the salvo.
+        // The timer outlives the scene: the rest of a salvo would fire from a camera and at a planet that are gone.
         Timer.CallBackOfIntervalTimer(ShotInterval, Shots, _ =>
         {
-            if (mCam.IsInPlay() && mTarget.IsInPlay())
+            if (mCam.Exists() && mTarget.Exists())
             {
                 Shoot();
             }

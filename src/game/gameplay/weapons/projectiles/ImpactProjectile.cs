@@ -48,7 +48,7 @@ public abstract class ImpactProjectile : WeaponBase
             check = false;
 
             // The pulses run on the shared host: the projectile is back in its pool before the first one lands.
-            MonoBehaviourHelper.StartCoroutine(CorApplyForce(collision, mWeaponData));
+            MonoBehaviourHelper.StartCoroutine(CorApplyForce(collision));
             Crash(collision, struck.transform);
             Shake(struck.transform, ShakeStrength);
             struck.RequireComponent<IGetDamaged>().GetDamaged(mWeaponData.ATK);
@@ -61,23 +61,15 @@ public abstract class ImpactProjectile : WeaponBase
         }
     }
 
-    // The record is handed in because the pool may load this projectile again while its pulses still run.
-    private IEnumerator CorApplyForce(Collision collision, WeaponData record)
+    private IEnumerator CorApplyForce(Collision collision)
     {
         var deformer = collision.gameObject.RequireComponent<BaseMeshDeformer>();
         for (var frame = 1; frame <= Pulses * FramesBetweenPulses; frame++)
         {
             yield return null;
-
-            // The planet may have been parked by a jump, or its scene left, while the pulses still run on the shared host.
-            if (!deformer.IsInPlay())
-            {
-                yield break;
-            }
-
             if (frame % FramesBetweenPulses == 0)
             {
-                deformer.AddDeformingForce(collision.point, record.DepthOfBoom, -collision.point.normalized, record.RangeOfBoom);
+                deformer.AddDeformingForce(collision.point, mWeaponData.DepthOfBoom, -collision.point.normalized, mWeaponData.RangeOfBoom);
             }
         }
     }

@@ -16,13 +16,7 @@ internal sealed class MissileTrail
     /// <summary>Without this the next flight would begin with a streak from the place of this one's end.</summary>
     public void End()
     {
-        // A missile parked before its first flight has not looked its trail up yet.
-        if (!mTrailRenderer.Exists())
-        {
-            return;
-        }
-
-        mTrailRenderer.Clear();
+        mTrailRenderer!.Clear();
         mTrailRenderer.enabled = false;
     }
 }

@@ -20,7 +20,6 @@ public class SpaceShipMissile : WeaponBase
     private const float TurnedAround = 0.99f;
 
     private Vector3 mInitialPos;
-    private int _sortie;
 
     public override void Fire()
     {
@@ -30,26 +29,20 @@ public class SpaceShipMissile : WeaponBase
         PlayFireAudio();
     }
 
-    protected override void OnDisable() => _sortie++;
-
     private void Shoot()
     {
         Timer.CallBackOfIntervalTimer(ShotInterval, Shots, DuringThisSortie(FireMissile));
         Timer.DelayCallBack(StaySeconds, DuringThisSortie(CourseReversal));
     }
 
-    // Timers outlive a ship that was parked with its planet, and the pool may already have sent that ship out again.
-    private TimerCallBack DuringThisSortie(Action step)
+    // Timers outlive a ship that was parked with its planet: it cannot turn, being inactive, and must not fire at the next planet.
+    private TimerCallBack DuringThisSortie(Action step) => _ =>
     {
-        var current = _sortie;
-        return _ =>
+        if (this.IsInPlay())
         {
-            if (_sortie == current && this.IsInPlay())
-            {
-                step();
-            }
-        };
-    }
+            step();
+        }
+    };
 
     private void FireMissile()
     {

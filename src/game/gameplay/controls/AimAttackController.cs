@@ -19,13 +19,14 @@ public class AimAttackController : Behaviour, IPointerDownHandler, IPointerUpHan
 
     public void OnPointerDown(PointerEventData eventData)
     {
-        laserFire = AppConfigManager.CurSelectWeaponControl is { IsLaser: true };
-        GlobalEvent.DispatchEvent(EnumLogicMsg.FireBagan, aimCenterPos.x, aimCenterPos.y, aimCenterPos.z);
-        if (laserFire)
+        if (AppConfigManager.CurSelectWeaponControl is { IsLaser: true })
         {
+            laserFire = true;
+            GlobalEvent.DispatchEvent(EnumLogicMsg.FireBagan, aimCenterPos.x, aimCenterPos.y, aimCenterPos.z);
             return;
         }
 
+        GlobalEvent.DispatchEvent(EnumLogicMsg.FireBagan, aimCenterPos.x, aimCenterPos.y, aimCenterPos.z);
         AudioPlayManager.PlaySFX2D("Button");
         Tweens.Kill(transform);
         transform.localScale = Vector3.one;

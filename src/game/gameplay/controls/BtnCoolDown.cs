@@ -13,14 +13,7 @@ public class BtnCoolDown : Behaviour
     {
         var button = RequireComponent<Button>();
         button.enabled = false;
-        // The timer outlives a window that was closed or a scene that was left meanwhile.
-        Timer.DelayCallBack(TimeCoolDown, _ =>
-        {
-            if (button.Exists())
-            {
-                button.enabled = true;
-            }
-        });
+        Timer.DelayCallBack(TimeCoolDown, _ => button.enabled = true);
     }
 
     protected override void Start() => RequireComponent<Button>().onClick.AddListener(BtnClick);

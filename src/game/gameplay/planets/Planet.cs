@@ -66,7 +66,8 @@ public class Planet : Behaviour, IGetDamaged
         Debug.Log("Planet receive resetPlanet");
         mBlood = SelectedRecord.HP;
 
-        // Frost and char show on undented ground too, so they have to go with the dents.
+        // The lasers' frost and char are painted, not dented: without a fresh layer a replayed planet, whole and at full
+        // strength again, would still wear the burns of the round before.
         PaintLayer.Renew(gameObject);
         mMeshDeformer?.ResetMesh();
         transform.position = Vector3.zero;

@@ -1,6 +1,5 @@
 using System.Collections;
 using Craterfall.Frame;
-using Craterfall.Sdk;
 using Craterfall.UI;
 using OrvelEngine;
 
@@ -36,7 +35,7 @@ public class PlanetController : Behaviour
 
     private static void Park()
     {
-        if (!CurPlanet.Exists() || !CurPlanet.activeSelf)
+        if (!CurPlanet.Exists())
         {
             return;
         }
@@ -47,9 +46,6 @@ public class PlanetController : Behaviour
             AnimSystem.StopAnim(weapon.gameObject, false);
             GameObjectManager.DestroyGameObjectByPool(weapon.gameObject, true);
         }
-
-        // A hit's shake must not go on moving the planet once it is parked: the pool may hand it straight back.
-        Tweens.Kill(CurPlanet.transform);
         GameObjectManager.DestroyGameObjectByPool(CurPlanet, true);
     }
 
@@ -63,19 +59,9 @@ public class PlanetController : Behaviour
         CurPlanet.transform.rotation = Quaternion.identity;
     }
 
-    // Of two selections in one frame only the later may bring a planet.
-    private void SelectPlanet(params object[] args)
-    {
-        StopAllRoutines();
-        StartRoutine(SelectPlanet());
-    }
+    private void SelectPlanet(params object[] args) => StartRoutine(SelectPlanet());
 
-    // A selection still waiting for the end of its frame must not bring a planet into the jump.
-    private void StartJumpCallBack(params object[] args)
-    {
-        StopAllRoutines();
-        Park();
-    }
+    private void StartJumpCallBack(params object[] args) => Park();
 
     private void ArriveTargetPlanetCallBack(params object[] args)
     {

@@ -95,8 +95,10 @@ public partial class PlayerController : OrbitingPlayer
 
     private void PlanetExplosionCallBack(params object[] args)
     {
+        AllowShake(false);
+        LogPullBack();
         SetView(Quaternion.identity);
-        PullBack(s_explosionView);
+        MoveCamera(s_explosionView, 1f, InterpType.Linear);
     }
 
     private void ArriveTargetPlanetCallBack(params object[] args)
@@ -108,9 +110,11 @@ public partial class PlayerController : OrbitingPlayer
     private void PullBack(Vector3 view)
     {
         AllowShake(false);
-        Debug.Log($"jump:{GetComponent<CameraShaker>() is null}   {!gameObject.Exists()}");
+        LogPullBack();
         MoveCamera(view, 1f, InterpType.Linear);
     }
+
+    private void LogPullBack() => Debug.Log($"jump:{GetComponent<CameraShaker>() is null}   {!gameObject.Exists()}");
 
     private void MoveCamera(Vector3 view, float seconds, InterpType curve, bool shakeAfterwards = true) =>
         AnimSystem.Move(gameObject, null, view, 0f, seconds, isLocal: true, interp: curve,

@@ -6,9 +6,9 @@ namespace Craterfall.Gameplay;
 /// <summary>Shakes one transform at a time about its position, and puts it back afterwards.</summary>
 public static class CameraTool
 {
-    private const float decay = 0.01f;
     private const float TotalFade = 0.2f;
 
+    private static float decay = 0.01f;
     private static float time;
     private static float dctime;
     private static float intensity;

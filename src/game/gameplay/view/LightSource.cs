@@ -15,6 +15,10 @@ public class LightSource : Behaviour
     private readonly MaterialPropertyBlock _propBlockAtmosphere = new();
     private readonly MaterialPropertyBlock _propBlockRings = new();
     private GameObject Celestial = null!;
+    private GameObject Planet = null!;
+    private GameObject Atmosphere = null!;
+    private GameObject Rings = null!;
+    private Transform IlluminationSource = null!;
     private Renderer PlanetM = null!;
     private Renderer AtmosphereM = null!;
     private Renderer RingsM = null!;
@@ -22,9 +26,12 @@ public class LightSource : Behaviour
     protected override void Start()
     {
         Celestial = gameObject;
-        PlanetM = (transform.Find("Planet") ?? transform).RequireComponent<Renderer>();
-        AtmosphereM = transform.Find("Atmosphere")!.RequireComponent<Renderer>();
-        RingsM = transform.Find("Rings")!.RequireComponent<Renderer>();
+        Planet = (transform.Find("Planet") ?? transform).gameObject;
+        PlanetM = Planet.RequireComponent<Renderer>();
+        Atmosphere = transform.Find("Atmosphere")!.gameObject;
+        AtmosphereM = Atmosphere.RequireComponent<Renderer>();
+        Rings = transform.Find("Rings")!.gameObject;
+        RingsM = Rings.RequireComponent<Renderer>();
     }
 
     protected override void Update()
@@ -34,7 +41,8 @@ public class LightSource : Behaviour
             return;
         }
 
-        var toSun = Sun.transform.position - Celestial.transform.position;
+        IlluminationSource = Sun.transform;
+        var toSun = IlluminationSource.position - Celestial.transform.position;
         Light(PlanetM, _propBlockPlanet, s_planetLight, toSun);
         Light(AtmosphereM, _propBlockAtmosphere, s_atmosphereLight, toSun);
         Light(RingsM, _propBlockRings, s_ringsLight, toSun);

@@ -18,7 +18,6 @@ internal sealed class InputRecorder
         var recorder = new InputRecorder();
         RandomService.OnRandomCreat += recorder.OnGetRandomCallBack;
         InputManager.OnEveryEventDispatch += recorder.OnEveryEventCallBack;
-        ApplicationManager.s_OnApplicationQuit += recorder.Close;
         recorder.OpenWriteFileStream(fileName);
     }
 
@@ -43,11 +42,4 @@ internal sealed class InputRecorder
         }));
 
     private void WriteRandomRecord(int random) => m_RandomWriter?.WriteLine(random.ToString(CultureInfo.InvariantCulture));
-
-    private void Close()
-    {
-        m_EventWriter?.Dispose();
-        m_RandomWriter?.Dispose();
-        m_EventWriter = m_RandomWriter = null;
-    }
 }

@@ -124,6 +124,25 @@ public class DevelopMenuTests
     }
 
     [Fact]
+    public void A_log_file_of_the_same_name_is_replaced_and_a_link_there_is_not_written_through()
+    {
+        using var folder = new TempFolder();
+        Scenario.Run(folder, player =>
+        {
+            string name = $"Craterfall_Android_{SystemInfo.deviceUniqueIdentifier}_20250310#12_00_00";
+            File.WriteAllText(folder["elsewhere.txt"], "kept");
+            Directory.CreateDirectory(Path.GetDirectoryName(LogOutPutThread.GetPath(name))!);
+            File.CreateSymbolicLink(LogOutPutThread.GetPath(name), folder["elsewhere.txt"]);
+
+            player.ClickText(Start);
+            Debug.LogWarning("小心");
+            Assert.Equal("kept", File.ReadAllText(folder["elsewhere.txt"]));
+            Assert.Null(new FileInfo(LogOutPutThread.GetPath(name)).LinkTarget);
+            Assert.Contains("小心", LogOutPutThread.LoadLogContent(name));
+        }, FromTheMenu);
+    }
+
+    [Fact]
     public void The_control_panel_can_make_the_next_start_skip_the_menu()
     {
         using var folder = new TempFolder();

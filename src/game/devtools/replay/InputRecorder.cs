@@ -31,6 +31,7 @@ internal sealed class InputRecorder
 
     private void OnEveryEventCallBack(string eventKey, IInputEventBase inputEvent) => Write(() => WriteInputEvent(inputEvent));
 
+    // Caught as an event's line is: on a full disk the game's own draw of a number would fail, not only the recording.
     private void OnGetRandomCallBack(int random) => Write(() => WriteRandomRecord(random));
 
     /// <summary>One line: the event's class name and its own JSON, which stands escaped inside.</summary>

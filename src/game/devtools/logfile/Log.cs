@@ -16,8 +16,6 @@ public static class Log
             return;
         }
 
-        // Started again, it starts a new file rather than writing every line twice.
-        OnApplicationQuit();
         s_LogOutPutThread.Init();
         ApplicationManager.s_OnApplicationQuit += OnApplicationQuit;
         Debug.logMessageReceivedThreaded += OrvelLogCallBackThread;

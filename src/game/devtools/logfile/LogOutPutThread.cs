@@ -25,10 +25,21 @@ public sealed class LogOutPutThread
 
     public void Init()
     {
-        Close();
         string name = FormattableString.Invariant(
             $"{Application.productName}_Android_{SystemInfo.deviceUniqueIdentifier}_{Clock.Now:yyyyMMdd#HH_mm_ss}");
-        Guard.RunText(() => mLogWriter = Folder.Create(name), "LogOutPutThread Init Exception:");
+        Guard.RunText(
+            () =>
+            {
+                // A link that stands at the name goes, and is never written through.
+                string path = GetPath(name);
+                if (File.Exists(path) || new FileInfo(path).LinkTarget is not null)
+                {
+                    File.Delete(path);
+                }
+
+                mLogWriter = Folder.Create(name);
+            },
+            "LogOutPutThread Init Exception:");
     }
 
     public void Log(LogInfo log)

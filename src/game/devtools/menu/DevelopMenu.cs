@@ -185,7 +185,7 @@ internal sealed class DevelopMenu
         }
         catch (Exception error)
         {
-            GUILayout.TextArea(error.ToString());
+            GUILayout.TextArea(error.Message);
         }
 
         GUILayout.EndScrollView();
@@ -200,9 +200,9 @@ internal sealed class DevelopMenu
             {
                 Export([LogName]);
             }
-            catch (Exception error) when (AtomicFile.IsFileFailure(error))
+            catch (Exception error)
             {
-                ShowTips(error.ToString());
+                ShowTips(error.Message);
             }
         }
 

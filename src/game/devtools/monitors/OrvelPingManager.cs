@@ -63,6 +63,10 @@ public static class OrvelPingManager
     }
 
     /// <summary>The quickest of those that answered at least half the time, or failing that at all. The earlier one wins a tie.</summary>
+    /// <remarks>
+    /// A host that never answered counts an average of 0, so taking the first candidate and replacing it only by a lower average
+    /// would keep a silent host ahead of a later one that answered, and send the player to a region that cannot be reached.
+    /// </remarks>
     public static void SelectPingResult(IEnumerable<PingStatistics> pingStatistics, Action<PingStatistics>? resultCallBack) =>
         resultCallBack?.Invoke(pingStatistics
             .OrderBy(host => (host.pingPass == 0, !host.AnsweredHalfTheTime, host.averagePingTime))

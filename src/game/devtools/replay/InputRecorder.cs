@@ -18,7 +18,6 @@ internal sealed class InputRecorder
         var recorder = new InputRecorder();
         RandomService.OnRandomCreat += recorder.OnGetRandomCallBack;
         InputManager.OnEveryEventDispatch += recorder.OnEveryEventCallBack;
-        ApplicationManager.s_OnApplicationQuit += recorder.Close;
         recorder.OpenWriteFileStream(fileName);
     }
 
@@ -32,6 +31,7 @@ internal sealed class InputRecorder
 
     private void OnEveryEventCallBack(string eventKey, IInputEventBase inputEvent) => Write(() => WriteInputEvent(inputEvent));
 
+    // Caught as an event's line is: on a full disk the game's own draw of a number would fail, not only the recording.
     private void OnGetRandomCallBack(int random) => Write(() => WriteRandomRecord(random));
 
     /// <summary>One line: the event's class name and its own JSON, which stands escaped inside.</summary>
@@ -43,11 +43,4 @@ internal sealed class InputRecorder
         }));
 
     private void WriteRandomRecord(int random) => m_RandomWriter?.WriteLine(random.ToString(CultureInfo.InvariantCulture));
-
-    private void Close()
-    {
-        m_EventWriter?.Dispose();
-        m_RandomWriter?.Dispose();
-        m_EventWriter = m_RandomWriter = null;
-    }
 }

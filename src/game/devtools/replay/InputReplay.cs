@@ -38,9 +38,7 @@ internal static class InputReplay
         }
     }
 
-    // A file written on another system may end its lines with a carriage return as well.
-    private static IEnumerable<string> Lines(string text) =>
-        text.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => line.TrimEnd('\r')).Where(line => line.Length > 0);
+    private static string[] Lines(string text) => text.Split('\n', StringSplitOptions.RemoveEmptyEntries);
 
     private static IInputEventBase ParseEvent(string line)
     {

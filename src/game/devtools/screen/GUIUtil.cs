@@ -88,10 +88,8 @@ public static class GUIUtil
     private static float Stagger(int index, int screen, int size)
     {
         int half = screen / 2;
-
-        // A window with no size, minimised for one, has nowhere to wrap to.
         float start = half - size * 0.5f + TipStagger * index;
-        while (half > 0 && start + size > screen)
+        while (start + size > screen)
         {
             start -= half;
         }

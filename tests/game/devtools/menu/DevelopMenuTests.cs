@@ -124,6 +124,25 @@ public class DevelopMenuTests
     }
 
     [Fact]
+    public void A_log_file_of_the_same_name_is_replaced_and_a_link_there_is_not_written_through()
+    {
+        using var folder = new TempFolder();
+        Scenario.Run(folder, player =>
+        {
+            string name = $"Craterfall_Android_{SystemInfo.deviceUniqueIdentifier}_20250310#12_00_00";
+            File.WriteAllText(folder["elsewhere.txt"], "kept");
+            Directory.CreateDirectory(Path.GetDirectoryName(LogOutPutThread.GetPath(name))!);
+            File.CreateSymbolicLink(LogOutPutThread.GetPath(name), folder["elsewhere.txt"]);
+
+            player.ClickText(Start);
+            Debug.LogWarning("小心");
+            Assert.Equal("kept", File.ReadAllText(folder["elsewhere.txt"]));
+            Assert.Null(new FileInfo(LogOutPutThread.GetPath(name)).LinkTarget);
+            Assert.Contains("小心", LogOutPutThread.LoadLogContent(name));
+        }, FromTheMenu);
+    }
+
+    [Fact]
     public void The_control_panel_can_make_the_next_start_skip_the_menu()
     {
         using var folder = new TempFolder();
@@ -164,6 +183,49 @@ public class DevelopMenuTests
             Resources.Register("Config/URLConfig", () => new TextAsset(config));
             return FromTheMenu(options);
         });
+    }
+
+    // A line break of two characters is still one line; a piece of a carriage return alone is a line, and not a number.
+    [Theory]
+    [InlineData("7\r\n-3\r\n", true)]
+    [InlineData("7\r\n\r\n-3\r\n", false)]
+    public void Numbers_written_with_carriage_returns_are_read_line_by_line(string numbers, bool replays) => Scenario.Run(player =>
+    {
+        WriteRecording("crlf", Click("only", 0.5) + "\r\n", numbers);
+        if (!replays)
+        {
+            player.Errors.Expect("FormatException");
+        }
+
+        Array.ForEach(["复盘模式", "crlf"], player.ClickText);
+        Assert.Equal(replays, !player.SeesText("crlf"));
+        if (replays)
+        {
+            Assert.Equal((7, -3), (RandomService.Range(0, 1), RandomService.Range(0, 1)));
+        }
+    }, FromTheMenu);
+
+    [Fact]
+    public void A_recording_goes_on_to_the_end_of_the_process() => Scenario.Run(player =>
+    {
+        player.ClickText(Start);
+        ApplicationManager.s_OnApplicationQuit?.Invoke();
+        int drawn = RandomService.Range(0, 1000);
+        Assert.EndsWith($"{drawn}\n", File.ReadAllText(DevelopReplayManager.GetReplayRandomFilePath(Recording)));
+    }, FromTheMenu);
+
+    [Fact]
+    public void A_log_that_cannot_be_exported_says_why_in_a_tip()
+    {
+        using var folder = new TempFolder();
+        Scenario.Run(folder, player => player.ClickText(Start), FromTheMenu);
+        Scenario.Run(folder, player =>
+        {
+            Array.ForEach(["查看日志", LogOutPutThread.GetLogFileNameList()[0]], player.ClickText);
+            DevelopReplayManager.phonePath = "\0/";
+            player.ClickText("导出到设备");
+            Assert.True(player.SeesText("Null character in path. (Parameter 'path')"));
+        }, FromTheMenu);
     }
 
     private static LaunchOptions FromTheMenu(LaunchOptions options) => options with { DevMenu = true, Mode = AppMode.Developing };

@@ -12,6 +12,9 @@ public sealed class UseMethod2Client : INetSerializable
     public int code;
     public string error = "";
 
+    /// <summary>Never written or sent.</summary>
+    public Dictionary<string, string> paramNameValues = [];
+
     public void Serialize(NetDataWriter writer)
     {
         writer.Put(code);

@@ -12,7 +12,7 @@ public sealed class UIAnimManager : Behaviour
         StartRoutine(UIbase.EnterAnim(EndEnterAnim, callBack, objs));
     }
 
-    public void EndEnterAnim(UIWindowBase UIbase, UICallBack? callBack, params object[] objs) => Guard.Run(() =>
+    public void EndEnterAnim(UIWindowBase UIbase, UICallBack? callBack, params object[] objs) => Guard.RunText(() =>
     {
         UISystemEvent.Dispatch(UIbase, UIEvent.OnCompleteEnterAnim);
         UIbase.OnCompleteEnterAnim();
@@ -32,7 +32,7 @@ public sealed class UIAnimManager : Behaviour
         StartRoutine(UIbase.ExitAnim(EndExitAnim, callBack, objs));
     }
 
-    public void EndExitAnim(UIWindowBase UIbase, UICallBack? callBack, params object[] objs) => Guard.Run(() =>
+    public void EndExitAnim(UIWindowBase UIbase, UICallBack? callBack, params object[] objs) => Guard.RunText(() =>
     {
         UISystemEvent.Dispatch(UIbase, UIEvent.OnCompleteExitAnim);
         UIbase.OnCompleteExitAnim();

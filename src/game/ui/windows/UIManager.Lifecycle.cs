@@ -12,7 +12,7 @@ public static partial class UIManager
     public static UIWindowBase CreateUIWindow(string UIName)
     {
         var window = GameObjectManager.CreateGameObjectByPool(UIName, UIManagerGo).RequireComponent<UIWindowBase>();
-        Guard.Run(() =>
+        Guard.RunText(() =>
         {
             UISystemEvent.Dispatch(window, UIEvent.OnInit);
             window.windowStatus = UIWindowBase.WindowStatus.Create;
@@ -189,6 +189,6 @@ public static partial class UIManager
     private static void Announce(UIWindowBase window, UIEvent moment, string errorPrefix, Action hook)
     {
         UISystemEvent.Dispatch(window, moment);
-        Guard.Run(hook, errorPrefix);
+        Guard.RunText(hook, errorPrefix);
     }
 }

@@ -17,7 +17,8 @@ public sealed class UIAnimManager : Behaviour
         UISystemEvent.Dispatch(UIbase, UIEvent.OnCompleteEnterAnim);
         UIbase.OnCompleteEnterAnim();
 
-        // The window may have been closed or hidden while it was still coming in.
+        // The window may have been closed or hidden while it was still coming in: marked open then, a parked or hidden window
+        // would tell its status that it is open.
         if (UIbase.windowStatus == UIWindowBase.WindowStatus.OpenAnim)
         {
             UIbase.windowStatus = UIWindowBase.WindowStatus.Open;

@@ -11,6 +11,7 @@ public partial class UIBase
     /// <summary>Raises an object above the mask. Null when it is raised already, or absent.</summary>
     public GuideHeightLightComponent? SetGuideMode(GameObject? go, int order = 1)
     {
+        // A path that found nothing has said so in the log; failing here too would cut the tutorial step short, without its tip.
         if (go is null || m_CreateCanvasDict.ContainsKey(go))
         {
             return null;

@@ -52,7 +52,7 @@ public partial class UIBase
     {
         foreach (UIBase item in m_ChildList.ToArray())
         {
-            Guard.Run(() => item.ReturnToPool(isActive), $"CleanItem Error! UIName {UIName} Exception :");
+            Guard.RunText(() => item.ReturnToPool(isActive), $"CleanItem Error! UIName {UIName} Exception :");
         }
 
         m_ChildList.Clear();

@@ -61,7 +61,7 @@ public partial class UIBase : Behaviour, UILifeCycleInterface
         CleanItem();
         CleanModelShowCameraList();
         ClearLoadSprite();
-        Guard.Run(OnUIDestroy, $"UIBase Dispose Exception -> UIEventKey: {UIEventKey} Exception: ");
+        Guard.RunText(OnUIDestroy, $"UIBase Dispose Exception -> UIEventKey: {UIEventKey} Exception: ");
         DisposeLifeComponent();
     }
 
@@ -83,7 +83,7 @@ public partial class UIBase : Behaviour, UILifeCycleInterface
     {
         foreach (UILifeCycleInterface comp in m_lifeComponent)
         {
-            Guard.Run(comp.Dispose, $"UIBase DisposeLifeComponent Exception -> UIEventKey: {UIEventKey} Exception: ");
+            Guard.RunText(comp.Dispose, $"UIBase DisposeLifeComponent Exception -> UIEventKey: {UIEventKey} Exception: ");
         }
 
         m_lifeComponent.Clear();

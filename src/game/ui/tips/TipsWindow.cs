@@ -23,9 +23,13 @@ public sealed class TipsWindow : UIWindowBase
     /// <summary>Takes the confirm action, the cancel action (either may be null) and the text.</summary>
     public void ShowConfirmTipsCallBack(params object[] args)
     {
+        Button ok = GetButton(OkButton);
+        Button cancel = GetButton(CancelButton);
+        ok.onClick.RemoveAllListeners();
+        cancel.onClick.RemoveAllListeners();
         GetText("ConfirmTextMsg").text = (string)args[2];
-        Bind(GetButton(OkButton), args[0]);
-        Bind(GetButton(CancelButton), args[1]);
+        Bind(ok, args[0]);
+        Bind(cancel, args[1]);
         SetActive(ConfirmPanel, true);
     }
 
@@ -41,7 +45,6 @@ public sealed class TipsWindow : UIWindowBase
 
     private void Bind(Button button, object? answer)
     {
-        button.onClick.RemoveAllListeners();
         if ((answer is CallBack callBack ? callBack.Invoke : answer as Action) is { } action)
         {
             button.onClick.AddListener(action);

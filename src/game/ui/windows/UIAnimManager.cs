@@ -12,12 +12,13 @@ public sealed class UIAnimManager : Behaviour
         StartRoutine(UIbase.EnterAnim(EndEnterAnim, callBack, objs));
     }
 
-    public void EndEnterAnim(UIWindowBase UIbase, UICallBack? callBack, params object[] objs) => Guard.Run(() =>
+    public void EndEnterAnim(UIWindowBase UIbase, UICallBack? callBack, params object[] objs) => Guard.RunText(() =>
     {
         UISystemEvent.Dispatch(UIbase, UIEvent.OnCompleteEnterAnim);
         UIbase.OnCompleteEnterAnim();
 
-        // The window may have been closed or hidden while it was still coming in.
+        // The window may have been closed or hidden while it was still coming in: marked open then, a parked or hidden window
+        // would tell its status that it is open.
         if (UIbase.windowStatus == UIWindowBase.WindowStatus.OpenAnim)
         {
             UIbase.windowStatus = UIWindowBase.WindowStatus.Open;
@@ -32,7 +33,7 @@ public sealed class UIAnimManager : Behaviour
         StartRoutine(UIbase.ExitAnim(EndExitAnim, callBack, objs));
     }
 
-    public void EndExitAnim(UIWindowBase UIbase, UICallBack? callBack, params object[] objs) => Guard.Run(() =>
+    public void EndExitAnim(UIWindowBase UIbase, UICallBack? callBack, params object[] objs) => Guard.RunText(() =>
     {
         UISystemEvent.Dispatch(UIbase, UIEvent.OnCompleteExitAnim);
         UIbase.OnCompleteExitAnim();

@@ -12,7 +12,7 @@ public static partial class UIManager
     public static UIWindowBase CreateUIWindow(string UIName)
     {
         var window = GameObjectManager.CreateGameObjectByPool(UIName, UIManagerGo).RequireComponent<UIWindowBase>();
-        Guard.Run(() =>
+        Guard.RunText(() =>
         {
             UISystemEvent.Dispatch(window, UIEvent.OnInit);
             window.windowStatus = UIWindowBase.WindowStatus.Create;
@@ -75,7 +75,8 @@ public static partial class UIManager
         UI.windowStatus = UIWindowBase.WindowStatus.CloseAnim;
         UIAnimManager.StartExitAnim(UI, Finish, objs);
 
-        // A caller's callback that throws must not leave the window in neither list, closed for good and never parked.
+        // A caller's callback that throws must not leave the window in neither list, still on screen but deaf, never parked and
+        // never to be opened again.
         void Finish(UIWindowBase window, object[] arguments)
         {
             try
@@ -113,7 +114,8 @@ public static partial class UIManager
         UISystemEvent.Dispatch(UI, UIEvent.OnClosed);
     }
 
-    // One window's closing may take another with it, hence the second look.
+    // One window's closing may take another with it, hence the second look: closing that one again would throw out of here
+    // and leave the windows after it open.
     public static void CloseAllUI(bool isPlayerAnim = false)
     {
         foreach (UIWindowBase window in Snapshot(s_UIs).Where(GetIsExits))
@@ -180,7 +182,7 @@ public static partial class UIManager
 
     private static void Destroy(UIWindowBase window)
     {
-        // An open window destroyed here would stay on its stack, and the next CloseLastUI would try to close it again.
+        // An open window destroyed here would stay on its stack, and the next CloseLastUI would fail on it, closing nothing.
         UIStackManager.OnUIClose(window);
         Announce(window, UIEvent.OnDestroy, "OnDestroy :", window.Dispose);
         GameObjectManager.DestroyGameObjectByPool(window.gameObject, true);
@@ -189,6 +191,6 @@ public static partial class UIManager
     private static void Announce(UIWindowBase window, UIEvent moment, string errorPrefix, Action hook)
     {
         UISystemEvent.Dispatch(window, moment);
-        Guard.Run(hook, errorPrefix);
+        Guard.RunText(hook, errorPrefix);
     }
 }

@@ -60,5 +60,5 @@ public static class UISystemEvent
     }
 
     private static void Call(UICallBack? callBack, UIWindowBase window, object[] objs) =>
-        Guard.Run(() => callBack?.Invoke(window, objs), "UISystemEvent Dispatch error:");
+        Guard.RunText(() => callBack?.Invoke(window, objs), "UISystemEvent Dispatch error:");
 }

@@ -80,13 +80,19 @@ public class ElementTests
         AnimData tween = AnimSystem.Scale(window.m_uiRoot, null, Vector3.zero, callBack: _ => Assert.Fail("A stopped tween called back."));
         window.AddAnimData(tween);
 
-        player.Logs(window.Dispose,
-            "UIBase Dispose Exception -> UIEventKey: PlainWindow@0_A@0", "UIBase Dispose Exception -> UIEventKey: PlainWindow@0_B@1");
+        // A failing part is logged by the error's text alone.
+        string[] failures =
+        [
+            "UIBase Dispose Exception -> UIEventKey: PlainWindow@0_A@0 Exception: brittle",
+            "UIBase Dispose Exception -> UIEventKey: PlainWindow@0_B@1 Exception: brittle",
+        ];
+        player.Logs(window.Dispose, failures);
+        Assert.Equal(failures, World.Errors);
         Assert.Equal((0, false), (Stage.ReferencesTo("Badge"), tween.IsActive));
     });
 
     private sealed class Fragile : UIBase
     {
-        public override void OnUIDestroy() => throw new InvalidOperationException();
+        public override void OnUIDestroy() => throw new InvalidOperationException("brittle");
     }
 }

@@ -141,15 +141,20 @@ public class WindowTests
     public void Failing_hooks_and_callbacks_are_logged_and_the_window_still_opens_and_parks() => Run(player =>
     {
         UIWindowBase window = null!;
-        UISystemEvent.RegisterAllUIEvent(UIEvent.OnOpened, (_, _) => throw new InvalidOperationException());
+        // Each failure is logged by the error's text alone; the completion of an animation, by nothing else.
+        UISystemEvent.RegisterAllUIEvent(UIEvent.OnOpened, (_, _) => throw new InvalidOperationException("watcher"));
         UISystemEvent.RegisterEvent(nameof(BrokenWindow), UIEvent.OnOpened, (_, _) => s_story.Add("seen"));
-        player.Logs(() => window = UIManager.OpenUIWindow<BrokenWindow>(),
-            "BrokenWindow OnOpen Exception: System.InvalidOperationException: "
-                + "UIWindowBase GetGameObject error: BrokenWindow dont find ->BtnGone<-",
-            "UISystemEvent Dispatch error:");
+        string[] opening =
+        [
+            "BrokenWindow OnOpen Exception: UIWindowBase GetGameObject error: BrokenWindow dont find ->BtnGone<-",
+            "UISystemEvent Dispatch error:watcher",
+        ];
+        player.Logs(() => window = UIManager.OpenUIWindow<BrokenWindow>(), opening);
+        Assert.Equal(opening, World.Errors);
         Assert.Equal((UIWindowBase.WindowStatus.Open, "seen"), (window.windowStatus, TakeStory()));
 
-        player.Logs(() => UIManager.CloseUIWindow(window, true, (_, _) => throw new FormatException()), "System.FormatException");
+        player.Logs(() => UIManager.CloseUIWindow(window, true, (_, _) => throw new FormatException("late")), "late");
+        Assert.Equal(["late"], World.Errors);
         Assert.True(UIManager.GetIsExitsHide(window));
 
         player.Logs(() => UIManager.CloseUIWindow<BrokenWindow>(), "CloseUIWindow Error UI ->BrokenWindow<-  not Exist!");
@@ -213,6 +218,12 @@ public class WindowTests
         player.Click("BtnOK");
         Assert.Equal("new", TakeStory());
         Assert.False(player.Sees("ConfirmTipsPanel"));
+
+        // The earlier caller's actions are dropped before anything else, even by a confirmation that fails on its text.
+        GlobalEvent.DispatchEvent(EnumUIMsg.ShowConfirmTips, () => s_story.Add("kept"), null!, "Sure?");
+        player.Logs(() => GlobalEvent.DispatchEvent(EnumUIMsg.ShowConfirmTips, null!, null!, 7), "System.InvalidCastException");
+        tips.GetButton("BtnOK").onClick.Invoke();
+        Assert.Equal("", TakeStory());
 
         varnolite.ToastHelper.Toast("Saved");
         player.Wait();

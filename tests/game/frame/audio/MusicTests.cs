@@ -171,6 +171,26 @@ public class MusicTests
     });
 
     [Fact]
+    public void A_play_over_a_pending_stop_wins_over_what_the_stop_listener_asks_for() => Speakers.Run(() =>
+    {
+        List<string> ends = [];
+        AudioPlayManager.OnMusicStopCallBack += (name, channel, _) =>
+        {
+            ends.Add(name);
+            AudioPlayManager.PlayMusic2D("Buzz", channel);
+        };
+        AudioPlayManager.PlayMusic2D("Hum", 2);
+        Speakers.Settle();
+        AudioPlayManager.StopMusic2D(2, fadeTime: 1);
+        Speakers.Listen(5);
+
+        AudioPlayManager.PlayMusic2D("Hum", 2);
+
+        Assert.Equal(1, Speakers.Settle());
+        Assert.Equal(["Hum"], ends);
+    });
+
+    [Fact]
     public void The_sound_switch_refuses_new_sound_and_leaves_the_rest() => Speakers.Run(() =>
     {
         AudioPlayManager.PlayMusic2D("Hum", 0);

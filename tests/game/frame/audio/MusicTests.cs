@@ -93,6 +93,21 @@ public class MusicTests
         Assert.Equal((0, 1), (FrameWorld.References("Hum"), FrameWorld.References("Buzz")));
     });
 
+    [Fact]
+    public void After_a_long_frame_in_its_fade_out_the_new_clip_fades_in_from_below_silence() => Speakers.Run(() =>
+    {
+        AudioPlayManager.PlayMusic2D("Hum", 0);
+        Speakers.Settle();
+
+        AudioPlayManager.PlayMusic2D("Buzz", 0, fadeTime: 0.5f);
+        Speakers.Listen(1, frameSeconds: 2);
+
+        // The fade-out ended at -3 of full volume. The fade-in climbs four full volumes a second from the frame after
+        // next, so it is silent for 23 frames and full after 31.
+        float[] levels = Speakers.Listen(31);
+        Assert.Equal((0, -0.07f, -1), (levels[22], levels[23], levels[30]));
+    });
+
     [Theory]
     [InlineData(3)]
     [InlineData(30)]

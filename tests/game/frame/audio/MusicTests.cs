@@ -206,6 +206,23 @@ public class MusicTests
     });
 
     [Fact]
+    public void An_owner_that_goes_during_a_change_of_its_clip_leaves_the_fades_running() => Speakers.Run(() =>
+    {
+        GameObject owner = new("Owner");
+        AudioPlayManager.PlayMusic3D(owner, "Hum");
+        Speakers.Settle();
+        AudioPlayManager.PlayMusic3D(owner, "Buzz");
+        Speakers.Listen(3);
+        EngineObject.Destroy(owner);
+        Speakers.Listen(3);
+
+        AudioPlayManager.PlayMusic2D("Hum", 0);
+
+        Assert.Equal(1, Speakers.Settle());
+        Assert.Empty(World.Errors);
+    });
+
+    [Fact]
     public void The_sound_switch_refuses_new_sound_and_leaves_the_rest() => Speakers.Run(() =>
     {
         AudioPlayManager.PlayMusic2D("Hum", 0);

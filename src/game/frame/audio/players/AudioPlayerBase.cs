@@ -60,7 +60,8 @@ public abstract class AudioPlayerBase(Behaviour mono)
 
         UnloadClip(asset);
 
-        // A source that went with its owner, or was released, has nothing to play on: no clip is taken for it.
+        // A source that went with its owner during a change of clip has nothing to play on: no clip is taken for it,
+        // where setting one would throw in the fade step and log an error each time.
         if (!asset.audioSource.Exists())
         {
             return;
@@ -133,15 +134,14 @@ public abstract class AudioPlayerBase(Behaviour mono)
     {
         bool isPlaying = asset.PlayState == AudioPlayState.Playing;
 
-        // A source that is gone takes no loop flag; the change of clip ends at once and plays nothing.
-        if (asset.AssetName != name || !asset.audioSource.Exists())
+        if (asset.AssetName != name)
         {
             AddFade(asset, VolumeFadeType.FadeOut2In, isPlaying ? fadeTime : fadeTime / 2, delay, flag,
                 fadeOutCompleteCallBack: faded => PlayClip(faded, name, isLoop, volumeScale, delay, pitch));
             return;
         }
 
-        asset.audioSource.loop = isLoop;
+        asset.audioSource!.loop = isLoop;
         if (!isPlaying)
         {
             AddFade(asset, VolumeFadeType.FadeIn, fadeTime, delay, flag);

@@ -104,12 +104,12 @@ public class AudioManager : Behaviour
     {
         Init();
         AudioSource source = Prepare(s_2Dplayers.Find(IsIdle) ?? AddEffectSource(), soundName, isLoop, s_SoundVolume);
-        source.pitch = pitch;
         if (source.clip != null)
         {
             source.PlayOneShot(source.clip);
         }
 
+        source.pitch = pitch;
         return source;
     }
 
@@ -169,7 +169,7 @@ public class AudioManager : Behaviour
 
     private static bool IsIdle(AudioSource source) => !source.Exists() || !source.isPlaying;
 
-    private static void Notify(CallBack<SoundType>? listeners, SoundType type) => Guard.Run(() => listeners?.Invoke(type));
+    private static void Notify(CallBack<SoundType>? listeners, SoundType type) => Guard.RunText(() => listeners?.Invoke(type));
 
     private static AudioSource AddEffectSource()
     {

@@ -6,17 +6,28 @@ public static class AlgorithmSort
     /// <summary>The key of the smallest value; of equal ones, the first.</summary>
     public static int QuitSort(Dictionary<int, float> map) => map.MinBy(entry => entry.Value).Key;
 
-    /// <summary>Sorts from low to high, both included. A range that leaves the array is ignored.</summary>
-    public static void QuickSortFunction(int[] array, int low, int high)
+    /// <summary>Sorts from low to high, both included. A failure, such as a range that leaves the array, ends the sort where it is.</summary>
+    public static void QuickSortFunction(int[]? array, int low, int high)
     {
-        if (low >= high || low < 0 || high >= array.Length)
+        try
+        {
+            Sort(array!, low, high);
+        }
+        catch (Exception)
+        {
+        }
+    }
+
+    private static void Sort(int[] array, int low, int high)
+    {
+        if (low >= high)
         {
             return;
         }
 
         int pivotIndex = keyValuePositionFunction(array, low, high);
-        QuickSortFunction(array, low, pivotIndex - 1);
-        QuickSortFunction(array, pivotIndex + 1, high);
+        Sort(array, low, pivotIndex - 1);
+        Sort(array, pivotIndex + 1, high);
     }
 
     /// <summary>Partitions the range around its first element and returns where that ends up.</summary>

@@ -8,15 +8,19 @@ namespace Craterfall.Frame;
 public static class SystemInfoManager
 {
     private static readonly OrderedDictionary<string, List<SystemInfoData>> systemInfos = [];
+    private static bool isInit;
 
     public static string deviceUniqueIdentifier => DeviceUniqueIdentifierHandle.GetUniqueIdentifier();
 
     public static void Init()
     {
-        if (systemInfos.Count > 0)
+        if (isInit)
         {
             return;
         }
+
+        isInit = true;
+        systemInfos.Clear();
 
         AddGroup("Device",
             ("UniqueIdentifier", deviceUniqueIdentifier),

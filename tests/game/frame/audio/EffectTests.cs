@@ -156,6 +156,10 @@ public class EffectTests
         AudioManager.StopMusic2D();
         World.Step(2);
         Assert.Equal(1, ends);
+
+        AudioManager.s_OnMusicVolumeChange += _ => throw new InvalidOperationException("The slider is gone");
+        AudioManager.s_MusicVolume = 0.25f;
+        Assert.Equal(["The slider is gone"], World.Errors);
     });
 
     [Fact]

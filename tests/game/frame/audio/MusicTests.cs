@@ -93,6 +93,21 @@ public class MusicTests
         Assert.Equal((0, 1), (FrameWorld.References("Hum"), FrameWorld.References("Buzz")));
     });
 
+    [Fact]
+    public void After_a_long_frame_in_its_fade_out_the_new_clip_fades_in_from_below_silence() => Speakers.Run(() =>
+    {
+        AudioPlayManager.PlayMusic2D("Hum", 0);
+        Speakers.Settle();
+
+        AudioPlayManager.PlayMusic2D("Buzz", 0, fadeTime: 0.5f);
+        Speakers.Listen(1, frameSeconds: 2);
+
+        // The fade-out ended at -3 of full volume. The fade-in climbs four full volumes a second from the frame after
+        // next, so it is silent for 23 frames and full after 31.
+        float[] levels = Speakers.Listen(31);
+        Assert.Equal((0, -0.07f, -1), (levels[22], levels[23], levels[30]));
+    });
+
     [Theory]
     [InlineData(3)]
     [InlineData(30)]
@@ -167,6 +182,43 @@ public class MusicTests
 
         Assert.Equal(-1, Speakers.Settle());
         Assert.Equal(["near Hum 2 mine", "end Hum 2 mine"], notices);
+        Assert.Empty(World.Errors);
+    });
+
+    [Fact]
+    public void A_play_over_a_pending_stop_wins_over_what_the_stop_listener_asks_for() => Speakers.Run(() =>
+    {
+        List<string> ends = [];
+        AudioPlayManager.OnMusicStopCallBack += (name, channel, _) =>
+        {
+            ends.Add(name);
+            AudioPlayManager.PlayMusic2D("Buzz", channel);
+        };
+        AudioPlayManager.PlayMusic2D("Hum", 2);
+        Speakers.Settle();
+        AudioPlayManager.StopMusic2D(2, fadeTime: 1);
+        Speakers.Listen(5);
+
+        AudioPlayManager.PlayMusic2D("Hum", 2);
+
+        Assert.Equal(1, Speakers.Settle());
+        Assert.Equal(["Hum"], ends);
+    });
+
+    [Fact]
+    public void An_owner_that_goes_during_a_change_of_its_clip_leaves_the_fades_running() => Speakers.Run(() =>
+    {
+        GameObject owner = new("Owner");
+        AudioPlayManager.PlayMusic3D(owner, "Hum");
+        Speakers.Settle();
+        AudioPlayManager.PlayMusic3D(owner, "Buzz");
+        Speakers.Listen(3);
+        EngineObject.Destroy(owner);
+        Speakers.Listen(3);
+
+        AudioPlayManager.PlayMusic2D("Hum", 0);
+
+        Assert.Equal(1, Speakers.Settle());
         Assert.Empty(World.Errors);
     });
 

@@ -122,6 +122,11 @@ public class ExtensionTests
             Assert.Equal(expected, numbers);
         }
 
+        int[] outside = [3, 1, 2];
+        AlgorithmSort.QuickSortFunction(outside, -1, 2);
+        AlgorithmSort.QuickSortFunction(null, 0, 2);
+        Assert.Equal([3, 1, 2], outside);
+
         Assert.Equal(7, AlgorithmSort.QuitSort(new() { [9] = 1, [7] = 0.5f, [3] = 0.5f }));
     }
 

@@ -12,18 +12,22 @@ public class AudioGroupSystem : Behaviour
     private static Dictionary<string, AudioGroupData> audioGroupDataDic = [];
     private static AudioGroupData? currentAudioGroupData;
     private static AudioGroupPlayState audioGroupPlayState = AudioGroupPlayState.Stoped;
+    private static bool isInit;
     private static AudioGroupSystem? instance;
 
     private readonly List<RandomLoopSFXData> randomLoopSFXDatas = [];
+    private readonly List<RandomLoopSFXData> clearRandomList = [];
     private readonly List<RandomLoopMusicData> randomLoopMusicDatas = [];
+    private readonly List<RandomLoopMusicData> clearLoopMusicDatas = [];
 
     public static void Init()
     {
-        if (instance != null)
+        if (isInit)
         {
             return;
         }
 
+        isInit = true;
         instance = new GameObject("[AudioGroupSystem]").AddComponent<AudioGroupSystem>();
         List<AudioGroupData>? groups = OptionalResource.ReadText(ConfigName) is { } json ? JsonUtils.FromJson<List<AudioGroupData>>(json) : null;
         audioGroupDataDic = groups?.ToDictionary(group => group.keyName) ?? [];
@@ -37,7 +41,8 @@ public class AudioGroupSystem : Behaviour
             return;
         }
 
-        // An unknown key fails before anything changes: the group that plays goes on, and can still be asked for again.
+        // An unknown key fails before anything changes. Were the playing group's music stopped first, that group would
+        // still count as playing, and asking for it again would leave silence.
         AudioGroupData group = audioGroupDataDic[keyName];
         audioGroupPlayState = AudioGroupPlayState.Playing;
         if (currentAudioGroupData is { } old)
@@ -79,34 +84,40 @@ public class AudioGroupSystem : Behaviour
             return;
         }
 
-        randomLoopSFXDatas.RemoveAll(static loop => loop.IsRunFinished());
         foreach (RandomLoopSFXData loop in randomLoopSFXDatas)
         {
-            if (loop.Excute() is { } effect)
+            if (loop.IsRunFinished())
+            {
+                clearRandomList.Add(loop);
+            }
+            else if (loop.Excute() is { } effect)
             {
                 PlaySFXData(effect);
             }
         }
 
-        randomLoopMusicDatas.RemoveAll(CloseIfFinished);
+        clearRandomList.ForEach(loop => randomLoopSFXDatas.Remove(loop));
+        clearRandomList.Clear();
+
         foreach (RandomLoopMusicData playlist in randomLoopMusicDatas)
         {
-            if (playlist.Excute() is { } track)
+            if (playlist.IsRunFinished())
+            {
+                clearLoopMusicDatas.Add(playlist);
+            }
+            else if (playlist.Excute() is { } track)
             {
                 PlayMusicData(track, playlist.flag);
             }
         }
-    }
 
-    private static bool CloseIfFinished(RandomLoopMusicData playlist)
-    {
-        if (!playlist.IsRunFinished())
+        foreach (RandomLoopMusicData playlist in clearLoopMusicDatas)
         {
-            return false;
+            playlist.Close();
+            randomLoopMusicDatas.Remove(playlist);
         }
 
-        playlist.Close();
-        return true;
+        clearLoopMusicDatas.Clear();
     }
 
     private void StartLoops(AudioGroupData group)

@@ -21,7 +21,9 @@ public class AudioAsset
     private float volumeScale = 1;
     private bool isCallPreStop;
 
-    public AudioPlayState PlayState { get; private set; } = AudioPlayState.Stop;
+    private AudioPlayState playState = AudioPlayState.Stop;
+
+    public AudioPlayState PlayState => playState;
 
     public string AssetName
     {
@@ -79,7 +81,7 @@ public class AudioAsset
     /// <summary>Whether a resource reference is owed for the clip. It is still owed when the source died with its owner.</summary>
     internal bool HoldsClipReference { get; set; }
 
-    public void SetPlayState(AudioPlayState state) => PlayState = state;
+    public void SetPlayState(AudioPlayState state) => playState = state;
 
     public float GetMaxRealVolume() => totleVolume * volumeScale;
 
@@ -96,7 +98,7 @@ public class AudioAsset
         isCallPreStop = false;
         audioSource.time = 0;
         audioSource.PlayDelayed(delay);
-        PlayState = AudioPlayState.Playing;
+        playState = AudioPlayState.Playing;
     }
 
     public void Pause()
@@ -104,7 +106,7 @@ public class AudioAsset
         if (HasClip && IsPlay)
         {
             audioSource.Pause();
-            PlayState = AudioPlayState.Pause;
+            playState = AudioPlayState.Pause;
         }
     }
 
@@ -115,7 +117,7 @@ public class AudioAsset
             audioSource.Stop();
         }
 
-        PlayState = AudioPlayState.Stop;
+        playState = AudioPlayState.Stop;
         if (sourceType == AudioSourceType.SFX)
         {
             AudioPlayManager.OnSFXStopCallBack?.Invoke(AssetName, flag);
@@ -129,7 +131,7 @@ public class AudioAsset
     /// <summary>Notices that the clip nears its end or has ended.</summary>
     public void CheckState()
     {
-        if (PlayState == AudioPlayState.Stop)
+        if (playState == AudioPlayState.Stop)
         {
             return;
         }
@@ -139,7 +141,7 @@ public class AudioAsset
             RaisePreStop();
         }
 
-        if (!audioSource.Exists() || (!IsPlay && PlayState != AudioPlayState.Pause))
+        if (!audioSource.Exists() || (!IsPlay && playState != AudioPlayState.Pause))
         {
             Stop();
         }

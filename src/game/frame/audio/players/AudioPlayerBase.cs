@@ -60,7 +60,8 @@ public abstract class AudioPlayerBase(Behaviour mono)
 
         UnloadClip(asset);
 
-        // A source that went with its owner, or was released, has nothing to play on: no clip is taken for it.
+        // A source that went with its owner during a change of clip has nothing to play on: no clip is taken for it,
+        // where setting one would throw in the fade step and log an error each time.
         if (!asset.audioSource.Exists())
         {
             return;
@@ -133,15 +134,14 @@ public abstract class AudioPlayerBase(Behaviour mono)
     {
         bool isPlaying = asset.PlayState == AudioPlayState.Playing;
 
-        // A source that is gone takes no loop flag; the change of clip ends at once and plays nothing.
-        if (asset.AssetName != name || !asset.audioSource.Exists())
+        if (asset.AssetName != name)
         {
             AddFade(asset, VolumeFadeType.FadeOut2In, isPlaying ? fadeTime : fadeTime / 2, delay, flag,
                 fadeOutCompleteCallBack: faded => PlayClip(faded, name, isLoop, volumeScale, delay, pitch));
             return;
         }
 
-        asset.audioSource.loop = isLoop;
+        asset.audioSource!.loop = isLoop;
         if (!isPlaying)
         {
             AddFade(asset, VolumeFadeType.FadeIn, fadeTime, delay, flag);
@@ -152,7 +152,8 @@ public abstract class AudioPlayerBase(Behaviour mono)
 
     public void PauseMusicControl(AudioAsset asset, bool isPause, float fadeTime = DefaultFadeTime)
     {
-        // Each fade is added before the state changes, since the fade it replaces may change the state as it completes.
+        // Each fade is added before the state changes, since the fade it replaces may change the state as it completes:
+        // a resume during the fade-out of a pause would otherwise be paused by that fade, and the music stay silent.
         if (isPause && asset.PlayState == AudioPlayState.Playing)
         {
             AddFade(asset, VolumeFadeType.FadeOut, fadeTime, fadeCompleteCallBack: static faded => faded.Pause());
@@ -194,18 +195,20 @@ public abstract class AudioPlayerBase(Behaviour mono)
         AudioAsset asset, VolumeFadeType fadeType, float fadeTime, float delay = 0, string? flag = null,
         CallBack<AudioAsset>? fadeCompleteCallBack = null, CallBack<AudioAsset>? fadeOutCompleteCallBack = null)
     {
-        // A listener to the completed fade may have added another.
-        while (fadeData.ContainsKey(asset))
+        if (!fadeData.TryGetValue(asset, out VolumeFadeData? fade))
         {
-            CompleteFade(asset);
+            fade = catcheData.TryDequeue(out VolumeFadeData? spare) ? spare : new VolumeFadeData();
+            fadeData.Add(asset, fade);
         }
 
-        VolumeFadeData fade = catcheData.TryDequeue(out VolumeFadeData? spare) ? spare : new VolumeFadeData();
+        fade.fadeOutCompleteCallBack?.Invoke(fade.au);
+        fade.fadeCompleteCallBack?.Invoke(fade.au);
+        fade.fadeOutCompleteCallBack = fade.fadeCompleteCallBack = null;
+
         fade.Begin(asset, fadeType, fadeTime, delay);
         fade.fadeCompleteCallBack = fadeCompleteCallBack;
         fade.fadeOutCompleteCallBack = fadeOutCompleteCallBack;
         asset.flag = flag ?? asset.flag;
-        fadeData.Add(asset, fade);
     }
 
     public void UpdateFade()

@@ -57,8 +57,8 @@ public class VolumeFadeData
 
     private bool FadeOut()
     {
-        // Held at 0: a very short fade overshoots by far, and the fade-in that follows starts from here.
-        au.Volume = tempVolume = au.HasClip ? Math.Max(tempVolume - FrameStep, 0) : 0;
+        // The fade-in of a change of clip goes on from here, which a long frame can leave well below 0: silent all the same.
+        au.Volume = tempVolume = au.HasClip ? tempVolume - FrameStep : 0;
         return tempVolume <= 0;
     }
 

@@ -28,6 +28,7 @@ public class AudioGroupTests
         AudioGroupSystem.Play("hum");
         Assert.Equal(0.5f, Speakers.Settle());
         Assert.Throws<KeyNotFoundException>(() => AudioGroupSystem.Play("unknown"));
+        AudioGroupSystem.Play("hum");
         Assert.Equal(0.5f, Speakers.Settle());
 
         AudioGroupSystem.Play("buzz");

@@ -21,6 +21,10 @@ public static class RecordManager
     /// False, with the reason logged, when the file could not be written; false too when it could not be read, which its reading
     /// said once: saying it again at each save would only bury it.
     /// </summary>
+    /// <remarks>
+    /// The answer is what lets a caller whose write must hold say so: a downloaded update whose record was not written would be
+    /// reported as in place, while the next start goes on with the shipped bundles.
+    /// </remarks>
     public static bool SaveData(string name, RecordTable table)
     {
         if (s_unreadable.Contains(name))

@@ -4,8 +4,7 @@ using OrvelEngine;
 namespace Craterfall.Frame;
 
 /// <summary>
-/// A JSON file in the data folder that is copied from a seed asset on the first start and is the truth from then on. The seed
-/// itself stays as the balance ships it, for what a record says of a thing rather than of the player's progress with it.
+/// A JSON file in the data folder that is written from a seed asset on the first start and is the truth from then on.
 /// </summary>
 /// <remarks>
 /// The game needs a record of every kind. A file that lacks a kind, as a file of an earlier build lacks what an update added, gains
@@ -25,7 +24,7 @@ internal sealed class GameplayDataFile<T, TRecord>(
     private bool _isOffLimits;
     private T? _shipped;
 
-    /// <summary>The records as the balance ships them, never changed by play.</summary>
+    /// <summary>The records as the balance ships them. A first start plays on this very object; a later one leaves it as shipped.</summary>
     /// <exception cref="InvalidDataException">The balance ships no record of a kind. Everything that looks a kind up takes its record
     /// as given, so the start stops here, with one line, before anything reads the data.</exception>
     public T? Shipped => _shipped ??= WithEveryKind(OptionalResource.Load<T>(seedName));
@@ -118,7 +117,6 @@ internal sealed class GameplayDataFile<T, TRecord>(
             : throw new InvalidDataException($"{shippedIn} has no record of {string.Join(", ", missing)}, and the game cannot start without one.");
     }
 
-    // A copy, so that unlocking something in play leaves the shipped records as they are.
     private T? Seed()
     {
         if (Shipped == null)
@@ -127,8 +125,7 @@ internal sealed class GameplayDataFile<T, TRecord>(
             return null;
         }
 
-        T? seed = JsonUtils.FromJson<T>(JsonUtils.ToJson(Shipped));
-        Save(seed);
-        return seed;
+        Save(Shipped);
+        return Shipped;
     }
 }

@@ -155,7 +155,7 @@ internal sealed class WeaponBar(PlayWindow window)
     {
         // With the weapon videos bought off, a weapon whose time has run out is still the player's to fire; falling back would
         // take it out of the player's hand again at every minute's check.
-        if (AppConfigManager.CurSelectWeaponControl?.mWeaponType.IsUsable() != false)
+        if (AppConfigManager.CurSelectWeaponControl!.mWeaponType.IsUsable())
         {
             return;
         }

@@ -16,7 +16,14 @@ internal sealed class MissileTrail
     /// <summary>Without this the next flight would begin with a streak from the place of this one's end.</summary>
     public void End()
     {
-        mTrailRenderer!.Clear();
+        // A missile parked before its first flight, as a jump parks every shot in flight, has no trail yet: reaching for it
+        // threw a null reference in the frame of the jump.
+        if (mTrailRenderer is null)
+        {
+            return;
+        }
+
+        mTrailRenderer.Clear();
         mTrailRenderer.enabled = false;
     }
 }

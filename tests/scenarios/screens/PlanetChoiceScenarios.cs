@@ -71,6 +71,23 @@ public class PlanetChoiceScenarios
         Assert.Equal((PlanetType.Vendara, "0%", 2), (Selected, player.Read("TextProgress"), GlobalObersvers.UnlockPlanetObersver.Count));
     });
 
+    // With the switch off the policy shows nothing and goes on at once, as after an ad: both events are logged all the same.
+    [Fact]
+    public void Declining_the_next_planet_or_going_back_from_home_with_the_interstitial_switched_off_goes_on_without_an_ad() =>
+        InPlay("'audit_mode_version':'','inter_desmode_back':false,'inter_closeDestroyPlanetCompleteWindow':false", player =>
+        {
+            player.Finish();
+            player.WaitUntil(() => player.Sees("BtnNo"));
+            AssertLogs("request_inter_closeDestroyPlanetCompleteWindow show_inter_closeDestroyPlanetCompleteWindow", () => player.Click("BtnNo"));
+            player.WaitForPlay();
+            Assert.Equal((PlanetType.Vendara, "0%"), (Selected, player.Read("TextProgress")));
+
+            player.ReturnToModeMenu();
+            player.Go<HomeStatus>("BtnStart");
+            AssertLogs("request_inter_backmodeselect show_inter_backmodeselect enter_main", () => player.Click("BtnBack"));
+            player.WaitForWindow<ModeWindow>();
+        });
+
     [Fact]
     public void Travelling_on_by_video_locks_the_planet_left_behind() => InPlay(player =>
     {

@@ -29,7 +29,8 @@ public class FeedbackWindow : UIWindowBase
 
     private static void BtnBackClick(InputUIOnClickEvent click) => ApplicationStatusManager.EnterStatus<MenuStatus>();
 
-    // The answer may come when the player has long gone on. No answer at all, offline, counts as a refusal.
+    // The answer may come when the player has long gone on, and an acceptance then would pull them out of play into the pause
+    // menu. No answer at all, offline, counts as a refusal.
     private void OnAnswered(bool accepted)
     {
         if (ApplicationStatusManager.s_currentAppStatus is not FeedbackStatus)

@@ -31,10 +31,10 @@ public class DestroyPlanetCompleteWindow : PoppingWindow
         ChooseLockPlanet();
         SetActive("ImageAD", !mNextPlanetType.IsUnlocked());
         GetRawImage("RawImagePlanet").texture = AppConfigManager.GetPlanetTex(mNextPlanetType);
-        SetText("TextPlanetName", mNextPlanetType.Record().PlanetName);
         AddOnClickListener("BtnOK", BtnOKClick);
         AddOnClickListener("BtnNo", BtnNoClick);
         this.HoldBackDecline();
+        SetText("TextPlanetName", mNextPlanetType.Record().PlanetName);
     }
 
     public override void OnClose() => destroyPlanetRecorder.RemoveObserver(GlobalObersvers.PlanetDestroyObersver);

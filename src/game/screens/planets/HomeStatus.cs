@@ -10,7 +10,8 @@ public class HomeStatus : IApplicationStatus
         ScreenAds.RenewBanner();
         PlanetMusic.Play();
 
-        // The play window is closed and does not hear of this reset.
+        // The play window is closed and does not hear of this reset: it would come back over the whole planet still showing the
+        // damage done to it before the player went home.
         PlayWindow.NeedReset = true;
         GlobalEvent.DispatchEvent(EnumLogicMsg.GoHomeStatus);
         GlobalEvent.DispatchEvent(EnumLogicMsg.ResetPlanet);

@@ -19,14 +19,15 @@ internal sealed class PlanetRing
     public PlanetRing(List<Transform> slots)
     {
         placeTrans = slots;
-        originPlaces = slots.ConvertAll(slot => slot.localPosition);
-        originScales = slots.ConvertAll(slot => slot.localScale);
         foreach (Transform slot in slots)
         {
             int index = int.Parse(slot.name.Split('_')[1], CultureInfo.InvariantCulture);
             PlanetType planet = AppConfigManager.mPlanetDataScriptObj!.PlanetDatas[index].CurPlanetType;
             slot.RequireComponent<RawImage>().texture = AppConfigManager.GetPlanetTex(planet);
         }
+
+        originPlaces = slots.ConvertAll(slot => slot.localPosition);
+        originScales = slots.ConvertAll(slot => slot.localScale);
     }
 
     public PlanetType Front => planetTypes[0];

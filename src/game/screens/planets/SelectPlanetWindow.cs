@@ -122,7 +122,8 @@ public class SelectPlanetWindow : UIWindowBase
             UnlockPlanet();
         });
 
-        // The planet on stage heals whether or not the video is watched, and the closed play window does not hear of it.
+        // The planet on stage heals whether or not the video is watched, and the closed play window does not hear of it: back in
+        // play it would show the old damage over a whole planet.
         PlayWindow.NeedReset = true;
         GlobalEvent.DispatchEvent(EnumLogicMsg.ResetPlanet);
     }

@@ -67,7 +67,11 @@ public class ShopTests
             Assert.Equal((start, end), (from, to));
         }
 
-        Assert.Equal(3, World.Errors.Count(line => line.StartsWith("转换时间格式失败：", StringComparison.Ordinal)));
+        // The range, then the failure's own text on one line, without its type or trace.
+        string[] logged = [.. World.Errors.Where(line => line.StartsWith("转换时间格式失败：", StringComparison.Ordinal))];
+        Assert.Equal(3, logged.Length);
+        Assert.All(logged, line => Assert.Equal(2, line.Split('\n').Length));
+        Assert.StartsWith("转换时间格式失败：2024-05-01\nString '2024-05-01' ", logged[1], StringComparison.Ordinal);
     });
 
     private static string Encode(string name) => Convert.ToBase64String(Encoding.UTF8.GetBytes($$"""{"name":"{{name}}"}"""));

@@ -29,7 +29,7 @@ public class GoodsBuyTimeLimitInfo
         }
         catch (FormatException e)
         {
-            Debug.LogError($"转换时间格式失败：{timeRange}\n{e}");
+            Debug.LogError($"转换时间格式失败：{timeRange}\n{e.Message}");
         }
     }
 }

@@ -127,10 +127,8 @@ public abstract class NetworkCommon
         }
     }
 
-    // A closed session may be one of a stopped manager, whose connection id the next manager's transport gives to someone else.
     /// <summary>Hands a finished frame to the transport at once, ahead of the queued messages.</summary>
-    public bool Sendbytes(Session? session, byte[] frame) =>
-        session is { IsClosed: false } && Transport?.Send(session.ConnectionId, frame) == true;
+    public bool Sendbytes(Session? session, byte[] frame) => session is not null && Transport?.Send(session.ConnectionId, frame) == true;
 
     public void ReceiveMsgPackest(MsgPackest packest) => inbox.Add(packest);
 
@@ -215,7 +213,7 @@ public abstract class NetworkCommon
         {
             try
             {
-                if (entry.session is { IsClosed: false } session)
+                if (entry.session is { } session)
                 {
                     SendBody(session, entry.datas ?? []);
                 }

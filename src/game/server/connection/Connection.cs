@@ -32,7 +32,10 @@ internal static class Connection
         layer.m_messageCallBack = onMessage;
     }
 
-    /// <summary>Silently closes a layer that another replaces: nobody could close it later, and it would go on delivering.</summary>
+    /// <summary>
+    /// Closes a layer that another replaces: nobody could close it later, and it would go on delivering its server's messages
+    /// as the new connection's. It closes silently, since its break would be heard as the break of the new connection.
+    /// </summary>
     public static void Abandon(INetworkInterface? layer)
     {
         if (layer?.m_socketService is { } transport)
@@ -55,6 +58,7 @@ internal static class Connection
         }
     }
 
+    // The socket is IPv4, and could never connect to the IPv6 address that a name listing both kinds gives first.
     public static void SetDomain(INetworkInterface? layer, string url, int port)
     {
         var address = HostNames.Resolve(url).ToString();

@@ -51,7 +51,8 @@ public static class NetworkManager
     /// <param name="spaceTime">Milliseconds between heartbeats.</param>
     public static void InitHeartBeat<T>(int spaceTime) where T : HeartBeatBase, new()
     {
-        // The one replaced would beat on, and drop the connection, for as long as the game runs.
+        // Nothing else could stop the one replaced: it would beat on past Dispose and drop the next connection made, whose
+        // answers it never takes.
         s_heatBeat?.Dispose();
         s_heatBeat = new T();
         s_heatBeat.Init(spaceTime);

@@ -130,6 +130,20 @@ public class ConnectionTests
     });
 
     [Fact]
+    public void A_heartbeat_that_another_replaces_stops_with_the_manager() => World.Run(() =>
+    {
+        BareApplication.Start();
+        NetworkManager.Init<JsonNetworkService, SocketService>();
+        NetworkManager.InitHeartBeat<HeartBeatBase>(Hour);
+        NetworkManager.InitHeartBeat<HeartBeatBase>(Hour);
+
+        NetworkManager.Dispose();
+
+        // Left beating, the first would drop the next connection made, whose answers it never takes.
+        Sockets.WaitUntil(() => Worker.RunningCount == 0);
+    });
+
+    [Fact]
     public void A_connection_that_another_replaces_ends_without_a_word() => World.Run(() =>
     {
         BareApplication.Start();

@@ -64,6 +64,9 @@ public class SocketService : SocketBase
         catch (Exception error)
         {
             Guard.Log(error, "Send Error: ");
+
+            // A send cut off by the time-out leaves part of a frame on the stream; kept open, the server would read the next
+            // frames sent on it as the rest of that one.
             IfCurrent(socket, Close);
         }
     }

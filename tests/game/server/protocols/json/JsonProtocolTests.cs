@@ -107,6 +107,17 @@ public class JsonProtocolTests
         }
     });
 
+    [Fact]
+    public void Encryption_settings_that_cannot_be_read_refuse_every_connect() => World.Run(() =>
+    {
+        var config = new Dictionary<string, SingleField> { ["isSecret"] = new("sure"), ["publickey"] = new("") };
+        BareApplication.Start(("EncryptionConfig", JsonTool.Dictionary2Json(config)));
+
+        // Taken as read after the first failure, they would let every later message go out in the clear.
+        Assert.Throws<FormatException>(() => new Bench(new JsonNetworkService()));
+        Assert.Throws<FormatException>(() => new Bench(new JsonNetworkService()));
+    });
+
     private static string Text(byte[] bytes) => Encoding.UTF8.GetString(bytes);
 
     private static void Receive(Bench bench, string message) => bench.Receive(Encoding.UTF8.GetBytes(message + "&"));

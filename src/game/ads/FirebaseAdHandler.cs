@@ -42,8 +42,6 @@ public static class FirebaseAdHandler
     {
         GUIConsole.CanShowGUI = false;
         FirebaseTools.Init(RemoteDefaults.ForGame());
-        // Left to the offers' window, a removal earned in an earlier run would last until the player next looked at it.
-        AdRemovalOffer.ResumeAll();
         ApplicationManager.s_OnApplicationQuit += () => SdkServices.Analytics.Flush();
         AdvertiseManager.Init(() => CallbackHelper.Enqueue(OnAdsStarted));
     }

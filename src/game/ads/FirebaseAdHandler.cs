@@ -42,8 +42,6 @@ public static class FirebaseAdHandler
     {
         GUIConsole.CanShowGUI = false;
         FirebaseTools.Init(RemoteDefaults.ForGame());
-        // Left to the offers' window, a removal earned in an earlier run would last until the player next looked at it.
-        AdRemovalOffer.ResumeAll();
         ApplicationManager.s_OnApplicationQuit += () => SdkServices.Analytics.Flush();
         AdvertiseManager.Init(() => CallbackHelper.Enqueue(OnAdsStarted));
     }
@@ -178,7 +176,8 @@ public static class FirebaseAdHandler
         {
             UpdatePlayerClickTime();
 
-            // The queue stood still under the ad, so the report that it opened is still waiting there. Decide behind it.
+            // The queue stood still under the ad, so the report that it opened is still waiting there. Decided at once, the return
+            // from an ad would be greeted by an app-open ad, and the player's next real return would go without one.
             CallbackHelper.Enqueue(OnResumed);
         });
         PlayAppOpen(AD_APPOPEN, playCondition: () => FirebaseTools.GetValueBool(RemoteKey.appopen_switch));
@@ -256,7 +255,7 @@ public static class FirebaseAdHandler
             return;
         }
 
-        load(adSlot, AdLoads.Uncover(cover, show), AdLoads.Uncover(cover, (() => Debug.Log(failureLine)) + failed));
+        load(adSlot, AdLoads.Uncover(cover, show), () => CallbackHelper.Enqueue((() => Debug.Log(failureLine)) + cover.Close + failed));
     }
 
     private static void ShowNoAdTip() => GlobalEvent.DispatchEvent(EnumUIMsg.ShowTips, "No AD for now");

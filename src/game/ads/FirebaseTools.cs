@@ -119,11 +119,15 @@ public static class FirebaseTools
 
     public static void LogEvent(string name, string parameterName, long parameterValue) => Send(name, parameterName, parameterValue);
 
+    public static void LogEvent(string name, string parameterName, int parameterValue) => Send(name, parameterName, parameterValue);
+
     public static void LogEvent(Enum name, Enum parameterName, string parameterValue) => Send(name, parameterName, parameterValue);
 
     public static void LogEvent(Enum name, Enum parameterName, double parameterValue) => Send(name, parameterName, parameterValue);
 
     public static void LogEvent(Enum name, Enum parameterName, long parameterValue) => Send(name, parameterName, parameterValue);
+
+    public static void LogEvent(Enum name, Enum parameterName, int parameterValue) => Send(name, parameterName, parameterValue);
 
     private static void Send(object name, object parameter, object value) => SdkServices.Analytics.LogEvent($"{name}", $"{parameter}", value);
 

@@ -6,7 +6,8 @@ namespace Craterfall.Ads;
 /// <summary>What hides the game while an ad loads.</summary>
 internal sealed record AdCover(Action Open, Action Close)
 {
-    // Requests that wait at once share the one loading window, and with it the stopped clock.
+    // Requests that wait at once share the one loading window, and with it the stopped clock: with a window each, the first
+    // answer would set the game running under the window that still covers it.
     private static int s_waitingRequests;
 
     /// <summary>Whether a request still waits behind the loading window, which keeps the game clock stopped.</summary>

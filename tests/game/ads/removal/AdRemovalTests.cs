@@ -51,7 +51,12 @@ public class AdRemovalTests
 
         AdScenario.Run(folder, AdScenario.OnRequest, TimeSpan.FromHours(25), player =>
         {
-            Assert.Equal((false, 0), (UserData.IsRemoveWeaponAD, UserData.PlayerRemoveWeaponADWatchVideoCount));
+            // A removal outlives its stored expiry until the offers' window is made again, and then ends at once.
+            Assert.True(UserData.IsRemoveWeaponAD);
+            ApplicationStatusManager.EnterStatus<RemoveADStatus>();
+            player.Wait(2);
+            Assert.Equal((false, 0, "0/5"), (UserData.IsRemoveWeaponAD, UserData.PlayerRemoveWeaponADWatchVideoCount, player.Read("TextWeaponFree")));
+            Assert.True(player.Sees("BtnWeaponFree/ImageAD"));
             FirebaseAdHandler.PlayInterstitial(FirebaseAdHandler.AD_INTER);
             player.WatchAd(AdFormat.Interstitial);
         });

@@ -1,14 +1,12 @@
-using System.Collections;
 using Craterfall.Frame;
 using Craterfall.Screens;
 using Craterfall.UI;
-using OrvelEngine;
 using OrvelEngine.UI;
 
 namespace Craterfall.Ads;
 
 /// <summary>The ad break of the planet mode: one tap asks for an interstitial, and whatever comes of that ends the break.</summary>
-public sealed class ADBreakWindow : UIWindowBase
+public sealed class ADBreakWindow : AdCoverWindow
 {
     private const string Cover = "BG";
 
@@ -29,17 +27,6 @@ public sealed class ADBreakWindow : UIWindowBase
         ApplicationStatusManager.GetStatus<PlayStatus>().StartCountDown();
     }
 
-    public override IEnumerator EnterAnim(UIAnimCallBack animComplete, UICallBack? callBack, params object[] objs)
-    {
-        StartRoutine(base.EnterAnim(animComplete, callBack, objs));
-        yield return new WaitForEndOfFrame();
-    }
-
-    public override IEnumerator ExitAnim(UIAnimCallBack animComplete, UICallBack? callBack, params object[] objs)
-    {
-        StartRoutine(base.ExitAnim(animComplete, callBack, objs));
-        yield return new WaitForEndOfFrame();
-    }
 
     private void TapClick(InputUIOnClickEvent e)
     {
